@@ -1,0 +1,52 @@
+namespace Skate.Engine;
+
+/// <summary>Turns a host's finger reports into touches with phases.</summary>
+internal sealed class Fingers
+{
+    private readonly List<Contact> _contacts = [];
+
+    public void Report(long id, Vector2 position, bool down)
+    {
+        if (_contacts.Find(contact => contact.Id == id && contact.End is null) is { } known)
+            (known.Latest, known.End) = (position, down ? null : TouchPhase.Ended);
+        else if (down)
+            _contacts.Add(new Contact(id) { Seen = position, Latest = position });
+    }
+
+    public void ReleaseAll() => _contacts.ForEach(contact => contact.End ??= TouchPhase.Cancelled);
+
+    public void Advance(List<Touch> touches)
+    {
+        for (int i = 0; i < _contacts.Count; i++)
+        {
+            Contact contact = _contacts[i];
+            if (contact.Number is { } number)
+            {
+                Vector2 delta = contact.Latest - contact.Seen;
+                (contact.Seen, contact.IsOver) = (contact.Latest, contact.End is not null);
+                TouchPhase phase = contact.End ?? (delta == Vector2.Zero ? TouchPhase.Resting : TouchPhase.Moved);
+                touches.Add(new Touch(number, contact.Seen, delta, phase));
+            }
+            else if (IsFirstOfItsFinger(contact))
+            {
+                contact.Number = FreeNumber();
+                touches.Add(new Touch(contact.Number.Value, contact.Seen, Vector2.Zero, TouchPhase.Began));
+            }
+        }
+        _contacts.RemoveAll(static contact => contact.IsOver);
+    }
+
+    private bool IsFirstOfItsFinger(Contact contact) => _contacts.Find(other => other.Id == contact.Id) == contact;
+
+    private int FreeNumber() => Enumerable.Range(0, _contacts.Count).First(n => _contacts.TrueForAll(contact => contact.Number != n));
+
+    private sealed class Contact(long id)
+    {
+        public long Id => id;
+        public int? Number { get; set; }
+        public Vector2 Seen { get; set; }
+        public Vector2 Latest { get; set; }
+        public TouchPhase? End { get; set; }
+        public bool IsOver { get; set; }
+    }
+}

@@ -1,0 +1,135 @@
+namespace Skate.Engine;
+
+/// <summary>
+/// Where a host reports what the devices do, between steps. Nothing is lost: a press shorter than a step lasts one step,
+/// and two presses within a step are seen one after the other.
+/// </summary>
+public sealed class InputFeed
+{
+    /// <summary>The finger id under which a host reports the mouse's main button.</summary>
+    public const long MouseFinger = -1;
+
+    private const float StickDeadZone = 0.15f;
+
+    private static readonly (Key Seen, Key[] Keys, GamepadButton Button)[] PadButtons =
+    [
+        (Key.Pad0, [Key.J, Key.Space, Key.Enter], GamepadButton.South),
+        (Key.Pad1, [Key.K, Key.Backspace], GamepadButton.East),
+        (Key.Pad2, [Key.H], GamepadButton.West),
+        (Key.Pad3, [Key.U], GamepadButton.North),
+        (Key.Escape, [Key.Escape], GamepadButton.Back),
+        (Key.Pause, [Key.P, Key.Pause], GamepadButton.Start),
+    ];
+
+    private readonly Switches _keys = new(InputFrame.KeyCount);
+    private readonly Switches _buttons = new(Enum.GetValues<GamepadButton>().Length);
+    private readonly Fingers _fingers = new();
+    private string _typed = "";
+    private float _scroll;
+
+    /// <summary>x right and y up, each -1..1.</summary>
+    public Vector2 LeftStick { get; set; }
+
+    public Vector2 RightStick { get; set; }
+
+    /// <summary>Where the mouse is, pressed or not, in pixels from the bottom left.</summary>
+    public Vector2 MousePosition { get; set; }
+
+    public void SetKey(Key key, bool down) => _keys.Report((int)key, down);
+
+    public void SetButton(GamepadButton button, bool down) => _buttons.Report((int)button, down);
+
+    /// <summary>A finger came down, moved or left; the id is the host's own.</summary>
+    public void SetFinger(long id, Vector2 position, bool down) => _fingers.Report(id, position, down);
+
+    /// <summary>Characters as typed; a backspace is '\b' and Enter is '\n'.</summary>
+    public void Type(string text) => _typed += text;
+
+    /// <summary>Notches of the mouse wheel, positive away from the player.</summary>
+    public void Scroll(float notches) => _scroll += notches;
+
+    /// <summary>Lets go of everything, for when the window loses the devices.</summary>
+    public void ReleaseAll()
+    {
+        _keys.ReleaseAll();
+        _buttons.ReleaseAll();
+        _fingers.ReleaseAll();
+        LeftStick = RightStick = default;
+    }
+
+    internal void Fill(InputFrame frame)
+    {
+        _keys.Advance();
+        _buttons.Advance();
+        frame.Begin();
+        for (int key = 0; key < InputFrame.KeyCount; key++)
+            frame.Set((Key)key, _keys[key]);
+        foreach ((Key seen, Key[] keys, GamepadButton button) in PadButtons)
+            frame.Set(seen, AnyHeld(keys) || Held(button));
+
+        Vector2 keyStick = new(
+            Axis(AnyHeld(Key.Right, Key.D), AnyHeld(Key.Left, Key.A)), Axis(AnyHeld(Key.Up, Key.W), AnyHeld(Key.Down, Key.S)));
+        frame.Stick = Vector2.Clamp(keyStick + Live(LeftStick), -Vector2.One, Vector2.One);
+        frame.DirectionPad = new Vector2(
+            Axis(Held(GamepadButton.Right), Held(GamepadButton.Left)), Axis(Held(GamepadButton.Up), Held(GamepadButton.Down)));
+
+        float tilt = Scalar.Clamp(Axis(AnyHeld(Key.E), AnyHeld(Key.Q)) + Live(RightStick).X, -1f, 1f);
+        bool heldLevel = AnyHeld(Key.Shift) || Held(GamepadButton.RightShoulder);
+        frame.Acceleration = (heldLevel ? -Vec.Forward : InputFrame.RestingAcceleration).WithX(tilt);
+
+        _fingers.Advance(frame.TouchList);
+        (frame.MousePosition, frame.TypedText, frame.Scroll) = (MousePosition, _typed, _scroll);
+        (_typed, _scroll) = ("", 0f);
+    }
+
+    private static float Axis(bool positive, bool negative) => (positive ? 1f : 0f) - (negative ? 1f : 0f);
+
+    private static Vector2 Live(Vector2 stick) => new(
+        MathF.CopySign(Scalar.Fraction(StickDeadZone, 1f, MathF.Abs(stick.X)), stick.X),
+        MathF.CopySign(Scalar.Fraction(StickDeadZone, 1f, MathF.Abs(stick.Y)), stick.Y));
+
+    private bool Held(GamepadButton button) => _buttons[(int)button];
+
+    private bool AnyHeld(params ReadOnlySpan<Key> keys)
+    {
+        foreach (Key key in keys)
+        {
+            if (_keys[(int)key])
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Two-state controls, each of which changes at most once a step.</summary>
+    private sealed class Switches(int count)
+    {
+        private readonly bool[] _seen = new bool[count];
+        private readonly int[] _changesAhead = new int[count];
+
+        public bool this[int index] => _seen[index];
+
+        public void Report(int index, bool down)
+        {
+            bool latest = _seen[index] ^ (_changesAhead[index] % 2 == 1);
+            if (latest != down)
+                _changesAhead[index]++;
+        }
+
+        public void ReleaseAll()
+        {
+            for (int i = 0; i < count; i++)
+                Report(i, down: false);
+        }
+
+        public void Advance()
+        {
+            for (int i = 0; i < count; i++)
+            {
+                if (_changesAhead[i] == 0)
+                    continue;
+                _changesAhead[i]--;
+                _seen[i] = !_seen[i];
+            }
+        }
+    }
+}

@@ -1,0 +1,47 @@
+namespace Skate.Engine;
+
+/// <summary>Input on its way from the host to the game, and the overlays that may take it for themselves.</summary>
+public static class Inputs
+{
+    private static readonly InputFrame Nothing = new();
+    private static readonly List<Component> Captors = [];
+    private static bool _withheld;
+
+    public static InputFeed Feed { get; private set; } = new();
+
+    /// <summary>What the game sees: nothing while an overlay has the input, nor the release of the press that closed it.</summary>
+    public static InputFrame Current => _withheld ? Nothing : Raw;
+
+    /// <summary>What the devices do, whoever has the input.</summary>
+    public static InputFrame Raw { get; private set; } = new();
+
+    /// <summary>Keyboard and gamepads together are one pad that is always there.</summary>
+    public static IReadOnlyList<string> PadNames { get; } = ["Standard pad"];
+
+    public static bool IsCaptured => Captors.Count > 0;
+
+    /// <summary>Takes the input from the game until <see cref="Release"/>, or until the overlay stops running.</summary>
+    public static void Capture(Component overlay)
+    {
+        Captors.Add(overlay);
+        _withheld = true;
+    }
+
+    public static void Release(Component overlay) => Captors.Remove(overlay);
+
+    /// <summary>What an overlay sees: the devices while it is the latest to have captured them, otherwise nothing.</summary>
+    public static InputFrame For(Component overlay) => Captors.Count > 0 && Captors[^1] == overlay ? Raw : Nothing;
+
+    internal static void BeginStep()
+    {
+        Feed.Fill(Raw);
+        Captors.RemoveAll(static overlay => !overlay.IsRunning);
+        _withheld = IsCaptured || (_withheld && !Raw.IsIdle);
+    }
+
+    internal static void Reset()
+    {
+        (Feed, Raw, _withheld) = (new InputFeed(), new InputFrame(), false);
+        Captors.Clear();
+    }
+}

@@ -1,0 +1,138 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Skate.Engine;
+
+/// <summary>The engine as a host sees it: start it, step it, stop it. One runs per process, on one thread.</summary>
+public static class Runtime
+{
+    private static readonly ConcurrentQueue<Action> Posted = [];
+
+    /// <summary>The folder for everything the game writes; none when it runs in memory only.</summary>
+    public static string? DataFolder { get; private set; }
+
+    /// <summary>The game has asked to end; the host then calls <see cref="Stop"/>.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    public static bool HasFocus { get; private set; } = true;
+    public static bool IsPaused { get; private set; }
+
+    /// <exception cref="StartupException">The data folder cannot be written or another game is using it.</exception>
+    public static void Start(Catalog catalog, string? dataFolder, int seed)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Store.Open(dataFolder);
+        DataFolder = dataFolder;
+        (QuitRequested, HasFocus, IsPaused) = (false, true, false);
+        Assets.Use(catalog);
+        Clock.Reset();
+        Scenes.Reset();
+        Display.Reset();
+        Inputs.Reset();
+        Lighting.Current = new Lighting();
+        Dice.Seed(seed);
+    }
+
+    /// <summary>Advances the game by 1/60 s.</summary>
+    public static void Step()
+    {
+        Clock.Advance();
+        Inputs.BeginStep();
+        RunPosted();
+        StartPending();
+        while (Clock.TakeFixedStep())
+        {
+            RunStarted(static component => component.OnFixedStep());
+            Triggers.ReportContacts();
+        }
+        StartPending();
+        RunStarted(static component => component.OnFrame());
+        DelayedCalls.RunDue();
+        Routine.ResumeAll();
+        RunStarted(static component => (component as IAnimated)?.Animate());
+        StartPending();
+        RunStarted(static component => component.OnFrameEnd());
+        Visibility.ReportChanges();
+        World.DestroyDoomed();
+        Scenes.LoadRequested();
+        Store.SaveIfChanged();
+    }
+
+    /// <summary>Runs the quit hooks, destroys everything and saves the store.</summary>
+    public static void Stop()
+    {
+        Notify(static (component, _) => component.OnQuit(), 0);
+        World.DestroyRoots(_ => true);
+
+        // Once more for whatever a destroy hook has created.
+        World.DestroyRoots(_ => true);
+        Posted.Clear();
+        Store.Close();
+    }
+
+    public static void RequestQuit() => QuitRequested = true;
+
+    /// <summary>From any thread: runs the action on the game's thread at the start of the next step.</summary>
+    public static void Post(Action action) => Posted.Enqueue(action);
+
+    public static void SetFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+        HasFocus = focused;
+        Notify(static (component, value) => component.OnFocusChanged(value), focused);
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        Notify(static (component, value) => component.OnPauseChanged(value), paused);
+    }
+
+    /// <summary>Runs a hook on every running component.</summary>
+    internal static void Notify<T>(Action<Component, T> hook, T argument)
+    {
+        for (int i = 0, count = World.Components.Count; i < count; i++)
+        {
+            if (World.Components[i] is { IsRunning: true } component)
+                component.Run(hook, argument);
+        }
+    }
+
+    private static void RunStarted(Action<Component> hook)
+    {
+        for (int i = 0; i < World.Components.Count; i++)
+        {
+            if (World.Components[i] is { IsRunning: true, HasStarted: true } component)
+                component.Run(hook);
+        }
+    }
+
+    private static void StartPending()
+    {
+        for (int i = 0; i < World.Components.Count; i++)
+        {
+            if (World.Components[i] is not { IsRunning: true, HasStarted: false } component)
+                continue;
+            component.HasStarted = true;
+            component.Run(static self => self.OnStarted());
+        }
+    }
+
+    private static void RunPosted()
+    {
+        for (int count = Posted.Count; count > 0 && Posted.TryDequeue(out Action? action); count--)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, "a posted action");
+            }
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using StbImageSharp;
+
+namespace Skate.Engine;
+
+/// <summary>A picture. Texture coordinates run from (0, 0) at its top left to (1, 1) at its bottom right.</summary>
+public sealed class Texture : IFileAsset<Texture>
+{
+    private readonly Func<byte[]> _pixels;
+
+    /// <param name="pixels">RGBA bytes, rows from the top, alpha not premultiplied. After changing them, call <see cref="MarkChanged"/>.</param>
+    public Texture(string name, int width, int height, byte[] pixels) : this(name, width, height, () => pixels) { }
+
+    private Texture(string name, int width, int height, Func<byte[]> pixels) =>
+        (Name, Width, Height, _pixels) = (name, width, height, pixels);
+
+    public static string Extension => ".png";
+
+    public static Texture White { get; } = new("white", 1, 1, [255, 255, 255, 255]);
+
+    public string Name { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Tiles outside 0..1; otherwise its edge is stretched.</summary>
+    public bool Repeats { get; set; } = true;
+
+    public int Version { get; private set; }
+
+    /// <summary>Reads only the size: the pixels are decoded when something draws them.</summary>
+    public static Texture Read(string file, string resourcePath)
+    {
+        using FileStream stream = File.OpenRead(file);
+        ImageInfo info = ImageInfo.FromStream(stream) ?? throw new InvalidDataException($"{file} is not a picture.");
+        return new Texture(Path.GetFileName(resourcePath), info.Width, info.Height,
+            () => ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlueAlpha).Data);
+    }
+
+    /// <summary>For a file this decodes anew each time; safe on any thread.</summary>
+    public byte[] ReadPixels() => _pixels();
+
+    public void MarkChanged() => Version++;
+}

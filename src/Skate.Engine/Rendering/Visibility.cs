@@ -1,0 +1,28 @@
+namespace Skate.Engine;
+
+/// <summary>A component that is told when the renderer on its node comes into view of a camera or leaves it.</summary>
+public abstract class VisibilityListener : Component
+{
+    internal bool WasVisible { get; set; }
+
+    protected internal abstract void OnBecameVisible();
+
+    protected internal abstract void OnBecameInvisible();
+}
+
+/// <summary>Visibility is worked out within the step, so it is the same with and without a window.</summary>
+internal static class Visibility
+{
+    public static void ReportChanges() => Runtime.Notify(static (component, _) => Report(component as VisibilityListener), 0);
+
+    private static void Report(VisibilityListener? listener)
+    {
+        if (listener is null || listener.WasVisible == (listener.Node.Get<MeshRenderer>()?.IsVisible ?? false))
+            return;
+        listener.WasVisible = !listener.WasVisible;
+        if (listener.WasVisible)
+            listener.OnBecameVisible();
+        else
+            listener.OnBecameInvisible();
+    }
+}

@@ -1,0 +1,121 @@
+using System.Collections;
+
+namespace Skate.Tests.Engine;
+
+public sealed class LifecycleTests : EngineTest
+{
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void HooksRunInTheOrderOfAStep()
+    {
+        Step();
+        Probe probe = new Node("a").Add(new Probe(_calls));
+        probe.CallLater(nameof(Probe.Later), 0f);
+        probe.StartRoutine(probe.TwoStretches());
+        probe.Node.Destroy();
+        Assert.True(probe != null);
+
+        Step();
+
+        Assert.Equal("created enabled first started fixed frame later second end disabled destroyed", string.Join(' ', _calls));
+        Assert.True(probe == null);
+        Assert.Null(World.Find("a"));
+    }
+
+    [Fact]
+    public void ASceneIsWholeBeforeItsFirstHookAndOnlySurvivorsOutliveIt()
+    {
+        Node kept = new("kept") { SurvivesLoads = true }, lost = new("lost");
+        Catalog.AddScene("next", () =>
+        {
+            new Node("first").Add(new Probe(_calls));
+            _calls.Add("built");
+        });
+
+        Scenes.Load("next");
+        Scenes.Load("nowhere");
+        Step();
+
+        Assert.Equal(["built", "created", "enabled"], _calls);
+        Assert.Equal(("next", true, false), (Scenes.ActiveName, kept != null, lost != null));
+        Assert.Contains("nowhere", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void AnInactiveNodeIsCreatedWhenItBecomesActiveAndLosesItsRoutinesWhenItStops()
+    {
+        var parent = new Node("parent") { Active = false };
+        Probe probe = parent.AddChild("child").Add(new Probe(_calls));
+        Assert.Empty(_calls);
+
+        parent.Active = true;
+        probe.StartRoutine(probe.TwoStretches());
+        parent.Active = false;
+        Step(2);
+
+        Assert.Equal(["created", "enabled", "first", "disabled"], _calls);
+    }
+
+    [Fact]
+    public void RepeatingCallsKeepScaledTimeWithoutDrift()
+    {
+        Probe probe = new Node().Add(new Probe(_calls) { Enabled = false });
+        probe.CallRepeatedly(nameof(Probe.Later), 1f, 1f);
+
+        Step(180 * 60 - 1);
+        Assert.Equal(179, _calls.Count(call => call == "later"));
+        Clock.Scale = 0f;
+        Step(100);
+        Assert.Equal(179, _calls.Count(call => call == "later"));
+        Clock.Scale = 1f;
+        Step();
+        Assert.Equal(180, _calls.Count(call => call == "later"));
+
+        probe.CancelCalls(nameof(Probe.Later));
+        Assert.False(probe.IsCallPending(nameof(Probe.Later)));
+    }
+
+    [Fact]
+    public void MessagesReachPrivateOperationsAndAFailureEndsOnlyItsOwnCall()
+    {
+        var root = new Node("root");
+        root.AddChild("a").Add(new Probe(_calls));
+        root.AddChild("b").Add(new Probe(_calls));
+        _calls.Clear();
+
+        root.SendToSubtree("Fail", "text");
+        root.Send("Fail", "text");
+        root.Send("Fail", required: false);
+
+        Assert.Equal(["text", "text"], _calls);
+        Assert.Equal(3, TakeErrors().Length);
+    }
+
+    private sealed class Probe(List<string> calls) : Component
+    {
+        public void Later() => calls.Add("later");
+
+        public IEnumerator TwoStretches()
+        {
+            calls.Add("first");
+            yield return null;
+            calls.Add("second");
+        }
+
+        protected override void OnCreated() => calls.Add("created");
+        protected override void OnEnabled() => calls.Add("enabled");
+        protected override void OnStarted() => calls.Add("started");
+        protected override void OnFixedStep() => calls.Add("fixed");
+        protected override void OnFrame() => calls.Add("frame");
+        protected override void OnFrameEnd() => calls.Add("end");
+        protected override void OnDisabled() => calls.Add("disabled");
+        protected override void OnDestroyed() => calls.Add("destroyed");
+
+        private void Fail(string text)
+        {
+            calls.Add(text);
+            throw new InvalidOperationException(text);
+        }
+    }
+}
