@@ -29,6 +29,7 @@ public static class Runtime
         Scenes.Reset();
         Display.Reset();
         Inputs.Reset();
+        AudioListener.Reset();
         Lighting.Current = new Lighting();
         Dice.Seed(seed);
     }

@@ -1,0 +1,18 @@
+namespace Skate.Engine;
+
+/// <summary>What applies to all sound at once.</summary>
+public static class AudioListener
+{
+    /// <summary>Holds every source where it is. Sources still count as playing.</summary>
+    public static bool Paused { get; set; }
+
+    /// <summary>0 to 1.</summary>
+    public static float Volume { get; set => field = Scalar.Clamp01(value); } = 1f;
+
+    internal static void Reset()
+    {
+        Paused = false;
+        Volume = 1f;
+        AudioClip.ForgetMissing();
+    }
+}
