@@ -1,0 +1,34 @@
+namespace Skate.Engine;
+
+public enum ControlState
+{
+    Normal,
+
+    /// <summary>Under the mouse, or highlighted for a controller.</summary>
+    Over,
+
+    /// <summary>Held down.</summary>
+    Active,
+    Disabled,
+}
+
+public class Button : Control
+{
+    private bool _highlighted;
+
+    /// <summary>Setting it draws or removes the highlight; the pointer's own part in the state stays.</summary>
+    public ControlState State
+    {
+        get => !AcceptsInput && !IsLit ? ControlState.Disabled
+            : IsHeld ? ControlState.Active
+            : IsLit ? ControlState.Over
+            : ControlState.Normal;
+        set
+        {
+            _highlighted = value is ControlState.Over or ControlState.Active;
+            ShowLook();
+        }
+    }
+
+    public override bool IsLit => _highlighted || base.IsLit;
+}

@@ -1,0 +1,44 @@
+namespace Skate.Engine;
+
+/// <summary>A track along which a knob is dragged. Its node is the track's left end, so its offset is half its width.</summary>
+public class Slider : Control
+{
+    private float _value;
+
+    /// <summary>Moved along the track by its offset. Its node is a child named by <see cref="KnobName"/>.</summary>
+    public Button? Knob { get; set; }
+
+    /// <summary>Covers the track from its left end up to the knob.</summary>
+    public Sprite? Fill { get; set; }
+
+    /// <summary>The value that the slider takes when it starts.</summary>
+    public float DefaultValue { get; set; }
+
+    /// <summary>0..1.</summary>
+    public float Value
+    {
+        get => _value;
+        set
+        {
+            _value = Scalar.Clamp01(value);
+            Knob?.Offset = Knob.Offset.WithX(Offset.X + (_value - 0.5f) * Width);
+            Fill?.TruncateRight(_value);
+        }
+    }
+
+    internal override bool KeepsPointer => true;
+
+    public static string KnobName(string sliderName) => $"{sliderName} - Knob";
+
+    protected internal override void OnCreated()
+    {
+        base.OnCreated();
+        Value = DefaultValue;
+    }
+
+    protected override void OnPointer(PointerEvent pointer)
+    {
+        if (IsHeld && InterfaceManager.Instance is { } manager)
+            Value = (Node.PointToLocal(manager.ToWorld(pointer.Position)).X - Offset.X) / Width + 0.5f;
+    }
+}

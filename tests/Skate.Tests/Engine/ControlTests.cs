@@ -1,0 +1,147 @@
+using static Skate.Engine.PointerAction;
+
+namespace Skate.Tests.Engine;
+
+public class ControlTests : EngineTest
+{
+    private static readonly Vector2 Middle = new(640f, 360f);
+    private static readonly Vector2 Away = new(20f, 20f);
+
+    private readonly InterfaceManager _manager = InterfaceManager.Create();
+    private readonly Counter _counter = new Node().Add<Counter>();
+    private readonly List<PointerAction> _seen = [];
+    private readonly Button _button;
+
+    public ControlTests()
+    {
+        _button = new Node().Add(new Button { Size = new Vector2(4f, 2f), Target = _counter, Method = nameof(Counter.Count) });
+        _button.Pointer += pointer => _seen.Add(pointer.Action);
+    }
+
+    [Theory]
+    [InlineData(0f, 1, new[] { Press, NoChange, Tap })]
+    [InlineData(30f, 0, new[] { Press, Drag, Release })]
+    [InlineData(300f, 0, new[] { Press, MoveOff, ReleaseOff })]
+    public void OnlyATapCallsTheTarget(float travel, int calls, PointerAction[] expected)
+    {
+        Stroke(Middle, Middle + new Vector2(travel, 0f));
+        Assert.Equal(expected, _seen);
+        Assert.Equal((calls, ControlState.Normal), (_counter.Calls, _button.State));
+    }
+
+    [Fact]
+    public void HiddenCoveredAndLockedControlsTakeNoTap()
+    {
+        _button.Node.Send("Hide", true);
+        Stroke(Middle, Middle);
+        _button.Hide(false);
+
+        Button cover = new Node().Add(new Button { Offset = new Vector3(0f, 0f, -1f) });
+        Stroke(Middle, Middle);
+        cover.AcceptsInput = false;
+
+        _manager.UnlockInput();
+        _manager.LockInput();
+        Stroke(Middle, Middle);
+        Assert.Equal(0, _counter.Calls);
+
+        _manager.UnlockInput();
+        Stroke(Middle, Middle);
+        Assert.Equal(1, _counter.Calls);
+    }
+
+    [Fact]
+    public void TheTouchAreaFollowsOffsetScaleAndMirroring()
+    {
+        _button.Offset = new Vector3(5f, 0f, 0f);
+        _button.Node.LocalScale = new Vector3(-2f, 1f, 1f);
+        Assert.Null(_manager.ControlAt(Middle));
+        Assert.Same(_button, _manager.ControlAt(Middle - new Vector2(13f * 36f, 0f)));
+    }
+
+    [Fact]
+    public void TheMouseLightsAControlUntilKeysAreUsedAndLeavesAHighlightAlone()
+    {
+        Inputs.Feed.MousePosition = Middle;
+        Step();
+        Assert.True(_button.LitLook.Active);
+        Inputs.Feed.SetKey(Key.Down, down: true);
+        Step();
+        Assert.False(_button.LitLook.Active);
+        Assert.Equal([Move, MoveOff], _seen);
+
+        _button.State = ControlState.Over;
+        Inputs.Feed.MousePosition = Away;
+        Step();
+        Assert.True(_button.LitLook.Active);
+    }
+
+    [Fact]
+    public void ShowingAWholeTreeAgainShowsOnlyTheCurrentState()
+    {
+        var root = new Node();
+        StateToggle toggle = root.AddChild("toggle").Add<StateToggle>();
+        Sprite off = toggle.AddState("OFF").Add<Sprite>();
+        Sprite on = toggle.AddState("ON").Add<Sprite>();
+        root.SendToSubtree("Hide", true);
+        toggle.SetState("ON");
+        Assert.False(on.IsRunning);
+        root.SendToSubtree("Hide", false);
+        Assert.Equal((false, true), (off.IsRunning, on.IsRunning));
+        toggle.Advance();
+        Assert.Equal((true, false), (off.IsRunning, on.IsRunning));
+    }
+
+    [Fact]
+    public void TruncationKeepsItsSideOfThePicture()
+    {
+        Sprite bar = new Node().Add(new Sprite { Picture = new Picture(Texture.White), Size = new Vector2(8f, 1f) });
+        bar.TruncateLeft(0.25f);
+        Assert.Equal((2f, 4f, 0.75f), (bar.Bounds.Min.X, bar.Bounds.Max.X, bar.Mesh!.Vertices[0].Uv.X));
+        bar.TruncateRight(0.25f);
+        Assert.Equal((-4f, -2f), (bar.Bounds.Min.X, bar.Bounds.Max.X));
+    }
+
+    [Fact]
+    public void ASliderFollowsADragBeyondItsEnd()
+    {
+        _button.Hide(true);
+        Slider slider = new Node().Add(new Slider { Size = new Vector2(10f, 1f), Offset = new Vector3(5f, 0f, 0f) });
+        Stroke(Middle + new Vector2(90f, 0f), Middle + new Vector2(90f, 0f));
+        Assert.Equal(0.25f, slider.Value, 0.001f);
+        Stroke(Middle + new Vector2(90f, 0f), new Vector2(1270f, 10f));
+        Assert.Equal(1f, slider.Value);
+    }
+
+    [Theory]
+    [InlineData(Ease.Linear)]
+    [InlineData(Ease.Spring)]
+    [InlineData(Ease.QuarticInOut)]
+    public void ATweenReplacesTheOneBeforeItAndEndsOnTime(Ease ease)
+    {
+        var node = new Node();
+        Tween.MoveX(node, -50f, 2f).Then(_counter, nameof(Counter.Count));
+        Tween.MoveY(node, 3f, 0.25f);
+        Tween.MoveX(node, 10f, 0.5f, ease).Then(_counter, nameof(Counter.Count));
+        StepSeconds(0.5f);
+        Assert.Equal(new Vector3(10f, 3f, 0f), node.LocalPosition);
+        StepSeconds(2f);
+        Assert.Equal((10f, 1), (node.LocalPosition.X, _counter.Calls));
+    }
+
+    private static void Stroke(Vector2 from, Vector2 to)
+    {
+        foreach ((Vector2 position, bool down) in new[] { (from, true), (to, true), (to, false) })
+        {
+            Inputs.Feed.SetFinger(1, position, down);
+            Step();
+        }
+    }
+
+    private sealed class Counter : Component
+    {
+        public int Calls { get; private set; }
+
+        public void Count() => Calls++;
+    }
+}
