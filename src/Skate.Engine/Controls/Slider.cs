@@ -30,11 +30,7 @@ public class Slider : Control
 
     public static string KnobName(string sliderName) => $"{sliderName} - Knob";
 
-    protected internal override void OnCreated()
-    {
-        base.OnCreated();
-        Value = DefaultValue;
-    }
+    protected internal override void OnCreated() => Value = DefaultValue;
 
     protected override void OnPointer(PointerEvent pointer)
     {

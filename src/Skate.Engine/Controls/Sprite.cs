@@ -70,15 +70,17 @@ public class Sprite : MeshRenderer, ITinted
     public Node Decor => _decor ??= new Node("decor", Node) { LocalPosition = _offset, Active = !IsHidden };
 
     /// <summary>A hidden sprite is not drawn, and as a control takes no input. Also reached by name.</summary>
-    public void Hide(bool hidden) => Enabled = !hidden;
+    public void Hide(bool hidden)
+    {
+        Enabled = !hidden;
+        _decor?.Active = !hidden;
+    }
 
     /// <summary>Keeps only this share of the width, from the left.</summary>
     public void TruncateRight(float share) => Change(ref _kept, new Vector2(0f, Scalar.Clamp01(share)));
 
     /// <summary>Keeps only this share of the width, from the right.</summary>
     public void TruncateLeft(float share) => Change(ref _kept, new Vector2(1f - Scalar.Clamp01(share), 1f));
-
-    protected internal override void OnCreated() => _decor?.Active = !IsHidden;
 
     protected internal override void OnEnabled()
     {
