@@ -34,6 +34,7 @@ public static class Runtime
         Inputs.Reset();
         AudioListener.Reset();
         Lighting.Current = new Lighting();
+        Localization.Language = Localization.English;
         Dice.Seed(seed);
     }
 

@@ -10,7 +10,8 @@ public sealed class Texture : IFileAsset<Texture>
     /// <param name="pixels">RGBA bytes, rows from the top, alpha not premultiplied. After changing them, call <see cref="MarkChanged"/>.</param>
     public Texture(string name, int width, int height, byte[] pixels) : this(name, width, height, () => pixels) { }
 
-    private Texture(string name, int width, int height, Func<byte[]> pixels) =>
+    /// <param name="pixels">Asked only when something draws the picture, perhaps from another thread.</param>
+    public Texture(string name, int width, int height, Func<byte[]> pixels) =>
         (Name, Width, Height, _pixels) = (name, width, height, pixels);
 
     public static string Extension => ".png";

@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+
+namespace Skate.Engine;
+
+/// <summary>A font's texture. Glyphs get their places at once, but are painted only when a host asks for the pixels.</summary>
+internal sealed class GlyphAtlas
+{
+    private const int Side = 1024;
+    private const float TexelsPerLine = 80f;
+
+    /// <summary>Texels from a glyph's edge to where its field ends: enough for a smooth edge on text 12 pixels high.</summary>
+    private const int Reach = 8;
+
+    private const int SolidSide = 16;
+    private const uint ClearWhite = 0x00FFFFFF;
+
+    private readonly Typeface _typeface;
+    private readonly List<Cell> _unpainted = [];
+    private byte[]? _pixels;
+    private int _nextX = SolidSide;
+    private int _shelfY;
+    private int _shelfHeight = SolidSide;
+
+    public GlyphAtlas(string name, Typeface typeface)
+    {
+        _typeface = typeface;
+        Texture = new Texture(name, Side, Side, Paint) { Repeats = false };
+    }
+
+    /// <summary>A spot that is all ink, so that plain shapes can be drawn together with text.</summary>
+    public static Vector2 SolidUv => new(SolidSide / 2f / Side);
+
+    public Texture Texture { get; }
+
+    /// <summary>Null once the atlas is full.</summary>
+    public Glyph? Place(char character)
+    {
+        Rect ink = _typeface.InkBox(character);
+        if (ink.Width == 0f)
+            return new Glyph(default, default, _typeface.Advance(character));
+
+        int width = (int)MathF.Ceiling(ink.Width * TexelsPerLine) + 2 * Reach;
+        int height = (int)MathF.Ceiling(ink.Height * TexelsPerLine) + 2 * Reach;
+        if (_nextX + width > Side)
+            (_nextX, _shelfY, _shelfHeight) = (0, _shelfY + _shelfHeight, 0);
+        if (_shelfY + height > Side)
+            return null;
+
+        Vector2 corner = new Vector2(ink.X, ink.Y) - new Vector2(Reach / TexelsPerLine);
+        var cell = new Cell(character, corner, _nextX, _shelfY, width, height);
+        (_nextX, _shelfHeight) = (_nextX + width, Math.Max(_shelfHeight, height));
+        lock (_unpainted)
+            _unpainted.Add(cell);
+        Texture.MarkChanged();
+        return new Glyph(
+            new Rect(corner.X, corner.Y, width / TexelsPerLine, height / TexelsPerLine),
+            new Rect((float)cell.X / Side, (float)cell.Y / Side, (float)width / Side, (float)height / Side),
+            _typeface.Advance(character));
+    }
+
+    private static byte[] CreatePixels()
+    {
+        byte[] pixels = GC.AllocateUninitializedArray<byte>(Side * Side * 4);
+        Span<uint> texels = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        texels.Fill(ClearWhite);
+        for (int y = 0; y < SolidSide; y++)
+            texels.Slice(y * Side, SolidSide).Fill(uint.MaxValue);
+        return pixels;
+    }
+
+    private byte[] Paint()
+    {
+        lock (_unpainted)
+        {
+            byte[] pixels = _pixels ??= CreatePixels();
+            (Cell Cell, Edge[] Outline)[] jobs = [.. _unpainted.Select(cell => (cell, OutlineInTexels(cell)))];
+            Parallel.ForEach(jobs, job => Paint(pixels, job.Cell, job.Outline));
+            _unpainted.Clear();
+            return pixels;
+        }
+    }
+
+    private Edge[] OutlineInTexels(Cell cell) =>
+    [
+        .. _typeface.Outline(cell.Character)
+            .Select(edge => new Edge((edge.From - cell.Corner) * TexelsPerLine, (edge.To - cell.Corner) * TexelsPerLine)),
+    ];
+
+    private static void Paint(byte[] pixels, Cell cell, Edge[] outline)
+    {
+        float[] field = DistanceField.Measure(outline, cell.Width, cell.Height, Reach);
+        for (int i = 0; i < field.Length; i++)
+        {
+            int texel = (cell.Y + i / cell.Width) * Side + cell.X + i % cell.Width;
+            pixels[texel * 4 + 3] = (byte)Scalar.Round((0.5f + field[i] / (2 * Reach)) * byte.MaxValue);
+        }
+    }
+
+    /// <param name="Corner">The cell's top left in the glyph's own space.</param>
+    private readonly record struct Cell(char Character, Vector2 Corner, int X, int Y, int Width, int Height);
+}

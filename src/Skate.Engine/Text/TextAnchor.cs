@@ -1,0 +1,26 @@
+namespace Skate.Engine;
+
+/// <summary>The point of a block of text that lies at its position.</summary>
+public enum TextAnchor
+{
+    UpperLeft, UpperCenter, UpperRight,
+    MiddleLeft, MiddleCenter, MiddleRight,
+    LowerLeft, LowerCenter, LowerRight,
+}
+
+/// <summary>How the lines of a block line up with each other.</summary>
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}
+
+public static class TextAnchors
+{
+    /// <summary>How far across the block the anchor lies, from its top left: 0, a half or 1 each way.</summary>
+    public static Vector2 Fraction(this TextAnchor anchor) => new Vector2((int)anchor % 3, (int)anchor / 3) / 2f;
+
+    /// <summary>The share of a line's spare width that goes in front of it.</summary>
+    public static float Fraction(this TextAlignment alignment) => (int)alignment / 2f;
+}

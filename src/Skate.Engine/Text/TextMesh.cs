@@ -1,0 +1,70 @@
+namespace Skate.Engine;
+
+/// <summary>
+/// A renderer that draws a text in its node's x-y plane, readable from a camera that looks along z. It understands
+/// &lt;color=#rrggbb&gt; tags. Mesh and measures follow every change at once.
+/// </summary>
+public sealed class TextMesh : MeshRenderer
+{
+    private readonly TextBlock _block = new();
+    private readonly Mesh _mesh = new() { Name = "text" };
+    private Font _font = Font.Bold;
+
+    public TextMesh() => (Mesh, Material) = (_mesh, _font.CreateMaterial());
+
+    public string Text { get; set => Change(ref field, value); } = "";
+
+    /// <summary>The height of a line in local units; capitals are about 0.6 of it.</summary>
+    public float Size { get; set => Change(ref field, value); } = 1f;
+
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
+    public TextAnchor Anchor { get; set => Change(ref field, value); }
+    public TextAlignment Alignment { get; set => Change(ref field, value); }
+
+    /// <summary>From one line to the next, as a multiple of <see cref="Size"/>.</summary>
+    public float LineSpacing { get; set => Change(ref field, value); } = 1f;
+
+    /// <summary>Longer lines are wrapped; in local units, 0 for no limit.</summary>
+    public float WrapWidth { get; set => Change(ref field, value); }
+
+    public float OffsetZ { get; set => Change(ref field, value); }
+
+    /// <summary>Setting another font also gives the renderer a new material.</summary>
+    public Font Font
+    {
+        get => _font;
+        set
+        {
+            if (value != _font)
+                Material = value.CreateMaterial();
+            Change(ref _font, value);
+        }
+    }
+
+    /// <summary>The widest line's advance by the height of all lines, in local units.</summary>
+    public Vector2 Extent => _block.Size;
+
+    public IReadOnlyList<TextLine> Lines => _block.Lines;
+
+    public Bounds LocalBounds => new(TopLeft - Vec.Up * Extent.Y, TopLeft + Vec.Right * Extent.X);
+
+    public override Bounds Bounds => LocalBounds.Transformed(Node.ToWorld);
+
+    private Vector3 TopLeft => new(Extent * Anchor.Fraction() * new Vector2(-1f, 1f), OffsetZ);
+
+    /// <summary>How wide one line would be in this font and size, in local units.</summary>
+    public float WidthOf(ReadOnlySpan<char> line) => _font.Width(line) * Size;
+
+    /// <summary>The index in <see cref="Text"/> of the character drawn at a local point, or -1.</summary>
+    public int CharacterAt(Vector2 localPoint) => _block.CharacterAt(localPoint - TopLeft.AsVector2(), Alignment);
+
+    private void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        _block.Set(Text, _font, Size, LineSpacing, WrapWidth);
+        _mesh.Clear();
+        _block.AddTo(_mesh, TopLeft, Alignment, Color);
+    }
+}

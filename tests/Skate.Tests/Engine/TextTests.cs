@@ -1,0 +1,78 @@
+namespace Skate.Tests;
+
+public sealed class TextTests : EngineTest
+{
+    private static TextMesh AddText(string text) => new Node().Add(new TextMesh { Text = text, Size = 2f });
+
+    [Theory]
+    [InlineData(TextAnchor.UpperLeft, 0f, -4f)]
+    [InlineData(TextAnchor.MiddleCenter, -0.5f, -2f)]
+    [InlineData(TextAnchor.LowerRight, -1f, 0f)]
+    public void BoundsFollowTextAndAnchorAtOnce(TextAnchor anchor, float leftInWidths, float bottom)
+    {
+        TextMesh text = AddText("x");
+        (text.Text, text.Anchor) = ("KICKFLIP\nOLLIE", anchor);
+
+        float width = text.WidthOf("KICKFLIP");
+        AssertNear(new Vector3(width, 4f, 0f), text.Bounds.Size);
+        AssertNear(new Vector3(width * leftInWidths, bottom, 0f), text.Bounds.Min);
+        Assert.Equal(13 * 4, text.Mesh!.Vertices.Length);
+    }
+
+    [Fact]
+    public void PairsAreKernedAndOnlyRealColourTagsVanish()
+    {
+        Font font = Font.BlackItalic;
+        Assert.True(font.Width("AV") < font.Width("A") + font.Width("V") - 0.01f);
+        Assert.Equal(font.Width("AB"), font.Width("A<color=#ff0000>B</color>"));
+        Assert.True(font.Width("<color=nonsense>") > 1f);
+
+        TextMesh text = AddText("<color=red>A\nB</color>C");
+        Assert.Equal([Color.Red, Color.Red, Color.White], text.Mesh!.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color));
+    }
+
+    [Theory]
+    [InlineData("xx xx xx", "xx xx|xx")]
+    [InlineData("xxxxxxxx x", "xxxxx|xxx x")]
+    [InlineData("x\n\nx", "x||x")]
+    public void WrapsAtSpacesOrElseWithinTheWord(string source, string lines)
+    {
+        TextMesh text = AddText(source);
+        text.WrapWidth = text.WidthOf("xxxxx");
+        Assert.Equal(lines, string.Join('|', text.Lines.Select(line => source.Substring(line.Start, line.Length))));
+    }
+
+    [Fact]
+    public void ChangingBetweenKnownTextsAllocatesNothing()
+    {
+        TextMesh text = AddText("1200");
+        text.Text = "3400";
+        text.Text = "1200";
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        text.Text = "3400";
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void TheAtlasHasInkInAStemAndNoneInACounterEvenForALateGlyph()
+    {
+        Font font = Font.Bold;
+        font.Texture.ReadPixels();
+        Assert.True(AlphaAtCentre('І') > 160);
+        Assert.True(AlphaAtCentre('O') < 64);
+
+        byte AlphaAtCentre(char character)
+        {
+            Vector2 texel = font.GlyphOf(character).Uv.Center * font.Texture.Width;
+            return font.Texture.ReadPixels()[((int)texel.Y * font.Texture.Width + (int)texel.X) * 4 + 3];
+        }
+    }
+
+    [Fact]
+    public void TextsFallBackToEnglishAndThenToTheirKey()
+    {
+        Localization.Language = "FR";
+        Assert.Contains("\n", Localization.Text("cross_promo_text"));
+        Assert.Equal("no_such_key", Localization.Text("no_such_key"));
+    }
+}
