@@ -4,7 +4,7 @@ namespace Skate.Engine;
 /// A renderer that draws a text in its node's x-y plane, readable from a camera that looks along z. It understands
 /// &lt;color=#rrggbb&gt; tags. Mesh and measures follow every change at once.
 /// </summary>
-public sealed class TextMesh : MeshRenderer
+public sealed class TextMesh : MeshRenderer, ITinted
 {
     private readonly TextBlock _block = new();
     private readonly Mesh _mesh = new() { Name = "text" };
