@@ -17,6 +17,9 @@ public static class Runtime
     /// <summary>The game has asked to end; the host then calls <see cref="Stop"/>.</summary>
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>From the quit hooks on: whatever is created now is destroyed again at once.</summary>
+    public static bool IsQuitting { get; private set; }
+
     public static bool HasFocus { get; private set; } = true;
     public static bool IsPaused { get; private set; }
 
@@ -26,7 +29,7 @@ public static class Runtime
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Store.Open(dataFolder);
         DataFolder = dataFolder;
-        (QuitRequested, HasFocus, IsPaused) = (false, true, false);
+        (QuitRequested, IsQuitting, HasFocus, IsPaused) = (false, false, true, false);
         Assets.Use(catalog);
         Clock.Reset();
         Scenes.Reset();
@@ -66,6 +69,7 @@ public static class Runtime
     /// <summary>Runs the quit hooks, destroys everything and saves the store.</summary>
     public static void Stop()
     {
+        IsQuitting = true;
         Notify(static (component, _) => component.OnQuit(), 0);
         World.DestroyRoots(_ => true);
 

@@ -1,0 +1,25 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Serialization;
+
+namespace Skate.Game;
+
+/// <summary>Objects to XML text and back. Errors reach the caller.</summary>
+public static class KQXMLSerialization
+{
+    /// <summary>Saves come from outside, and a DTD could pull in files or expand without end.</summary>
+    private static readonly XmlReaderSettings WithoutDtd = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+
+    public static string ToXML(object aObject)
+    {
+        using var text = new StringWriter(CultureInfo.InvariantCulture);
+        new XmlSerializer(aObject.GetType()).Serialize(text, aObject);
+        return text.ToString();
+    }
+
+    public static T? FromXML<T>(string aXMLString) where T : class
+    {
+        using var reader = XmlReader.Create(new StringReader(aXMLString), WithoutDtd);
+        return new XmlSerializer(typeof(T)).Deserialize(reader) as T;
+    }
+}
