@@ -20,6 +20,9 @@ public static class Inputs
 
     public static bool IsCaptured => Captors.Count > 0;
 
+    /// <summary>The overlays that have captured the input, the latest last.</summary>
+    internal static IReadOnlyList<Component> Overlays => Captors;
+
     /// <summary>Takes the input from the game until <see cref="Release"/>, or until the overlay stops running.</summary>
     public static void Capture(Component overlay)
     {

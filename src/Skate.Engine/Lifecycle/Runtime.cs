@@ -35,6 +35,7 @@ public static class Runtime
         Scenes.Reset();
         Display.Reset();
         Inputs.Reset();
+        Gui.Reset();
         AudioListener.Reset();
         Lighting.Current = new Lighting();
         Localization.Language = Localization.English;
@@ -60,6 +61,7 @@ public static class Runtime
         RunStarted(static component => (component as IAnimated)?.Animate());
         StartPending();
         RunStarted(static component => component.OnFrameEnd());
+        Gui.RunPass();
         Visibility.ReportChanges();
         World.DestroyDoomed();
         Scenes.LoadRequested();

@@ -117,6 +117,9 @@ public abstract class Component : Entity
     /// <summary>Every step, after all frames, routines and animation.</summary>
     protected internal virtual void OnFrameEnd() { }
 
+    /// <summary>Every step, last of all: draws with <see cref="Gui"/> and <see cref="GuiLayout"/>.</summary>
+    protected internal virtual void OnGui() { }
+
     protected internal virtual void OnDisabled() { }
 
     /// <summary>Only for a component whose creation hook has run.</summary>

@@ -21,6 +21,9 @@ public static class TextAnchors
     /// <summary>How far across the block the anchor lies, from its top left: 0, a half or 1 each way.</summary>
     public static Vector2 Fraction(this TextAnchor anchor) => new Vector2((int)anchor % 3, (int)anchor / 3) / 2f;
 
+    /// <summary>The alignment that goes with the anchor's column.</summary>
+    public static TextAlignment Alignment(this TextAnchor anchor) => (TextAlignment)((int)anchor % 3);
+
     /// <summary>The share of a line's spare width that goes in front of it.</summary>
     public static float Fraction(this TextAlignment alignment) => (int)alignment / 2f;
 }

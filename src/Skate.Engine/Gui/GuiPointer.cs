@@ -1,0 +1,37 @@
+namespace Skate.Engine;
+
+/// <summary>The first finger, or the mouse, in pixels from the top left.</summary>
+internal sealed class GuiPointer
+{
+    public Vector2 Position { get; private set; }
+    public Vector2 PressPosition { get; private set; }
+    public Vector2 Delta { get; private set; }
+
+    /// <summary>None while nothing touches the screen.</summary>
+    public TouchPhase? Phase { get; private set; }
+
+    /// <summary>The label of the control that the press came down on, until a scroll area takes the press for itself.</summary>
+    public string? Grip { get; set; }
+
+    /// <summary>The press is on a slider, so it scrolls nothing.</summary>
+    public bool IsSliding { get; set; }
+
+    public bool IsDown => Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Resting;
+
+    /// <param name="shown">What the player saw when pressing, the topmost last.</param>
+    public void Follow(InputFrame input, List<GuiTarget> shown)
+    {
+        Touch? touch = input.Touches.Count > 0 ? input.Touches[0] : null;
+        Vector2 position = Gui.Flip(touch?.Position ?? input.MousePosition);
+        (Position, Delta, Phase) = (position, position - Position, touch?.Phase);
+        if (Phase != TouchPhase.Began)
+            return;
+
+        (PressPosition, Delta, Grip, IsSliding) = (position, default, null, false);
+        foreach (GuiTarget target in shown)
+        {
+            if (target.Covers(position))
+                Grip = target.Label;
+        }
+    }
+}

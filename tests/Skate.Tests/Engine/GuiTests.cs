@@ -1,0 +1,159 @@
+namespace Skate.Tests;
+
+public sealed class GuiTests : EngineTest
+{
+    private readonly List<string> _clicked = [];
+
+    [Fact]
+    public void OnlyTheTopmostButtonFiresAndOnlyForAPressThatBeganAndEndedOnIt()
+    {
+        Show(() =>
+        {
+            Note("under", Gui.Button(new Rect(0f, 0f, 200f, 100f), "under"));
+            Note("over", Gui.Button(new Rect(50f, 0f, 100f, 100f), "over"));
+        });
+        Vector2 both = Gui.Find("over")!.Value.ScreenPoint;
+        Drag(both, new Vector2(600f, 300f));
+        Drag(new Vector2(600f, 300f), both);
+        Assert.Empty(_clicked);
+
+        Click("over");
+        Assert.Equal(["over"], _clicked);
+    }
+
+    [Fact]
+    public void AScrollAreaHidesWhatLiesBeyondItUntilTheWheelBringsItInAndADragClicksNothing()
+    {
+        Vector2 position = default;
+        Show(() =>
+        {
+            GuiLayout.BeginArea(new Rect(0f, 100f, 400f, 200f));
+            position = GuiLayout.BeginScroll(position);
+            for (int row = 0; row < 12; row++)
+            {
+                GuiLayout.BeginRow(3f, 1f);
+                GuiLayout.Label("a label that is long enough to be wrapped onto a second line");
+                Note($"row {row}", GuiLayout.Button($"row {row}"));
+                GuiLayout.End();
+            }
+            GuiLayout.End();
+            GuiLayout.End();
+        });
+        GuiTarget far = Gui.Find("row 9")!.Value;
+        Vector2 hiddenAt = new(far.Area.Center.X, Display.Height - far.Area.Center.Y);
+        Drag(hiddenAt, hiddenAt);
+        Vector2 near = Gui.Find("row 1")!.Value.ScreenPoint;
+        Drag(near, near + new Vector2(0f, 12f));
+        Assert.Equal(12f, position.Y);
+        Assert.Empty(_clicked);
+
+        Inputs.Feed.MousePosition = far.ScreenPoint;
+        Inputs.Feed.Scroll(far.NotchesAway);
+        Step();
+        Click("row 9");
+        Assert.Equal(["row 9"], _clicked);
+    }
+
+    [Fact]
+    public void ToggleSliderAndFieldReturnWhatThePlayerDid()
+    {
+        (bool isOn, float value, string text) = (false, 0f, "a");
+        Show(() =>
+        {
+            isOn = GuiLayout.Toggle("switch", isOn);
+            value = GuiLayout.Slider("amount", value, 10f, 20f);
+            text = GuiLayout.TextField("name", text);
+        });
+        Type("ignored");
+        Click("switch");
+        Click("amount");
+        Click("name");
+        Type("bx\bc\nd");
+        Type("ignored");
+        Assert.Equal((true, 15f, "abc"), (isOn, value, text));
+    }
+
+    [Fact]
+    public void WhatIsNoLongerDrawnIsGoneAndAnUnchangedPageAllocatesNothing()
+    {
+        Page page = Show(() => GuiLayout.Button("stay"));
+        Step(10);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Step();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(Layers.Overlay, Assert.Single(MeshRenderer.Running).Node.Layer);
+
+        page.Enabled = false;
+        Step();
+        Assert.Empty(MeshRenderer.Running);
+    }
+
+    [Fact]
+    public void TheKeyboardIgnoresTheKeyThatOpenedItAndKeepsAllInputToItself()
+    {
+        Show(() => Note("page", GuiLayout.Button("page")));
+        DeviceKeyboard? keyboard = null;
+        Inputs.Feed.SetKey(Key.Enter, true);
+        Runtime.Post(() => keyboard = DeviceKeyboard.Open("BO"));
+        Type("\n");
+        Inputs.Feed.SetKey(Key.Enter, false);
+        Step();
+        Inputs.Feed.SetKey(Key.J, true);
+        Type("BJ\b");
+        Assert.False(keyboard!.IsDone || Inputs.Current.AnyHeld);
+        Assert.Null(Gui.Find("page"));
+
+        Type("\n");
+        Assert.Equal((true, false, "BOB"), (keyboard.IsDone, keyboard.WasCancelled, keyboard.Text));
+        Assert.False(DeviceKeyboard.IsOpen || Inputs.IsCaptured);
+    }
+
+    [Fact]
+    public void EscapeOrASecondEntryCancelsAndTheGameNeverSeesTheEscape()
+    {
+        DeviceKeyboard first = DeviceKeyboard.Open("");
+        DeviceKeyboard second = DeviceKeyboard.Open("");
+        Step();
+        Assert.Equal((true, false), (first.WasCancelled, second.WasCancelled));
+
+        Inputs.Feed.SetKey(Key.Escape, true);
+        Step(2);
+        Assert.Equal((true, false), (second.WasCancelled, second.IsDone));
+        Assert.False(Inputs.Current.IsHeld(Key.Escape));
+    }
+
+    private static Page Show(Action draw)
+    {
+        Page page = new Node().Add(new Page(draw));
+        Step(2);
+        return page;
+    }
+
+    private static void Type(string text)
+    {
+        Inputs.Feed.Type(text);
+        Step();
+    }
+
+    private static void Click(string label) => Drag(Gui.Find(label)!.Value.ScreenPoint, Gui.Find(label)!.Value.ScreenPoint);
+
+    private static void Drag(Vector2 from, Vector2 to)
+    {
+        foreach ((Vector2 point, bool down) in new[] { (from, true), (to, true), (to, false) })
+        {
+            Inputs.Feed.SetFinger(InputFeed.MouseFinger, point, down);
+            Step();
+        }
+    }
+
+    private void Note(string label, bool clicked)
+    {
+        if (clicked)
+            _clicked.Add(label);
+    }
+
+    private sealed class Page(Action draw) : Component
+    {
+        protected override void OnGui() => draw();
+    }
+}
