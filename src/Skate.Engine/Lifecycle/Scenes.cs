@@ -26,8 +26,12 @@ public static class Scenes
 
     internal static void LoadRequested()
     {
-        if (_requested is not { } name)
-            return;
+        if (_requested is { } name)
+            Build(name);
+    }
+
+    private static void Build(string name)
+    {
         _requested = null;
         World.DestroyRoots(root => !root.SurvivesLoads);
         ActiveName = name;
