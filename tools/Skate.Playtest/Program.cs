@@ -1,1 +1,77 @@
-return 0;
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Skate.Desktop;
+
+namespace Skate.Playtest;
+
+internal static class Program
+{
+    private static readonly Option<bool> Window = new("--window") { Description = "Open a window, so that shots are taken." };
+    private static readonly Option<bool> Smooth = new("--smooth") { Description = "Draw as on a graphics card, whatever it costs." };
+    private static readonly Option<bool> Echo = new("--log") { Description = "Print the game's log." };
+    private static readonly Option<string> Data = new("--data") { Description = "The data folder; by default a fresh one." };
+    private static readonly Option<int> Seed = new("--seed") { Description = "Of the random numbers.", DefaultValueFactory = _ => 1 };
+
+    private static readonly Option<(int, int)> Size = new("--size")
+    {
+        Description = "Of the picture.",
+        HelpName = "WIDTHxHEIGHT",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseSize,
+        DefaultValueFactory = _ => (Display.DefaultWidth, Display.DefaultHeight),
+    };
+
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Plays Korvel Skate without a player.") { RunCommand() };
+        return root.Parse(args).Invoke();
+    }
+
+    private static Command RunCommand()
+    {
+        var file = new Argument<FileInfo>("file") { Description = "The .play script." }.AcceptExistingOnly();
+        var shots = new Option<string>("--out") { Description = "The folder for shots.", DefaultValueFactory = _ => "out" };
+        return OnStage(
+            new Command("run", "Play a script.") { file, shots },
+            (stage, parsed) => new ScriptRunner(stage, parsed.GetRequiredValue(shots)).Run(parsed.GetRequiredValue(file).ToString()));
+    }
+
+    /// <summary>Gives a command the options that all share, and a started game to work on.</summary>
+    private static Command OnStage(Command command, Action<Stage, ParseResult> play)
+    {
+        foreach (Option option in (Option[])[Window, Data, Seed, Size, Smooth, Echo])
+            command.Add(option);
+        command.SetAction(parsed =>
+        {
+            try
+            {
+                ErrorWatch.Start(parsed.GetValue(Echo));
+                GraphicsQuality? quality = parsed.GetValue(Smooth) ? GraphicsQuality.Full : null;
+                using (var stage = new Stage(
+                    new StageOptions(parsed.GetValue(Data), parsed.GetValue(Seed), parsed.GetValue(Window), parsed.GetValue(Size), quality)))
+                {
+                    play(stage, parsed);
+                }
+                ErrorWatch.ThrowIfAny();
+                return 0;
+            }
+            catch (Exception exception) when (exception is PlaytestFailure or StartupException)
+            {
+                Console.Error.WriteLine(exception.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+
+    private static (int, int) ParseSize(ArgumentResult result)
+    {
+        if (result.Tokens[0].Value.Split('x') is [var across, var down]
+            && int.TryParse(across, out int width) && int.TryParse(down, out int height) && width > 0 && height > 0)
+        {
+            return (width, height);
+        }
+        result.AddError("A size is written like 1280x720.");
+        return default;
+    }
+}

@@ -23,6 +23,9 @@ public sealed class Material
 
     public Blend Blend { get; set; }
 
+    /// <summary>Mixed with what is behind it. Text and laid shadows always are.</summary>
+    public bool IsBlended => Blend is Blend.Alpha or Blend.Additive || Shader is Shaders.Text or Shaders.Shadow;
+
     /// <summary>Back faces are drawn too.</summary>
     public bool IsTwoSided { get; set; }
 

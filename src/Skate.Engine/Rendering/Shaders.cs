@@ -3,7 +3,7 @@ namespace Skate.Engine;
 /// <summary>The shaders that a host provides. Each starts from texture × vertex colour × material colour.</summary>
 public static class Shaders
 {
-    /// <summary>Lit by the sun and the ambient light, with cast shadows and fog. An unknown name draws as this one.</summary>
+    /// <summary>Lit by the sun and the ambient light, with cast shadows and fog.</summary>
     public const string Lit = "Lit";
 
     /// <summary>No light. Fog applies under perspective cameras only.</summary>
@@ -15,6 +15,7 @@ public static class Shaders
     /// <summary>
     /// Lit, with a soft rim. Where the material has the texture "_LightTex", a top-down map of the sunlight, that takes the
     /// place of cast shadows: it covers the ground rectangle "_WorldPos", "_WorldSize", and "_Rotation" projects onto it.
+    /// Its top left is at "_WorldPos"; x runs to the right and z downwards. An unknown shader name draws as this one.
     /// </summary>
     public const string Character = "Character";
 

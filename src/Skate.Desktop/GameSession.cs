@@ -1,0 +1,60 @@
+using Skate.Content;
+
+namespace Skate.Desktop;
+
+/// <summary>One launch of the game, from its first scene to the last save. Players and playtests run the same one.</summary>
+public sealed class GameSession : IDisposable
+{
+    public const string MenuScene = "main_menu";
+
+    private const string WaitingScene = "IntroLoading";
+
+    private readonly LogFile _log;
+    private string? _sceneAfterStartup;
+
+    /// <param name="sceneAfterStartup">Opened as soon as the main menu has been reached.</param>
+    /// <exception cref="StartupException">The data folder cannot be used, or there is no such scene.</exception>
+    public GameSession(string dataFolder, int seed, string? sceneAfterStartup = null)
+    {
+        Catalog catalog = GameContent.CreateCatalog();
+        if (sceneAfterStartup is not null && !catalog.SceneNames.Contains(sceneAfterStartup))
+            throw new StartupException($"There is no scene \"{sceneAfterStartup}\"; try one of: {string.Join(", ", catalog.SceneNames.Order())}.");
+        _sceneAfterStartup = sceneAfterStartup;
+
+        // The log file belongs to the game that holds the folder, so it opens only after the store has claimed that.
+        List<LogEntry> early = [];
+        Log.Written += early.Add;
+        try
+        {
+            Runtime.Start(catalog, dataFolder, seed);
+        }
+        finally
+        {
+            Log.Written -= early.Add;
+        }
+        _log = new LogFile(dataFolder);
+        early.ForEach(_log.Write);
+
+        if (Scenes.Exists(GameContent.FirstScene))
+            Scenes.Load(GameContent.FirstScene);
+    }
+
+    /// <summary>The game only waits for services that are ready at once here, so its steps need not keep to the clock.</summary>
+    public static bool IsOnlyWaiting => Scenes.ActiveName == WaitingScene;
+
+    public void Step()
+    {
+        Runtime.Step();
+        if (_sceneAfterStartup is not null && Scenes.ActiveName == MenuScene)
+        {
+            Scenes.Load(_sceneAfterStartup);
+            _sceneAfterStartup = null;
+        }
+    }
+
+    public void Dispose()
+    {
+        Runtime.Stop();
+        _log.Dispose();
+    }
+}

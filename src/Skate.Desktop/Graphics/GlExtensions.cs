@@ -1,0 +1,35 @@
+using Silk.NET.OpenGL;
+
+namespace Skate.Desktop;
+
+internal static class GlExtensions
+{
+    /// <summary>Stretches the engine's clip depth, 0..1, to OpenGL's -1..1.</summary>
+    public static readonly Matrix4x4 ToClipDepth = Matrix4x4.Identity with { M33 = 2f, M43 = -1f };
+
+    public static void Switch(this GL gl, EnableCap capability, bool on)
+    {
+        if (on)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+
+    /// <summary>Confines drawing and clearing to a rectangle of pixels.</summary>
+    public static void Confine(this GL gl, Rect pixels)
+    {
+        (int x, int y) = (Scalar.Round(pixels.X), Scalar.Round(pixels.Y));
+        (uint width, uint height) = ((uint)(Scalar.Round(pixels.MaxX) - x), (uint)(Scalar.Round(pixels.MaxY) - y));
+        gl.Viewport(x, y, width, height);
+        gl.Scissor(x, y, width, height);
+    }
+
+    /// <summary>Clears depth and stencil, and the colour too if one is given.</summary>
+    public static void Wipe(this GL gl, Color? color)
+    {
+        gl.DepthMask(true);
+        if (color is { } fill)
+            gl.ClearColor(fill.R, fill.G, fill.B, 1f);
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+}

@@ -1,0 +1,126 @@
+using Silk.NET.OpenGL;
+using Texture = Skate.Engine.Texture;
+
+namespace Skate.Desktop;
+
+/// <summary>How a texture is read between its pixels.</summary>
+internal enum Filter
+{
+    /// <summary>Seen in perspective.</summary>
+    World,
+
+    /// <summary>Seen squarely, as the interface is: kept on the sharp side.</summary>
+    Flat,
+
+    /// <summary>Without mipmaps.</summary>
+    Exact,
+}
+
+/// <summary>The meshes, textures and programs on the graphics card.</summary>
+internal sealed class GpuResources
+{
+    /// <summary>What is hidden for a moment, like a blinking label, stays loaded for this many frames.</summary>
+    private const int Patience = 600;
+
+    private const float FlatMipBias = -0.6f;
+    private const float CoarseMipBias = -0.7f;
+    private const float Anisotropy = 8f;
+
+    private readonly GL _gl;
+    private readonly GpuCache<Mesh, GpuMesh> _meshes;
+    private readonly GpuCache<Texture, GpuTexture> _textures;
+    private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> _programs = [];
+    private readonly (uint Repeating, uint Clamped)[] _samplers;
+    private readonly List<GpuTexture> _stale = [];
+    private int _sceneLoads;
+
+    public GpuResources(GL gl, GraphicsQuality quality)
+    {
+        _gl = gl;
+        _meshes = new(mesh => new GpuMesh(gl, mesh));
+        _textures = new(texture => new GpuTexture(gl, texture));
+        _samplers =
+        [
+            .. Enum.GetValues<Filter>().Select(filter =>
+                (CreateSampler(filter, GLEnum.Repeat, quality), CreateSampler(filter, GLEnum.ClampToEdge, quality))),
+        ];
+    }
+
+    public int ObjectCount => _meshes.Count + _textures.Count;
+
+    /// <summary>Loads the scene's textures together, in sight or not, so that none holds up a later frame.</summary>
+    public void BeginFrame(ReadOnlySpan<Drawable> drawables)
+    {
+        foreach (ref readonly Drawable drawable in drawables)
+        {
+            _ = _meshes[drawable.Mesh];
+            Want(drawable.Material.Texture);
+        }
+        Want(Lighting.Current.Sky.Panorama);
+        if (_stale.Count > 0)
+            LoadStale();
+    }
+
+    public void EndFrame()
+    {
+        int patience = _sceneLoads == Scenes.LoadCount ? Patience : 0;
+        _sceneLoads = Scenes.LoadCount;
+        _meshes.EndFrame(patience);
+        _textures.EndFrame(patience);
+    }
+
+    public ShaderProgram Program(string name, ShaderFeatures features)
+    {
+        if (!_programs.TryGetValue((name, features), out ShaderProgram? program))
+            _programs[(name, features)] = program = new ShaderProgram(_gl, name, features);
+        return program;
+    }
+
+    public void Bind(Slot slot, Texture texture, Filter filter, bool repeats)
+    {
+        _gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        _textures[texture].Bind(withMipmaps: filter != Filter.Exact);
+        _gl.BindSampler((uint)slot, repeats ? _samplers[(int)filter].Repeating : _samplers[(int)filter].Clamped);
+    }
+
+    public void Draw(Mesh mesh) => _meshes[mesh].Draw();
+
+    private void Want(Texture? texture)
+    {
+        if (texture is not null && _textures[texture] is { IsStale: true } copy && !_stale.Contains(copy))
+            _stale.Add(copy);
+    }
+
+    /// <summary>A few at a time, to bound the memory that decoded pictures take.</summary>
+    private void LoadStale()
+    {
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        foreach (GpuTexture[] batch in _stale.Chunk(Environment.ProcessorCount))
+        {
+            var pixels = new byte[batch.Length][];
+            Parallel.For(0, batch.Length, i => pixels[i] = batch[i].Decode());
+            for (int i = 0; i < batch.Length; i++)
+                batch[i].Upload(pixels[i]);
+        }
+        _stale.Clear();
+    }
+
+    private uint CreateSampler(Filter filter, GLEnum wrap, GraphicsQuality quality)
+    {
+        (GLEnum shrinking, float bias) = filter switch
+        {
+            Filter.Exact => (GLEnum.Linear, 0f),
+            Filter.Flat => (quality.FiltersFinely ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest, FlatMipBias),
+            _ => quality.FiltersFinely ? (GLEnum.LinearMipmapLinear, 0f) : (GLEnum.LinearMipmapNearest, CoarseMipBias),
+        };
+        uint sampler = _gl.GenSampler();
+        _gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)wrap);
+        _gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)wrap);
+        _gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, (int)GLEnum.Linear);
+        _gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)shrinking);
+        _gl.SamplerParameter(sampler, SamplerParameterF.LodBias, bias);
+        if (filter == Filter.World && quality.FiltersFinely && _gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
+            _gl.SamplerParameter(sampler, SamplerParameterF.MaxAnisotropy, Anisotropy);
+        return sampler;
+    }
+}

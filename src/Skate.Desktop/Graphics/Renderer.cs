@@ -1,0 +1,100 @@
+using Silk.NET.OpenGL;
+using StbImageWriteSharp;
+
+namespace Skate.Desktop;
+
+/// <summary>Draws the engine's world with OpenGL 3.3. What it creates goes with the window's context.</summary>
+public sealed class Renderer
+{
+    private readonly GL _gl;
+    private readonly DrawList _list = new();
+    private readonly GpuResources _resources;
+    private readonly SurfacePainter _surfaces;
+    private readonly SkyPainter _sky;
+    private readonly ShadowMap _shadows;
+    private readonly Canvas _canvas;
+
+    /// <param name="quality">By default, what suits the driver.</param>
+    internal Renderer(GL gl, GraphicsQuality? quality)
+    {
+        string driver = gl.GetStringS(StringName.Renderer);
+        Log.Info($"Drawing with {driver}.");
+        quality ??= GraphicsQuality.For(driver);
+        _gl = gl;
+        _resources = new GpuResources(gl, quality);
+        _surfaces = new SurfacePainter(gl, _resources);
+        _sky = new SkyPainter(gl, _resources);
+        _shadows = new ShadowMap(gl, _surfaces);
+        _canvas = new Canvas(gl, quality.Samples);
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+
+        // For laid shadows: a pixel is marked when it is darkened, and then left alone.
+        gl.StencilFunc(StencilFunction.Notequal, 1, 1);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+    }
+
+    /// <summary>The meshes and textures now on the graphics card.</summary>
+    public int GpuObjectCount => _resources.ObjectCount;
+
+    /// <summary>Of the last frame, after culling.</summary>
+    public int TriangleCount { get; private set; }
+
+    public void Draw()
+    {
+        _list.Build();
+        _resources.BeginFrame(_list.Drawables);
+        ShadowMap? shadows = _shadows.Update(_list.Drawables) ? _shadows : null;
+        _canvas.Begin();
+        _gl.Wipe(Color.Black);
+        TriangleCount = 0;
+        foreach (DrawPass pass in _list.Passes)
+            Draw(pass, shadows);
+        _canvas.End();
+        _resources.EndFrame();
+    }
+
+    /// <summary>Writes the frame that has been drawn and not yet shown.</summary>
+    public void SavePng(string file)
+    {
+        const int channels = 3;
+        int stride = Display.Width * channels;
+        var fromBottom = new byte[stride * Display.Height];
+        _gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        _gl.ReadPixels<byte>(0, 0, (uint)Display.Width, (uint)Display.Height, PixelFormat.Rgb, PixelType.UnsignedByte, fromBottom);
+        byte[] fromTop = [.. fromBottom.Chunk(stride).Reverse().SelectMany(row => row)];
+        using FileStream stream = File.Create(file);
+        new ImageWriter().WritePng(fromTop, Display.Width, Display.Height, ColorComponents.RedGreenBlue, stream);
+    }
+
+    private void Draw(DrawPass pass, ShadowMap? shadows)
+    {
+        PassView view = pass.View;
+        if (view.Backdrop == Backdrop.Keep && pass.Solid.IsEmpty && pass.Blended.IsEmpty)
+            return;
+        _gl.Confine(view.Pixels);
+        _gl.Wipe(view.Backdrop switch
+        {
+            Backdrop.Color => view.BackdropColor,
+            Backdrop.Sky when view.IsFlat => Lighting.Current.Sky.Horizon,
+            _ => null,
+        });
+        _surfaces.BeginPass(view, view.IsFlat ? null : shadows);
+        _surfaces.Draw(pass.Solid);
+        if (view is { Backdrop: Backdrop.Sky, IsFlat: false })
+            _sky.Draw(view);
+        _surfaces.Draw(pass.Blended);
+        TriangleCount += CountTriangles(pass.Solid) + CountTriangles(pass.Blended);
+    }
+
+    private static int CountTriangles(ReadOnlySpan<Drawable> drawables)
+    {
+        int corners = 0;
+        foreach (ref readonly Drawable drawable in drawables)
+            corners += drawable.Mesh.Indices.Length;
+        return corners / 3;
+    }
+}

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Skate.Desktop;
+
+namespace Skate.Playtest;
+
+/// <param name="DataFolder">Null for a fresh one that is deleted afterwards.</param>
+/// <param name="Size">Of the picture, with or without a window.</param>
+internal sealed record StageOptions(string? DataFolder, int Seed, bool HasWindow, (int Width, int Height) Size, GraphicsQuality? Quality);
+
+/// <summary>The real game, stepped as fast as it goes, with an eye on its log.</summary>
+internal sealed class Stage : IDisposable
+{
+    /// <summary>A window is there for the shots; between them it only gives a glimpse now and then.</summary>
+    private static readonly TimeSpan GlimpseInterval = TimeSpan.FromSeconds(1);
+
+    private readonly DirectoryInfo? _freshFolder;
+    private readonly GameSession _session;
+    private readonly Stopwatch _sinceDrawn = Stopwatch.StartNew();
+
+    public Stage(StageOptions options)
+    {
+        _freshFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("skate-play-") : null;
+        _session = new GameSession(options.DataFolder ?? _freshFolder!.FullName, options.Seed);
+        Display.Resize(options.Size.Width, options.Size.Height);
+        if (!options.HasWindow)
+            return;
+        Window = new GameWindow(options.Size.Width, options.Size.Height, options.Quality);
+        GameWindow.SyncToDisplay(false);
+        Window.ReportSize();
+    }
+
+    public GameWindow? Window { get; }
+
+    /// <exception cref="PlaytestFailure">The game logged an error.</exception>
+    public void Step(int steps = 1)
+    {
+        for (int i = 0; i < steps; i++)
+        {
+            _session.Step();
+            if (_sinceDrawn.Elapsed > GlimpseInterval)
+                Draw();
+            ErrorWatch.ThrowIfAny();
+        }
+    }
+
+    /// <summary>Without a window this does nothing.</summary>
+    public void Draw(string? pngFile = null)
+    {
+        if (Window is null)
+            return;
+        GameWindow.DiscardEvents();
+        Window.Renderer.Draw();
+        if (pngFile is not null)
+            Window.Renderer.SavePng(pngFile);
+        Window.Show();
+        _sinceDrawn.Restart();
+    }
+
+    public void Dispose()
+    {
+        _session.Dispose();
+        Window?.Dispose();
+        _freshFolder?.Delete(recursive: true);
+    }
+}
