@@ -1,4 +1,5 @@
 using Skate.Content;
+using Skate.Platform;
 
 namespace Skate.Desktop;
 
@@ -27,6 +28,7 @@ public sealed class GameSession : IDisposable
         try
         {
             Runtime.Start(catalog, dataFolder, seed);
+            Settings.Load();
         }
         finally
         {

@@ -1,0 +1,104 @@
+namespace Skate.Content.Showroom;
+
+/// <summary>A scene that players never see. It shows each thing the renderer can do, and logs the keys and clicks that reach it.</summary>
+internal sealed class ShowroomScene : IContentSource
+{
+    private const int ArmBones = 4;
+    private const float BoneLength = 6f;
+
+    public void Register(Catalog catalog) => catalog.AddScene("showroom", Build);
+
+    private static void Build()
+    {
+        Lighting.Current = new Lighting
+        {
+            ShadowBounds = Bounds.Around(new Vector3(0f, 15f, 0f), new Vector3(140f, 40f, 140f)),
+            Fog = new Fog(Lighting.Current.Sky.Horizon, 80f, 500f),
+        };
+        var eye = new Node("Camera") { Tag = Camera.MainTag, Position = new Vector3(0f, 24f, -56f) };
+        eye.LookAt(new Vector3(0f, 14f, 0f));
+        eye.Add<Camera>();
+
+        Texture tiles = new("tiles", 2, 2, [200, 200, 200, 255, 150, 150, 150, 255, 150, 150, 150, 255, 200, 200, 200, 255]);
+        AddPatch("Ground", Vector3.Zero, 1200f, new Material { Texture = tiles }, repeats: 60f);
+        AddPatch("Paint", new Vector3(0f, 0f, -12f), 10f, new Material { Color = Color.Hex(0xFFD23F, 0.7f), Blend = Blend.Alpha, IsDecal = true });
+        var shade = new Material { Shader = Shaders.Shadow, Color = Color.Black.WithAlpha(0.4f) };
+        AddPatch("Shade", new Vector3(3f, 0f, -14f), 8f, shade);
+        AddPatch("OverlappingShade", new Vector3(6f, 0f, -16f), 8f, shade);
+        AddArm("Arm", new Vector3(12f, 0f, 0f), Vector3.One);
+        AddArm("MirroredArm", new Vector3(-12f, 0f, 0f), new Vector3(-1f, 1f, 1f));
+
+        var caption = new Node("Caption") { Layer = Layers.Overlay, Position = new Vector3(40f, Display.Height - 40f, 0f) };
+        caption.Add(new InputEcho(caption.Add(new TextMesh { Text = "SHOWROOM", Font = Font.BlackItalic, Size = 80f })));
+    }
+
+    private static void AddPatch(string name, Vector3 center, float size, Material material, float repeats = 1f)
+    {
+        var mesh = new Mesh();
+        mesh.AddQuad(Corner(0f, 0f), Corner(0f, 1f), Corner(1f, 1f), Corner(1f, 0f));
+        new Node(name) { Position = center }.Add(new MeshRenderer { Mesh = mesh, Material = material });
+
+        Vertex Corner(float x, float z) => new(new Vector3(x - 0.5f, 0f, z - 0.5f) * size, Vec.Up, new Vector2(x, z) * repeats, Color.White);
+    }
+
+    private static void AddArm(string name, Vector3 position, Vector3 scale)
+    {
+        var arm = new Node(name);
+        List<Node> bones = [arm.AddChild("Bone0")];
+        while (bones.Count < ArmBones)
+            bones.Add(bones[^1].AddChild($"Bone{bones.Count}", Vec.Up * BoneLength));
+        var material = new Material { Shader = Shaders.Character, Color = Color.Hex(0xFF6A2B) };
+        arm.Add(new SkinnedRenderer { Mesh = ArmMesh(), Material = material, CastsShadows = true, Reach = BoneLength }).Bind(bones);
+        (arm.Position, arm.LocalScale) = (position, scale);
+
+        Quaternion[] bend = [Quaternion.Identity, Rot.About(Vec.Forward, -35f), Quaternion.Identity];
+        arm.Add(new Animator { FirstClip = "wave" })
+            .AddClips([new AnimationClip("wave", 2f, ClipEnd.Loop, [.. bones.Skip(1).Select(bone => new BoneTrack(bone.Name, [], bend))])]);
+    }
+
+    /// <summary>A tapering tube along the bones.</summary>
+    private static Mesh ArmMesh()
+    {
+        const int sides = 16, rings = 24;
+        var mesh = new Mesh();
+        for (int ring = 0; ring <= rings; ring++)
+        {
+            float along = (float)ring / rings, place = Scalar.Clamp(along * ArmBones - 0.5f, 0f, ArmBones - 1f);
+            for (int side = 0; side <= sides; side++)
+            {
+                Vector3 outwards = Rot.About(Vec.Up, -360f * side / sides).Turn(Vec.Forward);
+                Vector3 point = outwards * 3.5f * MathF.Sqrt(1f - along) + Vec.Up * along * ArmBones * BoneLength;
+                int corner = mesh.AddVertex(new Vertex(point, outwards, default, Color.White, (byte)place, (byte)MathF.Ceiling(place), place % 1f));
+                if (ring == 0 || side == 0)
+                    continue;
+                mesh.AddTriangle(corner - sides - 2, corner - 1, corner);
+                mesh.AddTriangle(corner - sides - 2, corner, corner - sides - 1);
+            }
+        }
+        return mesh;
+    }
+
+    private sealed class InputEcho(TextMesh caption) : Component
+    {
+        private readonly Key[] _keys = Enum.GetValues<Key>();
+
+        protected override void OnStarted() => Log.Info("The showroom is open.");
+
+        protected override void OnFrame()
+        {
+            foreach (Key key in _keys)
+            {
+                if (Inputs.Current.WasPressed(key))
+                    Show($"Key {key}");
+            }
+            if (Inputs.Current.Touches is [{ Phase: TouchPhase.Began } touch, ..])
+                Show($"Click {touch.Position.X:0},{touch.Position.Y:0}");
+        }
+
+        private void Show(string text)
+        {
+            caption.Text = text;
+            Log.Info(text);
+        }
+    }
+}
