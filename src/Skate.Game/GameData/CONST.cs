@@ -71,6 +71,14 @@ public static partial class CONST
     /// <summary>Development switch: the same for the multiplayer opponent.</summary>
     public static bool MM_DIFF_FAST;
 
+    public static string REVIEW_TITLE => Settings.Current.Review.Title;
+    public static string REVIEW_MSG => Settings.Current.Review.Message;
+    public static string KQTermsURL => Settings.Current.Hosts.Maker + "/rw1/terms/";
+    public static string KQTwitterURL => Settings.Current.Hosts.Maker + "/rw1/tt/gp";
+
+    /// <summary>The game service's leaderboard ids: the six tracks, the best combo, the career total.</summary>
+    public static string[] lbIdIndex => [.. Settings.Current.GameService.Leaderboards.Select(board => board.Id)];
+
     public static int GameLanguage
     {
         get => Store.GetInt(LanguageKey);
@@ -94,6 +102,7 @@ public static partial class CONST
         GAME_UI = UIType.UIRetina;
         UI_WIDTH_FACTOR = WIDTH_RATIO * UI_BASE_WIDTH_FACTOR;
         UI_HEIGHT_FACTOR = HEIGHT_RATIO * UI_BASE_HEIGHT_FACTOR;
+        CharacterProfile.GenerateProfile();
     }
 
     /// <summary>Every device counts as fast, so each start puts the quality settings back to their best.</summary>
@@ -105,5 +114,6 @@ public static partial class CONST
         Store.SetInt(KEY_ADVANCE_SHADOW, 1);
     }
 
-    public static eUIInputMode GetInputMode() => KQInput.AnyActiveController() ? eUIInputMode.GAMEPAD : eUIInputMode.TOUCH;
+    public static eUIInputMode GetInputMode() =>
+        KQEtcetera.IsTVBox() || KQInput.AnyActiveController() ? eUIInputMode.GAMEPAD : eUIInputMode.TOUCH;
 }

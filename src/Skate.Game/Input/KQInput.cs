@@ -24,6 +24,11 @@ public sealed partial class KQInput : Component
         }
     }
 
+    /// <summary>The square at the left end of a keypad phone's touch pad, read as a stick.</summary>
+    public static Vector2 LeftStick => GetStick(0f, 0f);
+
+    public static Vector2 RightStick => GetStick(SlideOutKeypad.Current.TouchPadSize.X - SlideOutKeypad.Current.TouchPadSize.Y, 0f);
+
     /// <summary>None until a controller has connected or been used.</summary>
     public KQControllerBase? CurrentController { get; private set; }
 
@@ -85,7 +90,7 @@ public sealed partial class KQInput : Component
     protected override void OnCreated()
     {
         INSTANCE = this;
-        m_arControllers.Add(new KQControllerHIDJoystick());
+        m_arControllers.Add(ControllerForDevice());
     }
 
     protected override void OnFrame()
@@ -103,6 +108,27 @@ public sealed partial class KQInput : Component
             return;
         onTouch();
         ResetEverHadActivity();
+    }
+
+    private static KQControllerBase ControllerForDevice()
+    {
+        if (KQEtcetera.IsAmazonFireTV())
+            return new KQControllerAmazon();
+        return KQControllerXperia.IsKeypadPhone ? new KQControllerXperia() : new KQControllerHIDJoystick();
+    }
+
+    private static Vector2 GetStick(float zeroX, float zeroY)
+    {
+        SlideOutKeypad keypad = SlideOutKeypad.Current;
+        if (!keypad.HasTouchPad)
+            return Vector2.Zero;
+        float side = keypad.TouchPadSize.Y;
+        foreach (Vector2 touch in keypad.TouchPadTouches)
+        {
+            if (touch.X >= zeroX && touch.X <= zeroX + side)
+                return new Vector2((touch.X - zeroX) / side * 2f - 1f, 1f - (touch.Y - zeroY) / side * 2f);
+        }
+        return Vector2.Zero;
     }
 
     private void ReportFirstActivity()

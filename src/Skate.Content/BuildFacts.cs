@@ -1,0 +1,21 @@
+using System.Reflection;
+using Skate.Game;
+
+namespace Skate.Content;
+
+/// <summary>The build's facts, read from what the compiler left in the game's assembly.</summary>
+public sealed class BuildFacts : IContentSource
+{
+    public void Register(Catalog catalog) => catalog.Add(KQBuildInfo.SAVE_FILENAME, () =>
+    {
+        Assembly game = typeof(KQBuildInfo).Assembly;
+        var facts = new KQBuildInfo();
+        facts.Configure(
+            File.GetLastWriteTimeUtc(game.Location),
+            game.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "",
+            aDebugBuild: game.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration == "Debug",
+            aRunBuild: false, aCheatBuild: CONST.CHEAT_VALUE == 1, aAdTestBuild: false, aSolutionBuild: true, aBuildPackages: false,
+            [.. catalog.SceneNames], contentBuild: false);
+        return facts;
+    });
+}
