@@ -10,4 +10,8 @@ public static class HostSystem
     public static Action<string, int>? SaveScreenshot { get; set; }
 
     public static string GraphicsName { get; set; } = "None";
+    public static int ProcessorCount { get; set; } = Environment.ProcessorCount;
+
+    /// <summary>How many targets the renderer can draw into at once; OpenGL 3.3 guarantees eight.</summary>
+    public static int RenderTargets { get; set; } = 8;
 }

@@ -1,6 +1,6 @@
 namespace Skate.Game;
 
-public sealed class KQState(Action? aInitMethod, Action? aUpdateMethod, Action? aFinalizeMethod)
+public class KQState(Action? aInitMethod, Action? aUpdateMethod, Action? aFinalizeMethod)
 {
     public Action? InitMethod { get; } = aInitMethod;
     public Action? UpdateMethod { get; } = aUpdateMethod;
@@ -8,7 +8,7 @@ public sealed class KQState(Action? aInitMethod, Action? aUpdateMethod, Action? 
 }
 
 /// <summary>One state for each value of an enum. The owner adds them all, sets the first, and updates once a frame.</summary>
-public sealed class KQStateMachine<T> where T : struct, Enum
+public class KQStateMachine<T> where T : struct, Enum
 {
     private readonly Dictionary<T, KQState> m_states = [];
     private int m_setStateCount;
@@ -23,6 +23,8 @@ public sealed class KQStateMachine<T> where T : struct, Enum
 
     /// <summary>Unscaled seconds in the current state.</summary>
     public float StateActiveTime => Clock.UnscaledNow - StateInitTime;
+
+    protected virtual string MissingStateText => "Missing KQState for KQStateMachine state:";
 
     public void AddState(T aKey, KQState aState) => m_states[aKey] = aState;
 
@@ -44,6 +46,6 @@ public sealed class KQStateMachine<T> where T : struct, Enum
     private void ReportMissingStates()
     {
         foreach (T value in Enum.GetValues<T>().Order().Except(m_states.Keys))
-            Log.Error($"Missing KQState for KQStateMachine state:{value}");
+            Log.Error(MissingStateText + value);
     }
 }
