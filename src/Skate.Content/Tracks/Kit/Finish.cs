@@ -40,7 +40,7 @@ public sealed record Finish(string? Texture, Vector2 Size)
     {
         Name = Texture ?? "plain",
         Shader = Glows ? Shaders.Unlit : Shaders.Lit,
-        Texture = Texture is null ? null : Assets.TryLoad<Texture>(Texture),
+        Texture = Texture is null ? null : Assets.Load<Texture>(Texture),
         Blend = Blend,
         IsTwoSided = IsTwoSided,
         IsDecal = IsDecal,

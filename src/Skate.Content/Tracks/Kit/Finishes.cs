@@ -6,16 +6,16 @@ public static class Finishes
     public const string Folder = "Textures/levels/shared/";
 
     public static readonly Finish Concrete = Tile("concrete", 70f, 0xD9D2C5);
-    public static readonly Finish Slabs = Tile("slabs", 96f, 0xDDD3C2);
-    public static readonly Finish Pavers = Tile("pavers", 40f, 0xCF8F72);
-    public static readonly Finish Asphalt = Tile("asphalt", 110f, 0x787A84);
+    public static readonly Finish Slabs = Tile("slabs", 96f, 0xE8DCC6);
+    public static readonly Finish Pavers = Tile("pavers", 28f, 0xD99C7E);
+    public static readonly Finish Asphalt = Tile("asphalt", 110f, 0x8E8F98);
     public static readonly Finish Tiles = Tile("tiles", 32f, 0xBFE6EA);
     public static readonly Finish Grass = Tile("grass", 70f, 0x8DB552);
     public static readonly Finish Dirt = Tile("dirt", 80f, 0xB08A63);
     public static readonly Finish Sand = Dirt.Tinted(0xF2D9A2);
     public static readonly Finish Plywood = Tile("plywood", 48f, 0xE8BC82);
     public static readonly Finish Planks = Tile("planks", 24f, 0xB98552);
-    public static readonly Finish Bricks = Tile("bricks", 32f, 0xC9755A);
+    public static readonly Finish Bricks = Tile("bricks", 32f, 0xDB8866);
     public static readonly Finish Blocks = Tile("blocks", 48f, 0xD5CCBD);
     public static readonly Finish Plaster = Concrete.Tinted(0xF3E6CE);
     public static readonly Finish Corrugated = Tile("corrugated", 32f, 0xA9B4BA);

@@ -10,25 +10,16 @@ internal static class PickupModel
 
     public static MeshRenderer CreateRenderer()
     {
-        (Finish finish, Mesh mesh) = new TrackPlan(Describe).Batches.Single();
-        Mesh centred = new();
-        foreach (Vertex vertex in mesh.Vertices)
-            centred.AddVertex(vertex with { Position = vertex.Position - Offset });
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
-            centred.AddTriangle(mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+        (Finish finish, Mesh mesh) = new TrackPlan(origin => Describe(origin.Decor)).CreateMeshes().Single();
 
         // The run fits the trigger to the mesh's box, which should be as deep as it is wide.
-        centred.AddVertex(new Vertex { Position = Vec.Forward * Radius });
-        centred.AddVertex(new Vertex { Position = -Vec.Forward * Radius });
-        return new MeshRenderer { Mesh = centred, Material = finish.CreateMaterial() };
+        mesh.AddVertex(new Vertex { Position = Vec.Forward * Radius });
+        mesh.AddVertex(new Vertex { Position = -Vec.Forward * Radius });
+        return new MeshRenderer { Mesh = mesh, Material = finish.CreateMaterial() };
     }
 
-    /// <summary>Keeps the whole model within one batch.</summary>
-    private static Vector3 Offset => new(50f, 0f, 50f);
-
-    private static void Describe(Site origin)
+    private static void Describe(Site site)
     {
-        Site site = origin.At(Offset.Flat()).Decor;
         Vector3[] star = [.. Outline.Circle(Radius - 1f, 2 * Points).Select((at, i) => new Vector3(i % 2 == 0 ? at : at * 0.48f, 0f))];
         foreach (Site side in new[] { site, site.Turned(180f) })
         {

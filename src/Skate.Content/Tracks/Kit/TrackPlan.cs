@@ -3,15 +3,12 @@ namespace Skate.Content.Tracks;
 /// <summary>Everything that a track's description has built, before any of it is in a scene.</summary>
 public sealed class TrackPlan
 {
-    /// <summary>What is drawn is merged by material within squares of this size, which are culled one by one.</summary>
-    private const float BatchCell = 450f;
-
     /// <summary>The cosine of the steepest slope that is ground and not wall.</summary>
     private const float SteepestGround = 0.25f;
 
     private readonly Dictionary<float, GroundSheet> _ground = [];
-    private readonly Dictionary<(Finish Finish, int X, int Z), Welder> _batches = [];
-    private (Finish? Finish, Finish Batch) _last = (null, Finish.Unseen);
+    private readonly Dictionary<Finish, Batch> _batches = [];
+    private (Finish? Finish, Batch? Batch) _last;
 
     internal TrackPlan(Action<Site> describe)
     {
@@ -20,7 +17,8 @@ public sealed class TrackPlan
             sheet.AddTo(this);
     }
 
-    public IEnumerable<(Finish Finish, Mesh Mesh)> Batches => _batches.Select(batch => (batch.Key.Finish, batch.Value.Mesh));
+    public IEnumerable<(Finish Finish, Mesh Mesh)> CreateMeshes() =>
+        _batches.SelectMany(batch => batch.Value.CreateMeshes().Select(mesh => (batch.Key, mesh)));
 
     public Dictionary<Contact, Mesh> Colliders { get; } = [];
 
@@ -48,7 +46,7 @@ public sealed class TrackPlan
         if (normal == Vector3.Zero)
             return;
         if (finish.Tint.A > 0f)
-            BatchFor(finish, (a.Position + b.Position + c.Position) / 3f).Add(a, b, c);
+            BatchFor(finish).Add(a, b, c);
         if (contact == Contact.None)
             return;
         if (contact == Contact.Solid && normal.Y < SteepestGround)
@@ -58,28 +56,13 @@ public sealed class TrackPlan
         shape.AddTriangle(shape.AddVertex(a), shape.AddVertex(b), shape.AddVertex(c));
     }
 
-    private Welder BatchFor(Finish finish, Vector3 place)
+    private Batch BatchFor(Finish finish)
     {
-        if (!ReferenceEquals(finish, _last.Finish))
-            _last = (finish, finish.Batch);
-        (Finish, int, int) key = (_last.Batch, Cell(place.X), Cell(place.Z));
-        if (!_batches.TryGetValue(key, out Welder? batch))
-            _batches[key] = batch = new Welder();
+        if (ReferenceEquals(finish, _last.Finish))
+            return _last.Batch!;
+        if (!_batches.TryGetValue(finish.Batch, out Batch? batch))
+            _batches[finish.Batch] = batch = new Batch();
+        _last = (finish, batch);
         return batch;
-
-        // Far scenery joins the outermost squares.
-        static int Cell(float coordinate) => Math.Clamp((int)MathF.Floor(coordinate / BatchCell), -2, 1);
-    }
-
-    /// <summary>Fills a mesh, sharing the vertices that are the same.</summary>
-    private sealed class Welder
-    {
-        private readonly Dictionary<Vertex, int> _known = [];
-
-        public Mesh Mesh { get; } = new();
-
-        public void Add(in Vertex a, in Vertex b, in Vertex c) => Mesh.AddTriangle(IndexOf(a), IndexOf(b), IndexOf(c));
-
-        private int IndexOf(in Vertex vertex) => _known.TryGetValue(vertex, out int index) ? index : _known[vertex] = Mesh.AddVertex(vertex);
     }
 }

@@ -46,7 +46,7 @@ internal static class TrackScene
 
     private static void AddScenery(Node parent, TrackPlan plan, bool standsStill = true)
     {
-        foreach (IGrouping<Finish, Mesh> meshes in plan.Batches.GroupBy(batch => batch.Finish, batch => batch.Mesh))
+        foreach (IGrouping<Finish, Mesh> meshes in plan.CreateMeshes().GroupBy(batch => batch.Finish, batch => batch.Mesh))
         {
             Material material = meshes.Key.CreateMaterial();
             bool casts = standsStill && meshes.Key.CastsShadows;

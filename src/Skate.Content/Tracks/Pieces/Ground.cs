@@ -32,6 +32,15 @@ public static class Ground
         bottom.FootingAlong(outline.Clockwise(), 8f, closed: true);
     }
 
+    /// <summary>Plain ground from a convex outline out into the haze, so that the world has no edge. It tucks under the outline.</summary>
+    public static void Surroundings(this Site site, Finish finish, Vector2[] outline)
+    {
+        const float reach = 4000f, below = -1f;
+        Vector3[] near = outline.Grown(-10f).AtHeight(below).Looped(), far = outline.Grown(reach).AtHeight(below).Looped();
+        for (int i = 0; i < outline.Length; i++)
+            site.Decor.Face(finish.Shaded(0.93f) with { CastsShadows = false }, near[i], far[i], far[i + 1], near[i + 1]);
+    }
+
     /// <summary>Darkens the ground around an outline, which seats whatever stands there.</summary>
     public static void Footing(this Site site, Vector2[] outline, float reach = 7f) =>
         site.FootingAlong([.. outline.Clockwise().Reverse()], reach, closed: true);

@@ -56,19 +56,23 @@ internal static class Signs
             canvas.Weather(512, 256, 700);
         });
 
-    /// <summary>A scrawl of quick strokes, white so that a tint colours it.</summary>
-    public static void PaintTag(this AssetFolder assets, string path, int seed) => assets.Paint(path, 256, 128, canvas =>
+    /// <summary>A word scrawled in outline and underlined, white so that a tint colours it.</summary>
+    public static void PaintTag(this AssetFolder assets, string path, string word) => assets.Paint(path, 256, 128, canvas =>
     {
-        Random random = new(seed);
-        List<SKPoint> points = [];
-        (float loop, float beat) = (random.Between(10f, 20f), random.Between(0.55f, 0.8f));
-        for (float t = 0f; t < 36f; t += 0.15f)
+        Random random = new(word.Sum(letter => letter));
+        using SKPaint spray = Stroke(0xFFFFFF, 4.5f, 1f, blur: 0.8f), shaky = Stroke(0xFFFFFF, 4.5f, 1f, blur: 0.8f);
+        shaky.PathEffect = SKPathEffect.CreateCompose(SKPathEffect.CreateCorner(12f), SKPathEffect.CreateDiscrete(14f, 3f));
+        canvas.DrawPath(SKPath.ParseSvgPathData("M22 116 Q120 96 236 98 L220 88 M236 98 L222 112"), spray);
+        float pitch = 200f / word.Length;
+        foreach ((int index, char letter) in word.Index())
         {
-            float rise = 20f + 15f * MathF.Sin(t * beat + seed);
-            points.Add(new SKPoint(32f + t * 5.2f + loop * MathF.Cos(t) - 6f * MathF.Sin(t), 62f - t * 0.4f + rise * MathF.Sin(t)));
+            canvas.Save();
+            canvas.Translate(28f + pitch * (index + 0.5f), 58f - 4f * index + random.Between(-5f, 5f));
+            canvas.RotateDegrees(random.Between(-16f, 8f));
+            canvas.DrawPath(Lettering(letter.ToString(), random.Between(54f, 68f), slanted: true), shaky);
+            canvas.DrawLine(-6f, 30f, -6f, random.Between(40f, 62f), Stroke(0xFFFFFF, 1.8f));
+            canvas.Restore();
         }
-        canvas.DrawPoints(SKPointMode.Polygon, [.. points], Stroke(0xFFFFFF, 5f, 1f, blur: 0.8f));
-        canvas.DrawLine(24f, 112f, 232f, 94f, Stroke(0xFFFFFF, 4f, 1f, blur: 0.8f));
     });
 
     private static void PaintFatLetter(SKCanvas canvas, char letter, uint above, uint below)

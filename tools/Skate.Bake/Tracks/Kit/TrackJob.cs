@@ -12,14 +12,17 @@ internal abstract class TrackJob(Track track, int levelIndex) : IBakeJob
     /// <summary>The light is sampled at these heights on a standing skater, which also softens its edges.</summary>
     private static readonly float[] BodyHeights = [4f, 8f, 12f, 16f];
 
+    private Vector3 _toSun;
+
     public string Name => track.SceneName;
 
     public void Run(AssetFolder assets)
     {
         Paint(assets);
+        _toSun = track.Lighting.ToSun;
         TrackPlan plan = track.CreatePlan();
         TriangleTree floors = Join(plan.Colliders.Where(shape => shape.Key is Contact.Solid or Contact.Ramp).Select(shape => shape.Value));
-        TriangleTree casters = Join(plan.Batches.Where(batch => batch.Finish.CastsShadows).Select(batch => batch.Mesh));
+        TriangleTree casters = Join(plan.CreateMeshes().Where(batch => batch.Finish.CastsShadows).Select(batch => batch.Mesh));
         using var map = new SKBitmap(LightmapSize, LightmapSize, SKColorType.Rgba8888, SKAlphaType.Opaque);
         map.Pixels = [.. Enumerable.Range(0, LightmapSize * LightmapSize).AsParallel().AsOrdered().Select(Texel)];
         assets.SavePicture(CONST.GetCharLMPath(levelIndex), map);
@@ -35,16 +38,12 @@ internal abstract class TrackJob(Track track, int levelIndex) : IBakeJob
     protected abstract void Paint(AssetFolder assets);
 
     /// <summary>From 0 in full shade to 1 in full light, for a skater standing at that point.</summary>
-    protected virtual float LightAt(Vector3 feet, TriangleTree casters)
+    protected virtual float LightAt(Vector3 feet, TriangleTree casters) => BodyHeights.Average(height =>
     {
-        Vector3 toSun = track.Lighting.ToSun;
-        return BodyHeights.Average(height =>
-        {
-            // From the sun towards the skater, so that the faces met are those that the sun sees.
-            float distance = track.Extent.Size.Length();
-            return casters.Cast(new Ray(feet + Vec.Up * height + toSun * distance, -toSun), ref distance, out _) ? 0f : 1f;
-        });
-    }
+        // From the sun towards the skater, so that the faces met are those that the sun sees.
+        float distance = track.Extent.Size.Length();
+        return casters.Cast(new Ray(feet + Vec.Up * height + _toSun * distance, -_toSun), ref distance, out _) ? 0f : 1f;
+    });
 
     /// <summary>The lowest floor, as a roof over it is not where the skater is.</summary>
     private Vector3 FloorUnder(Vector3 point, TriangleTree floors)

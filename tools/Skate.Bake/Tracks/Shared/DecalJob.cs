@@ -14,11 +14,13 @@ internal sealed class DecalJob : IBakeJob
     [
         ("GRIND", 0xFFE14D, 0xFF6A2B, 0x6B3FC9),
         ("ROLL", 0x8CF5E4, 0x1E9BE0, 0xF0468C),
-        ("FLOW", 0xFFB3D9, 0xF0357F, 0x1FB8B0),
+        ("CARVE", 0xFFB3D9, 0xF0357F, 0x1FB8B0),
         ("STOKED", 0xD6FF5C, 0x2FBF5B, 0x2C3470),
         ("AIR", 0xFFFFFF, 0x8FB8FF, 0xFF7A2E),
         ("KORVEL", 0xFFD08A, 0xF2452F, 0x27A0D8),
     ];
+
+    private static readonly string[] Tags = ["SK8", "RAD!", "YO!"];
 
     private static readonly (string Name, Action<SKCanvas, Random> Paint)[] Squares =
     [
@@ -32,8 +34,8 @@ internal sealed class DecalJob : IBakeJob
     {
         foreach ((int index, (string word, uint above, uint below, uint cloud)) in Graffiti.Index())
             assets.PaintGraffiti($"{Finishes.Folder}graffiti_{index}", word, above, below, cloud);
-        for (int index = 0; index < Decals.Tags.Count; index++)
-            assets.PaintTag($"{Finishes.Folder}tag_{index}", index + 1);
+        foreach ((int index, string word) in Tags.Index())
+            assets.PaintTag($"{Finishes.Folder}tag_{index}", word);
         foreach ((string name, Action<SKCanvas, Random> paint) in Squares)
             assets.Paint(Finishes.Folder + name, Size, Size, canvas => paint(canvas, new Random(3)));
     }
@@ -48,8 +50,8 @@ internal sealed class DecalJob : IBakeJob
     {
         for (int i = 0; i < 30; i++)
         {
-            float radius = 46f - 1.45f * i, reach = 26f + 2.6f * i;
-            canvas.DrawCircle(Middle + random.Between(-reach, reach), Middle + random.Between(-reach, reach), radius, Fill(0x2B2522, 0.11f, radius * 0.14f));
+            float radius = 38f - 1.2f * i, reach = 44f + 2.2f * i;
+            canvas.DrawCircle(Middle + random.Between(-reach, reach), Middle + random.Between(-reach, reach), radius, Fill(0x4A3C30, 0.045f + 0.003f * i, 1f));
         }
     }
 
@@ -59,7 +61,7 @@ internal sealed class DecalJob : IBakeJob
         {
             (float radius, float from, float sweep) = (random.Between(250f, 390f), random.Between(-17f, -6f), random.Between(12f, 22f));
             foreach (float wheel in new[] { radius, radius + 7f })
-                canvas.DrawArc(new SKRect(-200f - wheel, Middle - wheel, wheel - 200f, Middle + wheel), from, sweep, false, Stroke(0x1E1C20, 2.4f, 0.26f, 0.6f));
+                canvas.DrawArc(new SKRect(-200f - wheel, Middle - wheel, wheel - 200f, Middle + wheel), from, sweep, false, Stroke(0x1E1C20, 2.2f, 0.17f, 0.6f));
         }
     }
 

@@ -1,0 +1,66 @@
+namespace Skate.Content.Tracks;
+
+public sealed partial class CommunityCenter
+{
+    private const float TerraceHeight = 14f, TerraceFront = 280f, TerraceWest = -320f, PoolWallX = 300f;
+
+    private static void Hall(Site park)
+    {
+        Site top = park.OnLevel(TerraceHeight);
+        park.Terrace(Outline.Between(TerraceWest, TerraceFront, PoolWallX, HalfDepth), TerraceHeight, Finishes.Slabs.Tinted(0xE6D2B4), Finishes.Blocks);
+        top.Pave(Finishes.Pavers, Outline.Between(-44f, TerraceFront + 8f, 44f, 430f));
+        top.Wear(Outline.Between(-280f, 310f, 260f, 390f), 8);
+        top.Edging(Paths.Of(TerraceWest, 0f, TerraceFront, TerraceWest, 0f, 310f));
+
+        park.At(0f, TerraceFront).Stairs(150f, TerraceHeight, 38f, Finishes.Concrete.Tinted(0xE8DFD0), -28f, 28f);
+        foreach (float side in new[] { -1f, 1f })
+        {
+            float x = side * 81f;
+            park.Ledge(Paths.Of(x, 0f, 232f, x, TerraceHeight, 276f, x, TerraceHeight, 300f), 4.5f, 12f, Granite);
+            park.At(side * 205f, TerraceFront).Bank(90f, TerraceHeight, 46f, style: RampStyle.Concrete with { Surface = Finishes.Pavers });
+            top.Edging(Paths.Of(side * 124f + 36f, 0f, TerraceFront, side * 124f - 36f, 0f, TerraceFront));
+            park.At(side * 124f, TerraceFront).Poster(Decals.Tags[side > 0f ? 0 : 1].Tinted(side > 0f ? 0xC9307Au : 0x27408Cu), 26f, 13f);
+            top.At(side * 140f, 396f).Planter(Outline.Rect(130f, 26f).Rounded(8f));
+            foreach (float along in new[] { -44f, -15f, 15f, 44f })
+                top.At(side * 140f + along, 397f).OnLevel(5.5f).Bush(8f, MathF.Abs(along) > 20f ? 0x639E45u : 0xE9B44Cu);
+            top.At(side * 140f, 335f, 90f).Rail(100f, finish: Finishes.Metal.Tinted(Teal));
+        }
+        park.At(TerraceWest, 360f, 90f).Bank(100f, TerraceHeight, 42f);
+        top.At(274f, 345f, 90f).QuarterPipe(90f, 22f, deck: 22f);
+        top.At(-285f, 510f).Tree(84f);
+        top.At(-262f, 440f, 90f).Dumpster();
+        top.At(-290f, 470f).Pickup();
+        top.At(262f, 425f, 20f).Mark(Decals.Arrow.Tinted(0xF0468C), 16f, 26f);
+
+        HallBuilding(top.At(0f, 486f));
+    }
+
+    private static void HallBuilding(Site site)
+    {
+        const float width = 448f, depth = 128f, lobby = 128f;
+        Finish trim = Finishes.Plaster.Tinted(Cream);
+        site.Building(width, 62f, depth, Finishes.Bricks, trim);
+        site.At(0f, -4f).Building(lobby, 88f, depth + 8f, Finishes.Plaster, Finishes.Plaster.Tinted(Teal));
+        for (int bay = 0; bay < 8; bay++)
+        {
+            Site wall = site.At((bay < 4 ? -202f : -62f) + 38f * bay - (bay < 4 ? 0f : 2f), -depth / 2f);
+            wall.Window(24f, 17f, 11f);
+            wall.Window(24f, 15f, 40f);
+            wall.Awning(28f, 27f, Teal, reach: 7f);
+        }
+
+        Site front = site.At(0f, -depth / 2f - 8f);
+        foreach (float x in new[] { -21f, -7f, 7f, 21f })
+            front.At(x, -0.6f).Poster(Decals.Door.Tinted(Coral), 14f, 24f);
+        foreach (float x in new[] { -46f, 46f })
+        {
+            front.At(x, 0f).Window(22f, 18f, 7f);
+            front.At(x * 1.25f, -20f).Cylinder(trim, 2.2f, 30f);
+        }
+        front.At(0f, -12f).Up(30f).Decor.Block(Finishes.Plaster.Tinted(Teal), Outline.Rect(lobby + 4f, 24f), 4f);
+        front.At(0f, -0.6f).Up(38f).Signboard(Picture("hall_sign"), 112f, 28f, 0f);
+        front.Poster(Picture("clock"), 17f, 17f, 69f);
+        site.At(width / 2f, 0f, -90f).Poster(Decals.Graffiti[2], 84f, 42f, 5f);
+        site.At(-width / 2f, 0f, 90f).Poster(Picture("mural"), 112f, 56f, 4f);
+    }
+}

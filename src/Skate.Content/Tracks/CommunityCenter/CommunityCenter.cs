@@ -1,0 +1,54 @@
+namespace Skate.Content.Tracks;
+
+/// <summary>
+/// A neglected city park on a summer afternoon. The plaza lies in the middle and the hall on its terrace to the north (+z); the
+/// court, the playground and the locals' ramps run down the west side, the walled pool and the car park down the east.
+/// </summary>
+public sealed partial class CommunityCenter : Track
+{
+    public const string Folder = "Textures/levels/1_community_center/";
+
+    /// <summary>From the middle of the park to its walls.</summary>
+    private const float HalfWidth = 650f, HalfDepth = 550f;
+    private const uint Teal = 0x2F9AA6, Coral = 0xEE6A50, Yellow = 0xFFC93F, Cream = 0xF6EBD3;
+
+    public static Color Haze => Color.Hex(0xD9E8EE);
+
+    public override string SceneName => "level1_community_center";
+
+    public override Bounds Extent => new(new Vector3(-800f, -35f, -760f), new Vector3(800f, 150f, 700f));
+
+    public override Lighting Lighting => new()
+    {
+        ToSun = new Vector3(-0.56f, 0.68f, -0.47f).Unit(),
+        Sun = new Color(0.76f, 0.64f, 0.42f),
+        SkyLight = new Color(0.6f, 0.66f, 0.79f),
+        GroundLight = new Color(0.68f, 0.63f, 0.6f),
+        Fog = new Fog(Haze, 420f, 3000f),
+        Sky = new Sky(Color.Hex(0x3584DE), Haze) { Panorama = Assets.Load<Texture>(Folder + "sky") },
+    };
+
+    protected override void Describe(Site origin)
+    {
+        Neighbourhood(origin);
+        ParkWalls(origin);
+        Plaza(origin);
+        Hall(origin);
+        Playground(origin);
+        Court(origin.At(-490f, 410f));
+        LocalsRamps(origin);
+        CarPark(origin);
+        PoolYard(origin);
+
+        origin.At(0f, -440f).Start();
+        foreach (Vector3 point in Paths.Of(0f, 0f, -440f, -150f, 0f, -130f, 150f, 180f, 160f, -490f, 0f, -190f, -490f, 180f, 330f, 400f, 0f, -420f, -400f, 90f, -400f, 560f, 270f, -90f))
+            origin.At(point.X, point.Z, yaw: point.Y).Respawn();
+
+        origin.IntroView(new Vector3(90f, 75f, -400f), new Vector3(0f, 25f, 100f));
+        origin.IntroView(new Vector3(-440f, 55f, -190f), new Vector3(-520f, 18f, 70f));
+        origin.IntroView(new Vector3(-250f, 70f, -230f), new Vector3(-430f, 10f, -460f));
+        origin.IntroView(new Vector3(400f, 85f, 40f), new Vector3(490f, -5f, 330f));
+    }
+
+    private static Finish Picture(string name) => Finish.Decal(Folder + name);
+}
