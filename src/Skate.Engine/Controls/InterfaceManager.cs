@@ -29,6 +29,9 @@ public sealed class InterfaceManager : Component
     /// <summary>There is a manager and its input is locked.</summary>
     public static bool IsBlocked => Instance is { blockInput: true };
 
+    /// <summary>For a label that names none.</summary>
+    public Font DefaultFont => Font.BoldItalic;
+
     public Camera Camera => Node.Require<Camera>();
 
     public bool blockInput => _locks > 0;

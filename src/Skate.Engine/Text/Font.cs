@@ -23,6 +23,9 @@ public sealed class Font : IFileAsset<Font>
         _glyphs['\t'] = new Glyph(default, default, GlyphOf(' ').Advance * SpacesPerTab);
     }
 
+    /// <summary>A character that had not been drawn before was added to the texture.</summary>
+    public event Action? TextureChanged;
+
     public static string Extension => ".ttf";
 
     public static Font Regular => Assets.Require<Font>("Fonts/Roboto-Regular");
@@ -33,6 +36,9 @@ public sealed class Font : IFileAsset<Font>
 
     public string Name { get; }
     public Texture Texture => _atlas.Texture;
+
+    /// <summary>How many texels of its texture a line is high.</summary>
+    public float PixelSize => GlyphAtlas.TexelsPerLine;
 
     /// <summary>From the top of the line down to where letters stand.</summary>
     public float Baseline => _typeface.Baseline;
@@ -51,7 +57,10 @@ public sealed class Font : IFileAsset<Font>
         if (_glyphs.TryGetValue(character, out Glyph glyph))
             return glyph;
         Glyph? own = Contains(character) ? _atlas.Place(character) : null;
-        return _glyphs[character] = own ?? (char.IsControl(character) ? default : GlyphOf(Substitute));
+        _glyphs[character] = glyph = own ?? (char.IsControl(character) ? default : GlyphOf(Substitute));
+        if (own is { IsBlank: false })
+            TextureChanged?.Invoke();
+        return glyph;
     }
 
     /// <summary>What is added to the first character's advance when the second follows it.</summary>

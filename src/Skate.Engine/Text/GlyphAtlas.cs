@@ -5,8 +5,9 @@ namespace Skate.Engine;
 /// <summary>A font's texture. Glyphs get their places at once, but are painted only when a host asks for the pixels.</summary>
 internal sealed class GlyphAtlas
 {
+    public const float TexelsPerLine = 80f;
+
     private const int Side = 1024;
-    private const float TexelsPerLine = 80f;
 
     /// <summary>Texels from a glyph's edge to where its field ends: enough for a smooth edge on text 12 pixels high.</summary>
     private const int Reach = 8;

@@ -3,7 +3,7 @@ namespace Skate.Engine;
 /// <summary>Texts by key, from assets/Languages/CODE.txt.</summary>
 public static class Localization
 {
-    public const string English = "EN";
+    public const string English = nameof(LanguageCode.EN);
 
     /// <summary>Two capital letters.</summary>
     public static string Language { get; set; } = English;

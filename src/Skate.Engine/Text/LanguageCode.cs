@@ -1,0 +1,7 @@
+namespace Skate.Engine;
+
+/// <summary>The languages by the numbers under which they are stored; their names are those of <see cref="Localization.Language"/>.</summary>
+public enum LanguageCode
+{
+    EN, FR, DE, ES, IT, RU, PT, KO, ZH, JA,
+}
