@@ -63,7 +63,8 @@ public static class Assets
         return File.Exists(file) ? kind.Read(file, path) : null;
     }
 
-    private static bool StaysInFolder(string path) =>
+    /// <summary>The path cannot lead out of the folder that it is joined to.</summary>
+    public static bool StaysInFolder(string path) =>
         path.AsSpan().IndexOfAny('\\', ':', '\0') < 0 && path.Split('/').All(part => part is not ("" or ".."));
 
     private static FileKind? KindOf(Type type)

@@ -3,6 +3,8 @@ namespace Skate.Game;
 /// <summary>The framework's helpers.</summary>
 public static partial class KQUtils
 {
+    private static readonly Vector3 OutOfSight = new(0f, 50_000f, 0f);
+
     public static void DumpException(Exception ex)
     {
         Log.Error("--------- Outer Exception Data ---------");
@@ -41,6 +43,16 @@ public static partial class KQUtils
         return new Color(rgb.X, rgb.Y, rgb.Z);
 
         static Vector3 Channels(Color color) => new(color.R, color.G, color.B);
+    }
+
+    /// <summary>Spawns an effect unseen and unheard for one step, so that its resources are loaded before they are needed.</summary>
+    public static void PrewarmParticlePrefab(string aPrefabResourcePath)
+    {
+        if (Assets.Load<Template>(aPrefabResourcePath)?.Spawn(OutOfSight, Quaternion.Identity) is not { } effect)
+            return;
+        foreach (AudioSource source in effect.AllInSubtree<AudioSource>())
+            source.Volume = 0f;
+        effect.Destroy();
     }
 
     /// <summary>Spawns a template; its own pose then counts from the parent.</summary>

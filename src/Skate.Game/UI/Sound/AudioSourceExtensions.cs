@@ -5,46 +5,21 @@ namespace Skate.Game;
 /// <summary>Routines that play a source and report when it has finished, which a pause does not count as.</summary>
 public static class AudioSourceExtensions
 {
+    private static readonly AudioRoutines Routines = new();
+
     /// <summary>Shared by all sources: while it is set, every routine here keeps waiting.</summary>
-    public static bool hasPaused;
+    public static bool hasPaused { get => Routines.HasPaused; set => Routines.HasPaused = value; }
 
-    public static IEnumerator playAudio(this AudioSource source, Action? onComplete)
-    {
-        hasPaused = false;
-        source.Play();
-        while (source.IsPlaying || hasPaused)
-            yield return null;
-        onComplete?.Invoke();
-    }
+    public static IEnumerator playAudio(this AudioSource source, Action? onComplete) => Routines.Play(source, onComplete);
 
-    public static IEnumerator playAudio(this AudioSource source, AudioClip? clip, Action? onComplete)
-    {
-        source.Clip = clip;
-        yield return playAudio(source, onComplete);
-    }
+    public static IEnumerator playAudio(this AudioSource source, AudioClip? clip, Action? onComplete) =>
+        Routines.PlayClip(source, clip, onComplete);
 
     /// <param name="download">The body of a finished download, or none when there was no download.</param>
-    public static IEnumerator playAudio(this AudioSource source, byte[]? download, Action? onComplete)
-    {
-        if (download is not null)
-        {
-            yield return playAudio(source, new AudioClip(nameof(download), download), onComplete);
-            yield break;
-        }
-        hasPaused = false;
-        yield return null;
-        onComplete?.Invoke();
-    }
+    public static IEnumerator playAudio(this AudioSource source, byte[]? download, Action? onComplete) =>
+        Routines.PlayDownload(source, download, onComplete);
 
-    public static void PauseAudio(this AudioSource source)
-    {
-        hasPaused = true;
-        source.Pause();
-    }
+    public static void PauseAudio(this AudioSource source) => Routines.Pause(source);
 
-    public static void ResumeAudio(this AudioSource source)
-    {
-        hasPaused = false;
-        source.Play();
-    }
+    public static void ResumeAudio(this AudioSource source) => Routines.Resume(source);
 }

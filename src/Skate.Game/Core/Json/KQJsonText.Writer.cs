@@ -1,0 +1,88 @@
+using System.Collections;
+using System.Globalization;
+using System.Text;
+
+namespace Skate.Game;
+
+public static partial class KQJsonText
+{
+    private const string Separator = ", ";
+
+    private static void serializeValue(object? value, StringBuilder builder, int depth)
+    {
+        if (ScalarText(value) is { } text)
+            builder.Append(text);
+        else if (value is string or char)
+            serializeString(value.ToString()!, builder);
+        else if (depth == MaxDepth)
+            throw new ArgumentException($"The value is nested more than {MaxDepth} deep, or contains itself.", nameof(value));
+        else if (value is Array or ArrayList)
+            serializeArray((IEnumerable)value, builder, depth + 1);
+        else if (value is Hashtable or Dictionary<string, string>)
+            serializeObject((IDictionary)value, builder, depth + 1);
+        else
+            serializeObject(KQHashSerialization.ToHash(value!), builder, depth + 1);
+    }
+
+    /// <returns>None for a text or a value with members.</returns>
+    private static string? ScalarText(object? value) => value switch
+    {
+        null => "null",
+        bool flag => flag ? "true" : "false",
+        Enum member => Extension("e", Convert.ToInt16(member, CultureInfo.InvariantCulture)),
+        KQSecuredLong secured => Extension("sl", secured.Data),
+        Vector2 v => Extension("v2", v.X, v.Y),
+        Vector3 v => Extension("v3", v.X, v.Y, v.Z),
+        Quaternion q => Extension("q", q.X, q.Y, q.Z, q.W),
+        sbyte or byte or short or ushort or int or uint or long or ulong or float or double or decimal =>
+            serializeNumber(Convert.ToDouble(value, CultureInfo.InvariantCulture)),
+        _ => null,
+    };
+
+    private static string Extension(string kind, params IConvertible[] fields) =>
+        $"({kind},{string.Join(',', fields.Select(field => field.ToString(CultureInfo.InvariantCulture)))})";
+
+    private static string serializeNumber(double number) => double.IsFinite(number)
+        ? number.ToString(CultureInfo.InvariantCulture)
+        : throw new ArgumentException($"JSON has no form for {number}.", nameof(number));
+
+    private static void serializeObject(IDictionary table, StringBuilder builder, int depth)
+    {
+        builder.Append('{');
+        string separator = "";
+        foreach (DictionaryEntry entry in table)
+        {
+            serializeString($"{entry.Key}", builder.Append(separator));
+            serializeValue(entry.Value, builder.Append(':'), depth);
+            separator = Separator;
+        }
+        builder.Append('}');
+    }
+
+    private static void serializeArray(IEnumerable items, StringBuilder builder, int depth)
+    {
+        builder.Append('[');
+        string separator = "";
+        foreach (object? item in items)
+        {
+            serializeValue(item, builder.Append(separator), depth);
+            separator = Separator;
+        }
+        builder.Append(']');
+    }
+
+    private static void serializeString(string text, StringBuilder builder)
+    {
+        builder.Append('"');
+        foreach (char character in text)
+        {
+            if (EscapedCharacters.IndexOf(character) is >= 0 and var place)
+                builder.Append('\\').Append(EscapeLetters[place]);
+            else if (character is < ' ' or > '~')
+                builder.Append($"\\u{(int)character:x4}");
+            else
+                builder.Append(character);
+        }
+        builder.Append('"');
+    }
+}
