@@ -1,0 +1,254 @@
+namespace Skate.Game;
+
+// What is under the skater, and the ways onto and off a quarter-pipe. A collider's name tells what kind of surface it is.
+public sealed partial class SkatingEngine
+{
+    public const int BackOnGround = 0;
+    private const int Launch = 1;
+    private const int JumpStraightOut = 2;
+    private const int PlantOnCoping = 3;
+    private const int LeaveToGround = 4;
+
+    private const float RAY_DOWN_DIRECTION = 37f;
+    private const float ShortCast = 50f;
+    private const float LongCast = 100f;
+
+    /// <summary>The height at which the quarter-pipes' unseen faces wait while they are not wanted.</summary>
+    private const float OutOfReach = -1000f;
+
+    /// <summary>False while a quarter-pipe or a rail carries the skater.</summary>
+    public bool isOkToCast = true;
+
+    /// <summary>Casts the terrain ray: above the skater, looking at the board.</summary>
+    private Node t_trans = null!;
+
+    /// <summary>The point and tilt of the ground that the terrain ray found.</summary>
+    private Node sr2_trans = null!;
+
+    /// <summary>The heading back down a quarter-pipe.</summary>
+    private Node switch_ptr = null!;
+
+    /// <summary>"normal", or "switch" for a quarter-pipe's face: what carries the skater, and what was hit last.</summary>
+    private string surfaceType = "normal", lastSurface = "normal";
+
+    /// <summary>"up" or "down" above a quarter-pipe, otherwise "none".</summary>
+    private string switchJumpDir = "none";
+
+    private string colName = "";
+    private float castLength = ShortCast;
+    private bool isSwitchJump, isAlignedToSwitch;
+
+    /// <summary>The moving pose may take the ground's position; not so against a wall.</summary>
+    private bool isOkToLand = true;
+
+    private Quaternion lastSurfaceRot = Quaternion.Identity;
+
+    /// <summary>What the terrain rays found in this frame.</summary>
+    private RayHit? groundHit;
+
+    private Vector3 lastHitPoint;
+
+    public void switch_transition(int whatMode)
+    {
+        Log.Info($"switch_transition -> {whatMode}");
+        switch (whatMode)
+        {
+            case BackOnGround:
+                DropBackIn();
+                return;
+            case Launch:
+                LaunchUp();
+                return;
+            case PlantOnCoping:
+                Plant();
+                return;
+            case JumpStraightOut:
+                sr2_trans.Position = Vector3.Zero;
+                (pop, switchJumpDir, mySpeed, isAlignedToSwitch) = (2f, "none", MathF.Min(mySpeed, 1f), false);
+                break;
+            case LeaveToGround:
+                EnableQuarterPipes(false);
+                sr2_trans.Position = GroundBelow(t_trans.Position);
+                break;
+        }
+        EnableQuarterPipes(false);
+        (isSwitchJump, isOkToCast) = (false, true);
+    }
+
+    private static bool Holds(string name, string fragment) => name.Contains(fragment, StringComparison.Ordinal);
+
+    private static bool switch_or_vert(string name) => Holds(name, "switch") || Holds(name, "vert");
+
+    /// <summary>The origin when there is none within reach.</summary>
+    private static Vector3 GroundBelow(Vector3 point) => Rays.Cast(point, -Vec.Up, LongCast, out RayHit hit) ? hit.Point : Vector3.Zero;
+
+    private static bool IsDeviceLevel() =>
+        MathF.Abs(MathF.Acos(Inputs.Current.Acceleration.Y) * Scalar.DegreesPerRadian - 90f) <= CONST.SWITCH_JUMP_ANGLE;
+
+    private void map_terrain()
+    {
+        groundHit = null;
+        if (m_trans.Position.Y < levelMinHeight)
+        {
+            restart();
+            return;
+        }
+
+        bool hitAhead = Rays.Cast(t_trans.Position, t_trans.Forward, castLength, out RayHit hit);
+        if (hitAhead || FindGroundStraightDown(out hit))
+        {
+            (groundHit, lastHitPoint, colName) = (hit, hit.Point, hit.Collider.Node.Name);
+            check_surface(colName, hit);
+        }
+
+        if (!isOkToCast && lastSurface == "switch")
+        {
+            sr2_trans.Position = hitAhead && switch_or_vert(colName) ? hit.Point : m_trans.Position;
+        }
+        else if (!isOkToCast && isSwitchJump)
+        {
+            AimDownQuarterPipe();
+            if (Vector3.Distance(lastHitPoint, m_trans.Position) <= 10f)
+                switch_transition(BackOnGround);
+        }
+
+        if (surfaceType == "switch")
+            g_trans.Position = sr2_trans.Position;
+        else if (isOkToLand)
+            g_trans.CopyPose(sr2_trans);
+
+        if (groundHit is null && !isGrind && myStat != "bail" && plantTrick == "none")
+            Sink();
+    }
+
+    private bool FindGroundStraightDown(out RayHit hit)
+    {
+        if (!Rays.Cast(m_trans.Position + Vec.Up, -Vec.Up, RAY_DOWN_DIRECTION, out hit))
+            return false;
+        Log.Info($"Down ray-> {hit.Collider.Node.Name}");
+        castLength = LongCast;
+        isSwitchJump = isAlignedToSwitch = false;
+        isOkToCast = true;
+        lastSurface = surfaceType = "normal";
+        return true;
+    }
+
+    /// <summary>With no ground in reach, the skater sinks until a ray finds some.</summary>
+    private void Sink()
+    {
+        m_trans.Position -= Vec.Up * 0.8f * Ticks;
+        sr2_trans.Position = g_trans.Position = r_trans.Position = m_trans.Position;
+        sr2_trans.Rotation = g_trans.Rotation = Rot.Yaw(m_trans.Euler.Y);
+        Log.Info($"Adjusting -> {m_trans.Position}");
+    }
+
+    private void check_surface(string name, in RayHit hit)
+    {
+        Sample(sr2_trans, hit);
+        if (switch_or_vert(name) && !isGrind)
+        {
+            MeetQuarterPipe(name);
+            lastSurface = "switch";
+            return;
+        }
+
+        if (Holds(name, "PROXY_COLLISION"))
+        {
+            Collide();
+        }
+        else
+        {
+            castLength = LongCast;
+            determine_surface_rot();
+            if (Holds(name, "rails") || Holds(name, "wall_"))
+                toggle_shadow(false);
+            EnableQuarterPipes(Holds(name, "ramps_") && !isGrind && !isVertLocked);
+        }
+        lastSurface = "normal";
+    }
+
+    private void Sample(Node sample, in RayHit hit)
+    {
+        sample.Position = hit.Point;
+        sample.Rotation = Rot.FromTo(Vec.Up, hit.Normal) * Rot.Yaw(m_trans.Euler.Y);
+    }
+
+    private void determine_surface_rot()
+    {
+        if (Vec.Angle(sr2_trans.Up, Vec.Up) < 80f)
+            isOkToLand = true;
+        else if (Vec.Angle(m_trans.Up, sr2_trans.Up) > 50f)
+            isOkToLand = false;
+    }
+
+    private void MeetQuarterPipe(string name)
+    {
+        castLength = ShortCast;
+        AimDownQuarterPipe();
+        if (isSwitchJump)
+        {
+            EnableQuarterPipes(true);
+        }
+        else if (Vec.Angle(m_trans.Up, Vec.Up) <= 30f)
+        {
+            return;
+        }
+        else if (Holds(name, "switch") && IsDeviceLevel())
+        {
+            switch_transition(JumpStraightOut);
+        }
+        else if (myStat == "bail")
+        {
+            fy = 0.8f;
+            rotate_180(Bump);
+        }
+        else
+        {
+            switch_transition(plantTrick == "none" ? Launch : PlantOnCoping);
+            toggle_shadow(false);
+        }
+    }
+
+    /// <summary>Straight down, the skater's own up axis is the only hint that keeps the board against the face.</summary>
+    private void AimDownQuarterPipe()
+    {
+        switch_ptr.Position = m_trans.Position;
+        switch_ptr.Rotation = Rot.Look(-Vec.Up, m_trans.Up);
+    }
+
+    private void EnableQuarterPipes(bool enabled) => rail_script.vObj.Position = Vec.Up * (enabled ? 0f : OutOfReach);
+
+    private void LaunchUp()
+    {
+        check_animation();
+        m_trans.Rotation = g_trans.Rotation;
+        if (mySpeed >= 1.25f)
+            mySpeed = 1.35f;
+        isSwitchJump = isAlignedToSwitch = true;
+        (isOkToCast, switchJumpDir, cVec, surfaceType) = (false, "up", Vec.Up, "switch");
+    }
+
+    private void DropBackIn()
+    {
+        isAlignedToSwitch = isSwitchJump = false;
+        (isOkToCast, switchJumpDir, surfaceType) = (true, "none", "normal");
+        ui_script.reset_values();
+        LockSteering(CONST.VERT_INPUT_LOCK);
+        if (spinCount % 2 == 0 && !isGrind)
+            switch_stance();
+        speedBurst = userProfileSpeed * (1f + CONST.BURST_SPEED_PER / 100f);
+    }
+
+    private void Plant()
+    {
+        EnableQuarterPipes(false);
+        float height = GroundBelow(m_trans.Position).Y;
+        foreach (Node pose in (ReadOnlySpan<Node>)[sr2_trans, g_trans, m_trans])
+            pose.Position = pose.Position.WithY(height);
+        r_trans.Position = r_trans.Position.WithY(height - 1f);
+        isPlant = true;
+        Push(plantTrick);
+        m_trans.Rotation = Rot.Yaw(m_trans.Euler.Y + 180f);
+        mySpeed = 0f;
+    }
+}
