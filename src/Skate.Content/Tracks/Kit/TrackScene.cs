@@ -36,7 +36,7 @@ internal static class TrackScene
         _ = new Node("stopfallbox_box") { Position = Vec.Up * (plan.Colliders.Values.Min(shape => shape.Bounds.Min.Y) - FallDepth) };
         _ = new Node("Loc_LMw_Start") { Position = track.Extent.Min };
         _ = new Node("Loc_LMw_End") { Position = track.Extent.Max };
-        _ = plan.IntroViews.Select(IntroView).ToList();
+        RunRig.Build([.. plan.IntroViews.Select(IntroView)]);
     }
 
     private static Node IntroView((Vector3 From, Vector3 To) view, int index) =>
