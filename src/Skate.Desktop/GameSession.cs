@@ -49,7 +49,7 @@ public sealed class GameSession : IDisposable
         Runtime.Step();
         if (_sceneAfterStartup is not null && Scenes.ActiveName == MenuScene)
         {
-            Scenes.Load(_sceneAfterStartup);
+            Game.DirectStart.Open(_sceneAfterStartup);
             _sceneAfterStartup = null;
         }
     }

@@ -22,9 +22,9 @@ public sealed class GameController : Component
 
     /// <summary>The ads facade, where the platform has one.</summary>
     internal static KQMediationController? Ads =>
-        KQPlugins.Instance.OrNull()?.MediationController is { IsImplemented: true } ads ? ads : null;
+        KQPlugins.GetInstance()?.MediationController is { } ads && ads.IsImplemented() ? ads : null;
 
-    private static UISoundController? Music => UISoundController.Instance.OrNull();
+    private static UISoundController? Music => UISoundController.GetInstance();
 
     public void StartGame()
     {

@@ -21,6 +21,7 @@ internal sealed class ScriptRunner
             ["down"] = keys => Hands.SetKeys(Keys(keys), down: true),
             ["up"] = keys => Hands.SetKeys(Keys(keys), down: false),
             ["type"] = text => Hands.Type(stage, text),
+            ["ride"] = Ride,
             ["expect"] = Expect,
             ["until"] = Until,
             ["print"] = value => Console.WriteLine($"{value} = {Literals.Format(Values.Read(value))}"),
@@ -107,6 +108,14 @@ internal sealed class ScriptRunner
         Hands.Press(_stage, Keys(keys), steps == "" ? 1 : Count(steps));
     }
 
+    private void Ride(string arguments)
+    {
+        if (arguments.Split(' ') is not [var east, var north] || !float.TryParse(east, out float x) || !float.TryParse(north, out float z))
+            throw new PlaytestFailure($"\"{arguments}\" is not an x and a z.");
+        var rider = new Rider(new Vector3(x, 0f, z));
+        StepUntil(rider.SteerOrArrive, rider.Describe);
+    }
+
     private void Shoot(string name)
     {
         if (_stage.Window is not null)
@@ -116,7 +125,7 @@ internal sealed class ScriptRunner
     /// <summary>One step loads the scene and the next starts it.</summary>
     private void Open(string scene)
     {
-        Scenes.Load(scene);
+        Game.DirectStart.Open(scene);
         _stage.Step(2);
     }
 }

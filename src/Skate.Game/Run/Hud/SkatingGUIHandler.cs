@@ -46,7 +46,7 @@ public partial class SkatingGUIHandler : Component
     {
         INSTANCE = this;
         p1 = p2 = p3 = p4 = false;
-        UI_ELEMENTS_GO = SpawnLayout("UI_elements_", DEVICE.IsTablet ? "_TABLET" : "", "KQ_UI_ELEMENTS");
+        UI_ELEMENTS_GO = SpawnLayout("UI_elements_", DEVICE.IsTablet() ? "_TABLET" : "", "KQ_UI_ELEMENTS");
         UI_TEXT_GO = SpawnLayout("UI_text_", "", "KQ_UI_TEXT");
         ScaleLayouts();
         CINEMATIC_GO = UI_ELEMENTS_GO.Require("CINEMATIC");
@@ -131,7 +131,6 @@ public partial class SkatingGUIHandler : Component
 
     protected override void OnStarted()
     {
-        World.FindAll<LoadingScreenHandler>().ForEach(screen => screen.Node.Destroy());
         KQCore.Instance.onScreenResize += OnScreenResize;
     }
 
@@ -171,7 +170,7 @@ public partial class SkatingGUIHandler : Component
         Report("SteeringMode", "Mode", CONST.STERRING_TYPE);
         Report("ControlsLayout", "Layout", $"LAYOUT_{Store.GetInt(CONST.KEY_UI_LAYOUT) + 1}");
 
-        static void Report(string name, string parameter, object value) => Utils.LogEvent(name, parameter, $"{value}");
+        static void Report(string name, string parameter, object value) => KQPlugins.GetInstance()?.Analytics.LogEvent(name, parameter, $"{value}");
     }
 
     private void ReadSettings()

@@ -92,7 +92,7 @@ public sealed class SkatingAchievementHandler : Component
         profile.PickedItem(pickup.Name);
         engine.ui_script.pickup_item(itemCount++);
         TrackGoals.Announce("FoundItem", UIMSGPriority.P8);
-        UISoundController.Instance.OrNull()?.PlaySoundById((int)UISound.ITEM_PICKED);
+        UISoundController.GetInstance()?.PlaySoundById((int)UISound.ITEM_PICKED);
         if (itemCount == PickupsPerTrack)
         {
             Log.Info("Pick up achievemnt done!");

@@ -10,7 +10,7 @@ public sealed class TouchToSkip : Component
 
     protected override void OnFrame()
     {
-        if (Inputs.Current.Touches.Count > 0 || Inputs.Current.AnyHeld || (KQInput.Instance != null && KQInput.AnyKey()))
+        if (Inputs.Current.Touches.Count > 0 || Inputs.Current.AnyHeld || KQInput.Instance.AnyKey())
             Skip();
     }
 }

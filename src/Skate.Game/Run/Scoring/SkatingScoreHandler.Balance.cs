@@ -1,3 +1,5 @@
+using static Skate.Game.KQInput;
+
 namespace Skate.Game;
 
 // The balance meter: its knob never rests, and the player steers it away from the ends of the bar.
@@ -57,10 +59,11 @@ public sealed partial class SkatingScoreHandler
 
     private void ReadKnobDirection()
     {
+        KQInput input = KQInput.Instance;
         float tilt = Inputs.Current.Acceleration.X;
-        (bool left, bool right) = KQInput.IsInputAvailable()
-            ? (KQInput.GetKey(eKey.Action0) || KQInput.GetAxis(eAxis.Axis0) < -StickThreshold,
-                KQInput.GetKey(eKey.Action2) || KQInput.GetAxis(eAxis.Axis0) > StickThreshold)
+        (bool left, bool right) = input.IsInputAvailable()
+            ? (input.GetKey(eKey.Action0) || input.GetAxis(eAxis.Axis0) < -StickThreshold,
+                input.GetKey(eKey.Action2) || input.GetAxis(eAxis.Axis0) > StickThreshold)
             : (tilt < 0f, tilt > 0f);
         knobDir = left ? "left" : right ? "right" : knobDir;
     }
