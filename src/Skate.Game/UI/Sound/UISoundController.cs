@@ -60,10 +60,10 @@ public sealed class UISoundController : Component
     public void PlayGameMusic(string file, Action? onComplete = null, bool ignoreNative = false) =>
         PlayMusic(file, loop: true, onComplete, ignoreNative);
 
-    /// <summary>A track that is loaded already goes on from where it is.</summary>
+    /// <summary>A track that is loaded already goes on from where it is. No music starts over a full-screen ad.</summary>
     public void PlayMusic(string file, bool loop, Action? onComplete, bool ignoreNative = false)
     {
-        if (IsOwnMusicFlagged)
+        if (IsOwnMusicFlagged || KQMediationController.INSTANCE.OrNull()?.IsInterstitialOrVideoShowing() == true)
             return;
         if (_music.Clip?.Name != file)
             loadAudioFileAtPath(file, loop, onComplete);
