@@ -1,0 +1,155 @@
+namespace Skate.Tests.Engine;
+
+public sealed class AudioTests : EngineTest
+{
+    private const string Music = "Audio/Music/level_music_1";
+    private const string Rolling = "Audio/Skate_FX/skate_rolling_loop";
+    private const string Horn = "Audio/Level_FX/ingame_round_end";
+
+    private readonly Mixer _mixer = Mixer.Open();
+    private readonly AudioSource _source = new Node("speaker").Add<AudioSource>();
+
+    public override void Dispose()
+    {
+        _mixer.Dispose();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PlayingFollowsStepsAndPausesWhateverTheDeviceDoes(bool hasDevice)
+    {
+        if (!hasDevice)
+            _mixer.Dispose();
+        Clock.Scale = 0f;
+        Play(Horn);
+        Assert.Equal(2f, _source.Clip!.Length);
+        Hear(3f);
+        StepSeconds(1f);
+
+        _source.Pause();
+        StepSeconds(5f);
+        Assert.False(_source.IsPlaying);
+        _source.Play();
+        AudioListener.Paused = true;
+        StepSeconds(5f);
+        AudioListener.Paused = false;
+
+        Step(Clock.StepsPerSecond - 1);
+        Assert.True(_source.IsPlaying);
+        Step();
+        Assert.False(_source.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(Rolling)]
+    [InlineData(Music)]
+    public void ALoopComesRoundToTheSampleAndWithoutAClick(string path)
+    {
+        Play(path, loop: true);
+        int period = (int)Math.Round((double)_source.Clip!.Length * Mixer.SampleRate);
+        float[] left = Hear(_source.Clip.Length + 1f);
+
+        Assert.Equal(left[..20000], left[period..(period + 20000)]);
+        float atSeam = MathF.Abs(left[period] - left[period - 1]);
+        Assert.True(atSeam <= MathF.Max(LargestJump(left[(period - 400)..period]), LargestJump(left[period..(period + 400)])));
+    }
+
+    [Theory]
+    [InlineData("mute")]
+    [InlineData("volume")]
+    [InlineData("pause")]
+    [InlineData("stop")]
+    [InlineData("destroy")]
+    [InlineData("listener")]
+    public void SilencingFadesRatherThanCuts(string way)
+    {
+        Play(Rolling, loop: true);
+        Hear(0.2f);
+        new Dictionary<string, Action>
+        {
+            ["mute"] = () => _source.Mute = true,
+            ["volume"] = () => _source.Volume = 0f,
+            ["pause"] = _source.Pause,
+            ["stop"] = _source.Stop,
+            ["destroy"] = _source.Node.DestroyNow,
+            ["listener"] = () => AudioListener.Paused = true,
+        }[way]();
+
+        Assert.True(Peak(Hear(0.01f)) > 0.01f);
+        Hear(0.015f);
+        Assert.Equal(0f, Peak(Hear(0.5f)));
+    }
+
+    [Fact]
+    public void APausedClipGoesOnWhereItWas()
+    {
+        Play(Horn);
+        Hear(1.5f);
+        _source.Pause();
+        Hear(2f);
+        _source.Play();
+
+        Assert.True(Peak(Hear(0.6f)) > 0f);
+        Assert.Equal(0f, Peak(Hear(0.5f)));
+    }
+
+    [Fact]
+    public void OneShotsOverlapWithoutClippingAndNeverLoop()
+    {
+        _source.Loop = true;
+        for (int i = 0; i < 8; i++)
+            _source.PlayOneShot(AudioClip.Load(Horn));
+
+        Assert.InRange(Peak(Hear(2.1f)), 0.95f, 1f);
+        Assert.Equal(0f, Peak(Hear(1f)));
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("garbled")]
+    public void ABadFileLogsOneErrorAndIsSilent(string fault)
+    {
+        byte[] good = File.ReadAllBytes(Path.Combine(Assets.Folder, Horn + AudioClip.Extension));
+        byte[]? bad = fault switch
+        {
+            "empty" => [],
+            "truncated" => good[..good.AsSpan().LastIndexOf("OggS"u8)],
+            "garbled" => [.. good[..6000], (byte)~good[6000], .. good[6001..]],
+            _ => null,
+        };
+        if (bad is not null)
+            Catalog.Add("bad", () => new AudioClip("bad", bad));
+
+        Play("bad", loop: true);
+        Play("bad", loop: true);
+
+        Assert.False(_source.IsPlaying);
+        Assert.Equal(0f, Peak(Hear(0.5f)));
+        Assert.Single(TakeErrors());
+    }
+
+    private static float Peak(float[] samples) => samples.Max(MathF.Abs);
+
+    private static float LargestJump(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+
+    private void Play(string path, bool loop = false)
+    {
+        _source.Clip = AudioClip.Load(path);
+        _source.Loop = loop;
+        _source.Play();
+    }
+
+    /// <summary>The left channel, pulled in small blocks as a device would.</summary>
+    private float[] Hear(float seconds)
+    {
+        const int Block = 500 * Mixer.Channels;
+        float[] samples = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];
+        for (int at = 0; at < samples.Length; at += Block)
+            _mixer.Fill(samples.AsSpan(at, Math.Min(Block, samples.Length - at)));
+        return [.. samples.Where((_, i) => i % Mixer.Channels == 0)];
+    }
+}
