@@ -5,6 +5,10 @@ public abstract class Track : IContentSource
 {
     public abstract string SceneName { get; }
 
+    /// <summary>Its place in the career, from 0; none for a practice ground.</summary>
+    public int? LevelIndex =>
+        TrackRules.All.ToList().FindIndex(rules => rules.Scene == SceneName) is >= 0 and var index ? index : null;
+
     /// <summary>The box around the origin in which the sun casts shadows and which the skater's lightmap covers.</summary>
     public abstract Bounds Extent { get; }
 

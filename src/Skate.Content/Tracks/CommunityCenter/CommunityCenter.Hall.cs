@@ -7,7 +7,8 @@ public sealed partial class CommunityCenter
     private static void Hall(Site park)
     {
         Site top = park.OnLevel(TerraceHeight);
-        park.Terrace(Outline.Between(TerraceWest, TerraceFront, PoolWallX, HalfDepth), TerraceHeight, Finishes.Slabs.Tinted(0xE6D2B4), Finishes.Blocks);
+        park.Terrace(Outline.Between(TerraceWest, TerraceFront, PoolWallX, HalfDepth), TerraceHeight,
+            Finishes.Slabs.Tinted(0xE6D2B4), Finishes.Blocks);
         top.Pave(Finishes.Pavers, Outline.Between(-44f, TerraceFront + 8f, 44f, 430f));
         top.Wear(Outline.Between(-280f, 310f, 260f, 390f), 8);
         top.Edging(Paths.Of(TerraceWest, 0f, TerraceFront, TerraceWest, 0f, 310f));
@@ -17,12 +18,14 @@ public sealed partial class CommunityCenter
         {
             float x = side * 81f;
             park.Ledge(Paths.Of(x, 0f, 232f, x, TerraceHeight, 276f, x, TerraceHeight, 300f), 4.5f, 12f, Granite);
-            park.At(side * 205f, TerraceFront).Bank(90f, TerraceHeight, 46f, style: RampStyle.Concrete with { Surface = Finishes.Pavers });
+            park.At(side * 205f, TerraceFront)
+                .Bank(90f, TerraceHeight, 46f, style: RampStyle.Concrete with { Surface = Finishes.Pavers });
             top.Edging(Paths.Of(side * 124f + 36f, 0f, TerraceFront, side * 124f - 36f, 0f, TerraceFront));
-            park.At(side * 124f, TerraceFront).Poster(Decals.Tags[side > 0f ? 0 : 1].Tinted(side > 0f ? 0xC9307Au : 0x27408Cu), 26f, 13f);
+            park.At(side * 124f, TerraceFront)
+                .Poster(Decals.Tags[side > 0f ? 0 : 1].Tinted(side > 0f ? 0xC9307Au : 0x27408Cu), 26f, 13f);
             top.At(side * 140f, 396f).Planter(Outline.Rect(130f, 26f).Rounded(8f));
             foreach (float along in new[] { -44f, -15f, 15f, 44f })
-                top.At(side * 140f + along, 397f).OnLevel(5.5f).Bush(8f, MathF.Abs(along) > 20f ? 0x639E45u : 0xE9B44Cu);
+                top.At(side * 140f + along, 397f).OnLevel(5.5f).Bush(8f, MathF.Abs(along) > 20f ? 0x639E45u : 0xE58FA8u);
             top.At(side * 140f, 335f, 90f).Rail(100f, finish: Finishes.Metal.Tinted(Teal));
         }
         park.At(TerraceWest, 360f, 90f).Bank(100f, TerraceHeight, 42f);
@@ -30,7 +33,8 @@ public sealed partial class CommunityCenter
         top.At(-285f, 510f).Tree(84f);
         top.At(-262f, 440f, 90f).Dumpster();
         top.At(-290f, 470f).Pickup();
-        top.At(262f, 425f, 20f).Mark(Decals.Arrow.Tinted(0xF0468C), 16f, 26f);
+        top.At(PoolWallX - 3f, 425f, 90f).Poster(Picture("this_way"), 40f, 20f, 4f);
+        top.At(258f, 425f, 20f).Mark(Decals.Arrow.Tinted(0xF0468C), 16f, 26f);
 
         HallBuilding(top.At(0f, 486f));
     }
@@ -43,7 +47,7 @@ public sealed partial class CommunityCenter
         site.At(0f, -4f).Building(lobby, 88f, depth + 8f, Finishes.Plaster, Finishes.Plaster.Tinted(Teal));
         for (int bay = 0; bay < 8; bay++)
         {
-            Site wall = site.At((bay < 4 ? -202f : -62f) + 38f * bay - (bay < 4 ? 0f : 2f), -depth / 2f);
+            Site wall = site.At((bay < 4 ? -1f : 1f) * (88f + 38f * (bay % 4)), -depth / 2f);
             wall.Window(24f, 17f, 11f);
             wall.Window(24f, 15f, 40f);
             wall.Awning(28f, 27f, Teal, reach: 7f);

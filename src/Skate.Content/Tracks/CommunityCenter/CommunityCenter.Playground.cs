@@ -32,11 +32,13 @@ public sealed partial class CommunityCenter
     {
         const float half = SwingLength / 2f;
         Finish frame = Finishes.Metal.Tinted(0xE8463A);
-        site.Decor.Bar(Finishes.Metal.Tinted(Yellow), new Vector3(0f, SwingHeight - 1f, -half), new Vector3(0f, SwingHeight - 1f, half), 1f, sides: 8);
+        site.Decor.Bar(Finishes.Metal.Tinted(Yellow), new Vector3(0f, SwingHeight - 1f, -half),
+            new Vector3(0f, SwingHeight - 1f, half), 1f, sides: 8);
         site.Grind(Paths.Of(0f, SwingHeight, -half, 0f, SwingHeight, half));
         foreach (float z in new[] { 2f - half, 0f, half - 2f })
         {
-            site.Decor.Tube(frame, Paths.Of(-14f, 0f, z, -1.4f, SwingHeight - 2f, z, 1.4f, SwingHeight - 2f, z, 14f, 0f, z), 0.9f);
+            site.Decor.Tube(
+                frame, Paths.Of(-14f, 0f, z, -1.4f, SwingHeight - 2f, z, 1.4f, SwingHeight - 2f, z, 14f, 0f, z), 0.9f);
             site.At(-13f, z).Blocker(2f, 5f, 2f);
             site.At(13f, z).Blocker(2f, 5f, 2f);
         }
@@ -67,7 +69,8 @@ public sealed partial class CommunityCenter
         foreach (Vector2 corner in Outline.Rect(26f, 26f))
             site.At(corner).Cylinder(Finishes.Metal.Tinted(Teal), 1.2f, 40f, sides: 6);
         site.Turned(45f).Up(39f).Decor.Lathe(Finishes.Shingles.Tinted(Coral), Outline.Of(0f, 0f, 24f, 0f, 0f, 15f), sides: 4);
-        site.At(0f, -13f).Bank(14f, deck, 48f, style: new RampStyle(Finishes.Metal, Finishes.Metal.Tinted(Coral), Finishes.Metal));
+        site.At(0f, -13f)
+            .Bank(14f, deck, 48f, style: new RampStyle(Finishes.Metal, Finishes.Metal.Tinted(Coral), Finishes.Metal));
         site.At(0f, 13f, 180f).Stairs(14f, deck, 22f, Finishes.Planks);
         foreach (float x in new[] { -7f, 7f })
         {
@@ -82,7 +85,8 @@ public sealed partial class CommunityCenter
         site.Up(1f).Cylinder(Finishes.Planks.Tinted(Coral), 15f, 1.6f, sides: 16);
         site.Cylinder(Finishes.Metal, 1.6f, 10f, sides: 6);
         for (int handle = 0; handle < 4; handle++)
-            site.Turned(90f * handle).Tube(Finishes.Metal.Tinted(Teal), Paths.Of(0f, 9f, 0f, 0f, 9f, 10f, 0f, 7f, 13f, 0f, 2f, 13f), 0.5f, sides: 4);
+            site.Turned(90f * handle)
+                .Tube(Finishes.Metal.Tinted(Teal), Paths.Of(0f, 9f, 0f, 0f, 9f, 10f, 0f, 7f, 13f, 0f, 2f, 13f), 0.5f, sides: 4);
     }
 
     private static void Court(Site site)
@@ -98,12 +102,15 @@ public sealed partial class CommunityCenter
         {
             end.Pave(paint.Tinted(0xD9775A), Outline.Between(-20f, -48f, 20f, 0f));
             end.Line(Outline.Of(-20f, 0f, -20f, -48f, 20f, -48f, 20f, 0f));
-            end.Line([new Vector2(62f, 0f), .. Outline.Arc(62f, 90f, 270f, 14).Select(at => at - new Vector2(0f, 12f)), new Vector2(-62f, 0f)]);
+            end.Line([new Vector2(62f, 0f), .. Outline.Arc(62f, 90f, 270f, 14).Select(at => at - new Vector2(0f, 12f)),
+                new Vector2(-62f, 0f)]);
             end.Tube(Finishes.DarkMetal, Paths.Of(0f, 0f, 6f, 0f, 28f, 6f, 0f, 35f, 2f, 0f, 36f, -4f), 1f);
             end.At(0f, -4.5f).Up(30f).Signboard(Picture("backboard"), 20f, 13f, 0f);
-            end.At(0f, -8.4f).Up(32f).Decor.Tube(Finish.Plain(0xF2622E), Outline.Circle(3f, 10).Looped().AtHeight(0f), 0.3f, sides: 3);
+            end.At(0f, -8.4f).Up(32f)
+                .Decor.Tube(Finish.Plain(0xF2622E), Outline.Circle(3f, 10).Looped().AtHeight(0f), 0.3f, sides: 3);
             end.At(0f, -8.4f).Up(27f).Decor.Lathe(Finishes.ChainLink.Sized(6f), Outline.Of(1.6f, 0f, 3f, 5f), sides: 8);
         }
+        site.At(20f, 114f).RampPoster(Decals.Graffiti[2], 70f, 26f);
         site.At(-10f, 114f).QuarterPipe(240f, 26f, style: RampStyle.Wood with { Side = Finishes.Planks.Tinted(Coral) });
     }
 }

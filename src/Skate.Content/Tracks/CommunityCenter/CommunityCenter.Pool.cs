@@ -26,13 +26,16 @@ public sealed partial class CommunityCenter
         floor.SecretArea(216f, PoolDepth - 6f, 376f);
         floor.Wear(Outline.Rect(120f, 280f), 7);
         floor.At(30f, 120f).Mark(Decals.Litter, 60f, 60f);
-        floor.At(-20f, -30f, 20f).Mark(Decals.Graffiti[2], 80f, 40f);
+        floor.At(0f, 190f).RampPoster(Decals.Graffiti[2], 72f, PoolDepth);
+        floor.At(110f, -40f, 90f).RampPoster(Decals.Graffiti[5], 72f, PoolDepth);
+        floor.At(-110f, 50f, -90f).RampPoster(Decals.Tags[0].Tinted(0xC9307A, 0.8f), 56f, PoolDepth);
         foreach (float x in new[] { -60f, -30f, 0f, 30f, 60f })
         {
             floor.Line(Outline.Of(x, -140f, x, 140f), 4f, 0x27508F);
             floor.Line(Outline.Of(x - 7f, -142f, x + 7f, -142f), 4f, 0x27508F);
             floor.Line(Outline.Of(x - 7f, 142f, x + 7f, 142f), 4f, 0x27508F);
-            pool.At(x, -204f).Extrude(Finishes.Concrete.Tinted(Cream), Outline.Of(-3f, 0f, -4.5f, 7f, 4.5f, 5.6f, 3f, 0f), 8f, cap);
+            pool.At(x, -204f)
+                .Extrude(Finishes.Concrete.Tinted(Cream), Outline.Of(-3f, 0f, -4.5f, 7f, 4.5f, 5.6f, 3f, 0f), 8f, cap);
         }
         DivingTower(pool.At(0f, 228f));
         pool.At(139f, 0f, 90f).Bleachers(220f, 3);
@@ -40,8 +43,6 @@ public sealed partial class CommunityCenter
         park.At(325f, 50f).Parasol(Yellow);
         park.At(625f, 480f).Parasol(Coral);
         park.Bunting(new Vector3(PoolWallX, 42f, 150f), new Vector3(HalfWidth, 42f, 150f), 5f);
-        park.At(340f, 110f).Respawn();
-        park.At(560f, 58f, -90f).Respawn();
     }
 
     private static void DivingTower(Site site)
@@ -53,7 +54,8 @@ public sealed partial class CommunityCenter
         {
             Site board = site.At(x, 4f - length / 2f).Up(y).Decor;
             board.Block(white, Outline.Rect(16f, length), 2.6f);
-            board.OnLevel(2.6f).Railing(Outline.Of(-7f, 0f, -7f, length / 2f - 1f, 7f, length / 2f - 1f, 7f, 0f), 9f, Finishes.Metal.Tinted(Teal));
+            board.OnLevel(2.6f).Railing(
+                Outline.Of(-7f, 0f, -7f, length / 2f - 1f, 7f, length / 2f - 1f, 7f, 0f), 9f, Finishes.Metal.Tinted(Teal));
         }
     }
 }

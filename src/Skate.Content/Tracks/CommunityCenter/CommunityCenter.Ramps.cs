@@ -5,14 +5,27 @@ public sealed partial class CommunityCenter
     /// <summary>The south-west corner, where the locals have poured their own concrete and built a half-pipe.</summary>
     private static void LocalsRamps(Site park)
     {
-        RampStyle poured = RampStyle.Concrete with { Band = Finishes.Tiles.Sized(16f).Tinted(Coral) };
-        park.Pave(Finishes.Concrete.Tinted(0xD5CDC2), Outline.Between(-HalfWidth, -HalfDepth, -345f, -200f));
+        RampStyle poured = RampStyle.Concrete with
+        {
+            Surface = Finishes.Concrete.Tinted(0xFFE9C4),
+            Band = Finishes.Tiles.Sized(16f).Tinted(Coral),
+        };
+        Vector2[] slab = Outline.Of(-HalfWidth, -HalfDepth, -HalfWidth, -205f, -345f, -205f, -345f, -HalfDepth);
+        park.Pave(Finishes.Slabs.Sized(190f).Tinted(0xC4C6CC), slab);
+        park.At(-470f, -400f).Pave(Finishes.Concrete.Tinted(0x7FBDC2), Outline.Circle(66f));
         park.QuarterPipe(Outline.Of(-370f, -524f, -624f, -524f, -624f, -230f).Rounded(80f, closed: false), 28f, 22f, poured);
-        park.At(-470f, -400f, 45f).Funbox(Outline.Rect(36f, 36f).Rounded(10f), 9f, 28f, RampStyle.Concrete with { Deck = Finishes.Concrete.Tinted(Yellow) });
+        park.At(-470f, -400f, 45f)
+            .Funbox(Outline.Rect(36f, 36f).Rounded(10f), 9f, 28f, poured with { Deck = Finishes.Concrete.Tinted(Coral) });
         park.At(-430f, -290f, 90f).Rail(130f, finish: Finishes.Metal.Tinted(Coral));
-        park.At(-500f, -235f, 160f).Mark(Decals.Graffiti[3], 84f, 42f);
-        park.At(-555f, -450f, 215f).Mark(Decals.Graffiti[1], 76f, 38f);
+        park.At(-624f, -340f, -90f).RampPoster(Decals.Graffiti[3], 76f);
+        park.At(-470f, -524f, 180f).RampPoster(Decals.Graffiti[1], 76f);
+        park.At(-624f, -262f, -90f).RampPoster(Decals.Tags[1].Tinted(0xC9307A, 0.8f), 54f);
         park.Wear(Outline.Between(-570f, -470f, -360f, -220f), 9);
+        park.At(-400f, -185f, 90f).Ledge(90f, 5f, 12f, Finishes.Blocks.Tinted(Coral));
+        park.At(-362f, -430f).Barrier(90f, Finishes.Concrete.Tinted(Yellow));
+        park.At(-320f, -500f).Pave(Finishes.Grass, Outline.Between(-14f, -48f, 12f, 100f).Rounded(12f));
+        park.At(-321f, -440f).Tree(70f, 0x9DBE4A);
+        park.At(-322f, -495f).Bush(10f);
         park.At(-355f, -535f).Barrel(Finishes.Rust);
         park.At(-343f, -531f).Barrel(Finishes.Metal.Tinted(Teal));
 
@@ -30,7 +43,8 @@ public sealed partial class CommunityCenter
 
     private static void CarPark(Site park)
     {
-        park.Pave(Finishes.Asphalt, Outline.Of(70f, -HalfDepth, 70f, -380f, 345f, -380f, 345f, 20f, HalfWidth, 20f, HalfWidth, -HalfDepth));
+        park.Pave(Finishes.Asphalt,
+            Outline.Of(70f, -HalfDepth, 70f, -380f, 345f, -380f, 345f, 20f, HalfWidth, 20f, HalfWidth, -HalfDepth));
         park.Wear(Outline.Between(370f, -470f, 590f, -50f), 14);
         park.Wear(Outline.Between(110f, -500f, 370f, -400f), 6);
         uint[] cars = [0, 0xE8533F, 0, 0, 0xF3EEE2, 0x3F86C9, 0, 0, 0, 0xF2C245, 0, 0x5FA87A, 0, 0];
@@ -41,25 +55,39 @@ public sealed partial class CommunityCenter
             if (bay < cars.Length && cars[bay] != 0)
                 line.At(16f, 0f, 177f + 6f * line.Chance()).Car(Finishes.Metal.Tinted(cars[bay]));
         }
-        park.At(200f, -382f, 90f).Barrier(110f, Finishes.Concrete.Tinted(0xF2DFA0));
-        park.At(300f, -440f, 90f).Mark(Decals.Arrow, 18f, 36f);
-        park.At(520f, -440f).Mark(Decals.Manhole, 13f, 13f);
+        park.At(200f, -382f, 90f).Barrier(110f, Finishes.Concrete.Tinted(0xF2B8A0));
+        park.At(300f, -425f, 90f).Mark(Decals.Arrow, 18f, 36f);
+        park.At(530f, -470f).Mark(Decals.Manhole, 13f, 13f);
         park.At(622f, -505f, 60f).Dumpster(0x3B6FB0);
         park.At(590f, -520f, 172f).Van(Finishes.Metal.Tinted(Cream));
         park.At(635f, -470f, 20f).Crate();
 
         park.At(624f, -290f, 90f).QuarterPipe(220f, style: RampStyle.Wood with { Side = Finishes.Planks.Tinted(Yellow) });
         park.At(470f, -290f, 90f).Barrier(110f);
-        park.At(400f, -400f).Lamp();
+        Site island = park.At(440f, -400f, 90f);
+        island.Planter(Outline.Rect(26f, 130f).Rounded(12f), 4f, Finishes.Concrete.Tinted(Yellow));
+        island.OnLevel(4f).Turned(90f).Lamp();
+        island.OnLevel(4f).At(0f, 38f).Tree(64f, 0xE9A0B4);
+        island.OnLevel(4f).At(0f, -38f).Bush(7f);
+        park.Line(Outline.Of(90f, -450f, 560f, -450f, 560f, -200f).Rounded(50f, closed: false), 1.6f, Yellow);
+        for (int stripe = 0; stripe < 5; stripe++)
+            park.At(352f, -62f + 12f * stripe).Line(Outline.Of(0f, 0f, 34f, 0f), 6f);
 
-        // A table-top towards the bank against the pool's wall; the pickup takes an ollie from it.
-        Site table = park.At(470f, -150f);
+        // Two kickers with a parked car between them.
+        foreach (Site side in new[] { park.At(382f, -150f), park.At(382f, -150f, 180f) })
+            side.At(0f, -15f).Kicker(38f, 15f, 44f, RampStyle.Wood with { Side = Finishes.Planks.Tinted(Coral) });
+        park.At(382f, -150f, 90f).Car(Finishes.Rust);
+
+        // A table-top towards the ramp against the pool's wall; the pickup takes an ollie from it.
+        Site table = park.At(490f, -150f);
         table.Funbox(Outline.Rect(44f, 70f), 12f, 36f);
         table.At(0f, 20f).Up(32f).Pickup();
         table.OnLevel(12f).Mark(Decals.Arrow.Tinted(Teal), 22f, 36f);
         park.At(450f, -8f).QuarterPipe(180f, 24f, 24f, RampStyle.Concrete with { Band = Finishes.Concrete.Tinted(Yellow) });
-        park.At(570f, -130f).PicnicTable(60f);
-        foreach (Vector2 point in Outline.Of(372f, -215f, 380f, -226f, 560f, -400f, 548f, -408f))
+        park.At(470f, -8f).RampPoster(Decals.Graffiti[4], 64f, 24f);
+        park.At(624f, -320f, 90f).RampPoster(Picture("emblem").Tinted(Coral, 0.9f), 36f);
+        park.At(615f, -115f).PicnicTable(60f);
+        foreach (Vector2 point in Outline.Of(410f, -215f, 354f, -222f, 590f, -420f, 578f, -428f))
             park.At(point).TrafficCone();
     }
 }

@@ -9,9 +9,13 @@ public sealed partial class CommunityCenter
     {
         const float tall = 42f, low = 10f, gate = 44f;
         Vector2[] bounds = Outline.Rect(2f * HalfWidth, 2f * HalfDepth);
-        park.Pave(Finishes.Concrete.Tinted(0xCFC6B6), bounds);
+        park.Pave(Finishes.Slabs.Sized(200f).Tinted(0xD6CCBA), bounds);
+        park.Pave(Finishes.Grass, Outline.Of(-HalfWidth, -205f, -HalfWidth, 320f, -560f, 320f, -600f, 40f, -590f, -205f));
+        foreach (Site spot in park.Scatter(Outline.Between(-646f, -200f, -633f, 315f), 26))
+            spot.Tuft(8f, spot.Chance(2) < 0.25f ? Yellow : 0x9CC257);
         park.Boundary(bounds.Grown(2f));
-        park.Wall(Outline.Of(-HalfWidth, 290f, -HalfWidth, HalfDepth, HalfWidth, HalfDepth, HalfWidth, PoolWallZ), tall, Finishes.Bricks);
+        park.Wall(Outline.Of(-HalfWidth, 290f, -HalfWidth, HalfDepth, HalfWidth, HalfDepth, HalfWidth, PoolWallZ), tall,
+            Finishes.Bricks);
         park.Hedge(Outline.Of(-HalfWidth - 4f, -HalfDepth, -HalfWidth - 4f, 287f), 22f, 14f);
         Vector2[][] railed =
         [
@@ -46,7 +50,8 @@ public sealed partial class CommunityCenter
         Vector2[] land = Outline.Between(-800f, -800f, 900f, 700f);
         outside.Pave(Finishes.Grass, land);
         outside.Surroundings(Finishes.Grass, land);
-        outside.Pave(Finishes.Slabs, Outline.Of(-800f, -700f, -800f, -HalfDepth, HalfWidth, -HalfDepth, HalfWidth, 700f, 800f, 700f, 800f, -700f));
+        outside.Pave(Finishes.Slabs,
+            Outline.Of(-800f, -700f, -800f, -HalfDepth, HalfWidth, -HalfDepth, HalfWidth, 700f, 800f, 700f, 800f, -700f));
         Vector2[] street = Outline.Of(-800f, -625f, 725f, -625f, 725f, 700f).Rounded(60f, closed: false);
         outside.Pave(Finishes.Asphalt, street.Widened(84f));
         outside.Line(street, 1.6f, Yellow);
@@ -56,7 +61,8 @@ public sealed partial class CommunityCenter
         foreach ((int index, Site plot) in outside.Along(Outline.Of(700f, -770f, -700f, -770f), 175f).Index())
         {
             Finish walls = Finishes.Planks.Tinted(HouseColours[index % HouseColours.Length]);
-            plot.Turned(-90f).House(110f, 1 + index % 2, 84f, walls, Finishes.Shingles.Tinted(index % 3 == 0 ? 0x6E7A8Cu : 0xB4664Eu));
+            plot.Turned(-90f)
+                .House(110f, 1 + index % 2, 84f, walls, Finishes.Shingles.Tinted(index % 3 == 0 ? 0x6E7A8Cu : 0xB4664Eu));
             plot.At(20f, 88f).FarTree(100f, LeafColours[index % LeafColours.Length]);
         }
         foreach ((int index, Site plot) in outside.Along(Outline.Of(870f, -620f, 870f, 600f), 205f).Index())
@@ -75,6 +81,8 @@ public sealed partial class CommunityCenter
                 tree.FarTree(118f, LeafColours[(int)(3f * spot.Chance(6))]);
         }
         outside.Hedge(Outline.Of(-860f, -800f, -860f, 760f, 900f, 760f), 46f, 30f, 0x4F8A48);
-        outside.Wall(Outline.Of(-860f, -830f, 940f, -830f, 940f, 760f), 24f, Finishes.Planks.Tinted(0xC9A27A), 2f);
+        outside.Hedge(Outline.Of(-860f, -850f, 960f, -850f, 960f, 760f), 34f, 30f, 0x4F8A48);
+        outside.At(-830f, -625f, -90f).House(130f, 2, 70f, Finishes.Bricks);
+        outside.At(790f, -770f, 150f).Building(128f, 64f, 96f, Finishes.Flats.Tinted(0xF0B8A0));
     }
 }

@@ -12,9 +12,15 @@ public sealed partial class CommunityCenter : Track
     private const float HalfWidth = 650f, HalfDepth = 550f;
     private const uint Teal = 0x2F9AA6, Coral = 0xEE6A50, Yellow = 0xFFC93F, Cream = 0xF6EBD3;
 
+    private static readonly (float X, float Z, float Yaw)[] RespawnPoints =
+    [
+        (0f, -440f, 0f), (-160f, -170f, 0f), (160f, 90f, 180f), (-490f, -170f, 0f), (-490f, 330f, 180f), (-540f, -330f, 90f),
+        (330f, -440f, 0f), (570f, -70f, 180f), (340f, 70f, 90f), (560f, 510f, 180f),
+    ];
+
     public static Color Haze => Color.Hex(0xD9E8EE);
 
-    public override string SceneName => "level1_community_center";
+    public override string SceneName => CONST.LEVEL_1;
 
     public override Bounds Extent => new(new Vector3(-800f, -35f, -760f), new Vector3(800f, 150f, 700f));
 
@@ -41,8 +47,9 @@ public sealed partial class CommunityCenter : Track
         PoolYard(origin);
 
         origin.At(0f, -440f).Start();
-        foreach (Vector3 point in Paths.Of(0f, 0f, -440f, -150f, 0f, -130f, 150f, 180f, 160f, -490f, 0f, -190f, -490f, 180f, 330f, 400f, 0f, -420f, -400f, 90f, -400f, 560f, 270f, -90f))
-            origin.At(point.X, point.Z, yaw: point.Y).Respawn();
+        foreach ((float x, float z, float yaw) in RespawnPoints)
+            origin.At(x, z, yaw).Respawn();
+        origin.OnLevel(TerraceHeight).At(0f, 370f, 180f).Respawn();
 
         origin.IntroView(new Vector3(90f, 75f, -400f), new Vector3(0f, 25f, 100f));
         origin.IntroView(new Vector3(-440f, 55f, -190f), new Vector3(-520f, 18f, 70f));

@@ -3,7 +3,9 @@ namespace Skate.Content.Tracks;
 /// <summary>All the triangles of one material.</summary>
 internal sealed class Batch
 {
-    /// <summary>A larger mesh is halved, so that the part out of view can be culled; a smaller one is not worth another draw.</summary>
+    /// <summary>
+    /// A larger mesh is halved, so that the part out of view can be culled; a smaller one is not worth another draw.
+    /// </summary>
     private const int MostTriangles = 500;
 
     private readonly List<(Vertex A, Vertex B, Vertex C)> _triangles = [];

@@ -1,6 +1,8 @@
 namespace Skate.Content.Tracks;
 
-/// <summary>The finishes that all tracks share. Most of their textures are nearly white, so that a tint gives any colour.</summary>
+/// <summary>
+/// The finishes that all tracks share. Most of their textures are nearly white, so that a tint gives any colour.
+/// </summary>
 public static class Finishes
 {
     public const string Folder = "Textures/levels/shared/";

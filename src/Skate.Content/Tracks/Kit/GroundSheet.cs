@@ -25,11 +25,13 @@ internal sealed class GroundSheet(float height)
         foreach (((int x, int z), List<Vector2[]> pieces) in cells)
         {
             (int, int)[] around = [(x, z), (x - 1, z), (x + 1, z), (x, z - 1), (x, z + 1)];
-            Vector2[] corners = [.. around.Where(cells.ContainsKey).SelectMany(cell => cells[cell]).SelectMany(piece => piece).Distinct()];
+            Vector2[] corners =
+                [.. around.Where(cells.ContainsKey).SelectMany(cell => cells[cell]).SelectMany(piece => piece).Distinct()];
             foreach (Vector2[] piece in pieces)
             {
                 Vector2 middle = piece.Aggregate(Vector2.Add) / piece.Length;
-                if (Array.Find(topFirst, patch => patch.Touches(middle, middle) && patch.Outline.Encloses(middle)) is { Finish: not null } top)
+                if (Array.Find(topFirst,
+                    patch => patch.Touches(middle, middle) && patch.Outline.Encloses(middle)) is { Finish: not null } top)
                     Lay(plan, top, piece, Stitch(piece, corners), middle);
             }
         }
@@ -73,7 +75,8 @@ internal sealed class GroundSheet(float height)
         pieces[index] = [.. left];
         pieces.Add([.. right]);
 
-        float Side(Vector2 point) => Outline.Cross(direction, point - from) is var side && MathF.Abs(side) > Tolerance ? side : 0f;
+        float Side(Vector2 point) =>
+            Outline.Cross(direction, point - from) is var side && MathF.Abs(side) > Tolerance ? side : 0f;
 
         void Share(Vector2 point)
         {
@@ -84,7 +87,9 @@ internal sealed class GroundSheet(float height)
         }
     }
 
-    /// <summary>Adds the neighbours' corners that lie on a piece's edges; without them the sky would glint through the joins.</summary>
+    /// <summary>
+    /// Adds the neighbours' corners that lie on a piece's edges; without them the sky would glint through the joins.
+    /// </summary>
     private static List<Vector2> Stitch(Vector2[] piece, Vector2[] corners)
     {
         List<Vector2> rim = [];

@@ -37,7 +37,8 @@ public static class Markers
     {
         if (site.Contact == Contact.None)
             return;
-        foreach (Vector3[] stretch in Paths.SplitAtCorners([.. path.Select(point => site.ToWorld(point) + Vec.Up * NodeLift)], SharpestBend))
+        foreach (Vector3[] stretch in Paths.SplitAtCorners(
+            [.. path.Select(point => site.ToWorld(point) + Vec.Up * NodeLift)], SharpestBend))
         {
             if (Paths.Distances(stretch)[^1] >= 1.5f * NodeSpacing)
                 site.Plan.Rails.Add(Paths.Resample(stretch, NodeSpacing));

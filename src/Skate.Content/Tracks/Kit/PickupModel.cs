@@ -20,11 +20,13 @@ internal static class PickupModel
 
     private static void Describe(Site site)
     {
-        Vector3[] star = [.. Outline.Circle(Radius - 1f, 2 * Points).Select((at, i) => new Vector3(i % 2 == 0 ? at : at * 0.48f, 0f))];
+        Vector3[] star =
+            [.. Outline.Circle(Radius - 1f, 2 * Points).Select((at, i) => new Vector3(i % 2 == 0 ? at : at * 0.48f, 0f))];
         foreach (Site side in new[] { site, site.Turned(180f) })
         {
             for (int i = 0; i < star.Length; i++)
-                side.Face(Finish.Glow(i % 2 == 0 ? 0xFFE45Cu : 0xFFA51Fu), -Vec.Forward * Thickness, star[i], star[(i + 1) % star.Length]);
+                side.Face(Finish.Glow(i % 2 == 0 ? 0xFFE45Cu : 0xFFA51Fu), -Vec.Forward * Thickness, star[i],
+                    star[(i + 1) % star.Length]);
         }
         site.Tube(Finish.Glow(0xFFF8DC), [.. Outline.Circle(Radius, 20).Looped().Select(at => new Vector3(at, 0f))], 0.45f, 4);
     }

@@ -57,7 +57,8 @@ public static class Solids
         Quaternion frame = Rot.Look(path[1] - path[0]);
         for (int i = 0; i < path.Length; i++)
         {
-            Vector3 tangent = (path[i] - path[Math.Max(i - 1, 0)]).Unit() + (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Unit();
+            Vector3 tangent = (path[i] - path[Math.Max(i - 1, 0)]).Unit() + (path[Math.Min(i + 1, path.Length - 1)] - path[i])
+                .Unit();
             frame = Rot.FromTo(frame.Turn(Vec.Forward), tangent) * frame;
             rings[i] = [.. section.Select(at => path[i] + frame.Turn(new Vector3(at, 0f)))];
         }
@@ -76,5 +77,6 @@ public static class Solids
         site.Tube(finish, [from, to], radius, sides);
 
     /// <summary>An unseen box that stands in for a shape too fine to collide with.</summary>
-    public static void Blocker(this Site site, float width, float height, float depth) => site.Box(Finish.Unseen, width, height, depth);
+    public static void Blocker(this Site site, float width, float height, float depth) =>
+        site.Box(Finish.Unseen, width, height, depth);
 }

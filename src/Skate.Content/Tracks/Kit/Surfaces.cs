@@ -75,7 +75,8 @@ public static class Surfaces
             for (int near = 0; near < 4; near++)
             {
                 int row = isLoop ? (i - near / 2 + rows) % rows : i - near / 2, column = j - near % 2;
-                if (row >= 0 && row < rows && column >= 0 && column < columns && Vector3.Dot(facets[row, column], own) > CreaseCosine)
+                if (row >= 0 && row < rows && column >= 0 && column < columns && Vector3.Dot(
+                    facets[row, column], own) > CreaseCosine)
                     normal += facets[row, column];
             }
             Vector2 uv = rises ? new Vector2(-u[i], -v[j]) : new Vector2(u[i], v[j]);
@@ -99,6 +100,7 @@ public static class Surfaces
         Vector2[] flat = [.. path.Select(Outline.Flat)];
         return [.. path.Select((point, i) => Rib(point, Outline.Mitre(flat, i, closed)))];
 
-        Vector3[] Rib(Vector3 point, Vector2 right) => [.. profile.Select(at => point + new Vector3(right.X * at.X, at.Y, right.Y * at.X))];
+        Vector3[] Rib(Vector3 point, Vector2 right) =>
+            [.. profile.Select(at => point + new Vector3(right.X * at.X, at.Y, right.Y * at.X))];
     }
 }

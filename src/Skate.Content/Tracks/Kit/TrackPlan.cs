@@ -25,10 +25,11 @@ public sealed class TrackPlan
     /// <summary>The nodes of each line that can be ground.</summary>
     public List<Vector3[]> Rails { get; } = [];
 
+    public List<(Vector3 From, Vector3 To)> IntroViews { get; } = [];
+
     internal List<Site> Respawns { get; } = [];
     internal List<Site> Pickups { get; } = [];
     internal List<(string Kind, Site Site, Vector3 Size)> Areas { get; } = [];
-    internal List<(Vector3 From, Vector3 To)> IntroViews { get; } = [];
     internal List<(Site Site, TrackPlan Plan, Func<Component> Motion)> Movers { get; } = [];
     internal Site? Start { get; set; }
 

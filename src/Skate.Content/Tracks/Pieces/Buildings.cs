@@ -28,7 +28,8 @@ public static class Buildings
     public static void House(this Site site, float width, int storeys, float depth, Finish walls, Finish? roof = null)
     {
         float height = storeys * Storey, rise = depth * 0.34f;
-        site.Extrude(walls, Outline.Of(-depth / 2f, 0f, -depth / 2f, height, 0f, height + rise, depth / 2f, height, depth / 2f, 0f), width);
+        site.Extrude(walls,
+            Outline.Of(-depth / 2f, 0f, -depth / 2f, height, 0f, height + rise, depth / 2f, height, depth / 2f, 0f), width);
         site.Up(height).Roof(width, depth, rise, roof ?? Finishes.Shingles);
         site.At(width * 0.28f, depth * 0.12f).OnLevel(height).Decor.Box(Finishes.Bricks, 9f, rise + 8f, 9f);
         int bays = Math.Max(2, (int)(width / Storey));
@@ -64,7 +65,8 @@ public static class Buildings
         for (int i = 0; i < stripes; i++)
         {
             Finish cloth = Finish.Plain(i % 2 == 0 ? rgb : 0xF6F0E4) with { IsTwoSided = true };
-            Vector3[] path = Paths.Of(width * ((float)i / stripes - 0.5f), above, 0f, width * ((i + 1f) / stripes - 0.5f), above, 0f);
+            Vector3[] path =
+                Paths.Of(width * ((float)i / stripes - 0.5f), above, 0f, width * ((i + 1f) / stripes - 0.5f), above, 0f);
             site.Decor.Sweep(cloth, path, Outline.Of(0f, reach / 2f, reach, 0f, reach, -2.5f));
         }
     }

@@ -16,7 +16,8 @@ public static class Decals
     public static readonly Finish Glow = Shared("glow") with { Blend = Blend.Additive, Glows = true };
 
     /// <summary>Twice as wide as they are high.</summary>
-    public static readonly IReadOnlyList<Finish> Graffiti = [.. Enumerable.Range(0, 6).Select(index => Shared($"graffiti_{index}"))];
+    public static readonly IReadOnlyList<Finish> Graffiti =
+        [.. Enumerable.Range(0, 6).Select(index => Shared($"graffiti_{index}"))];
 
     /// <summary>Scrawls to be tinted, twice as wide as they are high.</summary>
     public static readonly IReadOnlyList<Finish> Tags = [.. Enumerable.Range(0, 3).Select(index => Shared($"tag_{index}"))];
@@ -31,7 +32,8 @@ public static class Decals
 
     /// <summary>A painted line on the ground.</summary>
     public static void Line(this Site site, Vector2[] path, float width = 1.4f, uint rgb = 0xFFFFFF, bool closed = false) =>
-        site.Decor.Sweep(Finishes.Paint.Tinted(rgb), path.AtHeight(Ground.MarkLift), Outline.Of(-width / 2f, 0f, width / 2f, 0f), closed);
+        site.Decor.Sweep(
+            Finishes.Paint.Tinted(rgb), path.AtHeight(Ground.MarkLift), Outline.Of(-width / 2f, 0f, width / 2f, 0f), closed);
 
     /// <summary>Sites strewn over an outline, each turned its own way.</summary>
     public static IEnumerable<Site> Scatter(this Site site, Vector2[] outline, int count, int salt = 0)

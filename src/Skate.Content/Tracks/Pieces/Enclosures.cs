@@ -46,9 +46,12 @@ public static class Enclosures
         site.Up(height).Grind(path.AtHeight(0f));
     }
 
-    /// <summary>Keeps the skater inside an outline however high the jump. Put it where a wall or fence shows the way is shut.</summary>
+    /// <summary>
+    /// Keeps the skater inside an outline however high the jump. Put it where a wall or fence shows the way is shut.
+    /// </summary>
     public static void Boundary(this Site site, Vector2[] outline) =>
-        site.Sweep(Finish.Unseen, outline.Clockwise().AtHeight(0f), Outline.Of(0f, BoundaryHeight, 0f, -BoundaryHeight), closed: true);
+        site.Sweep(
+            Finish.Unseen, outline.Clockwise().AtHeight(0f), Outline.Of(0f, BoundaryHeight, 0f, -BoundaryHeight), closed: true);
 
     /// <summary>An unseen wall without thickness that stops the skater from either side.</summary>
     public static void Screen(this Site site, Vector2[] path, float height) =>

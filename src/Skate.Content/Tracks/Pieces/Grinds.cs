@@ -23,7 +23,8 @@ public static class Grinds
             site.Decor.Bar(finish.Shaded(0.85f), foot - Vec.Up * 2f, foot + Vec.Up * (height - RailRadius), 0.45f, sides: 4);
 
         // The skater feels for obstacles at wheel height, so a rail is solid down to the ground. Its ends are open to ride onto.
-        site.As(Contact.Rail).Sweep(Finish.Unseen, path, Outline.Of(-RailRadius, 0f, -RailRadius, height, RailRadius, height, RailRadius, 0f));
+        site.As(Contact.Rail)
+            .Sweep(Finish.Unseen, path, Outline.Of(-RailRadius, 0f, -RailRadius, height, RailRadius, height, RailRadius, 0f));
         site.Up(height).Grind(path);
     }
 

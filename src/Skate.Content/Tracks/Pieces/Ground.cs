@@ -11,9 +11,12 @@ public static class Ground
         site.Plan.GroundAt(site.Position.Y).Add(site.ToWorld(outline), finish, site.Contact);
 
     /// <summary>An opening through all ground at the site's height, paved before or after.</summary>
-    public static void Hole(this Site site, Vector2[] outline) => site.Plan.GroundAt(site.Position.Y).Add(site.ToWorld(outline), null, Contact.None);
+    public static void Hole(this Site site, Vector2[] outline) =>
+        site.Plan.GroundAt(site.Position.Y).Add(site.ToWorld(outline), null, Contact.None);
 
-    /// <summary>Raised ground with upright sides. Its top can be paved and cut like any ground, from <see cref="Site.OnLevel"/>.</summary>
+    /// <summary>
+    /// Raised ground with upright sides. Its top can be paved and cut like any ground, from <see cref="Site.OnLevel"/>.
+    /// </summary>
     public static void Terrace(this Site site, Vector2[] outline, float height, Finish top, Finish side)
     {
         site.Hole(outline);
@@ -32,7 +35,9 @@ public static class Ground
         bottom.FootingAlong(outline.Clockwise(), 8f, closed: true);
     }
 
-    /// <summary>Plain ground from a convex outline out into the haze, so that the world has no edge. It tucks under the outline.</summary>
+    /// <summary>
+    /// Plain ground from a convex outline out into the haze, so that the world has no edge. It tucks under the outline.
+    /// </summary>
     public static void Surroundings(this Site site, Finish finish, Vector2[] outline)
     {
         const float reach = 4000f, below = -1f;

@@ -16,7 +16,8 @@ public static class Slopes
     {
         const int facets = 5;
         IEnumerable<float> steps = Enumerable.Range(0, facets + 1).Select(step => 1f - (float)step / facets);
-        site.Incline(width, [.. steps.Select(t => new Vector2(run * (1f - t), height * t * (0.4f + 0.6f * t)))], 2f, style ?? RampStyle.Wood);
+        site.Incline(width, [.. steps.Select(t => new Vector2(run * (1f - t), height * t * (0.4f + 0.6f * t)))], 2f,
+            style ?? RampStyle.Wood);
     }
 
     /// <summary>A flat top with banks all round, centred on the site: a funbox, a pyramid, a mound.</summary>
@@ -49,7 +50,8 @@ public static class Slopes
         {
             float back = run * step / count, nose = run * (step + 1) / count;
             float tread = height * (count - step) / count, below = height * (count - step - 1) / count;
-            site.Decor.Skin(finish, Surfaces.Ribs(path, Outline.Of(back, tread, nose, tread), false), point => Color.White.Scaled(0.8f + 0.2f * point));
+            site.Decor.Skin(finish, Surfaces.Ribs(path, Outline.Of(back, tread, nose, tread), false),
+                point => Color.White.Scaled(0.8f + 0.2f * point));
             site.Decor.Sweep(finish.Shaded(0.86f), path, Outline.Of(nose, tread, nose, below));
             side.AddRange(Outline.Of(nose, tread, nose, below));
         }
@@ -74,7 +76,8 @@ public static class Slopes
         site.SweepEnds(style.Side, path, [.. back, .. profile[(deck > 0f ? 0 : 1)..]]);
         if (deck > 0f)
             site.Sweep(style.Deck, path, Outline.Of(-deck, height, 0f, height));
-        site.FootingAlong(Outline.Of(width / 2f, -profile[^1].X, width / 2f, deck, -width / 2f, deck, -width / 2f, -profile[^1].X), 5f);
+        site.FootingAlong(
+            Outline.Of(width / 2f, -profile[^1].X, width / 2f, deck, -width / 2f, deck, -width / 2f, -profile[^1].X), 5f);
     }
 
     private static void Ride(this Site site, Vector3[] path, Vector2[] profile, bool closed, RampStyle style)

@@ -20,7 +20,9 @@ public static class Transitions
         this Site site, float width, float height = 28f, float deck = 22f, RampStyle? style = null, bool jumpOut = true) =>
         site.QuarterPipe(Outline.Of(-width / 2f, 0f, width / 2f, 0f), height, deck, style, jumpOut);
 
-    /// <summary>A quarter-pipe whose coping follows a path, ridden from its right. Round its bends wider than <see cref="Run"/>.</summary>
+    /// <summary>
+    /// A quarter-pipe whose coping follows a path, ridden from its right. Round its bends wider than <see cref="Run"/>.
+    /// </summary>
     public static void QuarterPipe(
         this Site site, Vector2[] coping, float height = 28f, float deck = 22f, RampStyle? style = null, bool jumpOut = true)
     {
@@ -39,14 +41,17 @@ public static class Transitions
     }
 
     /// <summary>Two quarter-pipes that face each other along z over a flat, whose middle is the site.</summary>
-    public static void HalfPipe(this Site site, float width, float flat, float height = 28f, float deck = 22f, RampStyle? style = null)
+    public static void HalfPipe(
+        this Site site, float width, float flat, float height = 28f, float deck = 22f, RampStyle? style = null)
     {
         foreach (float yaw in new[] { 0f, 180f })
             site.Turned(yaw).At(0f, flat / 2f + Run(height)).QuarterPipe(width, height, deck, style);
         site.Pave((style ?? RampStyle.Wood).Surface, Outline.Rect(width, flat));
     }
 
-    /// <summary>A bowl sunk into the ground at the site's height. Round its outline wider than <see cref="Run"/> of its depth.</summary>
+    /// <summary>
+    /// A bowl sunk into the ground at the site's height. Round its outline wider than <see cref="Run"/> of its depth.
+    /// </summary>
     public static void Bowl(this Site site, Vector2[] outline, float depth = 26f, RampStyle? style = null, Finish? floor = null)
     {
         style ??= RampStyle.Pool;
@@ -58,18 +63,41 @@ public static class Transitions
         bottom.Pave(floor ?? style.Surface, outline.Grown(-Run(depth)));
     }
 
+    /// <summary>A picture on a straight stretch of a transition of that height; the site is as for a quarter-pipe.</summary>
+    public static void RampPoster(this Site site, Finish picture, float width, float height = 28f)
+    {
+        Vector2[] curve = Curve(height, DrawnFacets)[1..^1];
+        for (int i = 1; i < curve.Length; i++)
+        {
+            site.Decor.Triangle(picture, Corner(i, 0f), Corner(i - 1, 0f), Corner(i - 1, 1f));
+            site.Decor.Triangle(picture, Corner(i, 0f), Corner(i - 1, 1f), Corner(i, 1f));
+        }
+
+        Vertex Corner(int point, float u)
+        {
+            Vector3 normal = Rot.Euler(-LipAngle * (1f - (point + 1f) / DrawnFacets), 0f, 0f).Turn(Vec.Up);
+            Vector3 position = new Vector3((u - 0.5f) * width, curve[point].Y, -curve[point].X) + normal * Ground.MarkLift;
+            return new Vertex(position, normal, new Vector2(u, point / (curve.Length - 1f)) * picture.Size, Color.White);
+        }
+    }
+
+    /// <summary>Wheels have darkened the belly of the curve, which shows its shape in the shade too.</summary>
+    private static Color Wear(int point) => Color.White.Scaled(1f - 0.16f * MathF.Sin(MathF.PI * point / DrawnFacets));
+
     private static void Transition(this Site site, Vector3[] path, bool closed, float height, RampStyle style, bool jumpOut)
     {
         Vector2[] drawn = Curve(height, DrawnFacets);
         (int first, int last) = (style.Band is null ? 0 : 1, style.Toe is null ? drawn.Length : drawn.Length - 1);
-        site.Decor.Sweep(style.Surface, path, drawn[first..last], closed);
+        Vector3[][] ribs = Surfaces.Ribs(path, drawn[first..last], closed);
+        site.Decor.Skin(style.Surface, closed ? ribs.Looped() : ribs, point => Wear(first + point));
         if (style.Band is not null)
             site.Decor.Sweep(style.Band, path, drawn[..2], closed);
         if (style.Toe is not null)
             site.Decor.Sweep(style.Toe, path, drawn[^2..], closed);
 
         site.As(Contact.Ramp).Sweep(Finish.Unseen, path, Curve(height, RiddenFacets), closed);
-        site.As(jumpOut ? Contact.Switch : Contact.Vert).Sweep(Finish.Unseen, path, Outline.Of(0f, height + AirHeight, 0f, height), closed);
+        site.As(jumpOut ? Contact.Switch : Contact.Vert)
+            .Sweep(Finish.Unseen, path, Outline.Of(0f, height + AirHeight, 0f, height), closed);
 
         Vector3[] lip = closed ? path.Looped() : path;
         site.Up(height - CopingRadius / 2f).Decor.Tube(style.Coping, lip, CopingRadius, sides: 5);

@@ -37,7 +37,8 @@ public static class Plants
         for (int tier = 0; tier < 4; tier++)
         {
             Vector2[] cone = Outline.Of(0f, 5f, 24f - 4.6f * tier, 0f, 0f, 36f - 2f * tier);
-            tree.Turned(25f * tier).Up(20f + 17f * tier).Decor.Lathe(Finishes.Leaves.Tinted(needles).Shaded(0.85f + 0.08f * tier), cone, sides: 7);
+            tree.Turned(25f * tier).Up(20f + 17f * tier)
+                .Decor.Lathe(Finishes.Leaves.Tinted(needles).Shaded(0.85f + 0.08f * tier), cone, sides: 7);
         }
     }
 
@@ -46,7 +47,8 @@ public static class Plants
         Site tree = site.Turned(360f * site.Chance()).Scaled(height / 95f * (0.85f + 0.3f * site.Chance(1)));
         tree.Tube(Finishes.Bark.Tinted(0xA88A66), Paths.Of(0f, -1f, 0f, 0f, 30f, 1f, 0f, 62f, 5f, 0f, 90f, 12f), 2f, sides: 5);
         Vector3[] spine = Paths.Of(0f, 0f, 0.6f, 9f, 7f, 4f, 20f, 7f, 4.4f, 29f, 1f, 2.6f, 34f, -8f, 0f);
-        Vector3[][] ribs = [.. spine.Select(at => Paths.Of(-at.Z, at.Y - at.Z / 2f, at.X, 0f, at.Y, at.X, at.Z, at.Y - at.Z / 2f, at.X))];
+        Vector3[][] ribs =
+            [.. spine.Select(at => Paths.Of(-at.Z, at.Y - at.Z / 2f, at.X, 0f, at.Y, at.X, at.Z, at.Y - at.Z / 2f, at.X))];
         for (int frond = 0; frond < 10; frond++)
         {
             Finish leaf = Finishes.Leaves.Tinted(leaves).Shaded(frond % 2 == 0 ? 1.1f : 0.9f) with { IsTwoSided = true };
@@ -65,12 +67,14 @@ public static class Plants
     public static void Hedge(this Site site, Vector2[] path, float height = 16f, float width = 12f, uint leaves = 0x5C9844)
     {
         float half = width / 2f;
-        Vector2[] profile = Outline.Of(-half, 0f, -half, height - 3f, 2.5f - half, height, half - 2.5f, height, half, height - 3f, half, 0f);
+        Vector2[] profile =
+            Outline.Of(-half, 0f, -half, height - 3f, 2.5f - half, height, half - 2.5f, height, half, height - 3f, half, 0f);
         site.Sweep(Finishes.Leaves.Tinted(leaves), path.AtHeight(0f), profile);
         site.SweepEnds(Finishes.Leaves.Tinted(leaves), path.AtHeight(0f), profile);
         site.Footing(path.Widened(width));
         foreach (Site spot in site.Along(path, 13f))
-            spot.At(width * (spot.Chance() - 0.5f) * 0.6f, 0f, 360f * spot.Chance(1)).Up(height - 3f).Card(Sprig.Tinted(leaves), 6f, Vec.Up);
+            spot.At(width * (spot.Chance() - 0.5f) * 0.6f, 0f, 360f * spot.Chance(1)).Up(height - 3f)
+                .Card(Sprig.Tinted(leaves), 6f, Vec.Up);
     }
 
     /// <summary>Long grass, or with a bright tint, flowers.</summary>
@@ -90,19 +94,23 @@ public static class Plants
         for (int i = 0; i < sprigs; i++)
         {
             float height = 0.75f - 1.15f * i / sprigs;
-            Site twig = site.Turned(137.5f * i + 360f * site.Chance(3)).At(0f, radius * 0.62f * MathF.Sqrt(1f - height * height)).Up(height * radius * 0.68f);
-            twig.Turned(i % 2 * 70f).Card(Sprig.Tinted(leaves).Shaded(shade * (0.92f + 0.2f * height)), radius * 0.66f, twig.Position - site.Position + Vec.Up * radius * 0.4f);
+            Site twig = site.Turned(137.5f * i + 360f * site.Chance(3)).At(0f, radius * 0.62f * MathF.Sqrt(1f - height * height))
+                .Up(height * radius * 0.68f);
+            twig.Turned(i % 2 * 70f).Card(Sprig.Tinted(leaves).Shaded(shade * (0.92f + 0.2f * height)), radius * 0.66f,
+                twig.Position - site.Position + Vec.Up * radius * 0.4f);
         }
 
         Vector3[] Rib(Vector2 spoke, int side) =>
-            [.. profile.Select((at, ring) => (new Vector3(spoke.X, 0f, spoke.Y) * at.X * (0.9f + 0.25f * site.Chance(9 * side + ring))).WithY(at.Y * 0.9f))];
+            [.. profile.Select((at, ring) =>
+                (new Vector3(spoke.X, 0f, spoke.Y) * at.X * (0.9f + 0.25f * site.Chance(9 * side + ring))).WithY(at.Y * 0.9f))];
     }
 
     /// <summary>An upright square seen from both sides, lit as if it faced that way in the world.</summary>
     private static void Card(this Site site, Finish finish, float half, Vector3 facing)
     {
         Vector3 normal = site.Rotation.Inverse().Turn(facing.Unit());
-        Vertex[] corners = [.. Outline.Rect(2f, 2f).Select(at => new Vertex(new Vector3(at * half, 0f), normal, new Vector2(1f + at.X, 1f - at.Y) / 2f, Color.White))];
+        Vertex[] corners = [.. Outline.Rect(2f, 2f)
+            .Select(at => new Vertex(new Vector3(at * half, 0f), normal, new Vector2(1f + at.X, 1f - at.Y) / 2f, Color.White))];
         foreach ((int a, int b, int c) in new[] { (0, 1, 2), (0, 2, 3), (2, 1, 0), (3, 2, 0) })
             site.Decor.Triangle(finish, corners[a], corners[b], corners[c]);
     }

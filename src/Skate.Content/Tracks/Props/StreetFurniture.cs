@@ -9,7 +9,8 @@ public static class StreetFurniture
     public static void Lamp(this Site site, float height = 58f, uint light = 0xFFF3D0)
     {
         site.Lathe(Finishes.DarkMetal, Outline.Of(1.7f, 0f, 1.5f, 7f, 0.8f, 9f, 0.6f, height - 6f), sides: 6);
-        site.Decor.Tube(Finishes.DarkMetal, Paths.Of(0f, height - 6f, 0f, 0f, height - 1.5f, 2f, 0f, height, 7f, 0f, height, 11f), 0.55f, sides: 4);
+        site.Decor.Tube(Finishes.DarkMetal, Paths.Of(0f, height - 6f, 0f, 0f, height - 1.5f, 2f, 0f, height, 7f, 0f, height, 11f),
+            0.55f, sides: 4);
         Site head = site.At(0f, 11f).Up(height - 3f).Decor;
         head.Lathe(Finishes.DarkMetal, Outline.Of(4f, 0f, 1.8f, 2.6f, 0f, 3.2f), sides: 8);
         head.Lathe(Finish.Glow(light), Outline.Of(0f, -1.6f, 4f, 0f), sides: 8);
@@ -22,7 +23,8 @@ public static class StreetFurniture
         site.Turned(90f).Up(4f).Decor.Box(wood, length, 1f, 6f);
         site.At(-3f, 0f, 90f).Up(6.2f).Tilted(-12f).Decor.Box(wood, length, 4.4f, 0.8f);
         foreach (float z in new[] { 3f - length / 2f, length / 2f - 3f })
-            site.At(0f, z, 90f).Decor.Extrude(Finishes.DarkMetal, Outline.Of(-3.6f, 0f, -4.6f, 10f, -3.6f, 10f, -2.6f, 4f, 2.4f, 4f, 2.8f, 0f, 1.6f, 0f, 1.2f, 3f, -2f, 3f, -2.4f, 0f), 1f);
+            site.At(0f, z, 90f).Decor.Extrude(Finishes.DarkMetal, Outline.Of(
+                -3.6f, 0f, -4.6f, 10f, -3.6f, 10f, -2.6f, 4f, 2.4f, 4f, 2.8f, 0f, 1.6f, 0f, 1.2f, 3f, -2f, 3f, -2.4f, 0f), 1f);
         site.Blocker(6f, 5f, length);
         site.Grind(Paths.Of(2.6f, 5f, -length / 2f, 2.6f, 5f, length / 2f));
     }
@@ -34,7 +36,8 @@ public static class StreetFurniture
         foreach (float z in new[] { 5f - length / 2f, length / 2f - 5f })
         {
             Site trestle = site.At(0f, z, 90f).Decor;
-            trestle.Extrude(Finishes.Bark, Outline.Of(-7f, 0f, -3f, 7f, 3f, 7f, 7f, 0f, 5.4f, 0f, 2f, 6f, -2f, 6f, -5.4f, 0f), 1f);
+            trestle.Extrude(
+                Finishes.Bark, Outline.Of(-7f, 0f, -3f, 7f, 3f, 7f, 7f, 0f, 5.4f, 0f, 2f, 6f, -2f, 6f, -5.4f, 0f), 1f);
             trestle.Up(2.6f).Box(Finishes.Bark, 1.4f, 1f, 18f);
         }
         site.Blocker(19f, 4.6f, length);
@@ -73,7 +76,8 @@ public static class StreetFurniture
         const float rim = 5f;
         Vector3[] foot = outline.Clockwise().AtHeight(0f);
         site.Sweep(side ?? Finishes.Bricks, foot, Outline.Of(0f, 0f, 0f, height - 1.2f), closed: true);
-        site.Up(height).Sweep(Finishes.Concrete.Tinted(0xEFE8DA), foot, Outline.Of(-0.4f, -1.2f, -0.4f, 0f, rim, 0f), closed: true);
+        site.Up(height)
+            .Sweep(Finishes.Concrete.Tinted(0xEFE8DA), foot, Outline.Of(-0.4f, -1.2f, -0.4f, 0f, rim, 0f), closed: true);
         site.Face(bed ?? Finishes.Grass, outline.Clockwise().Grown(-rim).AtHeight(height));
         site.Up(height).Grind(foot.Looped());
         site.Footing(outline);
@@ -84,7 +88,8 @@ public static class StreetFurniture
         site.Cylinder(Finishes.Metal, 0.45f, 26f, sides: 4);
         Vector2[] rim = Outline.Circle(15f, 8).Looped();
         for (int i = 0; i < rim.Length - 1; i++)
-            site.Decor.Face(Finish.Plain(i % 2 == 0 ? rgb : 0xF6F0E4) with { IsTwoSided = true }, [Vec.Up * 27f, .. rim[i..(i + 2)].AtHeight(22f)]);
+            site.Decor.Face(Finish.Plain(i % 2 == 0 ? rgb : 0xF6F0E4) with { IsTwoSided = true },
+                [Vec.Up * 27f, .. rim[i..(i + 2)].AtHeight(22f)]);
     }
 
     /// <summary>Rows of seats that rise along z from the site; the front row can be ground.</summary>
@@ -111,7 +116,8 @@ public static class StreetFurniture
     /// <summary>A sagging wire. Returns its path, for hanging things on or for <see cref="Markers.Grind"/>.</summary>
     public static Vector3[] Wire(this Site site, Vector3 from, Vector3 to, float sag, float radius = 0.22f)
     {
-        Vector3[] path = [.. Enumerable.Range(0, 7).Select(i => i / 6f).Select(t => Vec.Lerp(from, to, t) - Vec.Up * (4f * sag * t * (1f - t)))];
+        Vector3[] path = [.. Enumerable.Range(0, 7).Select(i => i / 6f)
+            .Select(t => Vec.Lerp(from, to, t) - Vec.Up * (4f * sag * t * (1f - t)))];
         site.Decor.Tube(Finish.Plain(0x30323A), path, radius, sides: 3);
         return path;
     }

@@ -46,7 +46,8 @@ public static class Vehicles
     }
 
     /// <summary>Glass all round between pillars, narrowing to the roof.</summary>
-    private static void Cabin(this Site site, Finish paint, float width, float waist, float roof, (float Back, float Front) foot, (float Back, float Front) top)
+    private static void Cabin(this Site site, Finish paint, float width, float waist, float roof, (float Back, float Front) foot,
+        (float Back, float Front) top)
     {
         Vector3[] lower = Outline.Between(-width / 2f, foot.Back, width / 2f, foot.Front).AtHeight(waist);
         Vector2[] lid = Outline.Between(1.6f - width / 2f, top.Back, width / 2f - 1.6f, top.Front);

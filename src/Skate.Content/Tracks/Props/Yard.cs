@@ -54,7 +54,8 @@ public static class Yard
     /// <summary>A concrete road barrier that can be ground.</summary>
     public static void Barrier(this Site site, float length = 60f, Finish? finish = null)
     {
-        Vector2[] section = Outline.Of(-3.2f, 0f, -3.2f, 1.2f, -1.4f, 3.2f, -1f, 7.5f, 1f, 7.5f, 1.4f, 3.2f, 3.2f, 1.2f, 3.2f, 0f);
+        Vector2[] section =
+            Outline.Of(-3.2f, 0f, -3.2f, 1.2f, -1.4f, 3.2f, -1f, 7.5f, 1f, 7.5f, 1.4f, 3.2f, 3.2f, 1.2f, 3.2f, 0f);
         site.Turned(90f).Extrude(finish ?? Finishes.Concrete, section, length);
         site.Grind(Paths.Of(0f, 7.5f, -length / 2f, 0f, 7.5f, length / 2f));
         site.Footing(Outline.Rect(6f, length), 4f);

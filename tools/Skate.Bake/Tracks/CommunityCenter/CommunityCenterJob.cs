@@ -4,7 +4,7 @@ using static Skate.Bake.Tracks.Brush;
 
 namespace Skate.Bake.Tracks;
 
-internal sealed class CommunityCenterJob() : TrackJob(new CommunityCenter(), levelIndex: 0)
+internal sealed class CommunityCenterJob() : TrackJob(new CommunityCenter())
 {
     private const string Folder = CommunityCenter.Folder;
     private const uint Navy = 0x22405E, Cream = 0xFBF3DE, Red = 0xD8402F;
@@ -17,6 +17,8 @@ internal sealed class CommunityCenterJob() : TrackJob(new CommunityCenter(), lev
         assets.PaintSign(Folder + "playground_sign", 192, 128, 0xFFD24A, Navy, "PLAY", "AREA", "NO SKATING");
         assets.PaintSign(Folder + "closed_sign", 256, 148, Cream, Red, "POOL", "CLOSED", "KEEP OUT");
         assets.PaintStencil(Folder + "pool_name", 1024, 128, "OLYMPIC POOL  50 M");
+        assets.PaintGraffiti(Folder + "this_way", "<POOL", 0xB8F4FF, 0x2F9AE0, 0xFFD24A);
+        assets.Paint(Folder + "compass", 384, 384, Compass);
         assets.Paint(Folder + "backboard", 128, 84, Backboard);
         assets.Paint(Folder + "clock", 128, 128, ClockFace);
         assets.Paint(Folder + "hopscotch", 128, 384, Hopscotch);
@@ -43,6 +45,22 @@ internal sealed class CommunityCenterJob() : TrackJob(new CommunityCenter(), lev
             canvas.RotateDegrees(30f);
             canvas.DrawLine(0f, 43f, 0f, 49f, Stroke(Navy, 4f));
         }
+    }
+
+    private static void Compass(SKCanvas canvas)
+    {
+        canvas.Translate(192f, 192f);
+        canvas.DrawCircle(0f, 0f, 188f, Fill(0xEFE2C6));
+        canvas.DrawCircle(0f, 0f, 172f, Stroke(0x3F8F98, 14f));
+        for (int point = 0; point < 8; point++)
+        {
+            int length = point < 4 ? 112 : 158;
+            canvas.RotateDegrees(point % 4 == 0 ? 45f : 90f);
+            canvas.DrawPath(SKPath.ParseSvgPathData($"M0 0 L-26 -26 L0 -{length} Z"), Fill(point < 4 ? 0x3F8F98u : 0xD9664Au));
+            canvas.DrawPath(SKPath.ParseSvgPathData($"M0 0 L26 -26 L0 -{length} Z"), Fill(point < 4 ? 0x7FC0C0u : 0xF0A878u));
+        }
+        canvas.ResetMatrix();
+        canvas.Weather(384, 384, 1800);
     }
 
     private static void Hopscotch(SKCanvas canvas)

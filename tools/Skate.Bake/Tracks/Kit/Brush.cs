@@ -21,7 +21,8 @@ internal static class Brush
     public static SKPaint Stroke(uint rgb, float width, float alpha = 1f, float blur = 0f)
     {
         SKPaint paint = Fill(rgb, alpha, blur);
-        (paint.Style, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (SKPaintStyle.Stroke, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (paint.Style, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) =
+            (SKPaintStyle.Stroke, width, SKStrokeCap.Round, SKStrokeJoin.Round);
         return paint;
     }
 
@@ -29,7 +30,8 @@ internal static class Brush
     public static SKPaint Fade(float top, SKColor above, float bottom, SKColor below) => new()
     {
         IsAntialias = true,
-        Shader = SKShader.CreateLinearGradient(new SKPoint(0f, top), new SKPoint(0f, bottom), [above, below], SKShaderTileMode.Clamp),
+        Shader =
+            SKShader.CreateLinearGradient(new SKPoint(0f, top), new SKPoint(0f, bottom), [above, below], SKShaderTileMode.Clamp),
     };
 
     public static float Between(this Random random, float from, float to) => from + (to - from) * random.NextSingle();
@@ -42,7 +44,8 @@ internal static class Brush
     }
 
     /// <summary>Centred on the point, and squeezed if it is wider than allowed.</summary>
-    public static void Write(this SKCanvas canvas, string text, float x, float y, float height, float maxWidth, SKPaint paint, bool slanted = false)
+    public static void Write(
+        this SKCanvas canvas, string text, float x, float y, float height, float maxWidth, SKPaint paint, bool slanted = false)
     {
         using SKPath letters = Lettering(text, height, slanted);
         canvas.Save();
@@ -53,7 +56,8 @@ internal static class Brush
     }
 
     /// <summary>A wandering line that forks now and then.</summary>
-    public static void Crack(this SKCanvas canvas, Random random, Vector2 from, float heading, float length, float width, float alpha)
+    public static void Crack(
+        this SKCanvas canvas, Random random, Vector2 from, float heading, float length, float width, float alpha)
     {
         const int steps = 14;
         for (int step = 0; step < steps; step++)
@@ -74,10 +78,12 @@ internal static class Brush
         using SKPaint rubber = Fill(0x000000, 0.45f);
         rubber.BlendMode = SKBlendMode.DstOut;
         for (int i = 0; i < specks; i++)
-            canvas.DrawOval(random.Between(0f, width), random.Between(0f, height), random.Between(0.6f, 3.5f), random.Between(0.6f, 2f), rubber);
+            canvas.DrawOval(random.Between(0f, width), random.Between(0f, height), random.Between(0.6f, 3.5f),
+                random.Between(0.6f, 2f), rubber);
     }
 
     private static byte Channel(float value) => (byte)Scalar.Round(255f * Scalar.Clamp01(value));
 
-    private static SKTypeface LoadFont(string weight) => SKTypeface.FromFile(Path.Combine(Assets.Folder, "Fonts", $"Roboto-{weight}.ttf"));
+    private static SKTypeface LoadFont(string weight) =>
+        SKTypeface.FromFile(Path.Combine(Assets.Folder, "Fonts", $"Roboto-{weight}.ttf"));
 }

@@ -33,7 +33,8 @@ internal sealed record Panorama(Color Haze)
         {
             Random random = new(Seed);
             for (int i = 0; i < Clouds; i++)
-                PaintCloud(canvas, random, Width * (copy + (i + random.NextSingle()) / Clouds), 7f + 30f * MathF.Pow(random.NextSingle(), 1.7f));
+                PaintCloud(canvas, random, Width * (copy + (i + random.NextSingle()) / Clouds),
+                    7f + 30f * MathF.Pow(random.NextSingle(), 1.7f));
         }
         PaintHills(canvas, HillHeight, 0.5f, 9);
         PaintCity(canvas, CityHeight, 0.45f);
@@ -48,7 +49,8 @@ internal sealed record Panorama(Color Haze)
         canvas.ClipRect(new SKRect(x - 2f * size, 0f, x + 2f * size, foot + 0.04f * size), antialias: true);
         for (int puff = 0; puff < 26; puff++)
         {
-            float along = random.Between(-1f, 1f), bulk = 1f - 0.8f * MathF.Abs(along), radius = size * bulk * random.Between(0.16f, 0.32f);
+            float along = random.Between(-1f, 1f), bulk = 1f - 0.8f * MathF.Abs(along),
+                radius = size * bulk * random.Between(0.16f, 0.32f);
             float y = foot - radius * 0.5f - size * 0.34f * bulk * bulk * (1f - puff / 26f);
             using SKPaint paint = Fade(MathF.Min(y, foot - size * 0.25f), Rgb(CloudLight), foot + size * 0.08f, Rgb(CloudShade));
             paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1f);

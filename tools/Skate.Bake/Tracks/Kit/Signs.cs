@@ -9,12 +9,15 @@ internal static class Signs
     private const uint Ink = 0x1D1A2B;
 
     /// <summary>A framed board; its first line is the largest.</summary>
-    public static void PaintSign(this AssetFolder assets, string path, int width, int height, uint board, uint ink, params string[] lines) =>
+    public static void PaintSign(
+        this AssetFolder assets, string path, int width, int height, uint board, uint ink, params string[] lines) =>
         assets.Paint(path, width, height, canvas =>
         {
-            float margin = 0.06f * Math.Min(width, height), share = (height - 4f * margin) / (lines.Length + 0.7f), top = 2f * margin;
+            float margin = 0.06f * Math.Min(width, height), share = (height - 4f * margin) / (lines.Length + 0.7f),
+                top = 2f * margin;
             canvas.DrawPaint(Fade(0f, Rgb(board), height, Color.Hex(board).Scaled(0.86f).ToSkia()));
-            canvas.DrawRoundRect(margin, margin, width - 2f * margin, height - 2f * margin, margin, margin, Stroke(ink, margin * 0.45f));
+            canvas.DrawRoundRect(
+                margin, margin, width - 2f * margin, height - 2f * margin, margin, margin, Stroke(ink, margin * 0.45f));
             foreach ((int index, string line) in lines.Index())
             {
                 float room = index == 0 ? 1.7f * share : share;
@@ -41,7 +44,8 @@ internal static class Signs
                 (float x, float y) = (random.Between(70f, 442f), random.Between(85f, 165f));
                 canvas.DrawCircle(x, y, random.Between(28f, 58f), Fill(cloud, 1f, blur: 1.5f));
                 canvas.DrawLine(x, y, x, y + random.Between(30f, 86f), Stroke(cloud, random.Between(2f, 5f)));
-                canvas.DrawCircle(random.Between(14f, 498f), random.Between(20f, 230f), random.Between(2f, 7f), Fill(i % 2 == 0 ? cloud : above));
+                canvas.DrawCircle(random.Between(14f, 498f), random.Between(20f, 230f), random.Between(2f, 7f),
+                    Fill(i % 2 == 0 ? cloud : above));
             }
             float pitch = 410f / word.Length;
             foreach ((int index, char letter) in word.Index().Reverse())

@@ -14,14 +14,16 @@ internal static class Tile
         this AssetFolder assets, string path, int size, Func<float, float, Color> pixel, Action<SKCanvas, Random>? marks = null)
     {
         using var picture = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        picture.Pixels = [.. Enumerable.Range(0, size * size).Select(i => pixel((i % size + 0.5f) / size, (i / size + 0.5f) / size).ToSkia())];
+        picture.Pixels =
+            [.. Enumerable.Range(0, size * size).Select(i => pixel((i % size + 0.5f) / size, (i / size + 0.5f) / size).ToSkia())];
         using var canvas = new SKCanvas(picture);
         for (int copy = 0; marks is not null && copy < 9; copy++)
         {
             canvas.SetMatrix(SKMatrix.CreateScaleTranslation(size, size, (copy % 3 - 1) * size, (copy / 3 - 1) * size));
             marks(canvas, new Random(1));
         }
-        picture.Pixels = [.. picture.Pixels.Select(at => new SKColor(Level(at.Red), Level(at.Green), Level(at.Blue), Level(at.Alpha)))];
+        picture.Pixels =
+            [.. picture.Pixels.Select(at => new SKColor(Level(at.Red), Level(at.Green), Level(at.Blue), Level(at.Alpha)))];
         assets.SavePicture(path, picture);
 
         static byte Level(byte value) => (byte)((value + 1) / LevelStep * LevelStep);
@@ -40,7 +42,8 @@ internal static class Tile
     }
 
     /// <summary>Fine speckle in -1..1.</summary>
-    public static float Grain(float u, float v, int specks = 256) => 2f * Noise.Hash((int)(u * specks), (int)(v * specks), 7) - 1f;
+    public static float Grain(float u, float v, int specks = 256) =>
+        2f * Noise.Hash((int)(u * specks), (int)(v * specks), 7) - 1f;
 
     /// <summary>The brick, slab or plank that a point lies in.</summary>
     /// <param name="stagger">How far every other row is shifted, in cells.</param>
@@ -56,7 +59,8 @@ internal static class Tile
     public static Color Grey(float value, float warmth = 0f) => new(value + warmth, value, value - warmth);
 
     /// <summary>1 away from an edge, falling by that depth within the width of a joint.</summary>
-    public static float Joint(float edge, float width, float depth) => 1f - depth * (1f - Scalar.Smooth(width * 0.5f, width * 1.3f, edge));
+    public static float Joint(float edge, float width, float depth) =>
+        1f - depth * (1f - Scalar.Smooth(width * 0.5f, width * 1.3f, edge));
 
     /// <param name="Edge">The distance to the nearest joint.</param>
     /// <param name="Luck">In -1..1, the same all over the cell.</param>

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Skate.Bake.Tracks;
 
 /// <summary>Bakes one track: its own pictures, and the map of sunlight that shades the skater.</summary>
-internal abstract class TrackJob(Track track, int levelIndex) : IBakeJob
+internal abstract class TrackJob(Track track) : IBakeJob
 {
     private const int LightmapSize = 512;
 
@@ -21,11 +21,12 @@ internal abstract class TrackJob(Track track, int levelIndex) : IBakeJob
         Paint(assets);
         _toSun = track.Lighting.ToSun;
         TrackPlan plan = track.CreatePlan();
-        TriangleTree floors = Join(plan.Colliders.Where(shape => shape.Key is Contact.Solid or Contact.Ramp).Select(shape => shape.Value));
+        TriangleTree floors =
+            Join(plan.Colliders.Where(shape => shape.Key is Contact.Solid or Contact.Ramp).Select(shape => shape.Value));
         TriangleTree casters = Join(plan.CreateMeshes().Where(batch => batch.Finish.CastsShadows).Select(batch => batch.Mesh));
         using var map = new SKBitmap(LightmapSize, LightmapSize, SKColorType.Rgba8888, SKAlphaType.Opaque);
         map.Pixels = [.. Enumerable.Range(0, LightmapSize * LightmapSize).AsParallel().AsOrdered().Select(Texel)];
-        assets.SavePicture(CONST.GetCharLMPath(levelIndex), map);
+        assets.SavePicture(CONST.GetCharLMPath(track.LevelIndex!.Value), map);
 
         SKColor Texel(int index)
         {
@@ -59,7 +60,8 @@ internal abstract class TrackJob(Track track, int levelIndex) : IBakeJob
         foreach (Mesh mesh in meshes)
         {
             foreach (int[] corners in mesh.Indices.ToArray().Chunk(3))
-                all.AddTriangle(all.AddVertex(mesh.Vertices[corners[0]]), all.AddVertex(mesh.Vertices[corners[1]]), all.AddVertex(mesh.Vertices[corners[2]]));
+                all.AddTriangle(all.AddVertex(mesh.Vertices[corners[0]]), all.AddVertex(mesh.Vertices[corners[1]]),
+                    all.AddVertex(mesh.Vertices[corners[2]]));
         }
         return new TriangleTree(all);
     }

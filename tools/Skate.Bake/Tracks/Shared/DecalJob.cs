@@ -51,7 +51,8 @@ internal sealed class DecalJob : IBakeJob
         for (int i = 0; i < 30; i++)
         {
             float radius = 38f - 1.2f * i, reach = 44f + 2.2f * i;
-            canvas.DrawCircle(Middle + random.Between(-reach, reach), Middle + random.Between(-reach, reach), radius, Fill(0x4A3C30, 0.045f + 0.003f * i, 1f));
+            canvas.DrawCircle(Middle + random.Between(-reach, reach), Middle + random.Between(-reach, reach), radius,
+                Fill(0x4A3C30, 0.045f + 0.003f * i, 1f));
         }
     }
 
@@ -59,9 +60,11 @@ internal sealed class DecalJob : IBakeJob
     {
         for (int i = 0; i < 7; i++)
         {
-            (float radius, float from, float sweep) = (random.Between(250f, 390f), random.Between(-17f, -6f), random.Between(12f, 22f));
+            (float radius, float from, float sweep) =
+                (random.Between(250f, 390f), random.Between(-17f, -6f), random.Between(12f, 22f));
             foreach (float wheel in new[] { radius, radius + 7f })
-                canvas.DrawArc(new SKRect(-200f - wheel, Middle - wheel, wheel - 200f, Middle + wheel), from, sweep, false, Stroke(0x1E1C20, 2.2f, 0.17f, 0.6f));
+                canvas.DrawArc(new SKRect(-200f - wheel, Middle - wheel, wheel - 200f, Middle + wheel), from, sweep, false,
+                    Stroke(0x1E1C20, 2.2f, 0.17f, 0.6f));
         }
     }
 
@@ -83,7 +86,8 @@ internal sealed class DecalJob : IBakeJob
         for (int i = 0; i < 110; i++)
         {
             canvas.RotateDegrees(random.Between(0f, 360f), Middle, Middle);
-            canvas.DrawOval(Middle + random.Between(0f, 95f), Middle + random.Between(-60f, 60f), 5.5f, 2.8f, Fill(autumn[i % autumn.Length]));
+            canvas.DrawOval(Middle + random.Between(0f, 95f), Middle + random.Between(-60f, 60f), 5.5f, 2.8f,
+                Fill(autumn[i % autumn.Length]));
         }
     }
 
@@ -95,7 +99,8 @@ internal sealed class DecalJob : IBakeJob
         canvas.Weather(Size, Size, 900);
     }
 
-    private static void Window(SKCanvas canvas, Random random) => Windows.PaintPane(canvas, new SKRect(4f, 4f, 252f, 252f), 0.18f, 12f, 2);
+    private static void Window(SKCanvas canvas, Random random) =>
+        Windows.PaintPane(canvas, new SKRect(4f, 4f, 252f, 252f), 0.18f, 12f, 2);
 
     private static void Door(SKCanvas canvas, Random random)
     {
@@ -123,7 +128,8 @@ internal sealed class DecalJob : IBakeJob
     {
         for (int i = 0; i < 30; i++)
         {
-            (float root, float lean, float tip) = (random.Between(84f, 172f), random.Between(0.6f, 1.7f), random.Between(6f, 130f));
+            (float root, float lean, float tip) =
+                (random.Between(84f, 172f), random.Between(0.6f, 1.7f), random.Between(6f, 130f));
             float end = root + (root - Middle) * lean;
             string blade = $"M{root - 7f} 256 Q{root - 5f} {tip + 60f} {end} {tip} Q{root + 7f} {tip + 70f} {root + 7f} 256 Z";
             canvas.DrawPath(SKPath.ParseSvgPathData(blade), Fade(tip, Rgb(0xFFFFE0), Size, Rgb(0xA8B4A8)));

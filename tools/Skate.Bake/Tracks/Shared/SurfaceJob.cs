@@ -18,7 +18,8 @@ internal sealed class SurfaceJob : IBakeJob
         ("bricks", 256, Bricks, null),
         ("blocks", 256, (u, v) => Masonry(u, v, CellAt(u, v, 4, 8, 0.5f), 0.005f, 0.28f, 0.045f), null),
         ("grass", 256, (u, v) => Grey(0.86f + 0.06f * Clouds(u, v, 4, 3), 0.05f * Clouds(u, v, 3, 9)), Blades),
-        ("dirt", 256, (u, v) => Grey(0.88f + 0.07f * Clouds(u, v, 5, 4, 5) + 0.03f * Grain(u, v)), (canvas, random) => Pits(canvas, random, 200)),
+        ("dirt", 256, (u, v) => Grey(0.88f + 0.07f * Clouds(u, v, 5, 4, 5) + 0.03f * Grain(u, v)),
+            (canvas, random) => Pits(canvas, random, 200)),
         ("plywood", 512, Plywood, Screws),
         ("planks", 256, Planks, null),
         ("corrugated", 256, Corrugated, null),
@@ -28,7 +29,8 @@ internal sealed class SurfaceJob : IBakeJob
         ("water", 256, Water, null),
         ("leaves", 256, (_, _) => Grey(0.66f, -0.03f), Leaves),
         ("chain_link", 64, ChainLink, null),
-        ("worn_paint", 256, (u, v) => Color.White.WithAlpha(0.45f + 0.5f * Scalar.Smooth(-0.55f, -0.1f, Clouds(u, v, 8, 5, 5))), null),
+        ("worn_paint", 256, (u, v) => Color.White.WithAlpha(0.45f + 0.5f * Scalar.Smooth(-0.55f, -0.1f, Clouds(u, v, 8, 5, 5))),
+            null),
         ("flats", 512, (u, v) => Grey(Stone(u, v) * Joint(CellAt(0.5f, v, 1, 4).Edge, 0.004f, 0.14f)), Windows.PaintFlats),
         ("offices", 512, (u, v) => Grey(Stone(u, v)), Windows.PaintOffices),
     ];
@@ -62,7 +64,8 @@ internal sealed class SurfaceJob : IBakeJob
     {
         Cell sheet = CellAt(u, v, 2, 4, 0.5f);
         float grain = WoodGrain(u, v, 36, sheet.Luck);
-        return Grey((0.91f + 0.04f * sheet.Luck + 0.025f * grain + 0.04f * Clouds(u, v, 4, 3)) * Joint(sheet.Edge, 0.002f, 0.4f), -0.012f * grain);
+        return Grey((0.91f + 0.04f * sheet.Luck + 0.025f * grain + 0.04f * Clouds(u, v, 4, 3)) * Joint(sheet.Edge, 0.002f, 0.4f),
+            -0.012f * grain);
     }
 
     private static Color Planks(float u, float v)
@@ -75,7 +78,8 @@ internal sealed class SurfaceJob : IBakeJob
         Grey(0.86f + 0.1f * MathF.Sin(MathF.Tau * 12f * u) + 0.05f * Clouds(u, v, 3, 4), 0.03f * Clouds(u, v, 5, 8));
 
     private static Color Rust(float u, float v) =>
-        Color.Lerp(Color.Hex(0x7A432C), Color.Hex(0xC27A42), 0.5f + 0.8f * Clouds(u, v, 4, 11, 6)).Scaled(1f + 0.05f * Grain(u, v));
+        Color.Lerp(Color.Hex(0x7A432C), Color.Hex(0xC27A42), 0.5f + 0.8f * Clouds(u, v, 4, 11, 6))
+            .Scaled(1f + 0.05f * Grain(u, v));
 
     private static Color Shingles(float u, float v)
     {
@@ -98,14 +102,16 @@ internal sealed class SurfaceJob : IBakeJob
     private static void Pits(SKCanvas canvas, Random random, int count)
     {
         for (int i = 0; i < count; i++)
-            canvas.DrawCircle(random.NextSingle(), random.NextSingle(), random.Between(0.001f, 0.004f), Fill(i % 3 == 0 ? 0xFFFFFFu : 0x40382Fu, 0.18f));
+            canvas.DrawCircle(random.NextSingle(), random.NextSingle(), random.Between(0.001f, 0.004f),
+                Fill(i % 3 == 0 ? 0xFFFFFFu : 0x40382Fu, 0.18f));
     }
 
     private static void Cracks(SKCanvas canvas, Random random, int count)
     {
         Pits(canvas, random, 160);
         for (int i = 0; i < count; i++)
-            canvas.Crack(random, new Vector2(random.NextSingle(), random.NextSingle()), random.Between(0f, 6f), 0.22f, 0.0028f, 0.24f);
+            canvas.Crack(
+                random, new Vector2(random.NextSingle(), random.NextSingle()), random.Between(0f, 6f), 0.22f, 0.0028f, 0.24f);
     }
 
     private static void Blades(SKCanvas canvas, Random random)
@@ -113,18 +119,21 @@ internal sealed class SurfaceJob : IBakeJob
         for (int i = 0; i < 3000; i++)
         {
             (float x, float y) = (random.NextSingle(), random.NextSingle());
-            canvas.DrawLine(x, y, x + random.Between(-0.014f, 0.014f), y + random.Between(-0.02f, 0.02f), Stroke(i % 2 == 0 ? 0xFFFFD8u : 0x6F8C80u, 0.005f, 0.28f));
+            canvas.DrawLine(x, y, x + random.Between(-0.014f, 0.014f), y + random.Between(-0.02f, 0.02f),
+                Stroke(i % 2 == 0 ? 0xFFFFD8u : 0x6F8C80u, 0.005f, 0.28f));
         }
     }
 
     private static void Screws(SKCanvas canvas, Random random)
     {
         for (int i = 0; i < 128; i++)
-            canvas.DrawCircle((i % 16 + 0.5f) / 16f, i / 32 / 4f + (i / 16 % 2 == 0 ? 0.014f : 0.236f), 0.003f, Fill(0x3A3430, 0.55f));
+            canvas.DrawCircle(
+                (i % 16 + 0.5f) / 16f, i / 32 / 4f + (i / 16 % 2 == 0 ? 0.014f : 0.236f), 0.003f, Fill(0x3A3430, 0.55f));
         for (int i = 0; i < 26; i++)
         {
             (float x, float y) = (random.NextSingle(), random.NextSingle());
-            canvas.DrawLine(x, y, x + random.Between(-0.06f, 0.06f), y + random.Between(0.15f, 0.4f), Stroke(0x3A3430, random.Between(0.003f, 0.008f), 0.06f));
+            canvas.DrawLine(x, y, x + random.Between(-0.06f, 0.06f), y + random.Between(0.15f, 0.4f),
+                Stroke(0x3A3430, random.Between(0.003f, 0.008f), 0.06f));
         }
     }
 
@@ -137,7 +146,8 @@ internal sealed class SurfaceJob : IBakeJob
             canvas.Translate(random.NextSingle(), random.NextSingle());
             canvas.RotateDegrees(random.Between(20f, 160f));
             float light = 0.68f + 0.3f * i / count + random.Between(-0.04f, 0.04f);
-            canvas.DrawOval(0f, 0f, 0.042f, 0.022f, new SKPaint { IsAntialias = true, Color = Grey(light, (light - 0.82f) * 0.4f).ToSkia() });
+            canvas.DrawOval(
+                0f, 0f, 0.042f, 0.022f, new SKPaint { IsAntialias = true, Color = Grey(light, (light - 0.82f) * 0.4f).ToSkia() });
             canvas.Restore();
         }
     }

@@ -22,7 +22,8 @@ internal static class Windows
     public static void PaintOffices(SKCanvas canvas, Random random)
     {
         for (int i = 0; i < 16; i++)
-            PaintPane(canvas, SKRect.Create(i % 4 * Bay, (i / 4 + 0.12f) * Bay, Bay, 0.68f * Bay), random.Between(-0.5f, 0.4f), 0.004f, 2);
+            PaintPane(canvas, SKRect.Create(i % 4 * Bay, (i / 4 + 0.12f) * Bay, Bay, 0.68f * Bay), random.Between(-0.5f, 0.4f),
+                0.004f, 2);
     }
 
     /// <param name="blind">How far down the blind is drawn, 0..1.</param>
@@ -40,6 +41,7 @@ internal static class Windows
         canvas.DrawRect(pane.Left, pane.Top, pane.Width, pane.Height * 0.12f, Fill(0x101830, 0.35f));
         canvas.Restore();
         for (int light = 0; light < lights; light++)
-            canvas.DrawRect(pane.Left + pane.Width * light / lights, pane.Top, pane.Width / lights, pane.Height, Stroke(0xF4F1EA, frame));
+            canvas.DrawRect(
+                pane.Left + pane.Width * light / lights, pane.Top, pane.Width / lights, pane.Height, Stroke(0xF4F1EA, frame));
     }
 }
