@@ -52,7 +52,7 @@ public sealed class SkaterModels : IContentSource
             ("shoes_mesh", Shoes.Value, Dressed("shoe_mat", $"shoes/SHOES_{number}A")),
             .. BoardParts(),
         ]);
-        root.AddChild("AudioComponent");
+        SkatingSoundHandler.AddSources(root.AddChild("AudioComponent"));
         root.AddChild("PROXY_COLLISION").Add(
             new BoxCollider { Box = Bounds.Around(Vec.Up * 9f, new Vector3(6f, 18f, 9f)), IsTrigger = true, SeeksContacts = true });
         return root;
