@@ -14,7 +14,8 @@ public enum ControlState
 
 public class Button : Control
 {
-    private bool _highlighted;
+    /// <summary>Lit for a controller, whatever the pointer does.</summary>
+    public bool IsHighlighted { get; private set; }
 
     /// <summary>Setting it draws or removes the highlight; the pointer's own part in the state stays.</summary>
     public ControlState State
@@ -25,10 +26,10 @@ public class Button : Control
             : ControlState.Normal;
         set
         {
-            _highlighted = value is ControlState.Over or ControlState.Active;
+            IsHighlighted = value is ControlState.Over or ControlState.Active;
             ShowLook();
         }
     }
 
-    public override bool IsLit => _highlighted || base.IsLit;
+    public override bool IsLit => IsHighlighted || base.IsLit;
 }

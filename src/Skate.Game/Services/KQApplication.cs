@@ -5,7 +5,7 @@ namespace Skate.Game;
 /// <summary>What the game asks of the application. The component itself only forwards the back key.</summary>
 public sealed class KQApplication : KQSingleton<KQApplication>
 {
-    private const int NotReachable = 0;
+    public const int NotReachable = 0;
     private const int ReachableThroughLocalNetwork = 2;
 
     public Action? OnDeviceBack;

@@ -131,6 +131,7 @@ public partial class SkatingGUIHandler : Component
 
     protected override void OnStarted()
     {
+        LoadingScreenHandler.DestroyAll();
         KQCore.Instance.onScreenResize += OnScreenResize;
     }
 

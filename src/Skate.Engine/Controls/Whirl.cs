@@ -1,7 +1,7 @@
 namespace Skate.Engine;
 
 /// <summary>Turns its node clockwise on the screen for ever, also while the game is paused.</summary>
-public sealed class Spin : Component
+public sealed class Whirl : Component
 {
     public float DegreesPerSecond { get; set; } = 360f;
 

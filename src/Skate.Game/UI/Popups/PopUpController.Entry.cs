@@ -1,0 +1,96 @@
+namespace Skate.Game;
+
+// The popup that takes a line of text from the device keyboard.
+public sealed partial class PopUpController
+{
+    private const int maxTextLength = 12;
+
+    /// <summary>What the entry keeps of a typed text; callers cut it further.</summary>
+    private const int LongestEntry = 14;
+
+    private const float RaisedHeight = 2.5f;
+
+    private TextSprite singleInputText = null!;
+    private TextSprite? spText;
+    private DeviceKeyboard? keyboard;
+    private bool isTakingUsername;
+    private bool openKeyBoard;
+    private eMovePopupState movePopupState;
+    private string textInput = "NAME";
+
+    public enum eMovePopupState
+    {
+        None,
+        MoveUp,
+        MoveDown,
+    }
+
+    /// <summary>The confirm operation receives the text.</summary>
+    public void TakeUserName(
+        string initialText, Component? target, string? confirmMethod, string? cancelMethod, bool hideCancel, bool openNativeKeyboard)
+    {
+        spText = singleInputText;
+        ShowEntry(initialText.ToUpperInvariant());
+        Show(popupInputGO, PopupType.InputPopup, eActiveButton.NormalConfirm, Answers.Confirm(target, confirmMethod, cancelMethod));
+        cancelBTN.Active = !hideCancel;
+        openKeyBoard = openNativeKeyboard;
+    }
+
+    public void OnEditName() => openKeyBoard = true;
+
+    public void OnTextChange(string text) => textInput = text;
+
+    /// <summary>For a caller that drives the keyboard itself instead of waiting for the fixed step.</summary>
+    public void UpdateKeyboard()
+    {
+        if (openKeyBoard)
+            ShowEntry(textInput);
+        if (PollKeyboard() is { } typed)
+            ShowEntry(Cut(typed.Replace(" ", ""), maxTextLength));
+    }
+
+    /// <summary>Lifts the entry clear of an on-screen keyboard, or puts it back.</summary>
+    public void MoveButtons(eMovePopupState state)
+    {
+        if (popupInputGO == null || buttonGO == null || state == movePopupState)
+            return;
+        movePopupState = state;
+        foreach (Node part in (Node[])[popupInputGO, buttonGO])
+            part.Position = part.Position.WithY(state == eMovePopupState.MoveDown ? 0f : RaisedHeight);
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (PollKeyboard() is not { } typed)
+            return;
+        if (m_isSocialEntry)
+        {
+            TakeSocialText(typed);
+            return;
+        }
+        Log.Info($"Keyboard Text: {typed}");
+        ShowEntry(Cut(Utils.KeepWordCharacters(typed), LongestEntry));
+    }
+
+    private static string Cut(string text, int length) => text[..Math.Min(text.Length, length)];
+
+    /// <summary>Opens the keyboard when it is wanted, and returns its text once, when the player is done.</summary>
+    private string? PollKeyboard()
+    {
+        if (openKeyBoard)
+        {
+            openKeyBoard = false;
+            keyboard = DeviceKeyboard.Open(m_isSocialEntry ? SocialText : textInput, isPassword: IsOnPassword);
+        }
+        if (keyboard is not { } open || !(open.IsDone || open.WasCancelled))
+            return null;
+        keyboard = null;
+        return open.WasCancelled ? null : open.Text;
+    }
+
+    private void ShowEntry(string text)
+    {
+        textInput = text;
+        spText?.Text = text.ToUpperInvariant();
+    }
+}
