@@ -11,6 +11,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const int MinWidth = 480;
     private const int MinHeight = 270;
+    private const float MostOfDisplay = 0.9f;
 
     private readonly SDL_GLContextState* _context;
 
@@ -51,6 +52,21 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_PumpEvents();
         SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
+    }
+
+    /// <summary>Enlarges the window as the desktop enlarges its text, where the system leaves that to programs and there is room.</summary>
+    public void FitDisplayScale()
+    {
+        SDL_DisplayID display = SDL_GetDisplayForWindow(Handle);
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(display, &room))
+            return;
+        float fitting = MostOfDisplay * MathF.Min((float)room.w / Display.DefaultWidth, (float)room.h / Display.DefaultHeight);
+        float scale = MathF.Min(SDL_GetDisplayContentScale(display), fitting);
+        if (scale <= 1f)
+            return;
+        SDL_SetWindowSize(Handle, Scalar.Round(Display.DefaultWidth * scale), Scalar.Round(Display.DefaultHeight * scale));
+        SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
 
     /// <summary>Tells the engine how many pixels the window has.</summary>

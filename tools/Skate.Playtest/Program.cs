@@ -10,6 +10,7 @@ internal static class Program
     private static readonly Option<bool> Smooth = new("--smooth") { Description = "Draw as on a graphics card, whatever it costs." };
     private static readonly Option<bool> Echo = new("--log") { Description = "Print the game's log." };
     private static readonly Option<string> Data = new("--data") { Description = "The data folder; by default a fresh one." };
+    private static readonly Option<string> Scene = new("--scene") { Description = "Opened once start-up is through." };
     private static readonly Option<int> Seed = new("--seed") { Description = "Of the random numbers.", DefaultValueFactory = _ => 1 };
 
     private static readonly Option<(int, int)> Size = new("--size")
@@ -23,7 +24,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        var root = new RootCommand("Plays Korvel Skate without a player.") { RunCommand() };
+        var root = new RootCommand("Plays Korvel Skate without a player.") { RunCommand(), CheckCommand(), MonkeyCommand() };
         return root.Parse(args).Invoke();
     }
 
@@ -36,22 +37,33 @@ internal static class Program
             (stage, parsed) => new ScriptRunner(stage, parsed.GetRequiredValue(shots)).Run(parsed.GetRequiredValue(file).ToString()));
     }
 
+    private static Command CheckCommand() => OnStage(
+        new Command("check", "Make every resource and open every scene, and report what does not resolve."),
+        (stage, _) => new ContentChecker(stage).Run());
+
+    private static Command MonkeyCommand()
+    {
+        var steps = new Option<int>("--steps") { Description = "For how long.", DefaultValueFactory = _ => 20000 };
+        return OnStage(
+            new Command("monkey", "Press keys and click at random.") { steps },
+            (stage, parsed) => new Monkey(stage, parsed.GetValue(Seed)).Run(parsed.GetValue(steps)));
+    }
+
     /// <summary>Gives a command the options that all share, and a started game to work on.</summary>
     private static Command OnStage(Command command, Action<Stage, ParseResult> play)
     {
-        foreach (Option option in (Option[])[Window, Data, Seed, Size, Smooth, Echo])
+        foreach (Option option in (Option[])[Window, Data, Seed, Scene, Size, Smooth, Echo])
             command.Add(option);
         command.SetAction(parsed =>
         {
             try
             {
                 ErrorWatch.Start(parsed.GetValue(Echo));
-                GraphicsQuality? quality = parsed.GetValue(Smooth) ? GraphicsQuality.Full : null;
-                using (var stage = new Stage(
-                    new StageOptions(parsed.GetValue(Data), parsed.GetValue(Seed), parsed.GetValue(Window), parsed.GetValue(Size), quality)))
-                {
+                var options = new StageOptions(
+                    parsed.GetValue(Data), parsed.GetValue(Seed), parsed.GetValue(Scene), parsed.GetValue(Window),
+                    parsed.GetValue(Size), parsed.GetValue(Smooth) ? GraphicsQuality.Full : null);
+                using (var stage = new Stage(options))
                     play(stage, parsed);
-                }
                 ErrorWatch.ThrowIfAny();
                 return 0;
             }

@@ -5,11 +5,14 @@ namespace Skate.Playtest;
 
 /// <param name="DataFolder">Null for a fresh one that is deleted afterwards.</param>
 /// <param name="Size">Of the picture, with or without a window.</param>
-internal sealed record StageOptions(string? DataFolder, int Seed, bool HasWindow, (int Width, int Height) Size, GraphicsQuality? Quality);
+internal sealed record StageOptions(
+    string? DataFolder, int Seed, string? Scene, bool HasWindow, (int Width, int Height) Size, GraphicsQuality? Quality);
 
 /// <summary>The real game, stepped as fast as it goes, with an eye on its log.</summary>
 internal sealed class Stage : IDisposable
 {
+    private const int PatienceSeconds = 300;
+
     /// <summary>A window is there for the shots; between them it only gives a glimpse now and then.</summary>
     private static readonly TimeSpan GlimpseInterval = TimeSpan.FromSeconds(1);
 
@@ -20,7 +23,7 @@ internal sealed class Stage : IDisposable
     public Stage(StageOptions options)
     {
         _freshFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("skate-play-") : null;
-        _session = new GameSession(options.DataFolder ?? _freshFolder!.FullName, options.Seed);
+        _session = new GameSession(options.DataFolder ?? _freshFolder!.FullName, options.Seed, options.Scene);
         Display.Resize(options.Size.Width, options.Size.Height);
         if (!options.HasWindow)
             return;
@@ -40,6 +43,17 @@ internal sealed class Stage : IDisposable
             if (_sinceDrawn.Elapsed > GlimpseInterval)
                 Draw();
             ErrorWatch.ThrowIfAny();
+        }
+    }
+
+    /// <param name="describe">Says how things stand, for when the wait is given up.</param>
+    public void StepUntil(Func<bool> isDone, Func<string> describe)
+    {
+        for (int steps = 0; !isDone(); steps++)
+        {
+            if (steps == PatienceSeconds * Clock.StepsPerSecond)
+                throw new PlaytestFailure($"Gave up after {PatienceSeconds} s. {describe()}");
+            Step();
         }
     }
 

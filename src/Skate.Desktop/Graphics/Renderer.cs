@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Skate.Platform;
 using StbImageWriteSharp;
 
 namespace Skate.Desktop;
@@ -17,7 +18,7 @@ public sealed class Renderer
     /// <param name="quality">By default, what suits the driver.</param>
     internal Renderer(GL gl, GraphicsQuality? quality)
     {
-        string driver = gl.GetStringS(StringName.Renderer);
+        string driver = HostSystem.GraphicsName = gl.GetStringS(StringName.Renderer);
         Log.Info($"Drawing with {driver}.");
         quality ??= GraphicsQuality.For(driver);
         _gl = gl;
@@ -43,18 +44,24 @@ public sealed class Renderer
     /// <summary>Of the last frame, after culling.</summary>
     public int TriangleCount { get; private set; }
 
-    public void Draw()
+    public void Draw() => Draw(_canvas);
+
+    /// <summary>Draws a picture that is so many times the window's size, as far as the driver allows, and writes it.</summary>
+    public void SaveEnlarged(string file, int times)
     {
-        _list.Build();
-        _resources.BeginFrame(_list.Drawables);
-        ShadowMap? shadows = _shadows.Update(_list.Drawables) ? _shadows : null;
-        _canvas.Begin();
-        _gl.Wipe(Color.Black);
-        TriangleCount = 0;
-        foreach (DrawPass pass in _list.Passes)
-            Draw(pass, shadows);
-        _canvas.End();
-        _resources.EndFrame();
+        (int width, int height) = (Display.Width, Display.Height);
+        times = Math.Max(Math.Min(times, _gl.GetInteger(GetPName.MaxRenderbufferSize) / Math.Max(width, height)), 1);
+        using var canvas = new Canvas(_gl, samples: 1, isOffScreen: true);
+        Display.Resize(width * times, height * times);
+        try
+        {
+            Draw(canvas);
+            SavePng(file);
+        }
+        finally
+        {
+            Display.Resize(width, height);
+        }
     }
 
     /// <summary>Writes the frame that has been drawn and not yet shown.</summary>
@@ -68,6 +75,20 @@ public sealed class Renderer
         byte[] fromTop = [.. fromBottom.Chunk(stride).Reverse().SelectMany(row => row)];
         using FileStream stream = File.Create(file);
         new ImageWriter().WritePng(fromTop, Display.Width, Display.Height, ColorComponents.RedGreenBlue, stream);
+    }
+
+    private void Draw(Canvas canvas)
+    {
+        _list.Build();
+        _resources.BeginFrame(_list.Drawables);
+        ShadowMap? shadows = _shadows.Update(_list.Drawables) ? _shadows : null;
+        canvas.Begin();
+        _gl.Wipe(Color.Black);
+        TriangleCount = 0;
+        foreach (DrawPass pass in _list.Passes)
+            Draw(pass, shadows);
+        canvas.End();
+        _resources.EndFrame();
     }
 
     private void Draw(DrawPass pass, ShadowMap? shadows)

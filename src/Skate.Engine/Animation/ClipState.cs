@@ -27,5 +27,6 @@ public sealed class ClipState
     internal int[]? Bones { get; set; }
 
     /// <summary>The place in the clip, 0..1.</summary>
-    internal float Progress => End == ClipEnd.Loop ? Scalar.Wrap(Time / Length, 1f) : Scalar.Clamp01(Time / Length);
+    internal float Progress =>
+        Length <= 0f ? 0f : End == ClipEnd.Loop ? Scalar.Wrap(Time / Length, 1f) : Scalar.Clamp01(Time / Length);
 }

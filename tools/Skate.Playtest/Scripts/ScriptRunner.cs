@@ -3,8 +3,6 @@ namespace Skate.Playtest;
 /// <summary>Plays a .play file, one command a line.</summary>
 internal sealed class ScriptRunner
 {
-    private const int PatienceSeconds = 300;
-
     private readonly Stage _stage;
     private readonly string _shotFolder;
     private readonly Dictionary<string, Action<string>> _commands;
@@ -16,12 +14,13 @@ internal sealed class ScriptRunner
         {
             ["await"] = Await,
             ["wait"] = steps => stage.Step(Count(steps)),
-            ["click"] = name => Hands.Click(stage, Sight.PointOf(name)),
+            ["click"] = name => Hands.Click(stage, Literals.Unquote(name)),
             ["press"] = Press,
             ["down"] = keys => Hands.SetKeys(Keys(keys), down: true),
             ["up"] = keys => Hands.SetKeys(Keys(keys), down: false),
             ["type"] = text => Hands.Type(stage, text),
             ["ride"] = Ride,
+            ["type"] = text => Hands.Type(stage, Literals.Unquote(text)),
             ["expect"] = Expect,
             ["until"] = Until,
             ["print"] = value => Console.WriteLine($"{value} = {Literals.Format(Values.Read(value))}"),
@@ -80,26 +79,16 @@ internal sealed class ScriptRunner
     private void Until(string text)
     {
         var condition = Condition.Parse(text);
-        StepUntil(condition.HoldsYet, condition.Describe);
+        _stage.StepUntil(condition.HoldsYet, condition.Describe);
     }
 
     private void Await(string scene)
     {
         if (!Scenes.Exists(scene))
             throw new PlaytestFailure($"There is no scene \"{scene}\".");
-        StepUntil(
+        _stage.StepUntil(
             () => Scenes.ActiveName == scene && Sight.WhatBlocksInput() is null,
             () => $"The scene is {Scenes.ActiveName}; {Sight.WhatBlocksInput() ?? "it takes input"}.");
-    }
-
-    private void StepUntil(Func<bool> isDone, Func<string> describe)
-    {
-        for (int steps = 0; !isDone(); steps++)
-        {
-            if (steps == PatienceSeconds * Clock.StepsPerSecond)
-                throw new PlaytestFailure($"Gave up after {PatienceSeconds} s. {describe()}");
-            _stage.Step();
-        }
     }
 
     private void Press(string arguments)

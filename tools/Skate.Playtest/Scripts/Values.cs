@@ -6,6 +6,7 @@ public static class Values
     public static object? Read(string value) => value.Split(':', 2) switch
     {
         ["scene"] => Scenes.ActiveName,
+        ["text", var name] => Sight.TextOf(name),
         ["shown", var name] => Sight.IsShown(name),
         ["store", var key] => Store.GetAny(key),
         _ => MemberPath.Parse(value).Read(),
