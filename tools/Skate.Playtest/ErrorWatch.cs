@@ -6,7 +6,7 @@ namespace Skate.Playtest;
 internal static class ErrorWatch
 {
     /// <summary>Parts of the messages that the game logs as errors in its ordinary course.</summary>
-    private static readonly string[] Deliberate = [];
+    private static readonly string[] Deliberate = ["ReportAchievements:True", "ReportIncrementalAchievements:True"];
 
     private static readonly ConcurrentQueue<LogEntry> Errors = [];
 

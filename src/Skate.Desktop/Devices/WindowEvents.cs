@@ -28,8 +28,8 @@ public sealed unsafe class WindowEvents
         _window.ReportSize();
 
         // Only while a text box is open: an input method would otherwise swallow the keys that steer.
-        if (DeviceKeyboard.IsOpen != SDL_TextInputActive(_window.Handle))
-            _ = DeviceKeyboard.IsOpen ? SDL_StartTextInput(_window.Handle) : SDL_StopTextInput(_window.Handle);
+        if (Gui.IsTyping != SDL_TextInputActive(_window.Handle))
+            _ = Gui.IsTyping ? SDL_StartTextInput(_window.Handle) : SDL_StopTextInput(_window.Handle);
         if (Display.KeepAwake == SDL_ScreenSaverEnabled())
             _ = Display.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }

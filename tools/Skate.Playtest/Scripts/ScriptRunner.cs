@@ -18,7 +18,6 @@ internal sealed class ScriptRunner
             ["press"] = Press,
             ["down"] = keys => Hands.SetKeys(Keys(keys), down: true),
             ["up"] = keys => Hands.SetKeys(Keys(keys), down: false),
-            ["type"] = text => Hands.Type(stage, text),
             ["ride"] = Ride,
             ["type"] = text => Hands.Type(stage, Literals.Unquote(text)),
             ["expect"] = Expect,
@@ -102,7 +101,7 @@ internal sealed class ScriptRunner
         if (arguments.Split(' ') is not [var east, var north] || !float.TryParse(east, out float x) || !float.TryParse(north, out float z))
             throw new PlaytestFailure($"\"{arguments}\" is not an x and a z.");
         var rider = new Rider(new Vector3(x, 0f, z));
-        StepUntil(rider.SteerOrArrive, rider.Describe);
+        _stage.StepUntil(rider.SteerOrArrive, rider.Describe);
     }
 
     private void Shoot(string name)

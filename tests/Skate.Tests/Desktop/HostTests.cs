@@ -1,0 +1,49 @@
+using Skate.Desktop;
+
+namespace Skate.Tests.Desktop;
+
+public sealed class HostTests : EngineTest
+{
+    [Theory]
+    [InlineData("--nonsense", "--help")]
+    [InlineData("--data", "--help")]
+    [InlineData("--data DATA", "Another game")]
+    [InlineData("--data DATA/store.lock/below", "cannot be written")]
+    [InlineData("--data DATA/free --scene nowhere", "no scene \"nowhere\"")]
+    [InlineData("--data DATA/free", "no display")]
+    public void WhatKeepsTheGameFromStartingIsOnePlainLine(string arguments, string expected)
+    {
+        var launch = Launch.Run("Skate.Desktop", [.. arguments.Split(' ').Select(word => word.Replace("DATA", DataFolder))]);
+        Assert.NotEqual(0, launch.ExitCode);
+        Assert.Contains(expected, Assert.Single((launch.Errors + launch.Output).Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void TheLogStaysBoundedAndKeepsItsLatestLines()
+    {
+        using (new LogFile(DataFolder))
+        {
+            for (int line = 0; line < 3000; line++)
+                Log.Info($"{new string('x', 1000)} {line}");
+        }
+        Assert.InRange(new DirectoryInfo(DataFolder).GetFiles("*.log").Sum(file => file.Length), LogFile.MaxBytes, 2.01 * LogFile.MaxBytes);
+        Assert.EndsWith(" 2999", File.ReadLines(Path.Combine(DataFolder, "game.log")).Last());
+    }
+
+    [Theory]
+    [InlineData(60, 1, 1, 600)]
+    [InlineData(144, 0, 1, 600)]
+    [InlineData(25, 2, 3, 600)]
+    [InlineData(2, StepPacer.MaxStepsPerFrame, StepPacer.MaxStepsPerFrame, 20 * StepPacer.MaxStepsPerFrame)]
+    public void TenSecondsOfUnevenFramesGiveEvenSteps(int framesPerSecond, int fewest, int most, int total)
+    {
+        var pacer = new StepPacer();
+        int[] steps =
+        [
+            .. Enumerable.Range(0, 10 * framesPerSecond)
+                .Select(frame => pacer.Take(TimeSpan.FromSeconds(1d / framesPerSecond + (frame % 2 == 0 ? -0.002 : 0.002)))),
+        ];
+        Assert.Equal((fewest, most), (steps.Min(), steps.Max()));
+        Assert.InRange(steps.Sum(), total - 1, total + 1);
+    }
+}

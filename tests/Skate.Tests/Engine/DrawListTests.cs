@@ -1,0 +1,59 @@
+namespace Skate.Tests.Engine;
+
+public sealed class DrawListTests : EngineTest
+{
+    private readonly DrawList _list = new();
+
+    [Fact]
+    public void SolidsGoNearToFarThenDecalsThenTheRestFarToNearAndNothingOutOfSight()
+    {
+        new Node().Add(new Camera { LayerMask = Layers.AllMask });
+        Add("near glass", 0f, 10f, new Material { Blend = Blend.Alpha });
+        Add("far glass", 0f, 20f, new Material { Blend = Blend.Additive });
+        Add("shadow", 0f, 30f, new Material { Shader = Shaders.Shadow });
+        Add("paint", 0f, 5f, new Material { Blend = Blend.Alpha, IsDecal = true });
+        Add("fence", 0f, 5f, new Material { Blend = Blend.Cutout });
+        Add("far wall", 0f, 50f, new Material());
+        Add("near wall", 0f, 40f, new Material());
+        Add("behind", 0f, -10f, new Material());
+        Add("aside", 100f, 10f, new Material());
+        Add("hidden", 0f, 10f, new Material()).Active = false;
+        Add("cursor", 0f, 10f, new Material()).Layer = Layers.Overlay;
+
+        Assert.Equal(["near wall, far wall, fence, paint, shadow, far glass, near glass", "cursor"], Passes());
+    }
+
+    [Fact]
+    public void FlatCamerasSortByZAloneWithTiesInTreeOrderAndDrawByDepth()
+    {
+        InterfaceManager.Create();
+        new Node().Add<Camera>();
+        var glass = new Material { Blend = Blend.Alpha };
+        Node[] nodes = [.. Enumerable.Range(0, 40).Select(i => Add($"{i}", i % 7, i == 39 ? 1f : 0f, glass))];
+        Array.ForEach(nodes, node => node.Layer = Layers.Interface);
+        nodes[0].Active = false;
+        nodes[0].Active = true;
+
+        Assert.Equal(["", $"39, {string.Join(", ", Enumerable.Range(0, 39))}", ""], Passes());
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _list.Build();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private static Node Add(string name, float x, float z, Material material)
+    {
+        var mesh = new Mesh();
+        mesh.AddQuad(Corner(0f, 0f), Corner(0f, 1f), Corner(1f, 1f), Corner(1f, 0f));
+        return new Node(name) { Position = new Vector3(x, 0f, z) }.Add(new MeshRenderer { Mesh = mesh, Material = material }).Node;
+
+        static Vertex Corner(float across, float up) => new(new Vector3(across, up, 0f), default, Color.White);
+    }
+
+    private string[] Passes()
+    {
+        _list.Build();
+        return [.. _list.Passes.ToArray().Select(pass => Names([.. pass.Solid, .. pass.Blended]))];
+
+        static string Names(Drawable[] drawables) => string.Join(", ", drawables.Select(drawable => drawable.Renderer.Node.Name));
+    }
+}

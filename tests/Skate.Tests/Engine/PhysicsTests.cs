@@ -1,0 +1,83 @@
+namespace Skate.Tests.Engine;
+
+public sealed class PhysicsTests : EngineTest
+{
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-3f)]
+    public void NoRaySlipsThroughAFloorAndNoneHitsItFromBelow(float scaleX)
+    {
+        const int tiles = 12;
+        var mesh = new Mesh();
+        for (int i = 0; i < tiles * tiles; i++)
+        {
+            (int x, int z) = Math.DivRem(i, tiles);
+            mesh.AddQuad(Corner(x, z), Corner(x, z + 1), Corner(x + 1, z + 1), Corner(x + 1, z));
+        }
+        var floor = new Node { LocalScale = new Vector3(scaleX, 1f, 1f) };
+        floor.Add(new MeshCollider { Mesh = mesh });
+
+        // Half-tile spacing aims at every shared corner and edge.
+        for (int i = 0; i < 4 * tiles * tiles; i++)
+        {
+            Vector3 spot = floor.PointToWorld(Corner(i / (2 * tiles) / 2f, i % (2 * tiles) / 2f).Position);
+            Assert.True(Rays.Cast(spot + Vec.Up * 5f, -Vec.Up * 7f, 5.1f, out RayHit hit), $"Missed at {spot}.");
+            AssertNear(spot, hit.Point);
+            AssertNear(new Vector3(-0.5f / scaleX, 1f, 0f).Unit(), hit.Normal);
+            Assert.False(Rays.Cast(spot + Vec.Up * 5f, -Vec.Up, 4.9f, out _));
+            Assert.False(Rays.Cast(spot - Vec.Up, Vec.Up, 10f, out _));
+        }
+
+        static Vertex Corner(float x, float z) => new(new Vector3(x, x / 2f, z), default, Color.White);
+    }
+
+    [Fact]
+    public void ARayFindsTheNearestSolidBoxThatItStartsOutsideOf()
+    {
+        Box(0f);
+        Box(2f).IsTrigger = true;
+        Box(3f).Node.Layer = Layers.Interface;
+        BoxCollider far = Box(9f), near = Box(5f);
+
+        AssertHits(near, 4.5f);
+        near.Node.Rotation = Rot.Yaw(45f);
+        AssertHits(near, 5f - MathF.Sqrt(0.5f));
+        near.Node.Position = Vec.Up * 2f;
+        AssertHits(far, 8.5f);
+        far.Node.Active = false;
+        Assert.False(Rays.Cast(Vector3.Zero, Vec.Forward, 100f, out _, Layers.Mask(Layers.World)));
+
+        static void AssertHits(Collider expected, float distance)
+        {
+            Assert.True(Rays.Cast(Vector3.Zero, Vec.Forward, 100f, out RayHit hit, Layers.Mask(Layers.World)));
+            Assert.Same(expected, hit.Collider);
+            Assert.Equal(distance, hit.Distance, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void BothSidesHearOfAContactOncePerMeetingAndOnlyWhenTheShapesOverlap()
+    {
+        BoxCollider trigger = Box(0f), mover = Box(5f);
+        (trigger.IsTrigger, trigger.SeeksContacts, mover.SeeksContacts) = (true, true, true);
+        mover.Node.Rotation = Rot.Yaw(45f);
+        ContactCounter[] counters = [trigger.Node.Add<ContactCounter>(), mover.Node.Add<ContactCounter>()];
+
+        // At 1, only the boxes around the two shapes overlap.
+        foreach ((float offset, int contacts) in new[] { (1f, 0), (0.8f, 1), (0f, 1), (5f, 1), (0f, 2) })
+        {
+            mover.Node.Position = new Vector3(offset, 0f, offset);
+            Step(5);
+            Assert.All(counters, counter => Assert.Equal(contacts, counter.Contacts));
+        }
+    }
+
+    private static BoxCollider Box(float z) => new Node { Position = Vec.Forward * z }.Add<BoxCollider>();
+
+    private sealed class ContactCounter : Component
+    {
+        public int Contacts { get; private set; }
+
+        protected override void OnTriggerEntered(Collider other) => Contacts++;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Skate.Tests.Engine;
+
+public sealed class SpaceTests : EngineTest
+{
+    [Fact]
+    public void YawTurnsRightPitchLowersTheNoseAndRollComesFirst()
+    {
+        AssertNear(Vec.Right, Rot.Yaw(90f).Turn(Vec.Forward));
+        AssertNear(-Vec.Up, Rot.Euler(90f, 0f, 0f).Turn(Vec.Forward));
+        AssertNear(Vec.Up, Rot.Euler(0f, 0f, 90f).Turn(Vec.Right));
+        Assert.Equal(0f, Rot.Angle(Rot.Euler(20f, 30f, 40f), Rot.Yaw(30f) * Rot.Euler(20f, 0f, 0f) * Rot.Euler(0f, 0f, 40f)), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(-10f, -90f, 365f, 350f, 270f, 5f)]
+    [InlineData(120f, 0f, 0f, 60f, 180f, 180f)]
+    [InlineData(90f, 50f, 20f, 90f, 30f, 0f)]
+    [InlineData(-90f, 50f, 20f, 270f, 70f, 0f)]
+    [InlineData(0f, 360f, 0f, 0f, 0f, 0f)]
+    public void AnglesReadBackWithinOneTurn(float pitch, float yaw, float roll, float x, float y, float z) =>
+        AssertNear(new Vector3(x, y, z), Rot.Euler(pitch, yaw, roll).ToEuler(), 0.05f);
+
+    [Fact]
+    public void LookingAndTurningSurviveOppositeParallelAndEmptyDirections()
+    {
+        Vector3[] directions = [Vec.Up, -Vec.Up, Vec.Forward, -Vec.Forward, Vec.Right, -Vec.Right, new Vector3(1f, 2f, -3f).Unit()];
+        foreach (Vector3 to in directions)
+        {
+            AssertNear(to, Rot.Look(to * 5f).Turn(Vec.Forward));
+            Assert.All(directions, from => AssertNear(to, Rot.FromTo(from, to).Turn(from)));
+        }
+        AssertNear(Vec.Right, Rot.Look(-Vec.Up, Vec.Right).Turn(Vec.Up));
+        Assert.Equal(Quaternion.Identity, Rot.Look(Vector3.Zero));
+    }
+
+    [Fact]
+    public void InterpolationClampsAndDampingDoesNotDependOnTheStep()
+    {
+        AssertNear(Vec.Up, Vec.Lerp(Vector3.Zero, Vec.Up, 3f));
+        Assert.Equal(10f, Rot.Slerp(Rot.Yaw(350f), Rot.Yaw(10f), 2f).ToEuler().Y, 0.01f);
+        Assert.Equal(355f, Rot.Slerp(Rot.Yaw(350f), Rot.Yaw(10f), 0.25f).ToEuler().Y, 0.01f);
+
+        float value = 0f, velocity = 0f, velocityAtOnce = 0f;
+        for (int i = 0; i < 30; i++)
+            value = Scalar.Damp(value, 10f, ref velocity, 0.3f, Clock.StepLength);
+        Assert.Equal(Scalar.Damp(0f, 10f, ref velocityAtOnce, 0.3f, 0.5f), value, 0.001f);
+        Assert.InRange(value, 8f, 10f);
+    }
+
+    [Fact]
+    public void AMirroredParentMirrorsPlacesButNotAxesAndReparentingKeepsThePose()
+    {
+        var parent = new Node { Position = new Vector3(10f, 0f, 0f), Rotation = Rot.Yaw(90f), LocalScale = new Vector3(-2f, 2f, 2f) };
+        Node child = parent.AddChild("child", Vec.Right);
+        Node grandchild = child.AddChild("grandchild", Vec.Forward);
+        AssertNear(new Vector3(12f, 0f, 2f), grandchild.Position);
+        AssertNear(-Vec.Forward, child.Right);
+        AssertNear(Vec.Forward, child.PointToLocal(grandchild.Position));
+
+        parent.Position = Vector3.Zero;
+        grandchild.SetParent(null);
+        AssertNear(new Vector3(2f, 0f, 2f), grandchild.Position);
+        AssertNear(Vec.Right, grandchild.Forward);
+        AssertNear(parent.LocalScale, grandchild.LocalScale);
+        Assert.Throws<InvalidOperationException>(() => parent.SetParent(child));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ScreenPointsAgreeWithWhatIsDrawn(bool orthographic)
+    {
+        var eye = new Node { Position = new Vector3(3f, 4f, -20f), Euler = new Vector3(10f, -5f, 15f) };
+        Camera camera = eye.Add(new Camera { IsOrthographic = orthographic, Viewport = new Rect(0.5f, 0f, 0.5f, 1f) });
+        var point = new Vector3(2f, 3f, 1f);
+
+        Vector3 screen = camera.WorldToScreen(point);
+        Vector4 clip = Vector4.Transform(point, camera.View * camera.Projection);
+        AssertNear(new Vector3(960f + 320f * clip.X / clip.W, 360f + 360f * clip.Y / clip.W, 0f), screen.WithZ(0f), 0.01f);
+        AssertNear(point, camera.ScreenToWorld(screen));
+        Ray ray = camera.RayThrough(screen.AsVector2());
+        AssertNear(point, ray.At(Vector3.Distance(ray.Origin, point)));
+    }
+}

@@ -1,0 +1,73 @@
+namespace Skate.Tests.Engine;
+
+public sealed class StoreTests : EngineTest
+{
+    private string Current => Path.Combine(DataFolder, "store.json");
+    private string Pending => Path.Combine(DataFolder, "store.pending.json");
+
+    [Fact]
+    public void EveryKindOfValueOutlivesARestart()
+    {
+        Store.SetInt("whole", int.MinValue);
+        Store.SetFloat("fraction", float.NaN);
+        Store.SetString("text", "\"Žoë\"\n🛹");
+        Store.SetVector("vector", new Vector3(0.1f, -2f, 1e20f));
+        Restart();
+        Assert.Equal(
+            (int.MinValue, float.NaN, "\"Žoë\"\n🛹", new Vector3(0.1f, -2f, 1e20f), 5),
+            (Store.GetInt("whole"), Store.GetFloat("fraction"), Store.GetString("text"), Store.GetVector("vector"), Store.GetInt("text", 5)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("{ \"integers\": { \"score\": 2")]
+    [InlineData("{ \"integers\": {}, \"floats\": {}, \"texts\": { \"name\": null }, \"vectors\": {} }")]
+    public void AGarbledFileIsSetAsideAndThePreviousCopyUsed(string garbage)
+    {
+        SaveScores(1, 2);
+        Restart(() => File.WriteAllText(Current, garbage));
+        Assert.Equal(1, Store.GetInt("score"));
+
+        SaveScores(3, 4);
+        Assert.Equal(garbage, File.ReadAllText(Assert.Single(Directory.GetFiles(DataFolder, "*unreadable*"))));
+    }
+
+    [Fact]
+    public void DyingBetweenTheTwoRenamesLeavesTheLastWholeSave()
+    {
+        SaveScores(1, 2);
+        Restart(() =>
+        {
+            File.Move(Current, Path.Combine(DataFolder, "store.previous.json"), overwrite: true);
+            File.WriteAllText(Pending, "{ \"integ");
+        });
+        Assert.Equal(2, Store.GetInt("score"));
+    }
+
+    [Fact]
+    public void ARefusedSaveIsReportedOnceKeepsTheOldFileAndIsTriedAgain()
+    {
+        SaveScores(1);
+        string good = File.ReadAllText(Current);
+        Directory.CreateDirectory(Pending);
+        SaveScores(2, 3);
+        StepSeconds(12f);
+        Assert.Single(TakeErrors());
+        Assert.Equal(good, File.ReadAllText(Current));
+
+        Directory.Delete(Pending);
+        StepSeconds(6f);
+        Assert.Contains("\"score\": 3", File.ReadAllText(Current));
+    }
+
+    private static void SaveScores(params int[] scores)
+    {
+        foreach (int score in scores)
+        {
+            Store.SetInt("score", score);
+            Step();
+        }
+    }
+}
