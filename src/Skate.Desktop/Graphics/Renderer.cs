@@ -46,6 +46,19 @@ public sealed class Renderer
 
     public void Draw() => Draw(_canvas);
 
+    /// <summary>Clears the window and covers it with one texture, in place of the world.</summary>
+    public void DrawPlainFrame()
+    {
+        var pixels = new Rect(0f, 0f, Display.Width, Display.Height);
+        _gl.Confine(pixels);
+        _gl.Wipe(Color.Black);
+        _surfaces.BeginPass(new PassView(Matrix4x4.Identity, Matrix4x4.Identity, pixels, true, Backdrop.Keep, Color.Clear), null);
+        _surfaces.Draw([PlainFrame.Quad]);
+    }
+
+    /// <summary>Waits until the driver has drawn all that it was given.</summary>
+    public void Finish() => _gl.Finish();
+
     /// <summary>Draws a picture that is so many times the window's size, as far as the driver allows, and writes it.</summary>
     public void SaveEnlarged(string file, int times)
     {
