@@ -1,4 +1,5 @@
 using Skate.Content;
+using Skate.Game;
 using Skate.Platform;
 
 namespace Skate.Desktop;
@@ -6,10 +7,6 @@ namespace Skate.Desktop;
 /// <summary>One launch of the game, from its first scene to the last save. Players and playtests run the same one.</summary>
 public sealed class GameSession : IDisposable
 {
-    public const string MenuScene = "main_menu";
-
-    private const string WaitingScene = "IntroLoading";
-
     private readonly LogFile _log;
     private string? _sceneAfterStartup;
 
@@ -37,17 +34,16 @@ public sealed class GameSession : IDisposable
         _log = new LogFile(dataFolder);
         early.ForEach(_log.Write);
 
-        if (Scenes.Exists(GameContent.FirstScene))
-            Scenes.Load(GameContent.FirstScene);
+        Scenes.Load(GameContent.FirstScene);
     }
 
     /// <summary>The game only waits for services that are ready at once here, so its steps need not keep to the clock.</summary>
-    public static bool IsOnlyWaiting => Scenes.ActiveName == WaitingScene;
+    public static bool IsOnlyWaiting => Scenes.ActiveName == CONST.INTRO_LOADING;
 
     public void Step()
     {
         Runtime.Step();
-        if (_sceneAfterStartup is not null && Scenes.ActiveName == MenuScene)
+        if (_sceneAfterStartup is not null && Scenes.ActiveName == CONST.MAIN_MENU)
         {
             Game.DirectStart.Open(_sceneAfterStartup);
             _sceneAfterStartup = null;

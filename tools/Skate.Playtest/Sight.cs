@@ -1,3 +1,5 @@
+using Skate.Game;
+
 namespace Skate.Playtest;
 
 /// <summary>What a player can see on the screen. A name is a node's, or PARENT/NAME with any nodes between the two.</summary>
@@ -7,6 +9,7 @@ internal static class Sight
     public static string? WhatBlocksInput() =>
         Scenes.IsLoadPending ? "another scene is about to load"
         : Clock.SinceSceneLoad == 0f && Clock.Scale > 0f ? "the scene has not started"
+        : World.Find<LoadingScreenHandler>() != null ? "the loading screen is up"
         : InterfaceManager.IsBlocked ? "the interface is locked"
         : null;
 
@@ -59,7 +62,17 @@ internal static class Sight
 
     private static List<Control> ControlsOf(Node node) => node.Get<Control>() is { } own ? [own] : node.AllInSubtree<Control>();
 
-    private static string? TextOn(Node node) => node.FirstInSubtree<TextMesh>()?.Text;
+    /// <summary>The node's own comes first, and a label's text before the wrapped copy in its mesh.</summary>
+    private static string? TextOn(Node node) => node.AllInSubtree<Component>()
+        .OrderBy(component => component.Node != node ? 2 : component is SpriteTextNew ? 0 : 1)
+        .Select(component => component switch
+        {
+            SpriteTextNew label => label.text,
+            TextSprite sprite => sprite.Text,
+            TextMesh mesh => mesh.Text,
+            _ => null,
+        })
+        .FirstOrDefault(text => text is not null);
 
     private static IEnumerable<Node> Named(string name)
     {

@@ -1,5 +1,4 @@
-using Skate.Content;
-using Skate.Desktop;
+using Skate.Game;
 
 namespace Skate.Playtest;
 
@@ -16,8 +15,7 @@ internal sealed class ContentChecker(Stage stage)
     public void Run()
     {
         Catalog catalog = Assets.Catalog;
-        if (Scenes.Exists(GameContent.FirstScene))
-            Examine("start-up", StartUp);
+        Examine("start-up", StartUp);
         foreach (IContentCheck check in Find<IContentCheck>())
             Examine(check.GetType().Name, check.Problems);
         foreach (string path in catalog.Paths.Order())
@@ -58,9 +56,9 @@ internal sealed class ContentChecker(Stage stage)
         stage.StepUntil(
             () =>
             {
-                if (Scenes.ActiveName is not ("" or GameSession.MenuScene) && _seenScenes.Add(Scenes.ActiveName))
+                if (Scenes.ActiveName is not ("" or CONST.MAIN_MENU) && _seenScenes.Add(Scenes.ActiveName))
                     problems.AddRange(Tree(Scenes.ActiveName, World.Roots));
-                return Scenes.ActiveName == GameSession.MenuScene;
+                return Scenes.ActiveName == CONST.MAIN_MENU;
             },
             () => $"The menu was not reached; the scene is {Scenes.ActiveName}.");
         return problems;
