@@ -17,6 +17,9 @@ public class Button : Control
     /// <summary>Lit for a controller, whatever the pointer does.</summary>
     public bool IsHighlighted { get; private set; }
 
+    /// <summary>Raised by a tap, for code that listens rather than being called by name.</summary>
+    public event Action? Clicked;
+
     /// <summary>Setting it draws or removes the highlight; the pointer's own part in the state stays.</summary>
     public ControlState State
     {
@@ -32,4 +35,12 @@ public class Button : Control
     }
 
     public override bool IsLit => IsHighlighted || base.IsLit;
+
+    public void RemoveClickListeners() => Clicked = null;
+
+    protected override void OnPointer(PointerEvent pointer)
+    {
+        if (pointer.Action == PointerAction.Tap)
+            Clicked?.Invoke();
+    }
 }

@@ -24,6 +24,9 @@ public static class TextAnchors
     /// <summary>The alignment that goes with the anchor's column.</summary>
     public static TextAlignment Alignment(this TextAnchor anchor) => (TextAlignment)((int)anchor % 3);
 
+    /// <summary>The anchor of the same row on that side.</summary>
+    public static TextAnchor InColumn(this TextAnchor anchor, TextAlignment side) => anchor - (int)anchor % 3 + (int)side;
+
     /// <summary>The share of a line's spare width that goes in front of it.</summary>
     public static float Fraction(this TextAlignment alignment) => (int)alignment / 2f;
 }

@@ -62,6 +62,13 @@ public sealed class TextBlock
         return -1;
     }
 
+    /// <summary>Where the pen stands before a character, from the top left.</summary>
+    public Vector3 PenAt(int index, TextAlignment alignment)
+    {
+        int line = _lines.FindLastIndex(each => each.Start <= index);
+        return line < 0 ? default : LineOffset(line, alignment) + Vec.Right * (_font.Width(_text.AsSpan(_lines[line].Start..index)) * _lineHeight);
+    }
+
     private Vector3 LineOffset(int line, TextAlignment alignment) =>
         new((Size.X - _lines[line].Width) * alignment.Fraction(), -line * _linePitch, 0f);
 

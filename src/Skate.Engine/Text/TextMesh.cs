@@ -58,6 +58,9 @@ public sealed class TextMesh : MeshRenderer, ITinted
     /// <summary>The index in <see cref="Text"/> of the character drawn at a local point, or -1.</summary>
     public int CharacterAt(Vector2 localPoint) => _block.CharacterAt(localPoint - TopLeft.AsVector2(), Alignment);
 
+    /// <summary>The local point before a character, on the top of its line.</summary>
+    public Vector3 PenAt(int index) => TopLeft + _block.PenAt(index, Alignment);
+
     private void Change<T>(ref T setting, T value)
     {
         if (EqualityComparer<T>.Default.Equals(setting, value))

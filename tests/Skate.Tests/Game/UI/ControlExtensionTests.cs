@@ -1,0 +1,118 @@
+using Skate.Game;
+
+namespace Skate.Tests;
+
+public sealed class ControlExtensionTests : InterfaceTest
+{
+    private static readonly Vector3 Left = new(-6f, 0f, 0f);
+    private static readonly Vector3 Right = new(6f, 0f, 0f);
+
+    private readonly Node _node = new("control");
+
+    [Fact]
+    public void AButtonShowsItsHoverChildWhileHighlightedAndBothChildrenGetTheCaption()
+    {
+        Button button = AddButton(_node);
+        (TextSprite hover, TextSprite normal) = AddLooks(_node.AddChild("BTN_STATE"));
+        _node.Add(new UIButtonExtention { localizedText = "tricks_grab_tricks" });
+        Step();
+        Assert.Equal((false, true, "GRAB TRICKS", "GRAB TRICKS"), (hover.IsRunning, normal.IsRunning, hover.Text, normal.Text));
+
+        button.State = ControlState.Over;
+        Step(2);
+        Assert.Equal((true, false), (hover.IsRunning, normal.IsRunning));
+    }
+
+    [Fact]
+    public void CaptionsCycleBothWays()
+    {
+        AddButtonWithArrows();
+        TextSprite normal = AddLooks(_node).Normal;
+        _node.Add(new UIButtonExtentionMulti { LocalizedStrings = ["0", "1", "2"] });
+        Step();
+        string shown = normal.Text;
+        foreach (Vector3 point in new[] { Right, Vector3.Zero, Left, Left, Left })
+        {
+            Swipe(point);
+            shown += normal.Text;
+        }
+        Assert.Equal("012102", shown);
+    }
+
+    [Fact]
+    public void TapsSwipesAndArrowsStepAGestureButtonAndOnlyItsCurrentStateShows()
+    {
+        AddButtonWithArrows();
+        UIButtonGesture gesture = _node.Add(new UIButtonGesture { scriptTocall = Target, methodTocall = nameof(Recorder.Take) });
+        foreach (string name in new[] { "A", "B", "C" })
+        {
+            AddLooks(_node.AddChild(name));
+            gesture.AddState(name);
+        }
+        Step();
+        Swipe(Vector3.Zero, -9f);
+        Swipe(Vector3.Zero, -30f);
+        Swipe(Left);
+        Assert.Equal([1, 0, 2], Target.Calls);
+        Assert.Equal("control/C/NORMAL", Assert.Single(_node.AllInSubtree<TextSprite>(), label => !label.IsHidden).Node.Path);
+    }
+
+    [Fact]
+    public void TheSwipeDetectorIgnoresTaps()
+    {
+        AddButton(_node);
+        _node.Add(new UIButtonGestureDetection { scriptTocall = Target, nextSwipMethod = "Next", prevSwipMethod = "Previous" });
+        Step();
+        foreach (float pixels in new[] { 30f, 5f, -30f })
+            Swipe(Vector3.Zero, pixels);
+        Assert.Equal(["Next", "Previous"], Target.Calls);
+    }
+
+    [Fact]
+    public void ASliderReportsWhereItWasLetGoAfterAResizeAndStepsStopShortOfItsEnds()
+    {
+        _node.Add(new Slider { Size = new Vector2(10f, 2f), Offset = Vec.Right * 5f, Knob = _node.AddChild("knob").Add<Button>() });
+        UISliderExtention slider = _node.Add(new UISliderExtention { ScriptTocall = Target, CallbackOnRelease = nameof(Recorder.Take) });
+        Step();
+        Display.Resize(1024, 768);
+        Swipe(Vec.Right * 2.5f);
+        Assert.NotEmpty(Target.Calls);
+        Assert.All(Target.Calls, value => Assert.Equal(0.25f, (float)value, 0.01f));
+
+        slider.ChangeSliderValueBy(1f);
+        Assert.Equal(0.99f, Target.Calls[^1]);
+    }
+
+    [Fact]
+    public void TheLeftArrowWrapsPastTheDisabledState()
+    {
+        StateToggle toggle = _node.Add<StateToggle>();
+        Array.ForEach(["A", "B", "C", StateToggle.DisabledState], name => toggle.AddState(name));
+        Node arrow = _node.AddChild("arrow", Left);
+        AddButton(arrow).Method = nameof(ToggleButtonArrow.onClick);
+        arrow.Add<ToggleButtonArrowL>();
+        Step();
+        Swipe(Left);
+        Assert.Equal("C", toggle.StateName);
+    }
+
+    [Fact]
+    public void AButtonArrayReplacesListenersAndReportsTheIndex()
+    {
+        Button[] buttons = [AddButton(_node.AddChild("a", Left)), AddButton(_node.AddChild("b", Right))];
+        buttons[1].Clicked += Target.Next;
+        new KQButtonArray(buttons, removeAllListeners: true).OnButton = index => Target.Take(index);
+        Swipe(Right);
+        Assert.Equal([1], Target.Calls);
+    }
+
+    private static (TextSprite Hover, TextSprite Normal) AddLooks(Node holder) =>
+        (holder.AddChild("HOVER").Add<TextSprite>(), holder.AddChild("NORMAL").Add<TextSprite>());
+
+    private void AddButtonWithArrows()
+    {
+        AddButton(_node);
+        AddButton(_node.AddChild("UILeftButton", Left));
+        AddButton(_node.AddChild("UIRightButton", Right));
+    }
+}

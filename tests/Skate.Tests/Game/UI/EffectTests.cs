@@ -1,0 +1,57 @@
+using Skate.Game;
+
+namespace Skate.Tests;
+
+public sealed class EffectTests : EngineTest
+{
+    private readonly Node _node = new();
+
+    [Theory]
+    [InlineData(typeof(FadeIn), 0.25f, 1f)]
+    [InlineData(typeof(FadeOut), 0.375f, 0f)]
+    public void ATextureFadesOnceAndMayTakeItsNodeAlong(Type kind, float afterAQuarter, float atTheEnd)
+    {
+        OverlayTexture overlay = _node.Add<OverlayTexture>();
+        ((TextureFade)_node.Add(kind)).autoDestroy = true;
+        StepSeconds(0.25f);
+        Assert.Equal(afterAQuarter, overlay.Color.A, 0.01f);
+        StepSeconds(1f);
+        Assert.Equal(atTheEnd, overlay.Color.A, 0.02f);
+        Assert.True(_node == null);
+    }
+
+    [Fact]
+    public void ALabelFadesAwayAndIsDestroyed()
+    {
+        TextSprite label = _node.Add(new TextSprite { Text = "NICE" });
+        _node.Add<FadeInOut>();
+        StepSeconds(1f);
+        Assert.Equal(0.5f, label.Mesh!.Vertices[0].Color.A, 0.05f);
+        StepSeconds(1.1f);
+        Assert.True(_node == null);
+    }
+
+    [Theory]
+    [InlineData(1.9f, 1)]
+    [InlineData(4f, 3)]
+    [InlineData(9f, 4)]
+    [InlineData(24f, 1)]
+    public void TheSlideShowKeepsItsOrder(float seconds, int slide)
+    {
+        Sprite[] sprites = [.. Enumerable.Range(0, 5).Select(i => _node.AddChild($"UIBackground{i}").Add<Sprite>())];
+        _node.Add<ImageLoop>();
+        StepSeconds(seconds);
+        Assert.Same(sprites[slide], Assert.Single(sprites, sprite => !sprite.IsHidden && sprite.Color.A > 0f));
+    }
+
+    [Fact]
+    public void APulseGoesToClearAndComesBack()
+    {
+        Sprite sprite = _node.Add(new Sprite { Color = Color.Red });
+        _node.Add<AnimatePulse>();
+        StepSeconds(1f);
+        Assert.Equal(0f, sprite.Color.A, 0.02f);
+        StepSeconds(1f);
+        Assert.Equal(1f, sprite.Color.R, 0.02f);
+    }
+}

@@ -1,0 +1,37 @@
+using Skate.Game;
+
+namespace Skate.Tests;
+
+/// <summary>A test under the interface camera, with a finger and a receiver for calls by name.</summary>
+public abstract class InterfaceTest : EngineTest
+{
+    private readonly Camera _camera = InterfaceManager.Create().Camera;
+
+    protected InterfaceTest() => CONST.WIDTH_RATIO = CONST.DELTA_RATIO = 1f;
+
+    protected Recorder Target { get; } = new Node().Add<Recorder>();
+
+    protected static Button AddButton(Node node) => node.Add(new Button { Size = new Vector2(4f, 2f) });
+
+    /// <summary>Presses at a point of the interface and lets go so many pixels to the right of it.</summary>
+    protected void Swipe(Vector3 at, float pixels = 0f)
+    {
+        Vector2 from = _camera.WorldToScreen(at).AsVector2();
+        foreach ((float x, bool down) in new[] { (0f, true), (pixels, true), (pixels, false) })
+        {
+            Inputs.Feed.SetFinger(InputFeed.MouseFinger, from + new Vector2(x, 0f), down);
+            Step();
+        }
+    }
+
+    protected sealed class Recorder : Component
+    {
+        public List<object> Calls { get; } = [];
+
+        public void Take(object value) => Calls.Add(value);
+
+        public void Next() => Calls.Add(nameof(Next));
+
+        public void Previous() => Calls.Add(nameof(Previous));
+    }
+}

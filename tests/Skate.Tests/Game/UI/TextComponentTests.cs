@@ -1,0 +1,100 @@
+using Skate.Game;
+using Skate.Platform;
+
+namespace Skate.Tests;
+
+public sealed class TextComponentTests : InterfaceTest
+{
+    private readonly TextSprite _label = new Node().Add(new TextSprite { Anchor = TextAnchor.LowerCenter });
+
+    [Fact]
+    public void AlignedLabelsFollowTheWidthOfTheirNeighbour()
+    {
+        CONST.WIDTH_RATIO = 0.5f;
+        TextSprite before = new Node().Add(new TextSprite { Anchor = TextAnchor.MiddleCenter });
+        before.Node.Add(new AlignAfterLabel { m_refLabelGO = _label.Node, m_align = AlignAfterLabel.eDM2Align.Before, m_forcedOffset = 0.1f });
+        _label.Text = "SCORE";
+        Assert.Equal((-_label.Width / 2f - 0.1f, TextAnchor.MiddleRight), (before.Node.Position.X, before.Anchor));
+
+        CONST.WIDTH_RATIO = 1f;
+        new Node().Add(new AlignAroundGO { m_lhsObject = _label.Node, m_rhsObject = before.Node, m_spaceBetween = 1f, m_useOffset = false });
+        before.Text = "1200";
+        Assert.Equal(1f, before.Bounds.Min.X - _label.Bounds.Max.X, 0.001f);
+        Assert.Equal(-_label.Bounds.Min.X, before.Bounds.Max.X, 0.001f);
+    }
+
+    [Fact]
+    public void ALocalizedLabelChangesItsFontOnlyInAListedLanguage()
+    {
+        _label.Node.Add(new AutoFont { m_languages = ["RU"], m_changedFonts = [Font.Regular], m_changedFontMats = [new Material()] });
+        LocalizedSpriteText localized = _label.Node.Add(new LocalizedSpriteText { key = "tricks_basic_tricks" });
+        Step();
+        Assert.Equal(("BASIC TRICKS", Font.BoldItalic), (_label.Text, _label.Font));
+
+        Localization.Language = "RU";
+        localized.Refresh();
+        Assert.Equal(Font.Regular, _label.Font);
+    }
+
+    [Theory]
+    [InlineData(0, "abcd", "abc")]
+    [InlineData(0, "a\bé\nb", "b")]
+    [InlineData(100, "abcd", "abc|")]
+    [InlineData(100, "ab\b", "ab")]
+    public void TypingKeepsToTheLimitAndLosesNothingBetweenFixedSteps(int stepsBefore, string keys, string text)
+    {
+        KeyboardController keyboard = new Node().Add<KeyboardController>();
+        keyboard.Open("", _label, 3, null);
+        Step(stepsBefore);
+        Clock.FixedStep = 0f;
+        Inputs.Feed.SetKey(Key.A, true);
+        foreach (char key in keys)
+        {
+            Inputs.Feed.Type(key.ToString());
+            Step();
+        }
+        Assert.Equal(text, keyboard.text);
+    }
+
+    [Fact]
+    public void TheDeviceKeyboardsTextIsCutAndDeliveredOnceAsTyped()
+    {
+        new Node().Add<MobileKeyboardController>().ShowKeyBoard(_label, Target, nameof(Recorder.Take), 4, "a", "");
+        Step(3);
+        Inputs.Feed.Type("bcdef\n");
+        Step(6);
+        Assert.Equal("ABCD", _label.Text);
+        Assert.Equal(["abcd"], Target.Calls);
+    }
+
+    [Theory]
+    [InlineData(0, "Read")]
+    [InlineData(6, "our")]
+    [InlineData(13, "terms")]
+    public void APressFindsExactlyItsWordAndOpensOnlyItsLink(int index, string word)
+    {
+        List<string> opened = [];
+        HostSystem.OpenLink = opened.Add;
+        TextMesh text = new Node { LocalScale = new Vector3(2f, 2f, 1f) }.Add(new TextMesh { Text = "Read our\nterms" });
+        text.Node.Add<KQUrlText>().AddSensitiveTextURL("terms", "https://example.com/terms");
+        Step();
+        Swipe(text.Node.PointToWorld(text.PenAt(index) + new Vector3(0.2f, -0.5f, 0f)));
+        HostSystem.OpenLink = null;
+        Assert.Contains(Logged, entry => entry.Message == word);
+        Assert.Equal(word == "terms" ? 1 : 0, opened.Count);
+    }
+
+    [Fact]
+    public void CoveredLinesAreUnderlinedOnceAndAMissingTextIsAnError()
+    {
+        TextMesh text = new Node().Add(new TextMesh { Text = "one\ntwo\nthree" });
+        KQUnderlineText underline = new Node().Add(new KQUnderlineText { m_textToUnderline = text, m_textString = "two" });
+        Step(3);
+        Assert.InRange(Assert.Single(text.Node.Children).Require<MeshRenderer>().Bounds.Center.Y, -2f, -1.7f);
+
+        underline.SetTextToUnderline("four");
+        underline.BuildUnderlines();
+        Assert.StartsWith("Cannot find text [four]", Assert.Single(TakeErrors()));
+        Assert.False(underline.Node.Active);
+    }
+}
