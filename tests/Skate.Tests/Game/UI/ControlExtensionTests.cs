@@ -7,7 +7,9 @@ public sealed class ControlExtensionTests : InterfaceTest
     private static readonly Vector3 Left = new(-6f, 0f, 0f);
     private static readonly Vector3 Right = new(6f, 0f, 0f);
 
-    private readonly Node _node = new("control");
+    private readonly Node _node;
+
+    public ControlExtensionTests() => _node = new Node("control");
 
     [Fact]
     public void AButtonShowsItsHoverChildWhileHighlightedAndBothChildrenGetTheCaption()

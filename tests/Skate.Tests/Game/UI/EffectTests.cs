@@ -4,7 +4,9 @@ namespace Skate.Tests;
 
 public sealed class EffectTests : EngineTest
 {
-    private readonly Node _node = new();
+    private readonly Node _node;
+
+    public EffectTests() => _node = new Node();
 
     [Theory]
     [InlineData(typeof(FadeIn), 0.25f, 1f)]

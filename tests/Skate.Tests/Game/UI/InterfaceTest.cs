@@ -5,11 +5,15 @@ namespace Skate.Tests;
 /// <summary>A test under the interface camera, with a finger and a receiver for calls by name.</summary>
 public abstract class InterfaceTest : EngineTest
 {
-    private readonly Camera _camera = InterfaceManager.Create().Camera;
+    private readonly Camera _camera;
 
-    protected InterfaceTest() => CONST.WIDTH_RATIO = CONST.DELTA_RATIO = 1f;
+    protected InterfaceTest()
+    {
+        CONST.WIDTH_RATIO = 1f;
+        (_camera, Target) = (InterfaceManager.Create().Camera, new Node().Add<Recorder>());
+    }
 
-    protected Recorder Target { get; } = new Node().Add<Recorder>();
+    protected Recorder Target { get; }
 
     protected static Button AddButton(Node node) => node.Add(new Button { Size = new Vector2(4f, 2f) });
 

@@ -5,7 +5,9 @@ namespace Skate.Tests;
 
 public sealed class TextComponentTests : InterfaceTest
 {
-    private readonly TextSprite _label = new Node().Add(new TextSprite { Anchor = TextAnchor.LowerCenter });
+    private readonly TextSprite _label;
+
+    public TextComponentTests() => _label = new Node().Add(new TextSprite { Anchor = TextAnchor.LowerCenter });
 
     [Fact]
     public void AlignedLabelsFollowTheWidthOfTheirNeighbour()
