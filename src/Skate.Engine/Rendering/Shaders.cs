@@ -12,6 +12,9 @@ public static class Shaders
     /// <summary>Unlit; the texture's alpha is a distance field whose edge lies at one half, so it is sharp at any size.</summary>
     public const string Text = "Text";
 
+    /// <summary>Texels from the edge at which a distance field for <see cref="Text"/> reaches 0 or 1.</summary>
+    public const int FieldReach = 8;
+
     /// <summary>
     /// Lit, with a soft rim. Where the material has the texture "_LightTex", a top-down map of the sunlight, that takes the
     /// place of cast shadows: it covers the ground rectangle "_WorldPos", "_WorldSize", and "_Rotation" projects onto it.

@@ -8,10 +8,7 @@ internal sealed class GlyphAtlas
     public const float TexelsPerLine = 80f;
 
     private const int Side = 1024;
-
-    /// <summary>Texels from a glyph's edge to where its field ends: enough for a smooth edge on text 12 pixels high.</summary>
-    private const int Reach = 8;
-
+    private const int Reach = Shaders.FieldReach;
     private const int SolidSide = 16;
     private const uint ClearWhite = 0x00FFFFFF;
 
@@ -64,8 +61,10 @@ internal sealed class GlyphAtlas
         byte[] pixels = GC.AllocateUninitializedArray<byte>(Side * Side * 4);
         Span<uint> texels = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
         texels.Fill(ClearWhite);
-        for (int y = 0; y < SolidSide; y++)
-            texels.Slice(y * Side, SolidSide).Fill(uint.MaxValue);
+
+        // Clear of its cell's edges, from where it would bleed into the neighbouring glyphs.
+        for (int y = 1; y < SolidSide - 1; y++)
+            texels.Slice(y * Side + 1, SolidSide - 2).Fill(uint.MaxValue);
         return pixels;
     }
 

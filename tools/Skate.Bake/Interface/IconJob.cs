@@ -10,7 +10,7 @@ internal sealed class IconJob : IBakeJob
     private const int Oversampling = 6;
 
     /// <summary>Texels from the edge at which the field reaches 0 or 1.</summary>
-    private const int Spread = 4;
+    private const int Spread = Shaders.FieldReach;
 
     public string Name => "icons";
 

@@ -21,8 +21,12 @@ void main()
 #ifdef TEXTURED
     vec4 texel = texture(uTexture, vUv);
 #ifdef DISTANCE_FIELD
-    float perPixel = length(vec2(dFdx(texel.a), dFdy(texel.a)));
-    texel = vec4(clamp((texel.a - 0.5) / max(perPixel * 1.15, 1e-4) + 0.5, 0.0, 1.0));
+    // The field's slope is known (Shaders.FieldReach). Measuring it fails on thin strokes, whose two sides cancel out.
+    const float reach = 8.0;
+    vec2 place = vUv * vec2(textureSize(uTexture, 0));
+    float texelsPerPixel = length(vec4(dFdx(place), dFdy(place))) * sqrt(0.5);
+    float perPixel = clamp(texelsPerPixel * 1.1 / (2.0 * reach), 1e-4, 1.0);
+    texel = vec4(clamp((texel.a - 0.5) / perPixel + 0.5, 0.0, 1.0));
 #endif
 #ifdef CUTOUT
     texel.rgb /= max(texel.a, 0.01);
