@@ -6,6 +6,8 @@ namespace Skate.Game;
 /// <summary>The digest and the cipher that stored profiles and the servers expect. Neither is strong enough for anything new.</summary>
 public static class Encription
 {
+    private const int DesKeyLength = 8;
+
     public static string COMMON_KEY => Settings.Current.Keys.CommonKey;
     public static string COMMON_IV => Settings.Current.Keys.CommonIv;
 
@@ -18,7 +20,10 @@ public static class Encription
     public static string SimpleTripleDes(string Data, string Key, string IV)
     {
         using var cipher = TripleDES.Create();
-        cipher.Key = Encoding.ASCII.GetBytes(Key);
+        byte[] key = Encoding.ASCII.GetBytes(Key);
+
+        // With two keys the first serves again as the third; not every system's library does that by itself.
+        cipher.Key = key.Length == 2 * DesKeyLength ? [.. key, .. key[..DesKeyLength]] : key;
         return ByteArrayToString(cipher.EncryptCbc(Encoding.ASCII.GetBytes(Data), Encoding.ASCII.GetBytes(IV), PaddingMode.Zeros));
     }
 

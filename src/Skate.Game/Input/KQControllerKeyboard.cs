@@ -41,6 +41,8 @@ public sealed class KQControllerKeyboard : KQControllerBase
         bool navigated = LeftPressed || RightPressed || UpPressed || DownPressed;
         if (OnlyNavWithArrows)
             return navigated;
+        if (KQPlugins.IsWindowsPhoneTen?.Invoke() == true)
+            return false;
         InputFrame input = Inputs.Current;
         return navigated || input.WasPressed(Key.Escape) || input.WasPressed(Key.Return) || input.WasPressed(Key.Backspace);
     }

@@ -28,10 +28,19 @@ public sealed record Settings(
     private static Settings Read() => SettingsReader.Read(Path.Combine(Assets.Folder, FileName), DataFiles.PathOf(FileName));
 }
 
+public enum DeviceSystem
+{
+    Android,
+    Desktop,
+}
+
 public sealed record DeviceSettings(
     bool Android, bool Editor, bool Online, bool TvBox, bool Tablet, bool LargeScreen,
     string Model, string Manufacturer, int ApiLevel, int DensityDpi, int MemoryClass, int RenderTargets,
-    bool GrantStorage, bool GrantPhoneState, bool GrantContacts);
+    bool GrantStorage, bool GrantPhoneState, bool GrantContacts)
+{
+    public DeviceSystem System => Android ? DeviceSystem.Android : DeviceSystem.Desktop;
+}
 
 public sealed record HostSettings(string Maker, string Publisher, string ScoreBoard, string Push);
 

@@ -23,7 +23,16 @@ public sealed partial class PlayerProfile
     {
         int track = LevelIndex;
         Store.SetInt(GoalKey(ProfileIndex, track, key), 1);
+        ReportAchievement(key, track);
+        Report("AchievementCompletion", EN_LANG.LEVEL_TITLE[track], EN_LANG.ACHIEVEMENT_INFO[key - Goals[0]]);
         return track < PLAYER_CONST.LEVEL_TO_UNLOCK ? GetAchievementCount(track) : 0;
+    }
+
+    /// <summary>Tells the game service, if a player is signed in to it.</summary>
+    public void ReportAchievement(UnlockKey aKey, int aLevelIndex)
+    {
+        if (KQPlugins.GetInstance()?.GameNetwork is { } service && service.IsAuthenticated() && CONST.achievementMetadata is { } ids)
+            service.ReportAchievements(ids[aLevelIndex * Goals.Length + (aKey - Goals[0])]);
     }
 
     public int GetAchievementCount(int levelIndex) => Goals.Count(goal => HasAchievedByLevel(goal, levelIndex));

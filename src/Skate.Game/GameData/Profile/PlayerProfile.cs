@@ -108,8 +108,12 @@ public sealed partial class PlayerProfile
 
     private static void Select(string key, int choice, string eventName, string parameter, string title)
     {
+        Report(eventName, parameter, title);
         Store.SetInt(key, choice);
     }
+
+    private static void Report(string eventName, string parameter, string value) =>
+        KQUtils.Analytics?.LogEventWithParameters(eventName, new() { [parameter] = value });
 
     private string SkaterKey(string stem, int skater) => SkaterKey(stem, skater, ProfileIndex);
 

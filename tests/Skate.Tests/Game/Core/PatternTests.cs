@@ -1,0 +1,126 @@
+using Skate.Game;
+
+namespace Skate.Tests;
+
+public sealed class PatternTests : EngineTest
+{
+    private enum Phase { First, Second, Forgotten }
+
+    [Fact]
+    public void A_singleton_outlives_scenes_and_its_copies_and_is_not_made_while_quitting()
+    {
+        Catalog.AddScene("next", () => new Node("copy").Add<Lonely>());
+        Lonely first = Lonely.Instance;
+        Scenes.Load("next");
+        Step(2);
+
+        Assert.Same(first, Lonely.Instance);
+        Assert.Equal(1, first.Awakenings);
+        Assert.Null(World.Find("copy"));
+        Restart(whileClosed: () => Assert.True(Lonely.Instance == null));
+    }
+
+    [Fact]
+    public void A_singleton_asked_for_before_its_own_hook_has_run_stays()
+    {
+        Lonely placed = World.BuildWhole(() =>
+        {
+            Lonely lonely = new Node().Add<Lonely>();
+            Lonely.CreateInstance();
+            return lonely;
+        });
+        Step();
+
+        Assert.Same(placed, Lonely.Instance);
+        Assert.Equal(1, placed.Awakenings);
+    }
+
+    [Fact]
+    public void A_state_machine_leaves_before_it_enters_and_counts_unscaled_time()
+    {
+        string calls = "";
+        var machine = new KQStateMachine<Phase>();
+        machine.AddState(Phase.First, new KQState(() => calls += "(", () => calls += ".", () => calls += ")"));
+        machine.AddState(Phase.Second, new KQState(() => calls += "[", null, null));
+
+        machine.UpdateState();
+        machine.SetState(Phase.First);
+        machine.UpdateState();
+        machine.SetState(Phase.First);
+        machine.SetState(Phase.Second);
+        Clock.Scale = 0f;
+        StepSeconds(2f);
+
+        Assert.Equal("(.)()[", calls);
+        Assert.Equal(2f, machine.StateActiveTime);
+        Assert.Equal(["Missing KQState for KQStateMachine state:Forgotten"], TakeErrors());
+    }
+
+    [Fact]
+    public void A_resize_waits_for_a_listener_and_is_raised_once_for_each_dimension()
+    {
+        var core = new KQCore();
+        core.Create();
+        core.Create();
+        Display.Resize(600, 800);
+        Step();
+
+        int raised = 0;
+        core.onScreenResize += () => raised++;
+        Step(3);
+        Assert.Equal(2, raised);
+    }
+
+    [Theory]
+    [InlineData(false, 0, new[] { 3 })]
+    [InlineData(false, 2, new[] { 3, 6, 9 })]
+    [InlineData(true, 1, new[] { 3, 6 })]
+    [InlineData(true, -1, new[] { 3, 6, 9, 12 })]
+    public void A_timer_fires_on_the_tick_after_each_period_and_the_same_after_a_reset(bool countsUp, int loops, int[] ticks)
+    {
+        List<int> fired = [];
+        int tick = 0;
+        var timer = new KQTimer<List<int>>(1f, list => list.Add(tick), fired, countsUp, loops, AutoTick: false);
+        for (int round = 0; round < 2; round++)
+        {
+            for (tick = 1; tick <= 12; tick++)
+                timer.ManualTick(0.5d);
+            Assert.Equal(ticks, fired);
+            fired.Clear();
+            timer.Reset();
+        }
+    }
+
+    [Fact]
+    public void An_automatic_timer_stands_still_while_paused_and_runs_again_after_a_reset()
+    {
+        int fired = 0;
+        var timer = new KQTimer(0.5f, () => fired++);
+        timer.Pause();
+        StepSeconds(1f);
+        Assert.Equal(0, fired);
+
+        timer.Start();
+        StepSeconds(1f);
+        timer.Reset();
+        StepSeconds(2f);
+        Assert.Equal(2, fired);
+    }
+
+    [Fact]
+    public void A_platform_filter_switches_off_only_where_it_is_told_to()
+    {
+        Node here = new(), elsewhere = new();
+        here.Add(new KQDisableOnKQPlatform { m_disabledPlatforms = [KQApplication.Platform] });
+        elsewhere.Add(new KQDisableOnPlatform { m_disabledPlatforms = [Platform.DeviceSystem.Desktop] });
+
+        Assert.Equal((false, true), (here.Active, elsewhere.Active));
+    }
+
+    private sealed class Lonely : KQSingleton<Lonely>
+    {
+        public int Awakenings { get; private set; }
+
+        protected override void OnSingletonAwake() => Awakenings++;
+    }
+}

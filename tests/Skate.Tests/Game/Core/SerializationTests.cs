@@ -1,0 +1,101 @@
+using System.Collections;
+using Skate.Game;
+using static Skate.Game.KQJsonText;
+
+namespace Skate.Tests;
+
+public sealed class SerializationTests : EngineTest
+{
+    [Fact]
+    public void Xml_reads_back_with_a_secured_number_in_the_middle()
+    {
+        string xml = new Save { name = "<ann>", coins = new KQSecuredLong(42, initKey: 7), level = 3 }.ToXML();
+        Save read = KQSerializable.FromXML<Save>(xml)!;
+
+        Assert.Contains("<coins>7,45</coins>", xml);
+        Assert.Equal(("<ann>", 42L, 3), (read.name, read.coins.Data, read.level));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("<Save><coins>7</coins></Save>")]
+    [InlineData("<!DOCTYPE Save [<!ENTITY x \"ann\">]><Save><name>&x;</name></Save>")]
+    public void Broken_xml_and_xml_with_a_dtd_are_refused(string xml)
+    {
+        Assert.Null(KQSerializable.FromXML<Save>(xml));
+        Assert.StartsWith("Cannot deserialize save:", TakeErrors()[0]);
+    }
+
+    [Fact]
+    public void Stored_vectors_keep_their_scale_of_thirty()
+    {
+        var stored = new KQSerializableVector3 { Value = new Vector3(1f, 0.5f, -0.25f) };
+
+        Assert.Equal((30, 15, -8), (stored.x, stored.y, stored.z));
+    }
+
+    [Fact]
+    public void What_the_json_writer_writes_reads_back()
+    {
+        object?[] values =
+        [
+            null, true, 0.1 + 0.2, -1e21, "é \"\\/\t\u0001 🛹", new Vector2(1f / 3f, -2f), new Vector3(1f, 2.5f, -3e-9f),
+            Quaternion.Identity, new ArrayList { new ArrayList(), 1d },
+        ];
+
+        Assert.Equal(values, ((ArrayList)jsonDecode(jsonEncode(values))!).ToArray());
+    }
+
+    [Fact]
+    public void An_object_goes_through_json_by_its_fields()
+    {
+        string json = jsonEncode(new Save { name = "ann", coins = new KQSecuredLong(long.MaxValue), level = 3, stance = StanceType.Goofy });
+        var read = (Save)KQHashSerialization.FromHash((Hashtable)jsonDecode(json)!, typeof(Save))!;
+
+        Assert.Equal(("ann", long.MaxValue, 3, StanceType.Goofy), (read.name, read.coins.Data, read.level, read.stance));
+    }
+
+    [Theory]
+    [InlineData("{ \"k\" : 1 }", "{\"k\":1}")]
+    [InlineData("[,1 \"\\u00E9\\q\",, (V2,1,2) (odd)] and the rest", "[1, \"\\u00e9\", (v2,1,2), null]")]
+    public void Json_is_read_leniently_and_written_in_one_form(string given, string written) =>
+        Assert.Equal(written, jsonEncode(jsonDecode(given)));
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("  }", 0)]
+    [InlineData("{\"a\":}", 5)]
+    [InlineData("{\"a\" 1}", 4)]
+    [InlineData("[1, 2", 5)]
+    [InlineData("[1, 2-3]", 4)]
+    [InlineData("[\"open\\", 1)]
+    [InlineData("[\"\\u12\"]", 4)]
+    [InlineData("[(v3,1,2)]", 1)]
+    [InlineData("[(e,1]", 1)]
+    public void Malformed_json_is_reported_where_it_fails(string json, int index)
+    {
+        Assert.Null(jsonDecode(json));
+        Assert.Equal((false, index), (lastDecodeSuccessful(), getLastErrorIndex()));
+        Assert.Equal(json, getLastErrorSnippet());
+    }
+
+    [Fact]
+    public void Json_nesting_has_the_same_limit_both_ways()
+    {
+        string deepest = new string('[', MaxDepth) + new string(']', MaxDepth);
+        object? value = jsonDecode(deepest);
+        Assert.Equal(deepest, jsonEncode(value));
+
+        Assert.Throws<ArgumentException>(() => jsonEncode(new ArrayList { value }));
+        Assert.Null(jsonDecode(new string('[', 1_000_000)));
+        Assert.Equal(MaxDepth, getLastErrorIndex());
+    }
+
+    public sealed class Save : KQSerializable
+    {
+        public string name = "";
+        public KQSecuredLong coins = new();
+        public int level;
+        public StanceType stance;
+    }
+}

@@ -1,0 +1,92 @@
+using Skate.Game;
+
+namespace Skate.Tests;
+
+public sealed class GameDataTests : EngineTest
+{
+    [Fact]
+    public void Screen_ratios_after_a_resize_mean_what_they_meant_at_start_up()
+    {
+        CONST.InitGlobal();
+        AssertNear(new Vector3(1.54776f, 1.5f, 1.03184f), new Vector3(CONST.WIDTH_RATIO, CONST.HEIGHT_RATIO, CONST.DELTA_RATIO));
+
+        Display.Resize(1654, 480);
+        CONST.RefreshScreenRatio();
+        AssertNear(new Vector3(2f, 1f, 2f), new Vector3(CONST.WIDTH_RATIO, CONST.HEIGHT_RATIO, CONST.DELTA_RATIO));
+        Assert.Equal(1.5f, CONST.IN_HEIGHT_RATIO);
+    }
+
+    [Fact]
+    public void The_catalogue_agrees_with_its_texts_and_its_unlock_keys()
+    {
+        (int Count, UnlockKey First, UnlockKey Next, string[][] Texts)[] kinds =
+        [
+            (PLAYER_CONST.VISIBLE_BOARD.Count, UnlockKey.Board1, UnlockKey.Trucks1, [EN_LANG.BOARD_TITLE, EN_LANG.BOARD_HOWTO]),
+            (PLAYER_CONST.VISIBLE_TRUCK.Count, UnlockKey.Trucks1, UnlockKey.Wheels1, [EN_LANG.TRUCK_TITLE, EN_LANG.TRUCK_HOWTO]),
+            (PLAYER_CONST.VISIBLE_WHEEL.Count, UnlockKey.Wheels1, UnlockKey.Outfit1A, [EN_LANG.WHEEL_TITLE, EN_LANG.WHEEL_HOWTO]),
+            (CONST.TOTAL_LEVEL, UnlockKey.Level_CommunityCenter, UnlockKey.P1_JoryKShortHair,
+                [EN_LANG.LEVEL_TITLE, EN_LANG.LEVEL_INFO, EN_LANG.LEVEL_HOWTO]),
+        ];
+        foreach ((int count, UnlockKey first, UnlockKey next, string[][] texts) in kinds)
+        {
+            Assert.Equal(count, next - first);
+            Assert.All(texts, list => Assert.Equal(count, list.Length));
+        }
+        Assert.Equal(69, PLAYER_CONST.PROGRESS_FACTOR);
+        Assert.Equal((400, 400, 100), (PLAYER_CONST.GetCharacterCost(-1), PLAYER_CONST.GetCharacterCost(9), PLAYER_CONST.GetOutfitCost(3, 1)));
+    }
+
+    [Fact]
+    public void A_skater_is_dressed_in_one_model_with_mirrored_lettering_when_goofy()
+    {
+        Catalog.AddTemplate("Prefabs/3D/rire", () =>
+        {
+            var model = new Node("rire");
+            foreach (string part in new[] { "outfit", "board", "truck", "wheel", "shoe" })
+                model.AddChild(part).Add(new MeshRenderer { Material = new Material { Name = $"rire_{part}_mat" } });
+            return model;
+        });
+        string[] worn = ["outfits/OUTFIT_4B_GOOFY", "boards/BOARD_5_GOOFY", "trucks/TRUCKS_3", "wheels/WHEELS_12", "shoes/SHOES_4A"];
+        foreach (string name in worn.Append("light"))
+            Catalog.Add($"Textures/large/{name}", () => new Texture(name, 1, 1, new byte[4]));
+        var skater = new CharacterProfile(3);
+
+        Node first = Dress();
+        Assert.Equal(worn, skater.RENDERER_LIST.Select(part => part.Material!.Texture!.Name));
+        Assert.All(skater.RENDERER_LIST, part => Assert.Equal("light", part.Material!.GetTexture("_LightTex")!.Name));
+        Assert.Same(first, Dress());
+        first.DestroyNow();
+        Assert.NotSame(first, Dress());
+
+        Node Dress() => skater.GetCharacterModel(1, 4, 2, 11, 0, StanceType.Goofy, "Textures/large/light", diffFast: false);
+    }
+
+    [Theory]
+    [InlineData(65.5f, true, "01:05:50")]
+    [InlineData(1.29f, true, "00:01:29")]
+    [InlineData(59.999f, true, "00:59:99")]
+    [InlineData(6000f, false, "100:00")]
+    public void Run_times_show_hundredths(float seconds, bool precise, string text) =>
+        Assert.Equal(text, GameUtil.getFormattedTime(seconds, precise));
+
+    [Fact]
+    public void Digest_and_cipher_give_the_standard_values()
+    {
+        Assert.Equal("900150983cd24fb0d6963f7d28e17f72", Encription.Md5Sum("abc"));
+
+        // The expected text is what "openssl enc -des-ede3-cbc -nopad" makes of the zero-filled data.
+        Assert.Equal("577062D109C6D9C9A0F5382D1654F53A", Encription.SimpleTripleDes("kickflip!", "0123456789abcdefghijklmn", "87654321"));
+        Assert.Equal(32, Encription.SimpleTripleDes("sixteen letters.", "0123456789abcdef", "87654321").Length);
+    }
+
+    [Fact]
+    public void An_interface_shape_is_found_on_the_screen()
+    {
+        InterfaceManager.Create();
+
+        Rect area = GameUtil.CreateRectAroundUIShape(new Vector3(5f, -5f, 0f), 4f, 2f, scaleX: 2f, scaleY: 1f, camera: null);
+
+        AssertNear(new Vector3(820f, 180f, 0f), new Vector3(area.Center, 0f), tolerance: 0.01f);
+        Assert.Equal((288f, 72f), (area.Width, area.Height));
+    }
+}

@@ -1,0 +1,235 @@
+using Skate.Content;
+using Skate.Content.Services;
+using Skate.Game;
+using Skate.Platform;
+using static Skate.Game.PlayerProfileManager;
+
+namespace Skate.Tests;
+
+public sealed class ProfileTests : EngineTest
+{
+    public ProfileTests() : base(GameContent.CreateCatalog()) => StartUp();
+
+    private static PlayerProfile Current => GetCurrentProfile()!;
+
+    [Fact]
+    public void A_new_profile_has_the_starting_kit()
+    {
+        CreateNewProfile("ann", 2);
+
+        Assert.Equal("ANN", Store.GetString("HP_Unique_Profile2"));
+        AssertIsNew(Current, "ANN");
+    }
+
+    [Fact]
+    public void What_was_played_survives_a_restart_under_its_established_keys()
+    {
+        Play(CreateNewProfile("ann", 2)!);
+        Restart();
+        StartUp();
+
+        Assert.Equal("ANN,3,1,2,1,3,1,1", Current.GetLMPlayerData());
+        Assert.Equal((350, 4200, StanceType.Goofy), (Current.ExpPoint, Current.CareerPTS, Current.StanceState));
+        Assert.Equal([false, true, false, false, false], Current.GetAchievementList(1));
+        Assert.Equal((1, 9), (Current.TotalPickedItem(), Current.Progress));
+        string[] flags = ["KEY_CHARACTER_OUTFIT32", "2_P4_Rire", "2_Outfit4B", "2_1_Achievement_Secret_Area", "KEY_PICKED_ITEM_2_1_pickup_0004_mesh"];
+        Assert.All(flags, key => Assert.Equal(1, Store.GetInt(key)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Resetting_or_erasing_clears_one_slot_and_no_other(bool erase)
+    {
+        Play(CreateNewProfile("bob", 3)!);
+        Play(CreateNewProfile("ann", 2)!);
+
+        if (erase)
+        {
+            DeleteProfileAtIndex(2);
+            Assert.Null(GetProfileAtIndex(2));
+            CreateNewProfile("ann", 2);
+        }
+        else
+        {
+            Current.ResetProfile();
+        }
+
+        AssertIsNew(Current, "ANN");
+        PlayerProfile other = GetProfileAtIndex(3)!;
+        Assert.Equal(("BOB,3,1,2,1,3,1,1", 350, 9), (other.GetLMPlayerData(), other.ExpPoint, other.Progress));
+    }
+
+    [Fact]
+    public void Erasing_the_current_profile_moves_to_the_first_that_is_left()
+    {
+        foreach (int slot in new[] { 4, 2, 3, 0 })
+            CreateNewProfile($"skater{slot}", slot);
+
+        Assert.False(DeleteProfileAtIndex(3));
+        Assert.Equal(0, Current.ProfileIndex);
+        Assert.False(DeleteProfileAtIndex(0));
+        Assert.Equal(2, Current.ProfileIndex);
+        Assert.False(DeleteProfileAtIndex(4));
+        Assert.True(DeleteProfileAtIndex(2));
+        Assert.Null(GetCurrentProfile());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("empty")]
+    [InlineData("Name")]
+    [InlineData("aNN")]
+    public void Reserved_and_taken_names_are_refused(string name)
+    {
+        CreateNewProfile("ann", 3);
+
+        Assert.Null(CreateNewProfile(name, 0));
+        Assert.Equal(3, Current.ProfileIndex);
+    }
+
+    [Fact]
+    public void Points_edited_by_hand_read_zero_and_are_reported_once()
+    {
+        CreateNewProfile("ann", 0)!.CareerPTS = 700;
+        Restart(whileClosed: () =>
+        {
+            Runtime.Start(Catalog, DataFolder, seed: 1);
+            Store.SetInt("KEY_PLAYER_EXP_POINT0", 5000);
+            Runtime.Stop();
+        });
+
+        Assert.Equal((0, 0, 700), (Current.ExpPoint, Current.ExpPoint, Current.CareerPTS));
+        Assert.Single(Logged, entry => entry.Message == "Exp PTS Cheat!");
+    }
+
+    [Fact]
+    public void Points_copied_from_another_slot_with_their_hash_read_zero()
+    {
+        CreateNewProfile("rich", 0)!.CareerPTS = 9000;
+        CreateNewProfile("poor", 1);
+        Store.SetInt("KEY_PLAYER_CAREER_POINT1", 9000);
+        Store.SetString("HK_CAREER_PTS_STUFF1", Store.GetString("HK_CAREER_PTS_STUFF0"));
+
+        Assert.Equal((0, 100), (Current.CareerPTS, Current.ExpPoint));
+    }
+
+    [Theory]
+    [InlineData(1_234_567, 999_999)]
+    [InlineData(-5, 0)]
+    public void Exp_stays_in_range(int given, int stored)
+    {
+        CreateNewProfile("ann", 0)!.ExpPoint = given;
+
+        Assert.Equal(stored, Current.ExpPoint);
+    }
+
+    [Fact]
+    public void Upgrades_reach_the_ratings_of_the_next_handle()
+    {
+        PlayerProfile before = CreateNewProfile("ann", 0)!;
+        before.UpgradeCharacterSpeed(0, 10f);
+        before.UpgradeCharacterBalance(0, 10f);
+        before.UpgradeCharacterSpin(0, 250f);
+        before.UpgradeCharacterOllie(1, 50f);
+
+        Assert.Equal(2.075f, before.Speed, 0.0001f);
+        Assert.Equal(2.125f, Current.Speed, 0.0001f);
+        Assert.Equal(2.78f, Current.Balance, 0.0001f);
+        Assert.Equal((120f, 35f), (Current.SpinPercentage, Current.OlliePercentage));
+    }
+
+    [Theory]
+    [InlineData(2, new[] { 1, 2, 2 })]
+    [InlineData(3, new[] { 0, 0, 0 })]
+    public void Goals_are_counted_only_on_tracks_that_open_another(int track, int[] counts)
+    {
+        CreateNewProfile("ann", 0)!.LevelIndex = track;
+        UnlockKey[] met = [UnlockKey.Achievement_MinScore, UnlockKey.Achievement_MinCombo, UnlockKey.Achievement_MinCombo];
+
+        Assert.Equal(counts, Array.ConvertAll(met, Current.UnlockAchievement));
+        Assert.Equal(2, Current.GetTotalAchievement());
+    }
+
+    [Fact]
+    public void Completion_needs_everything_but_one_wheel_set_and_congratulates_once()
+    {
+        PlayerProfile profile = CreateNewProfile("ann", 0)!;
+        UnlockController.UnlockAll(0);
+        profile.UnlockAllAchievement();
+        UnlockController.LockItem(0, UnlockKey.Wheels12);
+        UnlockController.LockItem(0, UnlockKey.Board13);
+        Assert.Equal((99, false), (profile.Progress, profile.CanShowCongrats()));
+
+        profile.UnlockBoard(UnlockKey.Board13);
+        Assert.Equal((100, true), (profile.Progress, profile.CanShowCongrats()));
+
+        profile.MarkCongrats();
+        Assert.False(profile.CanShowCongrats());
+    }
+
+    [Fact]
+    public void A_goal_reaches_the_game_service_under_its_own_id()
+    {
+        StartupServices.Place();
+        PluginController.INSTANCE.StartRoutine(PluginController.INSTANCE.Initalize());
+        Step(3);
+        KQPlugins.Instance.GameNetwork.Login();
+        Step(3);
+
+        CreateNewProfile("ann", 0)!.LevelIndex = 3;
+        Current.UnlockAchievement(UnlockKey.Achievement_Sp_Trick);
+        Step(2);
+
+        Assert.Equal(["junkyard_trick"], GameServiceClient.Active!.Records.Unlocked);
+        Assert.Equal(["ReportAchievements:True"], TakeErrors());
+    }
+
+    [Fact]
+    public void Default_settings_are_written_on_the_first_start_only()
+    {
+        new Node().Add<PlayerProfileManager>();
+        Assert.Equal((1, 2), (CONST.APP_RUN_COUNT, Store.GetInt(CONST.KEY_MUSIC_LEVEL)));
+
+        Store.SetInt(CONST.KEY_MUSIC_LEVEL, 0);
+        Restart();
+        StartUp();
+        Assert.Equal((2, 0), (CONST.APP_RUN_COUNT, Store.GetInt(CONST.KEY_MUSIC_LEVEL)));
+    }
+
+    private static void StartUp()
+    {
+        new Node().Add<PlayerProfileManager>();
+        CONST.InitGlobal();
+    }
+
+    private static void Play(PlayerProfile profile)
+    {
+        profile.UnlockCharacter(3);
+        profile.UnlockOutfit(3, 1);
+        profile.UnlockBoard(UnlockKey.Board3);
+        profile.UnlockWheel(UnlockKey.Wheels4);
+        profile.UnlockLevel(1, inApp: false);
+        (profile.CharacterProfileID, profile.BoardIndex, profile.TruckIndex, profile.WheelIndex) = (3, 2, 1, 3);
+        (profile.LevelIndex, profile.StanceState, profile.ExpPoint, profile.CareerPTS) = (1, StanceType.Goofy, 350, 4200);
+        profile.SetOutFitByCharacter(3, 1);
+        profile.SetShoeByCharacter(3, 1);
+        profile.UpgradeCharacterSpin(3, 5f);
+        profile.UnlockAchievement(UnlockKey.Achievement_Secret_Area);
+        profile.PickedItem("pickup_0004_mesh");
+        profile.MarkTutorial();
+    }
+
+    private static void AssertIsNew(PlayerProfile profile, string name)
+    {
+        Assert.Equal($"{name},0,0,0,0,0,0,0", profile.GetLMPlayerData());
+        Assert.Equal((100, 0, 0, StanceType.Regular), (profile.ExpPoint, profile.CareerPTS, profile.Progress, profile.StanceState));
+        Assert.Equal((0, 0f, false), (profile.GetOutFitByCharacter(3), profile.GetSpinByCharacter(3), profile.HasShownTutorial()));
+        Assert.Equal([1, 2, 3], Enumerable.Range(0, CONST.TOTAL_LEVEL).Where(profile.IsLevelLocked));
+        Assert.Equal([3, 4, 5, 6, 7], Enumerable.Range(0, PLAYER_CONST.TOTAL_CHAR).Where(profile.IsCharacterLocked));
+        Assert.Equal((false, true), (profile.IsOutfitLocked(7, 0), profile.IsOutfitLocked(3, 1)));
+        Assert.Equal((false, true), (profile.IsBoardLocked(1), profile.IsBoardLocked(2)));
+        profile.LevelIndex = 1;
+        Assert.Equal(0, profile.TotalPickedItem());
+    }
+}
