@@ -47,7 +47,8 @@ public sealed class CharacterProfile
     /// <param name="lmPath">The track's lightmap for the skater.</param>
     /// <param name="diffFast">Uses the plain shader, which has no lightmap.</param>
     public Node GetCharacterModel(
-        int outfitIndex, int boardIndex, int truckIndex, int wheelIndex, int shoeIndex, StanceType stanceType, string lmPath, bool diffFast)
+        int outfitIndex, int boardIndex, int truckIndex, int wheelIndex, int shoeIndex,
+        StanceType stanceType, string lmPath, bool diffFast)
     {
         Node model = characterGO = characterGO.OrNull() ?? Assets.Spawn(PLAYER_CONST.PREFAB_PATH + PREFAB_NAME);
         (this.outfitIndex, this.shoeIndex, this.stanceType, this.lmPath) = (outfitIndex, shoeIndex, stanceType, lmPath);

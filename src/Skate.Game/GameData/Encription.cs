@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Skate.Game;
 
-/// <summary>The digest and the cipher that stored profiles and the servers expect. Neither is strong enough for anything new.</summary>
+/// <summary>The digest and the cipher that stored profiles and the servers expect. Too weak for anything new.</summary>
 public static class Encription
 {
     private const int DesKeyLength = 8;

@@ -32,7 +32,8 @@ public static partial class GameUtil
     }
 
     /// <summary>Pixels in one world unit.</summary>
-    public static float GetScreenToWorldRatio(Camera? camera) => Display.Height / (camera.OrNull() ?? InterfaceCamera).HalfHeight * 0.5f;
+    public static float GetScreenToWorldRatio(Camera? camera) =>
+        Display.Height / (camera.OrNull() ?? InterfaceCamera).HalfHeight * 0.5f;
 
     public static float GetWorldToScreenRatio() => InterfaceCamera.HalfHeight / Display.Height * 0.5f;
 

@@ -47,7 +47,8 @@ public static partial class PLAYER_CONST
         ACHI_TO_DO = ACHIS_ON_LEVEL.Sum();
         PROGRESS_FACTOR = PurchasableItems + BOARD_TO_UNLOCK + TRUCK_TO_UNLOCK + WHEEL_TO_UNLOCK + LEVEL_TO_UNLOCK + ACHI_TO_DO;
 
-        VISIBLE_BOARD = VisibleGear(BORAD_DISTRIBUTION, BOARDS_ON_LEVEL, (track, board) => Log.Info($"Index {track} board Index: {board}"));
+        VISIBLE_BOARD = VisibleGear(
+            BORAD_DISTRIBUTION, BOARDS_ON_LEVEL, (track, board) => Log.Info($"Index {track} board Index: {board}"));
         VISIBLE_WHEEL = VisibleGear(WHEEL_DISTRIBUTION, WHEELS_ON_LEVEL);
         VISIBLE_TRUCK = VisibleGear(TRUCK_DISTRIBUTION, TRUCKS_ON_LEVEL);
 

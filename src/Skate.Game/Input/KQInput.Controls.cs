@@ -37,7 +37,7 @@ public sealed partial class KQInput
         Qty,
     }
 
-    /// <summary>Pairs of a horizontal axis (right positive) and a vertical one (up positive); the first pair steers and pushes.</summary>
+    /// <summary>Horizontal and vertical in turn, right and up positive; the first pair steers and pushes.</summary>
     public enum eAxis
     {
         Axis0,

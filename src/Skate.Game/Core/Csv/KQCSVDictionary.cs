@@ -1,6 +1,6 @@
 namespace Skate.Game;
 
-/// <summary>Reads a text whose words pair up as key and value, wherever its lines end. A quoted word may hold anything but a quote.</summary>
+/// <summary>Reads a text whose words pair up as key and value, wherever its lines end. Quotes protect a word.</summary>
 public sealed class KQCSVDictionary
 {
     private const char SEGMENT_DELIMITER = ',';

@@ -117,7 +117,9 @@ public static partial class KQJsonText
         };
 
         T Field<T>(int place) where T : struct, IParsable<T> =>
-            T.TryParse(fields.ElementAtOrDefault(place), CultureInfo.InvariantCulture, out T value) ? value : throw new MalformedText(start);
+            T.TryParse(fields.ElementAtOrDefault(place), CultureInfo.InvariantCulture, out T value)
+                ? value
+                : throw new MalformedText(start);
     }
 
     /// <summary>Passes any commas, and the closing bracket if that comes next.</summary>

@@ -1,11 +1,7 @@
 namespace Skate.Game;
 
 public class KQState(Action? aInitMethod, Action? aUpdateMethod, Action? aFinalizeMethod)
-{
-    public Action? InitMethod { get; } = aInitMethod;
-    public Action? UpdateMethod { get; } = aUpdateMethod;
-    public Action? FinalizeMethod { get; } = aFinalizeMethod;
-}
+    : KQPattern.KQState(aInitMethod, aUpdateMethod, aFinalizeMethod);
 
 /// <summary>One state for each value of an enum. The owner adds them all, sets the first, and updates once a frame.</summary>
 public class KQStateMachine<T> where T : struct, Enum

@@ -75,7 +75,8 @@ public class KQTimer<T1, T2, T3, T4> : KQTimer<T1, T2, T3>
     public KQTimer(
         float TimerLength, Action<T1, T2, T3, T4>? action, T1 Arg1, T2 Arg2, T3 Arg3, T4 Arg4,
         bool IsCountUpTimer, int LoopCount = 0, bool AutoTick = true)
-        : this(TimerLength, LoopCount, AutoTick, IsCountUpTimer) => (this.action, arg1, arg2, arg3, arg4) = (action, Arg1, Arg2, Arg3, Arg4);
+        : this(TimerLength, LoopCount, AutoTick, IsCountUpTimer) =>
+        (this.action, arg1, arg2, arg3, arg4) = (action, Arg1, Arg2, Arg3, Arg4);
 
     protected KQTimer(float TimerLength, int LoopCount, bool AutoTick, bool IsCountUpTimer = false)
         : base(TimerLength, LoopCount, AutoTick, IsCountUpTimer) { }

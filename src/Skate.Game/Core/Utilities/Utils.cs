@@ -19,7 +19,8 @@ public static partial class Utils
     public static void TrySetChildActive(Node? parent, string childName, bool isActive, bool includeInactive = false) =>
         FindChildByName(parent, childName, includeInactive)?.Active = isActive;
 
-    public static bool ContainsOnlyASCIICharacter(string input) => !input.AsSpan().ContainsAnyExceptInRange('\0', LastAllowedCharacter);
+    public static bool ContainsOnlyASCIICharacter(string input) =>
+        !input.AsSpan().ContainsAnyExceptInRange('\0', LastAllowedCharacter);
 
     /// <summary>Keeps the letters, digits and underscores of a player's name, up to the longest name allowed.</summary>
     public static string ValidateName(string name)

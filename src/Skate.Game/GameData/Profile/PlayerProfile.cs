@@ -38,7 +38,8 @@ public sealed partial class PlayerProfile
     public int CharacterProfileID
     {
         get => ReadInt(CONST.KEY_PLAYER_CHAR_ID);
-        set => Select(SlotKey(CONST.KEY_PLAYER_CHAR_ID), value, "CharacterSelect", "CharacterName", PLAYER_CONST.GetCharacterTitle(value));
+        set => Select(
+            SlotKey(CONST.KEY_PLAYER_CHAR_ID), value, "CharacterSelect", "CharacterName", PLAYER_CONST.GetCharacterTitle(value));
     }
 
     public int BoardIndex

@@ -49,7 +49,8 @@ public sealed class SerializationTests : EngineTest
     [Fact]
     public void An_object_goes_through_json_by_its_fields()
     {
-        string json = jsonEncode(new Save { name = "ann", coins = new KQSecuredLong(long.MaxValue), level = 3, stance = StanceType.Goofy });
+        string json = jsonEncode(
+            new Save { name = "ann", coins = new KQSecuredLong(long.MaxValue), level = 3, stance = StanceType.Goofy });
         var read = (Save)KQHashSerialization.FromHash((Hashtable)jsonDecode(json)!, typeof(Save))!;
 
         Assert.Equal(("ann", long.MaxValue, 3, StanceType.Goofy), (read.name, read.coins.Data, read.level, read.stance));

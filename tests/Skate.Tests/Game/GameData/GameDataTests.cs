@@ -33,7 +33,8 @@ public sealed class GameDataTests : EngineTest
             Assert.All(texts, list => Assert.Equal(count, list.Length));
         }
         Assert.Equal(69, PLAYER_CONST.PROGRESS_FACTOR);
-        Assert.Equal((400, 400, 100), (PLAYER_CONST.GetCharacterCost(-1), PLAYER_CONST.GetCharacterCost(9), PLAYER_CONST.GetOutfitCost(3, 1)));
+        Assert.Equal((400, 400), (PLAYER_CONST.GetCharacterCost(-1), PLAYER_CONST.GetCharacterCost(9)));
+        Assert.Equal((0, 100), (PLAYER_CONST.GetOutfitCost(3, 0), PLAYER_CONST.GetOutfitCost(3, 1)));
     }
 
     [Fact]
@@ -75,7 +76,8 @@ public sealed class GameDataTests : EngineTest
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", Encription.Md5Sum("abc"));
 
         // The expected text is what "openssl enc -des-ede3-cbc -nopad" makes of the zero-filled data.
-        Assert.Equal("577062D109C6D9C9A0F5382D1654F53A", Encription.SimpleTripleDes("kickflip!", "0123456789abcdefghijklmn", "87654321"));
+        Assert.Equal("577062D109C6D9C9A0F5382D1654F53A",
+            Encription.SimpleTripleDes("kickflip!", "0123456789abcdefghijklmn", "87654321"));
         Assert.Equal(32, Encription.SimpleTripleDes("sixteen letters.", "0123456789abcdef", "87654321").Length);
     }
 

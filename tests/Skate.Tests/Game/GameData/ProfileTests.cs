@@ -32,7 +32,8 @@ public sealed class ProfileTests : EngineTest
         Assert.Equal((350, 4200, StanceType.Goofy), (Current.ExpPoint, Current.CareerPTS, Current.StanceState));
         Assert.Equal([false, true, false, false, false], Current.GetAchievementList(1));
         Assert.Equal((1, 9), (Current.TotalPickedItem(), Current.Progress));
-        string[] flags = ["KEY_CHARACTER_OUTFIT32", "2_P4_Rire", "2_Outfit4B", "2_1_Achievement_Secret_Area", "KEY_PICKED_ITEM_2_1_pickup_0004_mesh"];
+        string[] flags =
+            ["KEY_CHARACTER_OUTFIT32", "2_P4_Rire", "2_Outfit4B", "2_1_Achievement_Secret_Area", "KEY_PICKED_ITEM_2_1_pickup_0004_mesh"];
         Assert.All(flags, key => Assert.Equal(1, Store.GetInt(key)));
     }
 
