@@ -48,10 +48,10 @@ internal sealed class CommentaryJob : IBakeJob
         }
     }
 
-    /// <summary>Lifts the consonants over the guitars, and makes up the top octave that the synthesiser lacks.</summary>
+    /// <summary>Lifts the consonants over the guitars, tames the whistle of the s, and makes up the missing top octave.</summary>
     private static float[] Polish(float[] speech)
     {
-        speech.HighPass(120).Bell(320, -3).Bell(1800, 3).Bell(6000, 7, q: 0.7);
+        speech.HighPass(120).Bell(320, -3).Bell(1800, 3).Bell(3700, -7, q: 1.8).Bell(6200, 6);
         speech.LevelAt(-14).Compress(-20, ratio: 2, attack: 0.003, release: 0.08);
         float[] air = speech.LevelAt(-14).ToArray().HighPass(3500).Drive(14, bias: 0.8).HighPass(7500).HighPass(7500);
         return speech.Add(air, 0.08).Drive(1.2).HighPass(80).LevelAt(-11.5);

@@ -1,0 +1,81 @@
+using Skate.Game;
+
+namespace Skate.Tests.Game.Run;
+
+public sealed class CommentaryTests : EngineTest
+{
+    private readonly SkatingVoiceOverHandler _commentator = new Node("commentator").Add<SkatingVoiceOverHandler>();
+
+    private AudioSource Voice => _commentator.Node.Require<AudioSource>();
+
+    [Fact]
+    public void GoalsAndUnlocksWaitTheirTurnWhileCombosAreDropped()
+    {
+        _commentator.PlayComboSFX();
+        _commentator.PlayComboSFX();
+        _commentator.PlayUnlockSFX();
+        _commentator.PlayAchievementSFX();
+        AssertSpeaksFor("skating_combo_youareonaroll", "unlock_congratsyouhaveunlockedanewitem", "general_goodjob");
+        Assert.Equal(["Calling from Q: PlayUnlockSFX", "Calling from Q: PlayAchievementSFX"],
+            Logged.Select(entry => entry.Message).Where(message => message.StartsWith("Calling")));
+
+        _commentator.PlayComboSFX();
+        AssertSpeaksFor("general_goodjob");
+    }
+
+    [Fact]
+    public void FiveTricksPassInSilenceAfterEachLine()
+    {
+        List<int> spoken = [];
+        for (int trick = 0; trick < 13; trick++)
+        {
+            _commentator.PlayTrickSFX();
+            if (Voice.IsPlaying)
+                spoken.Add(trick);
+            StepSeconds(4f);
+        }
+        Assert.Equal([0, 6, 12], spoken);
+    }
+
+    [Fact]
+    public void ARepeatedPickIsSilentAndLeavesTheLockFree()
+    {
+        // The pick depends on the step alone, so a second request in the same step draws the same line.
+        _commentator.PlaySameTrickSFX();
+        Voice.Stop();
+        _commentator.ReleaseLock();
+        _commentator.PlaySameTrickSFX();
+        Assert.False(Voice.IsPlaying);
+
+        _commentator.PlayComboSFX();
+        Assert.True(Voice.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(nameof(SkatingVoiceOverHandler.PlayBailingSFX))]
+    [InlineData(nameof(SkatingVoiceOverHandler.PlayAchievementSFX))]
+    [InlineData(nameof(SkatingVoiceOverHandler.PlayCharConfirmSFX))]
+    [InlineData(nameof(SkatingVoiceOverHandler.PlayBoardSelectionSFX))]
+    public void TheCommentarySettingSilencesEveryKindOfLine(string operation)
+    {
+        Store.SetInt(CONST.KEY_COMMENTARY, 0);
+        _commentator.Node.Send(operation);
+        Assert.True(Voice.Mute);
+
+        StepSeconds(4f);
+        Store.SetInt(CONST.KEY_COMMENTARY, 1);
+        _commentator.PlayBoardConfirmSFX();
+        Assert.False(Voice.Mute);
+    }
+
+    private void AssertSpeaksFor(params string[] lines)
+    {
+        int steps = 0;
+        for (int i = 0; i < 10 * Clock.StepsPerSecond; i++)
+        {
+            steps += Voice.IsPlaying ? 1 : 0;
+            Step();
+        }
+        Assert.Equal(lines.Sum(line => _commentator.GetClip(line)!.Length), steps * Clock.StepLength, tolerance: 0.07f);
+    }
+}
