@@ -5,7 +5,7 @@ public sealed class GameController : Component
 {
     private const string LightmapController = "Char_Lmap_controller";
 
-    private static readonly string[] musicTrack = ["level_music_1", "level_music_2", "level_music_3"];
+    public static readonly string[] musicTrack = ["level_music_1", "level_music_2", "level_music_3"];
     private static readonly string[] LitMeshes = ["skater_mesh", "board_mesh", "shoes_mesh", "trucks_mesh", "wheels_mesh"];
 
     /// <summary>The remote opponent's skater, for the outside multiplayer component to set.</summary>
