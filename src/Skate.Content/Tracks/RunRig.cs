@@ -18,7 +18,7 @@ internal static class RunRig
     private static readonly (Vector3 From, Vector3 To) Grinding = (new(0f, 20f, -32f), new(0f, 10f, 6f));
 
     /// <summary>Above a quarter-pipe the rig points up the wall, so its y axis leads out over the ramp.</summary>
-    private static readonly (Vector3 From, Vector3 To) Airborne = (new(0f, 52f, -12f), new(0f, 8f, 8f));
+    private static readonly (Vector3 From, Vector3 To) Airborne = (new(0f, 66f, 8f), new(0f, 10f, 8f));
 
     /// <param name="introViews">Four posed nodes, which become the cameras of the opening flight.</param>
     public static void Build(IReadOnlyList<Node> introViews)
@@ -69,6 +69,8 @@ internal static class RunRig
         View("proxy_campos_2", Grinding);
         View("proxy_campos_3", Airborne);
 
-        void View(string name, (Vector3 From, Vector3 To) view) => root.AddChild(name, view.From).LocalRotation = Rot.Look(view.To - view.From);
+        // A view may look down past the vertical; with this hint it does so without turning over.
+        void View(string name, (Vector3 From, Vector3 To) view) =>
+            root.AddChild(name, view.From).LocalRotation = Rot.Look(view.To - view.From, Vec.Up + Vec.Forward);
     }
 }
