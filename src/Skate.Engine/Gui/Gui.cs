@@ -58,6 +58,9 @@ public static partial class Gui
     /// <param name="radius">Of the corners.</param>
     public static void Fill(Rect area, Color color, float radius = 0f) => Canvas.AddRounded(area, radius, color, Font);
 
+    /// <param name="corners">Of a convex shape, in either direction.</param>
+    public static void Polygon(ReadOnlySpan<Vector2> corners, Color color) => Canvas.AddPolygon(corners, color, Font);
+
     /// <summary>A dark panel.</summary>
     public static void Box(Rect area) => Fill(area, GuiTheme.Panel, FontSize / 2f);
 

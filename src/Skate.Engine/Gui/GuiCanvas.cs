@@ -65,10 +65,34 @@ internal sealed class GuiCanvas
             float angle = 90f * (corner + i % PointsPerCorner / (PointsPerCorner - 1f));
             Vector2 outwards = new(Scalar.CosDegrees(angle), Scalar.SinDegrees(angle));
             Vector2 centre = new(corner is 0 or 3 ? centres.MaxX : centres.X, corner < 2 ? centres.MaxY : centres.Y);
-            mesh.AddVertex(Solid(centre + outwards * (radius - 0.5f), color));
-            mesh.AddVertex(Solid(centre + outwards * (radius + 0.5f), color.WithAlpha(0f)));
+            AddRimPoint(mesh, centre + outwards * radius, outwards, color);
+        }
+        CloseFan(mesh, first, RimPoints);
+    }
 
-            (int inner, int next) = (first + 2 * i, first + 2 * ((i + 1) % RimPoints));
+    public void AddPolygon(ReadOnlySpan<Vector2> corners, Color color, Font font)
+    {
+        Mesh mesh = MeshFor(font.Texture, Shaders.Text);
+        int first = mesh.Vertices.Length;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Vector2 arriving = Direction(corners[(i + corners.Length - 1) % corners.Length], corners[i]);
+            Vector2 leaving = Direction(corners[i], corners[(i + 1) % corners.Length]);
+
+            // A mitre, cut short at sharp corners.
+            float turn = MathF.Abs(arriving.X * leaving.Y - arriving.Y * leaving.X);
+            AddRimPoint(mesh, corners[i], (arriving - leaving) / MathF.Max(turn, 0.25f), color);
+        }
+        CloseFan(mesh, first, corners.Length);
+    }
+
+    private static Vector2 Direction(Vector2 from, Vector2 to) => from == to ? Vector2.Zero : Vector2.Normalize(to - from);
+
+    private static void CloseFan(Mesh mesh, int first, int points)
+    {
+        for (int i = 0; i < points; i++)
+        {
+            (int inner, int next) = (first + 2 * i, first + 2 * ((i + 1) % points));
             mesh.AddTriangle(first, inner, next);
             mesh.AddTriangle(inner, inner + 1, next + 1);
             mesh.AddTriangle(inner, next + 1, next);
@@ -76,6 +100,12 @@ internal sealed class GuiCanvas
     }
 
     private static Rect Flip(Rect area) => area with { Y = Display.Height - area.MaxY };
+
+    private void AddRimPoint(Mesh mesh, Vector2 point, Vector2 outwards, Color color)
+    {
+        mesh.AddVertex(Solid(point - outwards / 2f, color));
+        mesh.AddVertex(Solid(point + outwards / 2f, color.WithAlpha(0f)));
+    }
 
     private Vertex Solid(Vector2 point, Color color) => new(
         new Vector3(Scalar.Clamp(point.X, Clip.X, Clip.MaxX), Display.Height - Scalar.Clamp(point.Y, Clip.Y, Clip.MaxY), 0f),

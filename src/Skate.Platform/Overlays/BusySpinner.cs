@@ -6,6 +6,11 @@ public sealed class BusySpinner : Component
     /// <summary>Seconds, for a caller that names no delay.</summary>
     public const float LongestStay = 30f;
 
+    private const int Dots = 10;
+    private const float TurnsPerSecond = 1.1f;
+
+    private static readonly Rect Plate = new(505, 316, 270, 88);
+
     private static BusySpinner? _shown;
 
     private float _closesAt;
@@ -32,5 +37,19 @@ public sealed class BusySpinner : Component
     {
         if (_shown == this && Clock.UnscaledNow >= _closesAt)
             Hide();
+    }
+
+    protected override void OnGui()
+    {
+        Sheet.Slab(Plate.Inset(-3f, -3f), Sheet.Accent);
+        Sheet.Slab(Plate, Sheet.Ink);
+        var hub = new Vector2(Plate.X + 54f, Plate.Center.Y);
+        for (int i = 0; i < Dots; i++)
+        {
+            float place = (float)i / Dots;
+            float heat = 1f - (Clock.UnscaledNow * TurnsPerSecond + 1f - place) % 1f;
+            Sheet.Disc(hub + Sheet.Polar(360f * place, 22f), 3f + 2.5f * heat, Color.Lerp(Sheet.Raised, Sheet.Accent, heat));
+        }
+        Sheet.Text(Plate with { X = Plate.X + 92f, Width = Plate.Width - 104f }, Message, 34f, Sheet.Paper);
     }
 }

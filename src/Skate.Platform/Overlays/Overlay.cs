@@ -2,15 +2,14 @@ namespace Skate.Platform;
 
 /// <summary>
 /// A view of the device's own, over the game: it takes all input until it closes. Left and right choose a button, ok or a
-/// click presses it, back or cancel closes the view. Places are on a sheet of 1280 x 720, from its top left.
+/// click presses it, back or cancel closes the view.
 /// </summary>
-public abstract partial class Overlay : Component
+public abstract class Overlay : Component
 {
     private const float PushedAxis = 0.5f;
 
     private Action? _onClosed;
     private int _lastDirection;
-    private int _touched = -1;
     private Vector2 _lastMouse;
 
     /// <summary>The button that ok presses; -1 for none.</summary>
@@ -36,6 +35,9 @@ public abstract partial class Overlay : Component
         _onClosed?.Invoke();
     }
 
+    /// <summary>Draws everything but the buttons.</summary>
+    protected abstract void Draw();
+
     /// <param name="direction">-1 for left, 1 for right.</param>
     protected virtual void Navigate(int direction) => Selected = Math.Clamp(Selected + direction, 0, Buttons.Count - 1);
 
@@ -58,11 +60,26 @@ public abstract partial class Overlay : Component
             Navigate(direction);
         _lastDirection = direction;
 
-        FollowPointer(input);
         if (input.WasPressed(Key.Escape) || input.WasPressed(Key.Pad1))
             Close();
         else if (input.WasPressed(Key.Pad0) && Selected >= 0)
             Buttons[Selected].Press();
+    }
+
+    protected sealed override void OnGui()
+    {
+        Draw();
+        bool mouseMoved = Inputs.Raw.MousePosition != _lastMouse;
+        _lastMouse = Inputs.Raw.MousePosition;
+        for (int i = 0; i < Buttons.Count; i++)
+        {
+            Rect pixels = Sheet.ToPixels(Buttons[i].Place);
+            if (mouseMoved && Gui.IsHovered(pixels))
+                Selected = i;
+            DrawButton(Buttons[i], i == Selected);
+            if (Gui.Clickable(pixels, Buttons[i].Label))
+                Buttons[i].Press();
+        }
     }
 
     private static int Direction(InputFrame input)
@@ -71,31 +88,14 @@ public abstract partial class Overlay : Component
         return MathF.Abs(axis) < PushedAxis ? 0 : MathF.Sign(axis);
     }
 
-    private void FollowPointer(InputFrame input)
+    private static void DrawButton(OverlayButton button, bool isSelected)
     {
-        if (input.MousePosition != _lastMouse && ButtonAt(input.MousePosition) is >= 0 and int hovered)
-            Selected = hovered;
-        _lastMouse = input.MousePosition;
-
-        if (input.Touches is not [Touch touch, ..])
-            return;
-        int under = ButtonAt(touch.Position);
-        if (touch.Phase == TouchPhase.Began)
-            _touched = under;
-        else if (touch.Phase == TouchPhase.Ended && under >= 0 && under == _touched)
-            Buttons[under].Press();
-    }
-
-    private int ButtonAt(Vector2 screenPoint)
-    {
-        Vector2 point = Sheet.FromScreen(screenPoint);
-        for (int i = 0; i < Buttons.Count; i++)
-        {
-            if (Buttons[i].Place.Contains(point))
-                return i;
-        }
-        return -1;
+        if (isSelected)
+            Sheet.Slab(button.Place.Inset(-3f, -3f), Sheet.Paper);
+        Sheet.Slab(button.Place, isSelected ? Sheet.Accent : Sheet.Raised);
+        Sheet.Text(button.Place, button.Label, 32f, Sheet.Paper);
     }
 }
 
+/// <param name="Place">On the overlays' sheet of 1280 x 720, from its top left.</param>
 public sealed record OverlayButton(string Label, Rect Place, Action Press);

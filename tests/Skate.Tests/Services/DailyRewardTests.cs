@@ -1,0 +1,57 @@
+using Skate.Game;
+using Skate.Platform;
+using static Skate.Game.KQDailyReward.eConsumeResult;
+
+namespace Skate.Tests.Services;
+
+public class DailyRewardTests : ServiceTest
+{
+    private static readonly DateTime FirstDay = new(2031, 12, 29, 12, 0, 0);
+
+    [Fact]
+    public void TheStreakPaysTwentyThirtyFortyOverSetDatesAndRestarts()
+    {
+        (int Day, KQDailyReward.eConsumeResult Result, int Exp)[] visits =
+        [
+            (0, NotConsumed, 0), (0, NotConsumed, 0), (1, Consumed, 20), (1, NotConsumed, 0), (2, Consumed, 30), (3, Consumed, 40),
+            (4, Consumed, 40), (6, Consumed, 20), (5, BackFromTheFuture, 0), (-1, NotConsumed, 0), (7, Consumed, 30),
+        ];
+        foreach (var visit in visits)
+        {
+            TrustedClock.Now = FirstDay.AddDays(visit.Day);
+            Restart();
+            StartServices();
+
+            Assert.Equal(visit.Result == Consumed, Plugins.DailyReward.IsRewardAvailable());
+            KQDailyReward.eConsumeResult result = Plugins.DailyReward.ConsumeReward(out int streak);
+            Assert.Equal(visit, (visit.Day, result, result == Consumed ? CONST.DAILY_REWARDS[Math.Min(streak, 2)] : 0));
+        }
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(-3, 0)]
+    public void AcrossARebootTheClockRunsOnButNeverBack(int systemDaysAway, int trustedDaysAway)
+    {
+        Restart(whileClosed: () => DataFiles.WriteJson("clock.json", new
+        {
+            TrustedUtc = FirstDay.ToUniversalTime(),
+            SystemUtc = DateTime.UtcNow.AddDays(-systemDaysAway),
+            Uptime = TimeSpan.Zero,
+            BootId = "an earlier one",
+        }));
+        Assert.Equal(FirstDay.Date.AddDays(trustedDaysAway), TrustedClock.Now.Date);
+    }
+
+    [Fact]
+    public void AStoredDateReadsBackAndABrokenOneCountsAsAbsent()
+    {
+        KQTime.SaveDateTime("D", FirstDay.AddSeconds(61), aIncludeSeconds: true);
+        Assert.Equal(FirstDay.AddSeconds(61), KQTime.LoadDateTime("D", aIncludeSeconds: true));
+        Store.Remove("DSECOND");
+        Assert.Equal(KQTime.INVALID_TIME, KQTime.LoadDateTime("D", aIncludeSeconds: true));
+        Assert.Equal(FirstDay.Date, KQTime.LoadDateTime("D", aIncludeSeconds: false));
+        Store.SetInt("DMONTH", 13);
+        Assert.Equal(KQTime.INVALID_TIME, KQTime.LoadDateTime("D", aIncludeSeconds: false));
+    }
+}

@@ -1,0 +1,126 @@
+using Skate.Game;
+using Skate.Platform;
+
+namespace Skate.Tests.Services;
+
+public class RegistryTests : ServiceTest
+{
+    [Fact]
+    public void TheRegistryStartsItsServicesWithoutADisplayAndAgainAfterARestart()
+    {
+        Assert.Null(KQPlugins.GetInstance());
+        StartServices();
+        string deviceId = KQSystemInfo.deviceUniqueIdentifier;
+        Restart();
+        Assert.False(KQMediationController.IsVaild() || KQMediationController.IsFullVersion);
+        StartServices();
+
+        KQPluginBase[] provided =
+        [
+            Plugins.Mail, Plugins.GameNetwork, Plugins.Analytics, Plugins.Time, Plugins.DailyReward,
+            Plugins.ActivityView, Plugins.MarketUserReview, Plugins.MediationController,
+        ];
+        Assert.All(provided, plugin => Assert.True(plugin.IsImplemented()));
+        Assert.True(PluginController.INSTANCE.m_quarlAdsInitialized);
+        Assert.Equal(30, CONST.achievementMetadata!.Distinct().Count());
+        Assert.Equal(deviceId, KQSystemInfo.deviceUniqueIdentifier);
+    }
+
+    [Fact]
+    public void AServiceThatIsSwitchedOffIsItsDoNothingBase()
+    {
+        UseSettings("""{ "services": { "mail": false, "gameNetwork": false, "analytics": false } }""");
+        StartServices();
+
+        Assert.IsType<KQMail>(Plugins.Mail);
+        Assert.IsType<KQGameNetwork>(Plugins.GameNetwork);
+        Assert.IsType<KQAnalytics>(Plugins.Analytics);
+    }
+
+    [Fact]
+    public void ASecondRegistryGoesAndTheFirstStays()
+    {
+        StartServices();
+        KQPlugins first = Plugins;
+        new Node().Add<KQPlugins>();
+        Step();
+
+        Assert.Equal(["Second instance of KQPlugins found."], TakeErrors());
+        Assert.Same(first, Assert.Single(World.FindAll<KQPlugins>()));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void StorageIsPermittedOneStepAfterTheCheckIfTheSettingsGrantIt(bool granted)
+    {
+        Settings.Current = Settings.Current with { Device = Settings.Current.Device with { GrantStorage = granted } };
+        StartServices();
+        KQAndroidAppPermission.StartPermissionCheck(true, true);
+        Assert.False(Plugins.AppPermission.IsPermitted(KQAppPermissionType.STORAGE));
+        Step();
+
+        Assert.Equal(granted, Plugins.AppPermission.IsPermitted(KQAppPermissionType.STORAGE));
+        Assert.True(Plugins.AppPermission.IsPermitted(KQAppPermissionType.READ_PHONE_STATE));
+        Assert.False(Plugins.AppPermission.IsPermitted(KQAppPermissionType.LOCATION));
+    }
+
+    [Theory]
+    [InlineData(10f, 10f)]
+    [InlineData(0f, BusySpinner.LongestStay)]
+    public void TheSpinnerAlwaysGoesAwayEvenWhileTimeIsStopped(float delay, float stay)
+    {
+        StartServices();
+        Clock.Scale = 0f;
+        Plugins.ActivityView.SetActivityViewEnabled(true, delay);
+        StepSeconds(stay - 0.1f);
+        Assert.True(KQEtcetera.IsActivitySpinnerVisible());
+        StepSeconds(0.2f);
+        Assert.False(KQEtcetera.IsActivitySpinnerVisible());
+    }
+
+    [Fact]
+    public void AnalyticsDropsEarlyEventsAndKeepsItsFileSmall()
+    {
+        string file = Path.Combine(DataFolder, AnalyticsJournal.FileName);
+        Content.Services.StartupServices.Place();
+        Plugins.Analytics.LogEvent("Early");
+        Step(3);
+        Plugins.Analytics.LogEventWithParameters("Pick", new() { ["a"] = "1", ["b"] = "2" });
+        Assert.Contains("""{"a":"1","b":"2"}""", Assert.Single(File.ReadAllLines(file)));
+
+        for (int i = 0; i < 100; i++)
+            Plugins.Analytics.LogEvent("Big", "text", new string('x', 10_000));
+        Assert.All(Directory.GetFiles(DataFolder, "analytics*"), each => Assert.InRange(new FileInfo(each).Length, 1, AnalyticsJournal.SizeLimit));
+    }
+
+    [Fact]
+    public void ARepeatedExceptionIsOneCrashReport()
+    {
+        StartServices();
+        for (int i = 0; i < 3; i++)
+            Log.Exception(new InvalidOperationException("Bail"), "a test");
+        TakeErrors();
+
+        Assert.Single(File.ReadAllLines(Path.Combine(DataFolder, CrashRecorder.FileName)), line => line.Contains("in a test: Bail"));
+    }
+
+    [Theory]
+    [InlineData(95, GraphicsApi.OpenGLES3, 8, 4, "", false, 6)]
+    [InlineData(95, GraphicsApi.OpenGLES2, 4, 4, "", true, 7)]
+    [InlineData(96, GraphicsApi.OpenGLES2, 4, 4, "", false, 8)]
+    [InlineData(129, GraphicsApi.OpenGLES2, 4, 4, "", true, 11)]
+    [InlineData(192, GraphicsApi.OpenGLES2, 8, 2, "", false, 14)]
+    [InlineData(128, GraphicsApi.OpenGLES3, 4, 2, "Other", false, 10)]
+    [InlineData(128, GraphicsApi.OpenGLES3, 4, 2, "A PowerVR", false, 12)]
+    public void DevicesAreGraded(int memory, GraphicsApi api, int targets, int processors, string gpu, bool large, int grade)
+    {
+        Settings.Current = Settings.Current with { Device = Settings.Current.Device with { LargeScreen = large } };
+        var before = (HostSystem.ProcessorCount, HostSystem.GraphicsName);
+        (HostSystem.ProcessorCount, HostSystem.GraphicsName) = (processors, gpu);
+        eDeviceClass found = KQDeviceAndroidDefinition.GetDeviceClass(new KQDeviceAndroid(null, memory, api, "", targets, 30));
+        (HostSystem.ProcessorCount, HostSystem.GraphicsName) = before;
+
+        Assert.Equal(grade, (int)found);
+    }
+}

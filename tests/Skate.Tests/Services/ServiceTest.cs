@@ -1,0 +1,43 @@
+using Skate.Content;
+using Skate.Content.Services;
+using Skate.Game;
+using Skate.Platform;
+
+namespace Skate.Tests.Services;
+
+/// <summary>A test on the game's own content and shipped settings.</summary>
+public abstract class ServiceTest() : EngineTest(GameContent.CreateCatalog())
+{
+    protected static KQPlugins Plugins => KQPlugins.Instance;
+
+    /// <summary>As the first two scenes do.</summary>
+    protected static void StartServices()
+    {
+        StartupServices.Place();
+        PluginController.INSTANCE.StartRoutine(PluginController.INSTANCE.Initalize());
+        Step(5);
+    }
+
+    protected static void Press(Key key)
+    {
+        Inputs.Feed.SetKey(key, true);
+        Step(2);
+        Inputs.Feed.SetKey(key, false);
+        Step(3);
+    }
+
+    protected static void Click(string label)
+    {
+        Vector2 point = Gui.Find(label)!.Value.ScreenPoint;
+        Inputs.Feed.SetFinger(InputFeed.MouseFinger, point, down: true);
+        Step();
+        Inputs.Feed.SetFinger(InputFeed.MouseFinger, point, down: false);
+        Step(3);
+    }
+
+    protected void UseSettings(string json)
+    {
+        File.WriteAllText(Path.Combine(DataFolder, Settings.FileName), json);
+        Settings.Load();
+    }
+}

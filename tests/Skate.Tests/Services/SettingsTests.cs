@@ -1,0 +1,71 @@
+using Skate.Game;
+using Skate.Platform;
+
+namespace Skate.Tests.Services;
+
+public class SettingsTests : ServiceTest
+{
+    [Fact]
+    public void TheDataFolderOverridesOnlyWhatItNames()
+    {
+        Assert.False(KQEtcetera.isTablet());
+        UseSettings("""{ "device": { "tablet": true, /* mine */ } }""");
+        Restart();
+
+        Assert.True(KQEtcetera.isTablet());
+        Assert.False(KQEtcetera.IsTVBox());
+        Assert.Equal(25, PluginDatabase.Instance.DefaultReward);
+    }
+
+    [Theory]
+    [InlineData("{\n  \"device\": { \"tablet\": yes }\n}", "line 2, column 25")]
+    [InlineData("", "line 1")]
+    [InlineData("[]", "line 1")]
+    [InlineData("""{ "device": { "tablte": true } }""", "device.tablte")]
+    [InlineData("""{ "device": { "tablet": "yes" } }""", "device.tablet")]
+    [InlineData("""{ "hosts": { "maker": null } }""", "hosts.maker")]
+    [InlineData("""{ "hosts": {}, "hosts": {} }""", "hosts")]
+    [InlineData("""{ "gameService": { "leaderboards": [] } }""", "gameService.leaderboards")]
+    public void AFaultyFileGivesOneLineWithItsNameAndThePlace(string json, string place)
+    {
+        string message = Assert.Throws<StartupException>(() => UseSettings(json)).Message;
+
+        Assert.Contains(Path.Combine(DataFolder, Settings.FileName), message);
+        Assert.Contains(place, message);
+        Assert.DoesNotContain('\n', message);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/a b", "https://example.com/a%20b")]
+    [InlineData("mailto:me@example.com", "mailto:me@example.com")]
+    [InlineData("file:///etc/passwd", "")]
+    [InlineData("/bin/sh", "")]
+    [InlineData("javascript:alert(1)", "")]
+    [InlineData("--help", "")]
+    public void OnlyWebAndMailAddressesAreOpened(string address, string opened)
+    {
+        KQApplication.OpenURL(address);
+        Assert.Equal(opened, Links.LastOpened);
+    }
+
+    [Fact]
+    public void SharedMailBecomesPlainTextThatCannotAddHeaders()
+    {
+        StartServices();
+        Plugins.Mail.SharePost("Hi&bcc=x", """<b>900</b><br><a href="https://example.com">play</a>""");
+
+        Assert.Equal("mailto:?subject=Hi%26bcc%3Dx&body=" + Uri.EscapeDataString("900\nplay (https://example.com)"), Links.LastOpened);
+    }
+
+    [Theory]
+    [InlineData("../shot.png")]
+    [InlineData("/tmp/shot.png")]
+    [InlineData(@"..\shot.png")]
+    [InlineData("..")]
+    public void AFileNameFromACallerStaysInItsFolder(string name)
+    {
+        Assert.Throws<ArgumentException>(() => DataFiles.PathOf(name));
+        KQApplication.CaptureScreenshot(name, 1);
+        Assert.Single(TakeErrors());
+    }
+}
