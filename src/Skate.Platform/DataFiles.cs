@@ -17,7 +17,9 @@ public static class DataFiles
 
     public static bool IsPlainName(string name) => name.Trim('.', ' ').Length > 0 && name.AsSpan().IndexOfAny("/\\:\0") < 0;
 
-    /// <summary>Null when there is no such file. An unreadable one is set aside, so that the next write does not destroy it.</summary>
+    /// <summary>
+    /// Null when there is no such file. An unreadable one is set aside, so that the next write does not destroy it.
+    /// </summary>
     public static T? ReadJson<T>(string name) where T : class
     {
         T? value = null;

@@ -1,6 +1,8 @@
 namespace Skate.Platform;
 
-/// <summary>What only a host with a window can do or know. Tests and playtests leave it unset, and so touch nothing outside.</summary>
+/// <summary>
+/// What only a host with a window can do or know. Tests and playtests leave it unset, and so touch nothing outside.
+/// </summary>
 public static class HostSystem
 {
     /// <summary>Opens an address that <see cref="Links"/> has checked, without a shell.</summary>

@@ -18,8 +18,8 @@ public sealed class LeaderboardView : Overlay
     internal LeaderboardView(GameRecords records, LeaderboardInfo[] boards, int index)
     {
         (_records, _boards) = (records, boards);
-        Buttons.Add(new("<", new Rect(296, 136, 64, 48), () => Navigate(-1)));
-        Buttons.Add(new(">", new Rect(920, 136, 64, 48), () => Navigate(1)));
+        Buttons.Add(new("<", new Rect(296, 136, 64, 48), () => Leaf(-1)));
+        Buttons.Add(new(">", new Rect(920, 136, 64, 48), () => Leaf(1)));
         Buttons.Add(new("CLOSE", new Rect(794, 606, 190, 48), Close));
         Selected = CloseButton;
         TurnTo(index);
@@ -27,7 +27,13 @@ public sealed class LeaderboardView : Overlay
 
     public LeaderboardInfo Board => _boards[_index];
 
-    protected override void Navigate(int direction) => TurnTo((_index + direction + _boards.Length) % _boards.Length);
+    protected override void Navigate(int direction)
+    {
+        Leaf(direction);
+
+        // The mouse may have left an arrow selected, and the keys have no other way back.
+        Selected = CloseButton;
+    }
 
     protected override void Draw()
     {
@@ -62,6 +68,8 @@ public sealed class LeaderboardView : Overlay
         Sheet.Text(line with { X = place.X + 320f }, row.Day, 20f, Sheet.Muted, TextAnchor.MiddleLeft, Font.Medium);
         Sheet.Text(line, row.Score, 32f, isBest ? Sheet.Gold : Sheet.Paper, TextAnchor.MiddleRight);
     }
+
+    private void Leaf(int direction) => TurnTo((_index + direction + _boards.Length) % _boards.Length);
 
     private void TurnTo(int index)
     {

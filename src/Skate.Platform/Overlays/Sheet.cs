@@ -46,7 +46,8 @@ internal static class Sheet
     public static void Slab(Rect area, Color color)
     {
         float lean = area.Height * Lean / 2f;
-        Shape(color, new(area.X + lean, area.Y), new(area.MaxX + lean, area.Y), new(area.MaxX - lean, area.MaxY), new(area.X - lean, area.MaxY));
+        Shape(color, new(area.X + lean, area.Y), new(area.MaxX + lean, area.Y),
+            new(area.MaxX - lean, area.MaxY), new(area.X - lean, area.MaxY));
     }
 
     /// <summary>A line with round ends.</summary>
@@ -60,7 +61,8 @@ internal static class Sheet
     }
 
     /// <summary>In heavy italics unless a font is given.</summary>
-    public static void Text(Rect area, string text, float size, Color color, TextAnchor anchor = TextAnchor.MiddleCenter, Font? font = null)
+    public static void Text(
+        Rect area, string text, float size, Color color, TextAnchor anchor = TextAnchor.MiddleCenter, Font? font = null)
     {
         (Gui.Font, Gui.FontSize, Gui.TextColor) = (font ?? Font.BlackItalic, size * Scale, color);
         Gui.Label(ToPixels(area), text, anchor);
@@ -104,5 +106,6 @@ internal static class Sheet
             Slab(area with { Width = area.Width * share }, Accent);
     }
 
-    public static Vector2 Polar(float degrees, float radius) => new Vector2(Scalar.CosDegrees(degrees), Scalar.SinDegrees(degrees)) * radius;
+    public static Vector2 Polar(float degrees, float radius) =>
+        new Vector2(Scalar.CosDegrees(degrees), Scalar.SinDegrees(degrees)) * radius;
 }

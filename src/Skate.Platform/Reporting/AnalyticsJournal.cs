@@ -22,7 +22,8 @@ public sealed class AnalyticsJournal
     public const string CurrencyParameter = "currency";
     public const string SignUpMethodProperty = "sign_up_method";
 
-    private static readonly JsonSerializerOptions Format = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+    private static readonly JsonSerializerOptions Format =
+        new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
     public bool IsCollecting { get; set; }
     public string UserId { get; set; } = "";

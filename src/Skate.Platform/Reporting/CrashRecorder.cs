@@ -1,6 +1,8 @@
 namespace Skate.Platform;
 
-/// <summary>The crash-reporting service: while it runs, each distinct exception of the log goes to a file in the data folder.</summary>
+/// <summary>
+/// The crash-reporting service: while it runs, each distinct exception of the log goes to a file in the data folder.
+/// </summary>
 public sealed class CrashRecorder : Component
 {
     public const string FileName = "crashes.log";

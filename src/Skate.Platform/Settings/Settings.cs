@@ -21,7 +21,9 @@ public sealed record Settings(
         set => Loaded.Value = value;
     }
 
-    /// <summary>Reads the files now. A host does so once the engine has started, so that a faulty one stops it with one line.</summary>
+    /// <summary>
+    /// Reads the files now. A host does so once the engine has started, so that a faulty one stops it with one line.
+    /// </summary>
     /// <exception cref="StartupException">A file cannot be read or understood.</exception>
     public static void Load() => Current = Read();
 

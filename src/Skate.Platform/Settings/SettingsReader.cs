@@ -35,11 +35,11 @@ internal static class SettingsReader
         }
         catch (JsonException fault)
         {
-            // Syntax faults know their line; faults of a value are found after merging, and know only their path.
-            string place = fault.Path is { } path
-                ? $"{path}: the value does not fit this setting"
-                : $"line {fault.LineNumber + 1 ?? 1}, column {fault.BytePositionInLine + 1 ?? 1}: this is not valid JSON";
-            throw new StartupException($"Cannot read {file}, {place}.", fault);
+            // A fault of a value is found after merging and knows its path; one of syntax its line; a repeated name only itself.
+            string place = fault.Path is { } path ? $"{path}: the value does not fit this setting."
+                : fault.LineNumber is { } line ? $"line {line + 1}, column {fault.BytePositionInLine + 1}: this is not valid JSON."
+                : fault.Message;
+            throw new StartupException($"Cannot read {file}, {place}", fault);
         }
         catch (Exception fault) when (fault is InvalidDataException or IOException or UnauthorizedAccessException)
         {

@@ -64,11 +64,13 @@ public class GameNetworkTests : ServiceTest
         SignIn();
         Action[] views =
         [
-            () => Network.ShowLeaderboard(Board), Network.ShowAchievements, () => Plugins.MarketUserReview.AskForUserReview("A", "B", ""),
+            () => Network.ShowLeaderboard(Board), Network.ShowAchievements,
+            () => Plugins.MarketUserReview.AskForUserReview("A", "B", ""),
         ];
         Action[] ways =
         [
-            () => Press(Key.Escape), () => Press(Key.Enter), PressPadCancel, () => Click(Gui.Find("CLOSE") is null ? "NOT NOW" : "CLOSE"),
+            () => Press(Key.Escape), () => Press(Key.Enter), PressPadCancel,
+            () => Click(Gui.Find("CLOSE") is null ? "NOT NOW" : "CLOSE"),
         ];
         foreach ((Action open, Action close) in views.SelectMany(open => ways.Select(close => (open, close))))
         {

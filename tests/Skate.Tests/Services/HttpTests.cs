@@ -65,8 +65,9 @@ public sealed class HttpTests : ServiceTest
     public void AServerWithAnUnknownCertificateIsRefused()
     {
         using var key = RSA.Create();
-        using X509Certificate2 certificate = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1)
-            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        using X509Certificate2 certificate =
+            new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1)
+                .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
         HttpRequest request = Call(Address.Replace("http", "https"));
         using var secure = new SslStream(Accept());
         _ = Record.Exception(() =>
@@ -84,7 +85,8 @@ public sealed class HttpTests : ServiceTest
     public void AServerJobPostsItsDataEncrypted()
     {
         KeySettings keys = Settings.Current.Keys;
-        new Node().Add<ServerManager>().UpdateEmail("me", job => _finished.Add(job.m_requestedWWW!), Address, keys.CommonKey, keys.CommonIv);
+        new Node().Add<ServerManager>()
+            .UpdateEmail("me", job => _finished.Add(job.m_requestedWWW!), Address, keys.CommonKey, keys.CommonIv);
         Answer(awaited: "data=" + Encription.SimpleTripleDes("me", keys.CommonKey, keys.CommonIv), "200 OK");
         StepUntilFinished();
 

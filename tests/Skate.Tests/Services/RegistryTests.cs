@@ -1,3 +1,4 @@
+using Skate.Content.Services;
 using Skate.Game;
 using Skate.Platform;
 
@@ -79,11 +80,27 @@ public class RegistryTests : ServiceTest
         Assert.False(KQEtcetera.IsActivitySpinnerVisible());
     }
 
+    [Theory]
+    [InlineData(1000, 500, false)]
+    [InlineData(1000, 480, true)]
+    [InlineData(400, 500, false)]
+    [InlineData(390, 500, true)]
+    public void AResizeIsReportedOnceAndABadlyShapedWindowIsCovered(int width, int height, bool covered)
+    {
+        KQScreenWindows screen = new Node().Add<KQScreenWindows>();
+        int reports = 0;
+        screen.OnScreenResize += () => reports++;
+        Display.Resize(width, height);
+        Step(3);
+
+        Assert.Equal((1, covered, covered), (reports, screen.IsScreenError, screen.Node.Children[0].Active));
+    }
+
     [Fact]
     public void AnalyticsDropsEarlyEventsAndKeepsItsFileSmall()
     {
         string file = Path.Combine(DataFolder, AnalyticsJournal.FileName);
-        Content.Services.StartupServices.Place();
+        StartupServices.Place();
         Plugins.Analytics.LogEvent("Early");
         Step(3);
         Plugins.Analytics.LogEventWithParameters("Pick", new() { ["a"] = "1", ["b"] = "2" });
@@ -91,7 +108,9 @@ public class RegistryTests : ServiceTest
 
         for (int i = 0; i < 100; i++)
             Plugins.Analytics.LogEvent("Big", "text", new string('x', 10_000));
-        Assert.All(Directory.GetFiles(DataFolder, "analytics*"), each => Assert.InRange(new FileInfo(each).Length, 1, AnalyticsJournal.SizeLimit));
+        Assert.All(
+            Directory.GetFiles(DataFolder, "analytics*"),
+            each => Assert.InRange(new FileInfo(each).Length, 1, AnalyticsJournal.SizeLimit));
     }
 
     [Fact]

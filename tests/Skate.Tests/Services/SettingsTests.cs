@@ -54,7 +54,8 @@ public class SettingsTests : ServiceTest
         StartServices();
         Plugins.Mail.SharePost("Hi&bcc=x", """<b>900</b><br><a href="https://example.com">play</a>""");
 
-        Assert.Equal("mailto:?subject=Hi%26bcc%3Dx&body=" + Uri.EscapeDataString("900\nplay (https://example.com)"), Links.LastOpened);
+        string body = Uri.EscapeDataString("900\nplay (https://example.com)");
+        Assert.Equal("mailto:?subject=Hi%26bcc%3Dx&body=" + body, Links.LastOpened);
     }
 
     [Theory]

@@ -1,6 +1,8 @@
 namespace Skate.Game;
 
-/// <summary>Passes events to the analytics service. Until that has reported itself available they are dropped without a trace.</summary>
+/// <summary>
+/// Passes events to the analytics service. Until that has reported itself available they are dropped without a trace.
+/// </summary>
 public class KQAnalyticsMobile : KQAnalytics
 {
     private eInitState m_initState;
@@ -13,13 +15,17 @@ public class KQAnalyticsMobile : KQAnalytics
 
     public override void LogEvent(string aEventName) => Journal.Record(aEventName);
 
-    public override void LogEvent(string aEventName, string aParamName, int aParamValue) => Record(aEventName, aParamName, aParamValue);
+    public override void LogEvent(string aEventName, string aParamName, int aParamValue) =>
+        Record(aEventName, aParamName, aParamValue);
 
-    public override void LogEvent(string aEventName, string aParamName, long aParamValue) => Record(aEventName, aParamName, aParamValue);
+    public override void LogEvent(string aEventName, string aParamName, long aParamValue) =>
+        Record(aEventName, aParamName, aParamValue);
 
-    public override void LogEvent(string aEventName, string aParamName, double aParamValue) => Record(aEventName, aParamName, aParamValue);
+    public override void LogEvent(string aEventName, string aParamName, double aParamValue) =>
+        Record(aEventName, aParamName, aParamValue);
 
-    public override void LogEvent(string aEventName, string aParamName, string aParamValue) => Record(aEventName, aParamName, aParamValue);
+    public override void LogEvent(string aEventName, string aParamName, string aParamValue) =>
+        Record(aEventName, aParamName, aParamValue);
 
     public override void LogEventWithParameters(string aEventName, Dictionary<string, string> aDict) =>
         Journal.Record(aEventName, aDict.Select(entry => KeyValuePair.Create<string, object>(entry.Key, entry.Value)));
@@ -60,7 +66,8 @@ public class KQAnalyticsMobile : KQAnalytics
 
     protected override void OnFrame()
     {
-        if (m_initState == eInitState.initialized || KQAnalyticsDependency.Instance.DependencyStatus != AnalyticsAvailability.Available)
+        if (m_initState == eInitState.initialized
+            || KQAnalyticsDependency.Instance.DependencyStatus != AnalyticsAvailability.Available)
             return;
         m_initState = eInitState.initialized;
         InitializeAnalytics();

@@ -6,7 +6,8 @@ public sealed class KQDeviceDatabase
     public const string SAVE_PATH = "";
     public const string SAVE_FILENAME = "KQDeviceDatabase";
 
-    private static readonly PerRun<KQDeviceDatabase> instance = new(() => Assets.Require<KQDeviceDatabase>(SAVE_PATH + SAVE_FILENAME));
+    private static readonly PerRun<KQDeviceDatabase> instance =
+        new(() => Assets.Require<KQDeviceDatabase>(SAVE_PATH + SAVE_FILENAME));
 
     public KQDeviceDefinition defaultDeviceDefinition = new();
     public KQDeviceAndroidDefinition deviceAndroidDefinition = new();

@@ -61,7 +61,8 @@ public class KQGameNetwork : KQPluginBase
 
     protected virtual void reportScoreFailed(string aError) => Notify("reportScoreFailed: -->> " + aError, OnReportScoreFailed);
 
-    protected virtual void reportScoreFinished(string aInfo) => Notify("reportScoreFinished: --->> " + aInfo, OnReportScoreSuccessful);
+    protected virtual void reportScoreFinished(string aInfo) =>
+        Notify("reportScoreFinished: --->> " + aInfo, OnReportScoreSuccessful);
 
     protected virtual void reportAchievementFinished(string aIdentifier) =>
         Notify("reportAchievementFinishedEvent: " + aIdentifier, OnReportAchievementSuccessful);

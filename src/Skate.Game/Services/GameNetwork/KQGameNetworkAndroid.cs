@@ -64,7 +64,8 @@ public sealed class KQGameNetworkAndroid : KQGameNetwork
     }
 
     public override void ReportIncrementalAchievements(string aID, long aCurrentSteps, long aTotalSteps) =>
-        SignedInClient()?.IncrementAchievement(aID, (int)aCurrentSteps, static success => Log.Error("ReportIncrementalAchievements:" + success));
+        SignedInClient()?.IncrementAchievement(
+            aID, (int)aCurrentSteps, static success => Log.Error("ReportIncrementalAchievements:" + success));
 
     protected override void OnStarted()
     {

@@ -43,8 +43,9 @@ public sealed class PluginController : Component
     private static void StartCrashReporting()
     {
         string project = PluginDatabase.Instance.crashReportProjectIdLite;
+        string version = KQBuildInfo.GetInfo()?.GameVersion ?? "";
         if (project != "")
-            KQPlugins.Instance.EnableCrashReporting(project, KQBuildInfo.GetInfo()?.GameVersion ?? "", KQSystemInfo.deviceUniqueIdentifier);
+            KQPlugins.Instance.EnableCrashReporting(project, version, KQSystemInfo.deviceUniqueIdentifier);
         Log.Info("PluginController: Crash reporting initialized");
     }
 

@@ -3,7 +3,9 @@ using System.Collections.Concurrent;
 
 namespace Skate.Game;
 
-/// <summary>Moves the ad library's callbacks, from whatever thread, onto the game's: queued under a lock, drained every frame.</summary>
+/// <summary>
+/// Moves the ad library's callbacks, from whatever thread, onto the game's: queued under a lock, drained every frame.
+/// </summary>
 public sealed class QuarlEvents : QUSingleton<QuarlEvents>
 {
     private static readonly Queue<Action> s_executionQueue = [];

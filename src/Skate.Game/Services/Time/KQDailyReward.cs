@@ -1,6 +1,8 @@
 namespace Skate.Game;
 
-/// <summary>Decides whether today's reward may be taken and how long the streak is. What it is worth is the caller's business.</summary>
+/// <summary>
+/// Decides whether today's reward may be taken and how long the streak is. What it is worth is the caller's business.
+/// </summary>
 public sealed class KQDailyReward : KQPluginBase
 {
     public const int c_maxConsecutiveDays = 500;

@@ -15,7 +15,8 @@ public class KQTime : KQPluginBase
     private const string c_secondSuffix = "SECOND";
     private const int DateFields = 3;
 
-    private static readonly string[] Suffixes = [c_yearSuffix, c_monthSuffix, c_daySuffix, c_hourSuffix, c_minuteSuffix, c_secondSuffix];
+    private static readonly string[] Suffixes =
+        [c_yearSuffix, c_monthSuffix, c_daySuffix, c_hourSuffix, c_minuteSuffix, c_secondSuffix];
 
     private static float m_debugTimeDeltaHours;
 

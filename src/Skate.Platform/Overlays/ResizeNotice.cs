@@ -1,0 +1,11 @@
+namespace Skate.Platform;
+
+/// <summary>Covers a window whose shape the game cannot use.</summary>
+public sealed class ResizeNotice : Component
+{
+    protected override void OnGui()
+    {
+        Gui.Fill(Gui.Screen.Inset(-1f, -1f), Sheet.Ink);
+        Sheet.Text(new Rect(0f, 0f, Sheet.Width, Sheet.Height), "RESIZE THE WINDOW TO PLAY", 80f, Sheet.Paper);
+    }
+}
