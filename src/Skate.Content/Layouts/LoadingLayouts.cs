@@ -8,20 +8,20 @@ internal sealed class LoadingLayouts : IContentSource
     /// <summary>The lettering lies this far in front of the park, which leaves room for a skater between them.</summary>
     private const float LetteringZ = -11f;
 
-    private static readonly (Scenery Scenery, string Motto)[] Pictures =
+    private static readonly (Scenery Scenery, string Motto, Snapshot Shot)[] Pictures =
     [
-        (Scenery.Sunset, "ONE\nMORE\nTRY"),
-        (Scenery.Dawn, "FIRST\nIN THE\nPARK"),
-        (Scenery.Noon, "GO BIG\nSTAY\nLOOSE"),
-        (Scenery.Night, "RIDE\nALL\nNIGHT"),
+        (Scenery.Sunset, "ONE\nMORE\nTRY", new(0, "grab_method_start", Yaw: 110f, Lean: 12f)),
+        (Scenery.Dawn, "FIRST\nIN THE\nPARK", new(3, "grab_japan_start", Yaw: 110f, Lean: 12f)),
+        (Scenery.Noon, "GO BIG\nSTAY\nLOOSE", new(4, "grab_rocket_start", Yaw: 110f, Lean: 0f)),
+        (Scenery.Night, "RIDE\nALL\nNIGHT", new(5, "grab_stalefish_start", Yaw: 110f, Lean: 12f)),
     ];
 
     public void Register(Catalog catalog)
     {
         catalog.AddScene(CONST.DUMMY_SCENE, () => MenuScene.Build(new DummyLoader(), scenery: null));
         Layout.Register(catalog, LoadingScreenHandler.LayoutName, BuildScreen, Theme.LoadingZ);
-        foreach ((int index, (Scenery scenery, string motto)) in Pictures.Index())
-            Layout.Register(catalog, LoadingScreenHandler.PictureName(index), ui => BuildPicture(ui, scenery, motto));
+        foreach ((int index, (Scenery scenery, string motto, Snapshot shot)) in Pictures.Index())
+            Layout.Register(catalog, LoadingScreenHandler.PictureName(index), ui => BuildPicture(ui, scenery, motto, shot));
     }
 
     private static void BuildScreen(Layout ui)
@@ -34,9 +34,10 @@ internal sealed class LoadingLayouts : IContentSource
         front.Spinner("SPINNER", 15.5f, Layout.BottomRow, 1.6f);
     }
 
-    private static void BuildPicture(Layout ui, Scenery scenery, string motto)
+    private static void BuildPicture(Layout ui, Scenery scenery, string motto, Snapshot shot)
     {
         ui.Backdrop(scenery, z: 0f);
+        ui.Skater(shot, 5f, 1f, LetteringZ / 2f);
         Layout words = ui.Group("motto", z: LetteringZ).Unstretched(-9.5f, 1.5f).Turned(0f, 0f, 6f);
         foreach ((int line, string word) in motto.Split('\n').Index())
             words.Sticker(word, -0.6f * line, 3.9f * (1 - line), 2.8f, line == 2 ? Theme.Accent : Theme.Paper, degrees: line % 2 * -2.5f);

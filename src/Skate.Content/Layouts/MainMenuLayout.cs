@@ -15,7 +15,7 @@ internal sealed class MainMenuLayout : IContentSource
 
     private static void Build(Layout ui)
     {
-        ui.Group("JORY_K_CUT");
+        ui.Group("JORY_K_CUT").Skater(new Snapshot(1, "grab_judo_start", Yaw: 110f, Lean: 14f), -2.4f, -0.2f, Theme.FigureZ, 1f);
         ui.Group("BLACK_TOP_BAR").Box(0f, Theme.Top, 36f, 0.5f, Theme.Ink);
         Hints(ui.BottomBar());
         ui.Group("LOGO").Logo(-9.8f, 5.9f, 15f);

@@ -5,6 +5,9 @@ namespace Skate.Content.Layouts;
 /// <summary>What every menu scene holds: the interface camera with its manager, the park behind, and the screen's controller.</summary>
 internal static class MenuScene
 {
+    /// <summary>Seconds: long enough that the loading screen does not just flash, short enough to show the screen sliding in.</summary>
+    private const float LoadingDelay = 0.2f;
+
     /// <summary>Warm light from the front left and a violet fill, for 3D models shown against the park.</summary>
     private static readonly Lighting Studio = new()
     {
@@ -15,7 +18,7 @@ internal static class MenuScene
     };
 
     public static void Register<TScreen>(Catalog catalog, string scene, Scenery? scenery = Scenery.Dusk) where TScreen : UIController, new() =>
-        catalog.AddScene(scene, () => Build(new TScreen(), scenery));
+        catalog.AddScene(scene, () => Build(new TScreen { loadingDelay = LoadingDelay }, scenery));
 
     /// <param name="scenery">None for a scene whose layout brings its own backdrop.</param>
     public static T Build<T>(T controller, Scenery? scenery = Scenery.Dusk) where T : Component
