@@ -10,10 +10,10 @@ internal sealed class LoadingLayouts : IContentSource
 
     private static readonly (Scenery Scenery, string Motto, Snapshot Shot)[] Pictures =
     [
-        (Scenery.Sunset, "ONE\nMORE\nTRY", new(0, "grab_method_start", Yaw: 110f, Lean: 12f)),
-        (Scenery.Dawn, "FIRST\nIN THE\nPARK", new(3, "grab_japan_start", Yaw: 110f, Lean: 12f)),
-        (Scenery.Noon, "GO BIG\nSTAY\nLOOSE", new(4, "grab_rocket_start", Yaw: 110f, Lean: 0f)),
-        (Scenery.Night, "RIDE\nALL\nNIGHT", new(5, "grab_stalefish_start", Yaw: 110f, Lean: 12f)),
+        (Scenery.Sunset, "ONE\nMORE\nTRY", new(0, "grab_method_start", Yaw: 200f, Lean: 18f)),
+        (Scenery.Dawn, "FIRST\nIN THE\nPARK", new(3, "grab_japan_start", Yaw: 165f, Lean: 6f, Tip: 15f)),
+        (Scenery.Noon, "GO BIG\nSTAY\nLOOSE", new(4, "grab_rocket_start", Yaw: 228f, Lean: -14f, Tip: 10f)),
+        (Scenery.Night, "RIDE\nALL\nNIGHT", new(5, "grab_stalefish_start", Yaw: 205f, Lean: 10f, Tip: 20f)),
     ];
 
     public void Register(Catalog catalog)
@@ -37,10 +37,10 @@ internal sealed class LoadingLayouts : IContentSource
     private static void BuildPicture(Layout ui, Scenery scenery, string motto, Snapshot shot)
     {
         ui.Backdrop(scenery, z: 0f);
-        ui.Skater(shot, 5f, 1f, LetteringZ / 2f);
+        ui.Skater(shot, 5f, 1.4f, LetteringZ / 2f, 0.88f);
         Layout words = ui.Group("motto", z: LetteringZ).Unstretched(-9.5f, 1.5f).Turned(0f, 0f, 6f);
         foreach ((int line, string word) in motto.Split('\n').Index())
-            words.Sticker(word, -0.6f * line, 3.9f * (1 - line), 2.8f, line == 2 ? Theme.Accent : Theme.Paper, degrees: line % 2 * -2.5f);
+            words.Sticker(word, -0.6f * line, 3.9f * (1 - line), 2.9f, line == 2 ? Theme.Gold : Theme.Paper, degrees: line % 2 * -1.5f);
         ui.Group("LOGO", z: LetteringZ).Logo(13f, 7.6f, 7.5f);
         ui.Group("TITLE_TEXT", z: LetteringZ).Sticker("GETTING READY", 13f, 5f);
     }

@@ -7,6 +7,8 @@ internal sealed class MainMenuLayout : IContentSource
     /// <summary>The height at which the screen leaves the node of the options button.</summary>
     private const float OptionsNodeY = 2.4f;
 
+    private static readonly Snapshot CoverShot = new(1, "grab_judo_start", Yaw: 138f, Lean: 4f, Tip: 14f);
+
     public void Register(Catalog catalog)
     {
         MenuScene.Register<MainMenuHandler>(catalog, CONST.MAIN_MENU, Scenery.Sunset);
@@ -15,10 +17,10 @@ internal sealed class MainMenuLayout : IContentSource
 
     private static void Build(Layout ui)
     {
-        ui.Group("JORY_K_CUT").Skater(new Snapshot(1, "grab_judo_start", Yaw: 110f, Lean: 14f), -2.4f, -0.2f, Theme.FigureZ, 1f);
+        ui.Group("JORY_K_CUT").Skater(CoverShot, -1.6f, 1.2f, Theme.FigureZ, 0.85f);
         ui.Group("BLACK_TOP_BAR").Box(0f, Theme.Top, 36f, 0.5f, Theme.Ink);
         Hints(ui.BottomBar());
-        ui.Group("LOGO").Logo(-9.8f, 5.9f, 15f);
+        ui.Group("LOGO").Logo(-10.4f, 6.2f, 13.6f);
 
         ui.Button("SKATE_2", "OUR OTHER GAME", 12.9f, 8.3f, 6.8f, 1.25f, Icon.Star, Tone.Dark);
         Entry(ui, "CAREER", "CAREER", "3 MINUTES. 5 GOALS. GO BIG.", Icon.Trophy, 3.9f, 3f);

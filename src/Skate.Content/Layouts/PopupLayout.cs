@@ -6,22 +6,23 @@ namespace Skate.Content.Layouts;
 internal sealed class PopupLayout : IContentSource
 {
     private const float LargeRow = -3.4f;
-    private const float SmallRow = -2.5f;
+    private const float SmallRow = -2.8f;
     private const float ButtonWidth = 7f;
     private const float ButtonX = 4f;
 
     private static readonly Vector2 Large = new(20f, 10.4f);
-    private static readonly Vector2 Small = new(17.5f, 8f);
+    private static readonly Vector2 Small = new(17.5f, 8.4f);
 
     public void Register(Catalog catalog) => Layout.Register(catalog, "POPUP_", Build, Theme.PopupZ);
 
     private static void Build(Layout ui)
     {
-        Message(ui, "POPUP_LARGE", Large, bodyY: 1.1f);
-        Message(ui, "POPUP_LARGE_EN", Large, bodyY: 1.1f);
-        Message(ui, "POPUP_SMALL", Small, bodyY: 0.5f);
-        Message(ui, "POPUP_SMALL_EN", Small, bodyY: -0.9f).Icon(Icon.Gift, 0f, 1.5f, 2.2f, Theme.Gold);
-        Message(ui, "POPUP_PROMO", Large, bodyY: 1.1f).Button("BTN_PLAY", "TAKE A LOOK", 0f, LargeRow, 9f, icon: Icon.Play, tone: Tone.Light);
+        Message(ui, "POPUP_LARGE", Large, aboveButtons: 1.2f, alone: 0.2f);
+        Message(ui, "POPUP_LARGE_EN", Large, aboveButtons: 1.2f, alone: 0.2f);
+        Message(ui, "POPUP_SMALL", Small, aboveButtons: 1.1f, alone: 0f);
+        Message(ui, "POPUP_SMALL_EN", Small, aboveButtons: -1.7f, alone: -1.7f).Icon(Icon.Gift, 0f, 1.1f, 2.6f, Theme.Gold);
+        Message(ui, "POPUP_PROMO", Large, aboveButtons: 1.2f, alone: 1.2f)
+            .Button("BTN_PLAY", "TAKE A LOOK", 0f, LargeRow, 9f, icon: Icon.Play, tone: Tone.Light);
         NameEntry(Panel(ui, "POPUP_SINGLE_INPUT", Large, "WHO'S SKATING?"));
         SignIn(Panel(ui, "POPUP_SOCIAL", Large, "SIGN IN"));
         Offers(Panel(ui, "POPUP_OFFER_WALL", Large, "GET FREE EXP"));
@@ -41,14 +42,16 @@ internal sealed class PopupLayout : IContentSource
         Layout tape = panel.Turned(-1.4f, size.Y / 2f - 0.1f, 2f);
         tape.Image(Art.Tape, 0.15f, -0.2f, size.X - 5f, 2.3f, Theme.Ink);
         tape.Image(Art.Tape, 0f, 0f, size.X - 5f, 2.3f, Theme.Paper);
-        tape.Label("TITLE_TEXT", title, 0f, 0f, TextStyle.Title.Sized(1.5f).In(Theme.Ink));
+        tape.FittedLabel("TITLE_TEXT", title, 0f, 0f, TextStyle.Title.Sized(1.5f).In(Theme.Ink), size.X - 7f);
         return panel;
     }
 
-    private static Layout Message(Layout ui, string name, Vector2 size, float bodyY)
+    /// <summary>The two heights are the body's, with and without the row of buttons; most bodies begin with an empty line.</summary>
+    private static Layout Message(Layout ui, string name, Vector2 size, float aboveButtons, float alone)
     {
         Layout panel = Panel(ui, name, size, "");
-        panel.MeshLabel("BODY_TEXT", "", 0f, bodyY, TextStyle.Body.Sized(size == Large ? 1.1f : 0.95f).Wrapped(size.X - 1.6f));
+        panel.MeshLabel("BODY_TEXT", "", 0f, aboveButtons, TextStyle.Body.Sized(size == Large ? 1.15f : 0.95f).Wrapped(size.X - 1.6f));
+        panel.Group("BODY_ALONE", y: alone);
         Close(panel, size);
         return panel;
     }

@@ -34,7 +34,8 @@ public class Button : Control
         }
     }
 
-    public override bool IsLit => IsHighlighted || base.IsLit;
+    /// <summary>The highlight gives way while the mouse lights another control, so that only one is ever lit.</summary>
+    public override bool IsLit => base.IsLit || (IsHighlighted && InterfaceManager.Instance?.Hovered is not { HasLitLook: true });
 
     public void RemoveClickListeners() => Clicked = null;
 

@@ -54,6 +54,8 @@ public abstract class Control : Sprite
     /// <summary>A drag that began here goes on outside the touch area.</summary>
     internal virtual bool KeepsPointer => false;
 
+    internal bool HasLitLook => _litLook is not null;
+
     protected bool IsHeld => _held;
 
     public void Wire(Component? target, string? method) => (Target, Method) = (target, method);
@@ -82,7 +84,7 @@ public abstract class Control : Sprite
 
     protected virtual void OnPointer(PointerEvent pointer) { }
 
-    protected void ShowLook()
+    internal void ShowLook()
     {
         _normalLook?.Active = !IsLit;
         _litLook?.Active = IsLit;

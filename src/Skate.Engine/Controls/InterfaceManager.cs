@@ -139,13 +139,15 @@ public sealed class InterfaceManager : Component
 
         Control? left = _hovered;
         _hovered = _mouseInUse && !blockInput ? ControlAt(_mouse) : null;
-        bool changed = left != _hovered;
+        bool changed = !ReferenceEquals(left, _hovered);
         if (changed && left != null)
         {
             left.SetHovered(false);
             left.Receive(new PointerEvent(PointerAction.MoveOff, _mouse, _mouse, left));
         }
         _hovered?.SetHovered(true);
+        for (int i = 0; changed && i < Control.Shown.Count; i++)
+            Control.Shown[i].ShowLook();
         if (moved || changed)
             _hovered?.Receive(new PointerEvent(PointerAction.Move, _mouse, _mouse, _hovered));
     }

@@ -46,8 +46,8 @@ internal sealed partial class Layout
     public Layout ScreenTitle(string text, string name = "SCREEN_TITLE")
     {
         Layout title = Piece(name, -16.2f, TopRow);
-        for (int i = 0; i < 2; i++)
-            title.Plate(0.2f + i * 0.5f, 0f, 0.32f, 1.1f, Theme.Accent);
+        for (int i = 0; i < 3; i++)
+            title.Plate(0.5f - i * 0.085f, 0.4f - i * 0.4f, 0.9f, 0.27f, Theme.Accent);
         title.Text(text, 1.25f, 0f, TextStyle.Title.Left);
         return title;
     }
@@ -80,7 +80,7 @@ internal sealed partial class Layout
     {
         TextStyle style = TextStyle.Heading.Sized(size).In(Theme.Ink);
         Layout sticker = Turned(x, y, degrees);
-        sticker.Image(Art.Tape, 0f, 0f, style.WidthOf(text) + 1.6f * size, 1.35f * size, color ?? Theme.Gold);
+        sticker.Image(Art.Tape, 0f, 0f, style.WidthOf(text) + 1.4f * size, 1.2f * size, color ?? Theme.Gold);
         sticker.Text(text, 0f, 0f, style);
         return sticker;
     }

@@ -7,7 +7,8 @@ namespace Skate.Content.Layouts;
 /// <param name="Clip">A clip that ends in the pose.</param>
 /// <param name="Yaw">At 90 the skater rides to the right with the chest to the viewer.</param>
 /// <param name="Lean">Counter-clockwise on the screen, in degrees.</param>
-internal sealed record Snapshot(int Skater, string Clip, float Yaw, float Lean);
+/// <param name="Tip">Backwards, so that the viewer looks up at the board.</param>
+internal sealed record Snapshot(int Skater, string Clip, float Yaw, float Lean, float Tip = 0f);
 
 internal sealed partial class Layout
 {
@@ -19,7 +20,7 @@ internal sealed partial class Layout
     {
         Node pivot = Group("skater", z: z).Unstretched(x, y).Group("pivot").Node;
         pivot.LocalScale = new Vector3(scale);
-        pivot.LocalRotation = Rot.About(Vec.Forward, shot.Lean) * Rot.About(Vec.Up, shot.Yaw);
+        pivot.LocalRotation = Rot.About(Vec.Forward, shot.Lean) * Rot.About(Vec.Right, shot.Tip) * Rot.About(Vec.Up, shot.Yaw);
 
         // Only the rig is kept, under another name: no run may take this for its own skater or collide with it.
         Node model = Assets.Spawn(SkaterModels.Folder + Figure.All[shot.Skater].Name);

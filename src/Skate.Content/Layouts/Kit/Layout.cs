@@ -101,6 +101,14 @@ internal sealed partial class Layout
             Text = text,
         });
 
+    /// <summary>Like <see cref="Label"/>, but any text that it is given shrinks to fit that width.</summary>
+    public TextSprite FittedLabel(string name, string text, float x, float y, TextStyle style, float width)
+    {
+        TextSprite label = Label(name, text, x, y, style.Fitting(text, width));
+        label.Edited = () => label.CharacterSize = style.Fitting(label.Text, width).Size;
+        return label;
+    }
+
     /// <summary>Like <see cref="Label"/>, for screens that expect the game's own kind of label.</summary>
     public SpriteTextNew MeshLabel(string name, string text, float x, float y, TextStyle style)
     {

@@ -35,14 +35,14 @@ public sealed partial class PopUpController
 
     private void ShowInfo(PopupPanel panel, string body, string title, Answers answers, bool onlyClose)
     {
-        panel.SetTexts(title, body);
+        panel.SetTexts(title, body, aboveButtons: false);
         panel.SetExits(this, byButton: true, byBackground: !onlyClose);
         Show(panel.Node, PopupType.InfoPopup, eActiveButton.None, answers);
     }
 
     private void Ask(PopupPanel panel, string message, string title, eActiveButton buttons, Answers answers)
     {
-        panel.SetTexts(title, "\n" + message);
+        panel.SetTexts(title, "\n" + message, aboveButtons: true);
         panel.SetExits(this, byButton: false, byBackground: false);
         Show(panel.Node, PopupType.QueryPopUp, buttons, answers);
     }
@@ -52,6 +52,7 @@ public sealed partial class PopUpController
         SetUIControlState(currentNav?.owner, false);
         (currentNav, isActive, currentPopUp, m_answers) = (null, true, type, answers);
         (isTakingUsername, m_isSocialEntry) = (panel == popupInputGO, panel == m_socialPanel);
+        keyboard?.Close();
         (openKeyBoard, keyboard) = (false, null);
 
         foreach (Node child in prefabGO.Children)

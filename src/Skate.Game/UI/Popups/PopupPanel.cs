@@ -28,6 +28,8 @@ internal sealed class PopupPanel
     private readonly Button _background;
     private readonly TextSprite _title;
     private readonly SpriteTextNew _body;
+    private readonly float _bodyAboveButtons;
+    private readonly float _bodyAlone;
 
     public PopupPanel(Node layout, string name)
     {
@@ -35,6 +37,7 @@ internal sealed class PopupPanel
         _background = Node.Require("BG_LAYER").Require<Button>();
         _title = Node.Require("TITLE_TEXT").Require<TextSprite>();
         _body = Node.Require("BODY_TEXT").Require<SpriteTextNew>();
+        (_bodyAboveButtons, _bodyAlone) = (_body.Node.LocalPosition.Y, Node.Require("BODY_ALONE").LocalPosition.Y);
         Close = Node.Require("BTN_CLOSE").Require<Button>();
         Close.TouchScale = CloseTouchScale;
     }
@@ -42,7 +45,11 @@ internal sealed class PopupPanel
     public Node Node { get; }
     public Button Close { get; }
 
-    public void SetTexts(string title, string body) => (_title.Text, _body.Text) = (title.ToUpperInvariant(), body.ToUpperInvariant());
+    public void SetTexts(string title, string body, bool aboveButtons)
+    {
+        (_title.Text, _body.Text) = (title.ToUpperInvariant(), body.ToUpperInvariant());
+        _body.Node.LocalPosition = _body.Node.LocalPosition.WithY(aboveButtons ? _bodyAboveButtons : _bodyAlone);
+    }
 
     /// <summary>Set for every popup, so that none inherits a way out from the one before it.</summary>
     public void SetExits(PopUpController service, bool byButton, bool byBackground)

@@ -1,0 +1,68 @@
+using Skate.Content;
+using Skate.Game;
+
+namespace Skate.Tests.Game;
+
+/// <summary>A test on the whole game, driven through the real input.</summary>
+public abstract class ScreenTest() : EngineTest(GameContent.CreateCatalog())
+{
+    private const int LongestWait = 60 * Clock.StepsPerSecond;
+
+    protected static PopUpController Popups => PopUpController.GetInstance();
+    protected static PlayerProfile Profile => PlayerProfileManager.GetCurrentProfile()!;
+
+    /// <summary>Starts the game and waits for the main menu to slide in. Returns the seconds that start-up took.</summary>
+    protected static float Launch()
+    {
+        CONST.CROSS_PROMO = true;
+        Scenes.Load(GameContent.FirstScene);
+        Await(CONST.MAIN_MENU);
+        float seconds = Clock.UnscaledNow;
+        StepSeconds(1f);
+        return seconds;
+    }
+
+    /// <summary>A first launch, with the name prompt put away.</summary>
+    protected static void LaunchToMenu()
+    {
+        Launch();
+        Click("BTN_CANCEL");
+    }
+
+    protected static void Await(string scene)
+    {
+        for (int i = 0; i < LongestWait && Scenes.ActiveName != scene; i++)
+            Step();
+        Assert.Equal(scene, Scenes.ActiveName);
+    }
+
+    protected static void Press(params Key[] keys)
+    {
+        foreach (Key key in keys)
+        {
+            Inputs.Feed.SetKey(key, down: true);
+            Inputs.Feed.SetKey(key, down: false);
+            Step(4);
+        }
+    }
+
+    protected static void Click(string control) =>
+        ClickAt(InterfaceManager.Instance!.Camera.WorldToScreen(Control.Shown.Last(each => each.Node.Name == control).WorldCenter).AsVector2());
+
+    protected static void ClickAt(Vector2 point)
+    {
+        Inputs.Feed.SetFinger(InputFeed.MouseFinger, point, down: true);
+        Inputs.Feed.SetFinger(InputFeed.MouseFinger, point, down: false);
+        Step(4);
+    }
+
+    /// <summary>Into the open text box, then Enter.</summary>
+    protected static void Type(string text)
+    {
+        Step(2);
+        Inputs.Feed.Type(text + "\n");
+        Step(4);
+    }
+
+    protected static bool IsShown(string name) => World.Find(name) != null;
+}

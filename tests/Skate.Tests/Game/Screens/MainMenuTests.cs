@@ -1,0 +1,88 @@
+using Skate.Game;
+using Skate.Platform;
+
+namespace Skate.Tests.Game.Screens;
+
+public class MainMenuTests : ScreenTest
+{
+    [Fact]
+    public void StartUpTakesThirtySecondsAtFirstAndTenLater()
+    {
+        Assert.InRange(Launch(), 30f, 31.5f);
+        Restart();
+        Assert.InRange(Launch(), 10f, 11.5f);
+    }
+
+    [Theory]
+    [InlineData("player", "POPUP_LARGE")]
+    [InlineData("Empty", "POPUP_LARGE")]
+    [InlineData("?!", "POPUP_SINGLE_INPUT")]
+    public void ARefusedNameIsAskedForAgain(string typed, string panel)
+    {
+        Launch();
+        EnterName(typed);
+        Assert.True(IsShown(panel));
+        Assert.Equal("PLAYER", Profile.Name);
+        if (panel == "POPUP_LARGE")
+            Click("BTN_CLOSE");
+        EnterName("a very long name indeed");
+        Assert.Equal(("AVERYLONGNAM", false), (Profile.Name, Popups.isActive));
+
+        static void EnterName(string name)
+        {
+            Click("INPUT_AREA");
+            Type(name);
+            Click("BTN_CONFIRM");
+        }
+    }
+
+    [Fact]
+    public void TheDailyBonusIsAnnouncedOnceAndThenThePromotion()
+    {
+        LaunchToMenu();
+        Restart();
+        TrustedClock.Now = TrustedClock.Now.AddDays(1);
+        Launch();
+        Assert.True(IsShown("POPUP_SMALL_EN"));
+        Press(Key.Escape);
+        Assert.True(IsShown("POPUP_PROMO"));
+        Click("BTN_PLAY");
+
+        Scenes.Load(CONST.MAIN_MENU);
+        Step(3);
+        Assert.False(Popups.isActive);
+    }
+
+    [Fact]
+    public void TheDailyBonusGrowsWithTheStreakAndIsPaidOnceADay()
+    {
+        LaunchToMenu();
+        foreach ((int daysLater, int exp) in new[] { (0, 0), (1, 20), (0, 0), (1, 30), (1, 40), (1, 40), (2, 20) })
+        {
+            TrustedClock.Now = TrustedClock.Now.AddDays(daysLater);
+            Step();
+            Assert.Equal(exp, SkateDailyReward.TryConsumeReward());
+        }
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void AfterAResizeEveryControlIsOnScreenAndTakesItsOwnClicks(int width, int height)
+    {
+        LaunchToMenu();
+        Display.Resize(width, height);
+        Step(2);
+        InterfaceManager manager = InterfaceManager.Instance!;
+        foreach (Control control in Control.Shown)
+        {
+            Rect area = control.TouchArea;
+            foreach (Vector2 corner in (Vector2[])[new(area.X + 0.01f, area.Y + 0.01f), new(area.MaxX - 0.01f, area.MaxY - 0.01f)])
+            {
+                Vector2 point = manager.Camera.WorldToScreen(control.Node.PointToWorld(new Vector3(corner, 0f))).AsVector2();
+                Assert.True(manager.Camera.PixelRect.Contains(point), control.Node.Name);
+                Assert.Same(control, manager.ControlAt(point));
+            }
+        }
+    }
+}

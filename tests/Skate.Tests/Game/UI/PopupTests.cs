@@ -1,0 +1,109 @@
+using Skate.Game;
+
+namespace Skate.Tests.Game.UI;
+
+public class PopupTests : ScreenTest
+{
+    private static readonly Vector2 BesideThePanel = new(5f, 360f);
+
+    private readonly Asker _asker;
+
+    public PopupTests()
+    {
+        LaunchToMenu();
+        _asker = new Node().Add<Asker>();
+    }
+
+    [Fact]
+    public void EachKindAnswersOkAndBackWithItsOwnMethodAndKeepsTheKeyFromTheScreen()
+    {
+        const string good = nameof(Asker.Good), bad = nameof(Asker.Bad);
+        (Action Show, string OnOk, string OnBack)[] kinds =
+        [
+            (() => Popups.ShowLargeInfoPopup("", "", _asker, good), good, good),
+            (() => Popups.ShowSmallInfoPopup("", "", _asker, good), good, good),
+            (() => Popups.ShowLargeYesNoPopup("", "", _asker, good, bad), good, bad),
+            (() => Popups.ShowLargeYesNoENPopup("", "", _asker, good, bad), good, bad),
+            (() => Popups.ShowLargeConfirmPopup("", "", _asker, good, bad), good, bad),
+            (() => Popups.ShowSmallConfirmPopup("", "", _asker, good, bad), good, bad),
+            (() => Popups.ShowOfferWall(_asker, good, bad), good, ""),
+        ];
+        foreach ((Action show, string onOk, string onBack) in kinds)
+        {
+            foreach ((Key key, string expected) in new[] { (Key.Enter, onOk), (Key.Backspace, onBack), (Key.Escape, onBack) })
+            {
+                _asker.Heard = "";
+                show();
+                Press(key);
+                Assert.Equal((expected, false, false), (_asker.Heard, Popups.isActive, UIController.isLoading));
+            }
+        }
+    }
+
+    [Fact]
+    public void APopupInheritsNoWayOutAndNoAnswerFromTheOneBefore()
+    {
+        Popups.ShowLargeInfoPopup("", "", _asker, nameof(Asker.Bad));
+        Popups.ShowLargeYesNoPopup("", "", _asker, null, null);
+        ClickAt(BesideThePanel);
+        Assert.True(Popups.isActive);
+
+        Popups.ShowSmallInfoPopup("", "", _asker, nameof(Asker.Bad), onlyClose: true);
+        ClickAt(BesideThePanel);
+        Assert.True(Popups.isActive);
+
+        Popups.ShowPromoPopup("", "", _asker, null);
+        ClickAt(BesideThePanel);
+        Assert.Equal(("", false), (_asker.Heard, Popups.isActive));
+    }
+
+    [Fact]
+    public void TheHighlightComesBackToWhereItWasAfterTheLastOfAChainOfPopups()
+    {
+        MainMenuHandler menu = World.Require<MainMenuHandler>();
+        Press(Key.Down, Key.Down);
+        Popups.ShowLargeInfoPopup("", "", _asker, nameof(Asker.AskAgain));
+        Press(Key.Enter);
+        Assert.Null(menu.currentNav);
+        Press(Key.Enter);
+        Assert.Equal("FREE_SKATE", menu.currentNav?.owner?.Name);
+    }
+
+    [Theory]
+    [InlineData("a b-c_d!", "abc_d")]
+    [InlineData("abcdefghijklmnopqrst", "abcdefghijklmn")]
+    public void TheEntryKeepsWordCharactersAndIgnoresTheCancelKey(string typed, string kept)
+    {
+        Popups.TakeUserName("", _asker, nameof(Asker.Take), nameof(Asker.Bad), hideCancel: false, openNativeKeyboard: true);
+        Type(typed);
+        Press(Key.Backspace);
+        Click("BTN_CONFIRM");
+        Assert.Equal(kept, _asker.Heard);
+    }
+
+    [Fact]
+    public void ThePasswordReachesTheCallerButNeitherTheLogNorTheDisk()
+    {
+        Popups.ShowTwitterLogIn(_asker, nameof(Asker.Take), null);
+        Type("!");
+        Click("INPUT_PWD_AREA");
+        Type("hunter two");
+        Click("BTN_CONFIRM");
+        Assert.EndsWith("!,hunter two", _asker.Heard);
+        Assert.DoesNotContain(Logged, entry => entry.Message.Contains("hunter"));
+        Restart(() => Assert.DoesNotContain(Directory.GetFiles(DataFolder), file => File.ReadAllText(file).Contains("hunter")));
+    }
+
+    private sealed class Asker : Component
+    {
+        public string Heard { get; set; } = "";
+
+        public void Good() => Heard += nameof(Good);
+
+        public void Bad() => Heard += nameof(Bad);
+
+        public void Take(string text) => Heard += text;
+
+        public void AskAgain() => Popups.ShowLargeYesNoPopup("", "", this, null, null);
+    }
+}
