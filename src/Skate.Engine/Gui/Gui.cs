@@ -14,7 +14,8 @@ public static partial class Gui
     private static bool _isDrawing;
 
     /// <summary>Pixels for each pixel of a 1280 by 720 window: multiply sizes by it and they fit any window.</summary>
-    public static float Scale => MathF.Min((float)Display.Height / Display.DefaultHeight, Display.Width / (Display.DefaultHeight * 4f / 3f));
+    public static float Scale =>
+        MathF.Min((float)Display.Height / Display.DefaultHeight, Display.Width / (Display.DefaultHeight * 4f / 3f));
 
     public static Rect Screen => new(0f, 0f, Display.Width, Display.Height);
 

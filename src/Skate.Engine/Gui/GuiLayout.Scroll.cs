@@ -61,6 +61,7 @@ public static partial class GuiLayout
         Rect track = bar.Inset(bar.Width / 3f, 0f);
         float length = MathF.Max(track.Height * share, bar.Width);
         Gui.Fill(track, GuiTheme.Control, track.Width);
-        Gui.Fill(track with { Y = track.Y + (track.Height - length) * start / (1f - share), Height = length }, GuiTheme.Accent, track.Width);
+        float top = track.Y + (track.Height - length) * start / (1f - share);
+        Gui.Fill(track with { Y = top, Height = length }, GuiTheme.Accent, track.Width);
     }
 }

@@ -7,7 +7,7 @@ public sealed class Texture : IFileAsset<Texture>
 {
     private readonly Func<byte[]> _pixels;
 
-    /// <param name="pixels">RGBA bytes, rows from the top, alpha not premultiplied. After changing them, call <see cref="MarkChanged"/>.</param>
+    /// <param name="pixels">RGBA rows from the top, not premultiplied. After a change, call <see cref="MarkChanged"/>.</param>
     public Texture(string name, int width, int height, byte[] pixels) : this(name, width, height, () => pixels) { }
 
     /// <param name="pixels">Asked only when something draws the picture, perhaps from another thread.</param>

@@ -47,7 +47,6 @@ public abstract partial class BitmapText
 
     private void LayOut()
     {
-        _mesh.Clear();
         _lines.Clear();
         _carets.Clear();
         Block = default;
@@ -64,7 +63,10 @@ public abstract partial class BitmapText
         Vector2 anchor = Anchor.Fraction();
         Block = new Rect(Offset.X - width * anchor.X, Offset.Y - height * (1f - anchor.Y), width, height);
         for (int i = 0; i < _lines.Count; i++)
-            AddLine(_lines[i], new Vector3(Block.X + (width - _lines[i].Width) * Alignment.Fraction(), Block.MaxY - i * LinePitch, Offset.Z));
+        {
+            float indent = (width - _lines[i].Width) * Alignment.Fraction();
+            AddLine(_lines[i], new Vector3(Block.X + indent, Block.MaxY - i * LinePitch, Offset.Z));
+        }
     }
 
     private void AddLine(TextLine line, Vector3 pen)
@@ -74,8 +76,8 @@ public abstract partial class BitmapText
             if (i > line.Start)
                 pen.X += Kerning(_shown[i - 1], _shown[i]);
             _carets.Add(pen);
-            if (_font.Contains(_shown[i]))
-                _mesh.AddGlyph(_font.GlyphOf(_shown[i]), pen, CharacterSize, _colors[i], Clip);
+            if (Font.Contains(_shown[i]))
+                Glyphs.AddGlyph(Font.GlyphOf(_shown[i]), pen, CharacterSize, _colors[i], Clip);
             pen.X += Advance(_shown[i]);
         }
         _carets.Add(pen);

@@ -2,31 +2,15 @@ namespace Skate.Engine;
 
 /// <summary>
 /// Text set glyph by glyph from a font's table, with colour tags ([#rrggbb], [#rrggbbaa], RGBA(r,g,b,a)), wrapping, truncation,
-/// masking and clipping. Mesh and measures follow every change at once; lengths are in the node's space.
+/// masking and clipping. A tag's colour is multiplied by the text's own. Lengths are in the node's space.
 /// </summary>
-public abstract partial class BitmapText : MeshRenderer, ITinted
+public abstract partial class BitmapText() : TextRenderer(Font.BoldItalic)
 {
     public const char DefaultMask = '*';
 
-    private readonly Mesh _mesh = new() { Name = "text" };
-    private Font _font = Font.BoldItalic;
     private string _text = "";
 
-    protected BitmapText() => (Mesh, Material) = (_mesh, _font.CreateMaterial());
-
     public virtual string Text { get => _text; set => Change(ref _text, DropsUnknownCharacters ? OnlyKnown(value) : value); }
-
-    /// <summary>Setting another font also gives the renderer a new material.</summary>
-    public Font Font
-    {
-        get => _font;
-        set
-        {
-            if (value != _font)
-                Material = value.CreateMaterial();
-            Change(ref _font, value);
-        }
-    }
 
     /// <summary>The height of a line; capitals are about 0.6 of it.</summary>
     public float CharacterSize { get; set => Change(ref field, value); } = 1f;
@@ -36,12 +20,6 @@ public abstract partial class BitmapText : MeshRenderer, ITinted
 
     /// <summary>From one line to the next, as a multiple of <see cref="CharacterSize"/>.</summary>
     public float LineSpacing { get; set => Change(ref field, value); } = 1.1f;
-
-    /// <summary>Colour tags are multiplied by it.</summary>
-    public Color Color { get; set => Change(ref field, value); } = Color.White;
-
-    public TextAnchor Anchor { get; set => Change(ref field, value); }
-    public TextAlignment Alignment { get; set => Change(ref field, value); }
 
     /// <summary>From the node to the anchor.</summary>
     public Vector3 Offset { get; set => Change(ref field, value); }
@@ -75,11 +53,12 @@ public abstract partial class BitmapText : MeshRenderer, ITinted
         return width;
     }
 
-    private float Advance(char character) => _font.Contains(character) ? _font.GlyphOf(character).Advance * CharacterSize * CharacterSpacing : 0f;
+    private float Advance(char character) =>
+        Font.Contains(character) ? Font.GlyphOf(character).Advance * CharacterSize * CharacterSpacing : 0f;
 
-    private float Kerning(char first, char second) => _font.Kerning(first, second) * CharacterSize * CharacterSpacing;
+    private float Kerning(char first, char second) => Font.Kerning(first, second) * CharacterSize * CharacterSpacing;
 
-    private bool IsKnown(char character) => character is '\n' or '\t' || _font.Contains(character);
+    private bool IsKnown(char character) => character is '\n' or '\t' || Font.Contains(character);
 
     private string OnlyKnown(string text)
     {
@@ -91,11 +70,8 @@ public abstract partial class BitmapText : MeshRenderer, ITinted
         return text;
     }
 
-    private void Change<T>(ref T setting, T value)
+    private protected override void Rebuild()
     {
-        if (EqualityComparer<T>.Default.Equals(setting, value))
-            return;
-        setting = value;
         Compose();
         LayOut();
     }

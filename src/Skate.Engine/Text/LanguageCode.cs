@@ -1,6 +1,6 @@
 namespace Skate.Engine;
 
-/// <summary>The languages by the numbers under which they are stored; their names are those of <see cref="Localization.Language"/>.</summary>
+/// <summary>The languages by the numbers under which they are stored.</summary>
 public enum LanguageCode
 {
     EN, FR, DE, ES, IT, RU, PT, KO, ZH, JA,

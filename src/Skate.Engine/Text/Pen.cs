@@ -58,7 +58,8 @@ internal ref struct Pen(Font font, ReadOnlySpan<char> line)
             Tint = null;
             return ClosingTag.Length;
         }
-        if (!text.StartsWith(OpeningTag) || text.IndexOf('>') is not (> 0 and int end) || ParseColor(text[OpeningTag.Length..end]) is not { } tint)
+        if (!text.StartsWith(OpeningTag) || text.IndexOf('>') is not (> 0 and int end)
+            || ParseColor(text[OpeningTag.Length..end]) is not { } tint)
             return 0;
         Tint = tint;
         return end + 1;

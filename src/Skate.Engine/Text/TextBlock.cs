@@ -45,7 +45,7 @@ public sealed class TextBlock
         }
     }
 
-    /// <summary>The character drawn at a point that is given from the top left, y up; -1 over a blank or beside the text.</summary>
+    /// <summary>The character drawn at a point (from the top left, y up); -1 where there is none.</summary>
     public int CharacterAt(Vector2 point, TextAlignment alignment)
     {
         for (int i = 0; i < _lines.Count; i++)
@@ -66,7 +66,9 @@ public sealed class TextBlock
     public Vector3 PenAt(int index, TextAlignment alignment)
     {
         int line = _lines.FindLastIndex(each => each.Start <= index);
-        return line < 0 ? default : LineOffset(line, alignment) + Vec.Right * (_font.Width(_text.AsSpan(_lines[line].Start..index)) * _lineHeight);
+        if (line < 0)
+            return default;
+        return LineOffset(line, alignment) + Vec.Right * (_font.Width(_text.AsSpan(_lines[line].Start..index)) * _lineHeight);
     }
 
     private Vector3 LineOffset(int line, TextAlignment alignment) =>

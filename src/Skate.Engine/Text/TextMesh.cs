@@ -1,25 +1,14 @@
 namespace Skate.Engine;
 
-/// <summary>
-/// A renderer that draws a text in its node's x-y plane, readable from a camera that looks along z. It understands
-/// &lt;color=#rrggbb&gt; tags. Mesh and measures follow every change at once.
-/// </summary>
-public sealed class TextMesh : MeshRenderer, ITinted
+/// <summary>Flowing text that understands &lt;color=#rrggbb&gt; tags.</summary>
+public sealed class TextMesh() : TextRenderer(Font.Bold)
 {
     private readonly TextBlock _block = new();
-    private readonly Mesh _mesh = new() { Name = "text" };
-    private Font _font = Font.Bold;
-
-    public TextMesh() => (Mesh, Material) = (_mesh, _font.CreateMaterial());
 
     public string Text { get; set => Change(ref field, value); } = "";
 
     /// <summary>The height of a line in local units; capitals are about 0.6 of it.</summary>
     public float Size { get; set => Change(ref field, value); } = 1f;
-
-    public Color Color { get; set => Change(ref field, value); } = Color.White;
-    public TextAnchor Anchor { get; set => Change(ref field, value); }
-    public TextAlignment Alignment { get; set => Change(ref field, value); }
 
     /// <summary>From one line to the next, as a multiple of <see cref="Size"/>.</summary>
     public float LineSpacing { get; set => Change(ref field, value); } = 1f;
@@ -28,18 +17,6 @@ public sealed class TextMesh : MeshRenderer, ITinted
     public float WrapWidth { get; set => Change(ref field, value); }
 
     public float OffsetZ { get; set => Change(ref field, value); }
-
-    /// <summary>Setting another font also gives the renderer a new material.</summary>
-    public Font Font
-    {
-        get => _font;
-        set
-        {
-            if (value != _font)
-                Material = value.CreateMaterial();
-            Change(ref _font, value);
-        }
-    }
 
     /// <summary>The widest line's advance by the height of all lines, in local units.</summary>
     public Vector2 Extent => _block.Size;
@@ -53,7 +30,7 @@ public sealed class TextMesh : MeshRenderer, ITinted
     private Vector3 TopLeft => new(Extent * Anchor.Fraction() * new Vector2(-1f, 1f), OffsetZ);
 
     /// <summary>How wide one line would be in this font and size, in local units.</summary>
-    public float WidthOf(ReadOnlySpan<char> line) => _font.Width(line) * Size;
+    public float WidthOf(ReadOnlySpan<char> line) => Font.Width(line) * Size;
 
     /// <summary>The index in <see cref="Text"/> of the character drawn at a local point, or -1.</summary>
     public int CharacterAt(Vector2 localPoint) => _block.CharacterAt(localPoint - TopLeft.AsVector2(), Alignment);
@@ -61,13 +38,9 @@ public sealed class TextMesh : MeshRenderer, ITinted
     /// <summary>The local point before a character, on the top of its line.</summary>
     public Vector3 PenAt(int index) => TopLeft + _block.PenAt(index, Alignment);
 
-    private void Change<T>(ref T setting, T value)
+    private protected override void Rebuild()
     {
-        if (EqualityComparer<T>.Default.Equals(setting, value))
-            return;
-        setting = value;
-        _block.Set(Text, _font, Size, LineSpacing, WrapWidth);
-        _mesh.Clear();
-        _block.AddTo(_mesh, TopLeft, Alignment, Color);
+        _block.Set(Text, Font, Size, LineSpacing, WrapWidth);
+        _block.AddTo(Glyphs, TopLeft, Alignment, Color);
     }
 }

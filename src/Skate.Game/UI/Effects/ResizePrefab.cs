@@ -7,5 +7,6 @@ public sealed class ResizePrefab : Component
     public float baseHeight = 768f;
     public Node? prefab;
 
-    protected override void OnStarted() => prefab.OrNull()?.LocalScale = new Vector3(Display.Width / baseWeidth, Display.Height / baseHeight, 1f);
+    protected override void OnStarted() =>
+        prefab.OrNull()?.LocalScale = new Vector3(Display.Width / baseWeidth, Display.Height / baseHeight, 1f);
 }

@@ -28,8 +28,9 @@ public sealed class AlignAroundGO : Component
 
     protected override void OnCreated()
     {
+        bool isTablet = CONST.GAME_UI is UIType.UIIpad or UIType.UIIpadRetina;
         if (m_useOffset)
-            Node.LocalPosition = Node.LocalPosition.WithX(CONST.GAME_UI is UIType.UIIpad or UIType.UIIpadRetina ? m_iPadOffset : m_iPhoneOffset);
+            Node.LocalPosition = Node.LocalPosition.WithX(isTablet ? m_iPadOffset : m_iPhoneOffset);
         (m_lhsText, m_rhsText) = (m_lhsObject.Require<TextSprite>(), m_rhsObject.Require<TextSprite>());
         AdjustAlign(m_lhsText, isLHS: true);
         AdjustAlign(m_rhsText, isLHS: false);

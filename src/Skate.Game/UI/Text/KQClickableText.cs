@@ -51,7 +51,8 @@ public class KQClickableText : Component
             return;
         for (int i = 0; i < Inputs.Current.Touches.Count; i++)
         {
-            if (Inputs.Current.Touches[i] is { Phase: TouchPhase.Began } touch && (InterfaceManager.Instance?.Camera ?? Camera.Main) is { } camera)
+            if (Inputs.Current.Touches[i] is { Phase: TouchPhase.Began } touch
+                && (InterfaceManager.Instance?.Camera ?? Camera.Main) is { } camera)
                 OnPointerDown(touch.Position, camera);
         }
     }

@@ -20,7 +20,8 @@ public sealed partial class KQTextController
         return 0f;
     }
 
-    public static float GetLanguageLineSpacing() => Enum.IsDefined(Language) && Language is not (LanguageCode.KO or LanguageCode.ZH) ? 0f : 1f;
+    public static float GetLanguageLineSpacing() =>
+        Enum.IsDefined(Language) && Language is not (LanguageCode.KO or LanguageCode.ZH) ? 0f : 1f;
 
     public static bool ContainsOnlyASCIICharacter(string text) => Utils.ContainsOnlyASCIICharacter(text);
 

@@ -18,7 +18,8 @@ public sealed class KQUnderlineText : Component
     {
         m_underlines.ForEach(underline => underline.Node.Destroy());
         m_underlines.Clear();
-        if (m_textToUnderline.OrNull() is not { } text || text.Text.IndexOf(m_textString, StringComparison.Ordinal) is not (>= 0 and int start))
+        if (m_textToUnderline.OrNull() is not { } text
+            || text.Text.IndexOf(m_textString, StringComparison.Ordinal) is not (>= 0 and int start))
         {
             Log.Error(m_textToUnderline == null
                 ? "m_textToUnderline is null!"

@@ -9,7 +9,7 @@ public partial class SpriteTextNew
     private bool clipped;
     private Bounds clippingRect;
 
-    /// <summary>A line break made by wrapping; <paramref name="charDelta"/> is 1 when it was inserted, 0 when it replaced a blank.</summary>
+    /// <summary>A line break made by wrapping; <paramref name="charDelta"/> is 1 if inserted, 0 if it replaced a blank.</summary>
     public readonly record struct NewlineInsertInfo(int index, int charDelta);
 
     public virtual Camera? RenderCamera
@@ -114,7 +114,8 @@ public partial class SpriteTextNew
 
     public int GetNearestInsertionPoint(Vector3 point) => _glyphs?.CaretNearest(Node.PointToLocal(point).AsVector2()) ?? 0;
 
-    public Vector3 GetNearestInsertionPointPos(Vector3 point, out int index) => GetInsertionPointPos(index = GetNearestInsertionPoint(point));
+    public Vector3 GetNearestInsertionPointPos(Vector3 point, out int index) =>
+        GetInsertionPointPos(index = GetNearestInsertionPoint(point));
 
     public Vector2 PixelSpaceToUVSpace(float x, float y) => TextureSize == Vector2.Zero ? Vector2.Zero : new Vector2(x, y) / TextureSize;
 

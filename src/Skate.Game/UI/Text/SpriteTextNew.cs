@@ -12,7 +12,7 @@ public partial class SpriteTextNew : Component
     private string plainText = "";
 
     /// <summary>Draws a bitmap label; none in text-mesh mode or without a font.</summary>
-    private Glyphs? _glyphs;
+    private OwnText? _glyphs;
 
     public delegate void OnTextUpdate();
 
@@ -124,9 +124,9 @@ public partial class SpriteTextNew : Component
         Log.Warning($"Warning: {Node.Name} currently has no font assigned.");
     }
 
-    private Glyphs UseGlyphs(Font newFont)
+    private OwnText UseGlyphs(Font newFont)
     {
-        _glyphs ??= Node.Add(new Glyphs { Enabled = !m_hidden });
+        _glyphs ??= Node.Add(new OwnText { Enabled = !m_hidden });
         _glyphs.Font = newFont;
         return _glyphs;
     }
@@ -141,5 +141,5 @@ public partial class SpriteTextNew : Component
         return true;
     }
 
-    private sealed class Glyphs : BitmapText;
+    private sealed class OwnText : BitmapText;
 }
