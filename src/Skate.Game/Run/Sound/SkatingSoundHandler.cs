@@ -63,6 +63,9 @@ public class SkatingSoundHandler : Component
         as_roll = SetUpSource("Sk_ROLL");
         as_grind = SetUpSource("Sk_GRIND");
         as_misc = SetUpSource("Sk_MISC");
+
+        // Or the wheels of a standing skater would roar until the level has loaded and its first frame runs.
+        OnFrame();
     }
 
     public void play_audio(string whichSound)

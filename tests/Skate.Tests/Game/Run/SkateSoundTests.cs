@@ -14,6 +14,9 @@ public sealed class SkateSoundTests : EngineTest
         _sound.Init();
     }
 
+    [Fact]
+    public void AStandingSkaterIsSilentEvenBeforeTheFirstFrame() => Assert.Equal(0f, _sound.GetRollVolume());
+
     [Theory]
     [InlineData(0.5f, false, false, "idle", 0.25f, 0f)]
     [InlineData(2f, false, false, "idle", 0.4f, 0f)]
