@@ -87,7 +87,7 @@ internal static class BalanceClips
         Front = On(2f, 80),
         Back = On(-2.2f, 98),
         Lead = Grab(Skaters.BoardShape.HalfWidth, 0.6f),
-        Trail = Planted(0f, 0f),
+        Trail = Planted(-0.7f, 0f),
     };
 
     /// <summary>The same on the other hand.</summary>
@@ -137,9 +137,9 @@ internal static class BalanceClips
     {
         Pose swing = top with
         {
-            Deck = new(0f, 4.6f, 6.4f),
+            Deck = new(top.Deck.X, 4.6f, 7.4f),
             DeckTurn = new(0, 90, 290),
-            Hips = new(0f, 7.6f, 2.4f),
+            Hips = new(top.Hips.X, 8.2f, 3f),
             Pelvis = top.Pelvis.WithX(100),
             Gaze = new(70, 180, 0),
         };

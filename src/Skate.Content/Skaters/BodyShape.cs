@@ -8,11 +8,13 @@ public static class BodyShape
     /// <summary>The ends of the painted stretch of torso and leg, as heights, and of the arm, as distances from the shoulder.</summary>
     public const float Collar = 14.6f, ShirtHem = 8.55f, Waist = 9.7f, Ankle = 0.8f, ArmTop = -0.6f, Wrist = 5.45f;
 
+    private const float ShoulderWidth = 1.86f;
+
     private static readonly (float Y, float Width, float Front, float Back)[] TorsoRings =
     [
-        (Collar - 0.12f, 0.4f, 0.2f, 0.5f), (Collar, 0.66f, 0.42f, 0.78f), (14.36f, 1.15f, 0.6f, 0.9f), (14.05f, 1.72f, 0.76f, 1f),
-        (13.5f, 1.86f, 1.02f, 1.12f), (12.8f, 1.76f, 1.2f, 1.17f), (12.15f, 1.68f, 1.22f, 1.12f), (11.4f, 1.6f, 1.14f, 1.03f),
-        (10.6f, 1.58f, 1.12f, 1f), (9.9f, 1.65f, 1.13f, 1.08f), (9.2f, 1.78f, 1.16f, 1.25f), (ShirtHem, 1.88f, 1.2f, 1.34f),
+        (Collar + 0.1f, 0.38f, 0.16f, 0.54f), (14.55f, 0.7f, 0.42f, 0.78f), (14.33f, 1.17f, 0.6f, 0.9f), (14f, 1.72f, 0.76f, 1f),
+        (13.5f, ShoulderWidth, 1.02f, 1.12f), (12.8f, 1.76f, 1.2f, 1.17f), (12.15f, 1.68f, 1.22f, 1.12f), (11.4f, 1.6f, 1.14f, 1.03f),
+        (10.6f, 1.58f, 1.12f, 1f), (9.9f, 1.65f, 1.13f, 1.08f), (9.2f, 1.74f, 1.16f, 1.23f), (ShirtHem, 1.82f, 1.2f, 1.32f),
         (ShirtHem + 0.15f, 1.2f, 0.6f, 0.7f),
     ];
 
@@ -23,7 +25,7 @@ public static class BodyShape
     public static Mesh Build(Figure figure, float detail = 1f)
     {
         var mesh = new Mesh { Name = figure.Name };
-        AddTorso(mesh, figure, Scalar.Round(20 * detail));
+        AddTorso(mesh, figure, Scalar.Round(10 * detail) * 2);
         foreach (Side side in Skeleton.Sides)
         {
             AddArm(mesh, figure, side, Scalar.Round(10 * detail));
@@ -39,11 +41,16 @@ public static class BodyShape
         return mesh;
     }
 
-    private static void AddTorso(Mesh mesh, Figure figure, int sides) => mesh.AddSheet(TorsoRings.Length, sides + 1, (row, column) =>
+    private static void AddTorso(Mesh mesh, Figure figure, int sides) => mesh.AddSheet(TorsoRings.Length, sides + 2, (row, column) =>
     {
         (float y, float width, float front, float back) = TorsoRings[row];
-        float u = (float)column / sides, paunch = figure.Belly * Hump(y, 10.3f, 2.6f);
-        Vector2 rim = Outline(90f - u * 360f, y > 14.2f ? 2f : 2.5f);
+        float paunch = figure.Belly * Hump(y, 10.3f, 2.6f);
+
+        // Front and back are cut apart at the sides, and narrow towards the collar on the texture as they do on the body.
+        bool isBack = column > sides / 2;
+        float round = (column - (isBack ? 1f : 0f)) / sides, middle = isBack ? 0.75f : 0.25f;
+        float u = middle + (round - middle) * (y > 13.5f ? width / ShoulderWidth : 1f);
+        Vector2 rim = Outline(90f - round * 360f, y > 14.2f ? 2f : 2.5f);
 
         // Every build has its shoulders at the same joints, and its hem round the same hips.
         float girth = Scalar.Lerp(figure.Girth, (figure.Girth + 2f) / 3f, MathF.Max(Scalar.Smooth(12f, 13.5f, y), Scalar.Smooth(10.4f, 9f, y)));
@@ -61,7 +68,7 @@ public static class BodyShape
             : Weights.Along(y, (9.4f, Joint.Hips), (11f, Joint.Spine), (12.5f, Joint.Chest));
         float armpit = Hump(y, 12.2f, 1.8f) * Scalar.Smooth(0.8f, 1f, MathF.Abs(rim.X));
         float shade = row == TorsoRings.Length - 1 ? 0.4f : 1f - 0.2f * armpit;
-        return new(position, Atlas.Torso.Uv(u, Scalar.Fraction(Collar, ShirtHem, row == 0 ? Collar : y)), weights, shade);
+        return new(position, Atlas.Torso.Uv(u, Scalar.Fraction(Collar, ShirtHem, y)), weights, shade);
     });
 
     private static void AddArm(Mesh mesh, Figure figure, Side side, int sides)
@@ -140,7 +147,7 @@ public static class BodyShape
     {
         float radius = 0.52f * (figure.Limbs + figure.Jaw) / 2f;
         mesh.AddTube(
-            [(new(0f, 15.7f, -0.1f), radius * 1.1f), (new(0f, 15f, -0.14f), radius), (new(0f, 14.5f, -0.19f), radius * 1.04f), (new(0f, 14f, -0.2f), radius * 1.35f)],
+            [(new(0f, 15.7f, -0.1f), radius * 1.1f), (new(0f, 15f, -0.14f), radius), (new(0f, 14.5f, -0.19f), radius * 1.08f), (new(0f, 14f, -0.2f), radius * 1.25f)],
             sides, Vec.Forward, 1.04f, Atlas.Skin, at => Weights.Along(at.Y, (14.1f, Joint.Chest), (14.8f, Joint.Neck), (15.5f, Joint.Head)));
     }
 
@@ -149,7 +156,7 @@ public static class BodyShape
     {
         (Vector3, float)[] roll = [.. Enumerable.Range(0, 11).Select(i =>
         {
-            Vector2 rim = Outline(i * 36f);
+            Vector2 rim = Outline(i * 36f + 180f);
             return (new Vector3(rim.X * 0.95f, 14.42f - rim.Y * 0.3f, rim.Y * 0.98f - 0.2f), 0.32f - rim.Y * 0.14f);
         })];
         mesh.AddTube(roll, 6, Vec.Up, 1.1f, Atlas.Hood, _ => Joint.Chest);

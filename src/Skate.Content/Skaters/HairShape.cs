@@ -44,7 +44,7 @@ internal sealed class HairShape(Mesh mesh, Figure figure)
             Lock(0.4f, Above(angle, 17.55f, 0.12f), Above(angle, 17.15f, 0.24f), Above(angle + 12f * Jitter(i + 3), tip, 0.27f));
         }
         for (int i = 0; i < 3; i++)
-            Lock(0.3f, Above(180f, 17.5f, 0.05f), Above(i * 100f - 100f, 17.56f, 0.27f), Above(i * 70f - 60f, 17.42f, 0.48f));
+            Lock(0.4f, Above(150f + i * 30f, 17.45f, 0.08f), Above(i * 70f - 70f, 17.54f, 0.2f), Above(i * 40f - 30f, 17.25f, 0.42f));
     }
 
     private void Cap()
@@ -129,7 +129,7 @@ internal sealed class HairShape(Mesh mesh, Figure figure)
     {
         Shell(Atlas.Hair, Hairline, _ => 0.05f);
         Shell(Atlas.Hat, angle => Read(angle, (0f, 16.78f), (90f, 16.42f), (180f, 16f)),
-            rise => Read(rise, (0f, 0.22f), (0.25f, 0.24f), (0.5f, 0.17f), (1f, 0.44f)));
+            rise => Read(rise, (0f, 0.22f), (0.25f, 0.24f), (0.4f, 0.19f), (0.8f, 0.33f), (1f, 0.3f)));
     }
 
     /// <summary>A point that far off the skull.</summary>
