@@ -23,18 +23,18 @@ public sealed partial class CommunityCenter
             top.Edging(Paths.Of(side * 124f + 36f, 0f, TerraceFront, side * 124f - 36f, 0f, TerraceFront));
             park.At(side * 124f, TerraceFront)
                 .Poster(Decals.Tags[side > 0f ? 0 : 1].Tinted(side > 0f ? 0xC9307Au : 0x27408Cu), 26f, 13f);
-            top.At(side * 140f, 396f).Planter(Outline.Rect(130f, 26f).Rounded(8f));
-            foreach (float along in new[] { -44f, -15f, 15f, 44f })
-                top.At(side * 140f + along, 397f).OnLevel(5.5f).Bush(8f, MathF.Abs(along) > 20f ? 0x639E45u : 0xE58FA8u);
-            top.At(side * 140f, 335f, 90f).Rail(100f, finish: Finishes.Metal.Tinted(Teal));
+            top.At(side * 126f, 404f).Planter(Outline.Rect(100f, 26f).Rounded(8f));
+            foreach (float along in new[] { -33f, -11f, 11f, 33f })
+                top.At(side * 126f + along, 405f).OnLevel(5.5f).Bush(8f, MathF.Abs(along) > 20f ? 0x639E45u : 0xE58FA8u);
+            top.At(side * 140f, 328f, 90f).Rail(100f, finish: Finishes.Metal.Tinted(Teal));
         }
         park.At(TerraceWest, 360f, 90f).Bank(100f, TerraceHeight, 42f);
-        top.At(274f, 345f, 90f).QuarterPipe(90f, 22f, deck: 22f);
-        top.At(-285f, 510f).Tree(84f);
-        top.At(-262f, 440f, 90f).Dumpster();
-        top.At(-290f, 470f).Pickup();
+        top.At(274f, 328f, 90f).QuarterPipe(88f, 22f, deck: 22f);
+        top.At(-252f, 522f).Tree(84f);
+        top.At(-240f, 445f, 90f).Dumpster();
+        top.At(-275f, 480f).Pickup();
         top.At(PoolWallX - 3f, 425f, 90f).Poster(Picture("this_way"), 40f, 20f, 4f);
-        top.At(258f, 425f, 20f).Mark(Decals.Arrow.Tinted(0xF0468C), 16f, 26f);
+        top.At(250f, 425f, 40f).Mark(Decals.Arrow.Tinted(0xF0468C), 16f, 26f);
 
         HallBuilding(top.At(0f, 486f));
     }

@@ -51,9 +51,9 @@ public sealed partial class CommunityCenter
         }
         foreach (Site end in new[] { site, site.Turned(180f) })
         {
-            end.At(0f, -half - 74f).Bank(48f, LaunchHeight, 56f, deck: 60f, RampStyle.Wood);
+            end.At(0f, -half - 74f).Bank(64f, LaunchHeight, 56f, deck: 60f, RampStyle.Wood);
             end.At(0f, -half - 44f).OnLevel(LaunchHeight).Mark(Decals.Arrow.Tinted(0xE8463A), 22f, 36f);
-            end.At(24f, -half - 44f, -90f).Poster(Decals.Tags[2].Tinted(Cream), 30f, 15f);
+            end.At(32f, -half - 44f, -90f).Poster(Decals.Tags[2].Tinted(Cream), 30f, 15f);
 
             // Over the heads of skaters on the ground.
             end.At(0f, 22f).Up(SwingHeight + 2f).SpecialTrickArea(16f, 12f, 6f);

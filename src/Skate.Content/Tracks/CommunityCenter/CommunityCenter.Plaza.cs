@@ -59,11 +59,8 @@ public sealed partial class CommunityCenter
         Site middle = site.OnLevel(5.5f);
         foreach (Site spot in middle.Scatter(Outline.Circle(34f), 4))
             spot.Mark(Decals.Litter, 44f, 44f);
-        foreach (float yaw in new[] { 20f, 110f, 200f, 290f })
-        {
-            Finish paint = Finishes.Metal.Tinted(yaw % 180f < 90f ? Coral : Yellow);
-            site.Rail(Outline.Arc(122f, yaw, yaw + 50f).AtHeight(0f), 5f, paint);
-        }
+        foreach (Site side in new[] { site, site.Turned(180f) })
+            side.Rail(Outline.Arc(124f, 60f, 120f).AtHeight(0f), 5f, Finishes.Metal.Tinted(Coral));
         middle.Lathe(Granite, Outline.Of(15f, 0f, 13f, 3f, 6f, 6f, 4.5f, 14f, 20f, 19f, 22f, 22f, 19f, 22f), sides: 14);
         middle.Up(21.5f).Decor.Face(Finishes.Water.Sized(40f).Tinted(0x7FD3DE), Outline.Circle(19.6f, 14).AtHeight(0f));
         middle.Decor.Lathe(Granite, Outline.Of(4f, 21f, 2f, 30f, 3f, 33f, 0f, 34f), sides: 8);

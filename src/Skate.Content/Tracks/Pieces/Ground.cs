@@ -50,10 +50,12 @@ public static class Ground
     public static void Footing(this Site site, Vector2[] outline, float reach = 7f) =>
         site.FootingAlong([.. outline.Clockwise().Reverse()], reach, closed: true);
 
-    /// <summary>Darkens the ground to the right of a path.</summary>
+    /// <summary>Darkens the ground to the right of a path; an open one tapers to its ends.</summary>
     public static void FootingAlong(this Site site, Vector2[] path, float reach, bool closed = false)
     {
         Vector3[][] ribs = Surfaces.Ribs(path.AtHeight(MarkLift), Outline.Of(0f, 0f, reach, 0f), closed);
+        if (!closed)
+            (ribs[0][1], ribs[^1][1]) = (ribs[0][0], ribs[^1][0]);
         site.Decor.Skin(Finishes.ContactShade, closed ? ribs.Looped() : ribs, point => Color.White.WithAlpha(1 - point));
     }
 }
