@@ -38,7 +38,7 @@ public sealed partial class CommunityCenter
             end.OnLevel(28f).Railing(Outline.Of(-74f, back - 1f, 74f, back - 1f), finish: Finishes.Metal.Tinted(Yellow));
         }
         halfPipe.Turned(90f).Mark(Picture("emblem").Tinted(Teal, 0.85f), 64f, 64f);
-        halfPipe.At(0f, -90f).Up(36f).Pickup();
+        halfPipe.At(-32f, -90f).Up(38f).Pickup();
     }
 
     private static void CarPark(Site park)
