@@ -29,16 +29,16 @@ public sealed partial class CommunityCenter
         park.At(-355f, -535f).Barrel(Finishes.Rust);
         park.At(-343f, -531f).Barrel(Finishes.Metal.Tinted(Teal));
 
-        Site halfPipe = park.At(-195f, -468f, 90f);
+        Site halfPipe = park.At(-184f, -468f, 90f);
+        float coping = 65f + Transitions.Run(28f), back = coping + 22f;
         halfPipe.HalfPipe(150f, 130f);
         foreach ((int index, Site end) in new[] { halfPipe, halfPipe.Turned(180f) }.Index())
         {
-            float back = 65f + Transitions.Run(28f) + 22f;
             end.At(0f, back, 180f).Poster(Decals.Graffiti[5 * index], 56f, 28f);
             end.OnLevel(28f).Railing(Outline.Of(-74f, back - 1f, 74f, back - 1f), finish: Finishes.Metal.Tinted(Yellow));
         }
         halfPipe.Turned(90f).Mark(Picture("emblem").Tinted(Teal, 0.85f), 64f, 64f);
-        halfPipe.At(-32f, -90f).Up(38f).Pickup();
+        halfPipe.At(-32f, 4f - coping).Up(38f).Pickup();
     }
 
     private static void CarPark(Site park)
@@ -63,7 +63,7 @@ public sealed partial class CommunityCenter
         park.At(635f, -470f, 20f).Crate();
 
         park.At(624f, -290f, 90f).QuarterPipe(220f, style: RampStyle.Wood with { Side = Finishes.Planks.Tinted(Yellow) });
-        park.At(470f, -290f, 90f).Barrier(110f);
+        park.At(450f, -290f, 90f).Barrier(110f);
         Site island = park.At(440f, -400f, 90f);
         island.Planter(Outline.Rect(26f, 130f).Rounded(12f), 4f, Finishes.Concrete.Tinted(Yellow));
         island.OnLevel(4f).Turned(90f).Lamp();
@@ -78,10 +78,10 @@ public sealed partial class CommunityCenter
             side.At(0f, -15f).Kicker(38f, 15f, 44f, RampStyle.Wood with { Side = Finishes.Planks.Tinted(Coral) });
         park.At(382f, -150f, 90f).Car(Finishes.Rust);
 
-        // A table-top towards the ramp against the pool's wall; the pickup takes an ollie from it.
+        // A table-top towards the ramp against the pool's wall; the pickup takes a jump off its bank.
         Site table = park.At(490f, -150f);
         table.Funbox(Outline.Rect(44f, 70f), 12f, 36f);
-        table.At(0f, 20f).Up(32f).Pickup();
+        table.Up(34f).Pickup();
         table.OnLevel(12f).Mark(Decals.Arrow.Tinted(Teal), 22f, 36f);
         park.At(450f, -8f).QuarterPipe(180f, 24f, 24f, RampStyle.Concrete with { Band = Finishes.Concrete.Tinted(Yellow) });
         park.At(470f, -8f).RampPoster(Decals.Graffiti[4], 64f, 24f);

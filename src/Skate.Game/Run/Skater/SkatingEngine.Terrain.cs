@@ -94,7 +94,9 @@ public sealed partial class SkatingEngine
             return;
         }
 
-        bool hitAhead = Rays.Cast(t_trans.Position, t_trans.Forward, castLength, out RayHit hit);
+        // A skater who flies off the end of a quarter-pipe lies on his side, and must not take a wall behind it for the ground.
+        bool hitAhead = Rays.Cast(t_trans.Position, t_trans.Forward, castLength, out RayHit hit)
+            && !(inAir && Holds(hit.Collider.Node.Name, "wall_"));
         if (hitAhead || FindGroundStraightDown(out hit))
         {
             (groundHit, lastHitPoint, colName) = (hit, hit.Point, hit.Collider.Node.Name);
