@@ -14,7 +14,7 @@ internal sealed class Stage : IDisposable
     private const int PatienceSeconds = 300;
 
     /// <summary>A window is there for the shots; between them it only gives a glimpse now and then.</summary>
-    private static readonly TimeSpan GlimpseInterval = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan GlimpseInterval = TimeSpan.FromSeconds(3);
 
     private readonly DirectoryInfo? _freshFolder;
     private readonly GameSession _session;

@@ -15,6 +15,16 @@ internal static class GlExtensions
             gl.Disable(capability);
     }
 
+    /// <summary>Undoes whatever a material has asked for, and writes no depth.</summary>
+    public static void DrawPlainly(this GL gl)
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.DepthMask(false);
+    }
+
     /// <summary>Confines drawing and clearing to a rectangle of pixels.</summary>
     public static void Confine(this GL gl, Rect pixels)
     {

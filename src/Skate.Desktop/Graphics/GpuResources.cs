@@ -23,7 +23,10 @@ internal sealed class GpuResources
     private const int Patience = 600;
 
     private const float FlatMipBias = -0.6f;
-    private const float CoarseMipBias = -0.7f;
+
+    /// <summary>Keeps the ground ahead from blurring where nothing filters along the slant.</summary>
+    private const float SlantMipBias = -1f;
+
     private const float Anisotropy = 8f;
 
     private readonly GL _gl;
@@ -80,8 +83,11 @@ internal sealed class GpuResources
     {
         _gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
         _textures[texture].Bind(withMipmaps: filter != Filter.Exact);
-        _gl.BindSampler((uint)slot, repeats ? _samplers[(int)filter].Repeating : _samplers[(int)filter].Clamped);
+        SetFilter(slot, filter, repeats);
     }
+
+    public void SetFilter(Slot slot, Filter filter, bool repeats) =>
+        _gl.BindSampler((uint)slot, repeats ? _samplers[(int)filter].Repeating : _samplers[(int)filter].Clamped);
 
     public void Draw(Mesh mesh) => _meshes[mesh].Draw();
 
@@ -107,20 +113,18 @@ internal sealed class GpuResources
 
     private uint CreateSampler(Filter filter, GLEnum wrap, GraphicsQuality quality)
     {
-        (GLEnum shrinking, float bias) = filter switch
-        {
-            Filter.Exact => (GLEnum.Linear, 0f),
-            Filter.Flat => (quality.FiltersFinely ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest, FlatMipBias),
-            _ => quality.FiltersFinely ? (GLEnum.LinearMipmapLinear, 0f) : (GLEnum.LinearMipmapNearest, CoarseMipBias),
-        };
+        bool followsSlant = filter == Filter.World && quality == GraphicsQuality.Full
+            && _gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+        GLEnum shrinking = filter == Filter.Exact ? GLEnum.Linear : GLEnum.LinearMipmapLinear;
         uint sampler = _gl.GenSampler();
         _gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)wrap);
         _gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)wrap);
         _gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, (int)GLEnum.Linear);
         _gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)shrinking);
-        _gl.SamplerParameter(sampler, SamplerParameterF.LodBias, bias);
-        if (filter == Filter.World && quality.FiltersFinely && _gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
+        if (followsSlant)
             _gl.SamplerParameter(sampler, SamplerParameterF.MaxAnisotropy, Anisotropy);
+        else
+            _gl.SamplerParameter(sampler, SamplerParameterF.LodBias, filter == Filter.Flat ? FlatMipBias : SlantMipBias);
         return sampler;
     }
 }

@@ -7,26 +7,36 @@ namespace Skate.Desktop;
 /// <summary>Draws the engine's world with OpenGL 3.3. What it creates goes with the window's context.</summary>
 public sealed class Renderer
 {
+    private const int Samples = 4;
+
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
     private readonly GL _gl;
+    private readonly GraphicsQuality _quality;
     private readonly DrawList _list = new();
     private readonly GpuResources _resources;
     private readonly SurfacePainter _surfaces;
     private readonly SkyPainter _sky;
     private readonly ShadowMap _shadows;
-    private readonly Canvas _canvas;
+    private readonly EdgeFilter _edges;
+    private readonly Canvas _window;
+    private readonly Canvas _multisampled;
 
     /// <param name="quality">By default, what suits the driver.</param>
     internal Renderer(GL gl, GraphicsQuality? quality)
     {
         string driver = HostSystem.GraphicsName = gl.GetStringS(StringName.Renderer);
         Log.Info($"Drawing with {driver}.");
-        quality ??= GraphicsQuality.For(driver);
+        bool isSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        _quality = quality ?? (isSoftware ? GraphicsQuality.Software : GraphicsQuality.Full);
         _gl = gl;
-        _resources = new GpuResources(gl, quality);
-        _surfaces = new SurfacePainter(gl, _resources);
+        _resources = new GpuResources(gl, _quality);
+        _surfaces = new SurfacePainter(gl, _resources, _quality);
         _sky = new SkyPainter(gl, _resources);
         _shadows = new ShadowMap(gl, _surfaces);
-        _canvas = new Canvas(gl, quality.Samples);
+        _edges = new EdgeFilter(gl, _resources);
+        _window = new Canvas(gl, samples: 1);
+        _multisampled = new Canvas(gl, Samples);
 
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.ScissorTest);
@@ -44,7 +54,7 @@ public sealed class Renderer
     /// <summary>Of the last frame, after culling.</summary>
     public int TriangleCount { get; private set; }
 
-    public void Draw() => Draw(_canvas);
+    public void Draw() => Draw(canvas: null);
 
     /// <summary>Clears the window and covers it with one texture, in place of the world.</summary>
     public void DrawPlainFrame()
@@ -90,16 +100,30 @@ public sealed class Renderer
         new ImageWriter().WritePng(fromTop, Display.Width, Display.Height, ColorComponents.RedGreenBlue, stream);
     }
 
-    private void Draw(Canvas canvas)
+    /// <summary>In software, multisampling is for a model in a menu: flat pictures do without, and a landscape cannot afford it.</summary>
+    private Canvas ChooseCanvas()
+    {
+        (bool hasDepth, bool hasSky) = (false, false);
+        foreach (DrawPass pass in _list.Passes)
+            (hasDepth, hasSky) = (hasDepth || (!pass.View.IsFlat && !pass.Solid.IsEmpty), hasSky || pass.View.HasSky);
+        return _quality == GraphicsQuality.Full || (hasDepth && !hasSky) ? _multisampled : _window;
+    }
+
+    private void Draw(Canvas? canvas)
     {
         _list.Build();
+        canvas ??= ChooseCanvas();
         _resources.BeginFrame(_list.Drawables);
         ShadowMap? shadows = _shadows.Update(_list.Drawables) ? _shadows : null;
         canvas.Begin();
         _gl.Wipe(Color.Black);
         TriangleCount = 0;
         foreach (DrawPass pass in _list.Passes)
+        {
             Draw(pass, shadows);
+            if (pass.View.HasSky && canvas == _window)
+                _edges.Apply();
+        }
         canvas.End();
         _resources.EndFrame();
     }
@@ -118,7 +142,7 @@ public sealed class Renderer
         });
         _surfaces.BeginPass(view, view.IsFlat ? null : shadows);
         _surfaces.Draw(pass.Solid);
-        if (view is { Backdrop: Backdrop.Sky, IsFlat: false })
+        if (view.HasSky)
             _sky.Draw(view);
         _surfaces.Draw(pass.Blended);
         TriangleCount += CountTriangles(pass.Solid) + CountTriangles(pass.Blended);

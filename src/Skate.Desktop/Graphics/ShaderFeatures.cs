@@ -16,6 +16,7 @@ internal enum ShaderFeatures
     Blended = 1 << 8,
     Additive = 1 << 9,
     DistanceField = 1 << 10,
+    SoftShadows = 1 << 11,
 }
 
 /// <summary>In the shaders these names have a "u" in front.</summary>

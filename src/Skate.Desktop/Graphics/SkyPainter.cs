@@ -26,11 +26,7 @@ internal sealed class SkyPainter(GL gl, GpuResources resources)
             program.Set(Uniform.HalfTexel, 0.5f / panorama.Height);
             resources.Bind(Slot.Texture, panorama, Filter.Exact, repeats: true);
         }
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.StencilTest);
-        gl.Disable(EnableCap.PolygonOffsetFill);
-        gl.DepthMask(false);
+        gl.DrawPlainly();
 
         // The globe lies exactly on the far plane, where rounding would clip holes into it.
         gl.Enable(EnableCap.DepthClamp);

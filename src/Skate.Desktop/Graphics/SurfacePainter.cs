@@ -4,7 +4,7 @@ using Texture = Skate.Engine.Texture;
 namespace Skate.Desktop;
 
 /// <summary>Draws meshes as their materials ask.</summary>
-internal sealed class SurfacePainter(GL gl, GpuResources resources)
+internal sealed class SurfacePainter(GL gl, GpuResources resources, GraphicsQuality quality)
 {
     private const string ShaderFiles = "surface";
     private const string SunMapTexture = "_LightTex";
@@ -61,7 +61,9 @@ internal sealed class SurfacePainter(GL gl, GpuResources resources)
     private ShaderFeatures FeaturesOf(in Drawable drawable)
     {
         Material material = drawable.Material;
-        ShaderFeatures sunlit = ShaderFeatures.Lit | When(_shadows is not null, ShaderFeatures.Shadowed);
+        ShaderFeatures shadowed = ShaderFeatures.Shadowed | When(quality == GraphicsQuality.Full, ShaderFeatures.SoftShadows);
+        ShaderFeatures sunlit = ShaderFeatures.Lit | When(_shadows is not null, shadowed);
+        bool isTextured = material.Texture is { } texture && texture != Texture.White && material.Shader != Shaders.Shadow;
         ShaderFeatures shading = material.Shader switch
         {
             Shaders.Lit => sunlit,
@@ -71,7 +73,7 @@ internal sealed class SurfacePainter(GL gl, GpuResources resources)
             _ => ShaderFeatures.Lit | ShaderFeatures.Rim | ShaderFeatures.SunMap,
         };
         return shading
-            | When(material.Texture is { } texture && texture != Texture.White && material.Shader != Shaders.Shadow, ShaderFeatures.Textured)
+            | When(isTextured, ShaderFeatures.Textured)
             | When(drawable.Renderer is SkinnedRenderer { BoneCount: > 0 }, ShaderFeatures.Skinned)
             | When(Lighting.Current.Fog is not null && !_view.IsFlat, ShaderFeatures.Fog)
             | When(material.Blend == Blend.Cutout && !material.IsBlended, ShaderFeatures.Cutout)

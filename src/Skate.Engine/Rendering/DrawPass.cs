@@ -5,7 +5,10 @@ namespace Skate.Engine;
 /// <summary>From where a pass looks and where on the screen it draws.</summary>
 /// <param name="IsFlat">The projection is orthographic.</param>
 public readonly record struct PassView(
-    Matrix4x4 View, Matrix4x4 Projection, Rect Pixels, bool IsFlat, Backdrop Backdrop, Color BackdropColor);
+    Matrix4x4 View, Matrix4x4 Projection, Rect Pixels, bool IsFlat, Backdrop Backdrop, Color BackdropColor)
+{
+    public bool HasSky => Backdrop == Backdrop.Sky && !IsFlat;
+}
 
 /// <summary>What one camera may see, in the order to draw it.</summary>
 public sealed class DrawPass

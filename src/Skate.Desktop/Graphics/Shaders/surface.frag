@@ -11,11 +11,23 @@ uniform vec3 uFogColor;
 
 out vec4 result;
 
+float sunlight()
+{
+#ifdef SOFT_SHADOWS
+    vec3 across = vec3(0.6 / vec2(textureSize(uShadowMap, 0)), 0.0);
+    vec3 other = across * vec3(1.0, -1.0, 0.0);
+    return 0.25 * (texture(uShadowMap, vShadow + across) + texture(uShadowMap, vShadow - across)
+        + texture(uShadowMap, vShadow + other) + texture(uShadowMap, vShadow - other));
+#else
+    return texture(uShadowMap, vShadow);
+#endif
+}
+
 void main()
 {
     vec4 color = vColor;
 #ifdef SHADOWED
-    color.rgb += vSunColor * texture(uShadowMap, vShadow);
+    color.rgb += vSunColor * sunlight();
 #endif
 
 #ifdef TEXTURED
