@@ -27,6 +27,7 @@ internal sealed class LoadingLayouts : IContentSource
     private static void BuildScreen(Layout ui)
     {
         ui.Node.Add<LoadingScreenHandler>();
+        ui.Hotspot("COVER", 0f, 0f, 3f * Theme.Right, 3f * Theme.Top);
         Layout front = ui.Group("front", z: LetteringZ);
         front.BottomBar();
         front.Label("TIPS", "", -16.2f, Layout.BottomRow, TextStyle.Body.Left.Wrapped(25.5f));
@@ -37,7 +38,7 @@ internal sealed class LoadingLayouts : IContentSource
     private static void BuildPicture(Layout ui, Scenery scenery, string motto, Snapshot shot)
     {
         ui.Backdrop(scenery, z: 0f);
-        ui.Skater(shot, 5f, 1.4f, LetteringZ / 2f, 0.88f);
+        ui.Skater(shot, scenery == Scenery.Sunset ? 0.5f : 4.7f, 1.2f, LetteringZ / 2f, 0.88f);
         Layout words = ui.Group("motto", z: LetteringZ).Unstretched(-9.5f, 1.5f).Turned(0f, 0f, 6f);
         foreach ((int line, string word) in motto.Split('\n').Index())
             words.Sticker(word, -0.6f * line, 3.9f * (1 - line), 2.9f, line == 2 ? Theme.Gold : Theme.Paper, degrees: line % 2 * -1.5f);

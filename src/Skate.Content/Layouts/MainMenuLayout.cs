@@ -18,7 +18,7 @@ internal sealed class MainMenuLayout : IContentSource
     private static void Build(Layout ui)
     {
         ui.Group("JORY_K_CUT").Skater(CoverShot, -1.6f, 1.2f, Theme.FigureZ, 0.85f);
-        ui.Group("BLACK_TOP_BAR").Box(0f, Theme.Top, 36f, 0.5f, Theme.Ink);
+        ui.Group("BLACK_TOP_BAR").Turned(-11.4f, 7f, 180f).Image(Art.Halftone, 0f, 0f, 12f, 6f, Theme.Ink);
         Hints(ui.BottomBar());
         ui.Group("LOGO").Logo(-10.4f, 6.2f, 13.6f);
 

@@ -1,5 +1,3 @@
-using Skate.Game;
-
 namespace Skate.Content.Layouts;
 
 /// <summary>Every popup panel, and the row of buttons that they share.</summary>
@@ -97,7 +95,8 @@ internal sealed class PopupLayout : IContentSource
 
     private static void Offers(Layout panel)
     {
-        (string Name, string Caption, Icon Icon)[] offers = [("BTN_VIDEO", "WATCH A VIDEO", Icon.Video), ("BTN_WALL", "SEE OFFERS", Icon.Gift)];
+        (string Name, string Caption, Icon Icon)[] offers =
+            [("BTN_VIDEO", "WATCH A VIDEO", Icon.Video), ("BTN_WALL", "SEE OFFERS", Icon.Gift)];
         foreach ((int index, (string name, string caption, Icon icon)) in offers.Index())
         {
             float x = index == 0 ? -4.5f : 4.5f;

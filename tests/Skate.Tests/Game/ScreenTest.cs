@@ -46,8 +46,11 @@ public abstract class ScreenTest() : EngineTest(GameContent.CreateCatalog())
         }
     }
 
-    protected static void Click(string control) =>
-        ClickAt(InterfaceManager.Instance!.Camera.WorldToScreen(Control.Shown.Last(each => each.Node.Name == control).WorldCenter).AsVector2());
+    protected static void Click(string control)
+    {
+        Vector3 center = Control.Shown.Last(each => each.Node.Name == control).WorldCenter;
+        ClickAt(InterfaceManager.Instance!.Camera.WorldToScreen(center).AsVector2());
+    }
 
     protected static void ClickAt(Vector2 point)
     {

@@ -78,7 +78,7 @@ internal static class IconShapes
         new[] { (-14f, 10.2f), (-9f, 13.8f), (9f, 13.8f), (14f, 10.2f) }.Select(corner => (tooth * 45f + corner.Item1, corner.Item2))));
 
     private static string Around(float centerY, IEnumerable<(float Degrees, float Radius)> corners) =>
-        "M" + string.Join('L', corners.Select(corner => FormattableString.Invariant(
-            $"{Grid / 2f + Scalar.SinDegrees(corner.Degrees) * corner.Radius} {centerY - Scalar.CosDegrees(corner.Degrees) * corner.Radius}")))
-        + "Z";
+        "M" + string.Join('L', corners
+            .Select(corner => new Vector2(Scalar.SinDegrees(corner.Degrees), Scalar.CosDegrees(corner.Degrees)) * corner.Radius)
+            .Select(point => FormattableString.Invariant($"{Grid / 2f + point.X} {centerY - point.Y}"))) + "Z";
 }

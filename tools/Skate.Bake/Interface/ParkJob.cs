@@ -4,7 +4,7 @@ using static Skate.Bake.Interface.Poster;
 
 namespace Skate.Bake.Interface;
 
-/// <summary>The colours of the park at one hour. Things get darker from <c>Far</c> to <c>Near</c>; <c>Rim</c> lights their edges.</summary>
+/// <summary>The park's colours at one hour. Things darken from <c>Far</c> to <c>Near</c>; <c>Rim</c> lights edges.</summary>
 internal sealed record ParkHour(SKColor[] Sky, SKColor Sun, SKColor Rim, SKColor Far, SKColor Near, float SunX, float SunY)
 {
     public bool HasStars { get; init; }

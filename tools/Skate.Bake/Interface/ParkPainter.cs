@@ -3,7 +3,7 @@ using static Skate.Bake.Interface.Poster;
 
 namespace Skate.Bake.Interface;
 
-/// <summary>Paints the park as a flat poster, from the sky forwards. It is wide enough for 21:9; narrower screens see its middle.</summary>
+/// <summary>Paints the park as a flat poster, from the sky forwards. Screens narrower than 21:9 see its middle.</summary>
 internal sealed class ParkPainter(SKCanvas canvas, ParkHour hour)
 {
     public const int Width = 2160;
@@ -58,7 +58,8 @@ internal sealed class ParkPainter(SKCanvas canvas, ParkHour hour)
         var glow = SKRect.Inflate(SKRect.Create(center, SKSize.Empty), SunRadius * 2f, SunRadius * 2f);
         canvas.Halftone(glow, 17f, hour.Sun.Mix(hour.Sky[^2], 0.45f).Faded(0.8f), (x, y) =>
             0.72f * Scalar.Fraction(SunRadius * 1.75f, SunRadius, SKPoint.Distance(center, new SKPoint(x, y))));
-        canvas.DrawCircle(center, SunRadius, Gradient(center.Y - SunRadius, center.Y + SunRadius, hour.Sun, hour.Sun.Mix(hour.Sky[^1], 0.8f)));
+        using SKPaint disc = Gradient(center.Y - SunRadius, center.Y + SunRadius, hour.Sun, hour.Sun.Mix(hour.Sky[^1], 0.8f));
+        canvas.DrawCircle(center, SunRadius, disc);
     }
 
     private void Clouds()

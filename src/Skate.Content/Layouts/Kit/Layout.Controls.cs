@@ -1,3 +1,5 @@
+using Skate.Game;
+
 namespace Skate.Content.Layouts;
 
 /// <summary>The face of a button at rest. The accent is kept for the one control that is lit.</summary>
@@ -28,7 +30,8 @@ internal sealed partial class Layout
     public Layout Lit(Control control) => Within(control, control.LitLook);
 
     /// <summary>A button with no look, to be given one through <see cref="On"/>, <see cref="Normal"/> and <see cref="Lit"/>.</summary>
-    public Button Hotspot(string name, float x, float y, float width, float height) => Place(new Button(), name, x, y, width, height);
+    public Button Hotspot(string name, float x, float y, float width, float height) =>
+        Place(new KQUIButton(), name, x, y, width, height);
 
     /// <summary>The caption shrinks to fit. The icon stands before it, or after it for <see cref="Layouts.Icon.Right"/>.</summary>
     public Button Button(

@@ -120,7 +120,8 @@ internal sealed partial class Layout
         foreach (PadFace each in Enum.GetValues<PadFace>())
         {
             Vector2 at = new Vector2(x, y) + places[(int)each] * 0.33f * size;
-            Icon(Layouts.Icon.Disc, at.X, at.Y, (each == face ? 0.56f : 0.4f) * size, each == face ? Theme.Gold : Theme.Muted.Scaled(0.65f));
+            (float share, Color color) = each == face ? (0.56f, Theme.Gold) : (0.4f, Theme.Muted.Scaled(0.65f));
+            Icon(Layouts.Icon.Disc, at.X, at.Y, share * size, color);
         }
     }
 

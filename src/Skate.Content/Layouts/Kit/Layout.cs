@@ -36,7 +36,8 @@ internal sealed partial class Layout
     });
 
     /// <summary>A named node with its own origin. A negative z lifts all of it in front of the rest.</summary>
-    public Layout Group(string name, float x = 0f, float y = 0f, float z = 0f) => new(Node.AddChild(name, new Vector3(x, y, z)), _pile, _z);
+    public Layout Group(string name, float x = 0f, float y = 0f, float z = 0f) =>
+        new(Node.AddChild(name, new Vector3(x, y, z)), _pile, _z);
 
     /// <summary>A group turned counter-clockwise about its origin.</summary>
     public Layout Turned(float x, float y, float degrees)

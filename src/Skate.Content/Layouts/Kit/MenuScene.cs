@@ -17,7 +17,8 @@ internal static class MenuScene
         GroundLight = new Color(0.55f, 0.4f, 0.45f),
     };
 
-    public static void Register<TScreen>(Catalog catalog, string scene, Scenery? scenery = Scenery.Dusk) where TScreen : UIController, new() =>
+    public static void Register<TScreen>(Catalog catalog, string scene, Scenery? scenery = Scenery.Dusk)
+        where TScreen : UIController, new() =>
         catalog.AddScene(scene, () => Build(new TScreen { loadingDelay = LoadingDelay }, scenery));
 
     /// <param name="scenery">None for a scene whose layout brings its own backdrop.</param>

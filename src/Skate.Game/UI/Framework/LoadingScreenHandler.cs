@@ -33,6 +33,7 @@ public sealed class LoadingScreenHandler : Component
     protected override void OnStarted()
     {
         Dice.Seed(Clock.StepCount);
-        Node.Require("TIPS").Require<TextSprite>().Text = EN_LANG.TIPS_STRING[Dice.Range(0, EN_LANG.TIPS_STRING.Length)].ToUpperInvariant();
+        string tip = EN_LANG.TIPS_STRING[Dice.Range(0, EN_LANG.TIPS_STRING.Length)];
+        Node.Require("TIPS").Require<TextSprite>().Text = tip.ToUpperInvariant();
     }
 }

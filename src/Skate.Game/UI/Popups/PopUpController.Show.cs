@@ -11,8 +11,11 @@ public sealed partial class PopUpController
         ShowInfo(popupSmallGO, "\n" + message, title, new Answers(target) { targetDone = doneMethod }, onlyClose);
 
     public void ShowSmallInfoENPopup(
-        string message, string title, Component? target, string? doneMethod, bool onlyClose, bool concatNewLine) =>
-        ShowInfo(popupSmallENGO, concatNewLine ? "\n" + message : message, title, new Answers(target) { targetDone = doneMethod }, onlyClose);
+        string message, string title, Component? target, string? doneMethod, bool onlyClose, bool concatNewLine)
+    {
+        string body = concatNewLine ? "\n" + message : message;
+        ShowInfo(popupSmallENGO, body, title, new Answers(target) { targetDone = doneMethod }, onlyClose);
+    }
 
     public void ShowPromoPopup(string message, string title, Component? target, string? promoMethod) =>
         ShowInfo(popupPromoGO, "\n" + message, title, new Answers(target) { targetPromoFunc = promoMethod }, onlyClose: false);
