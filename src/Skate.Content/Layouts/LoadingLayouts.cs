@@ -13,7 +13,7 @@ internal sealed class LoadingLayouts : IContentSource
         (Scenery.Sunset, "ONE\nMORE\nTRY", new(0, "grab_method_start", Yaw: 200f, Lean: 18f)),
         (Scenery.Dawn, "FIRST\nIN THE\nPARK", new(3, "grab_japan_start", Yaw: 165f, Lean: 6f, Tip: 15f)),
         (Scenery.Noon, "GO BIG\nSTAY\nLOOSE", new(4, "grab_rocket_start", Yaw: 228f, Lean: -14f, Tip: 10f)),
-        (Scenery.Night, "RIDE\nALL\nNIGHT", new(5, "grab_stalefish_start", Yaw: 205f, Lean: 10f, Tip: 20f)),
+        (Scenery.Night, "RIDE\nALL\nNIGHT", new(5, "grab_stalefish_start", Yaw: 115f, Lean: -12f, Tip: 12f)),
     ];
 
     public void Register(Catalog catalog)
@@ -41,7 +41,7 @@ internal sealed class LoadingLayouts : IContentSource
         ui.Skater(shot, scenery == Scenery.Sunset ? 0.5f : 4.7f, 1.2f, LetteringZ / 2f, 0.88f);
         Layout words = ui.Group("motto", z: LetteringZ).Unstretched(-9.5f, 1.5f).Turned(0f, 0f, 6f);
         foreach ((int line, string word) in motto.Split('\n').Index())
-            words.Sticker(word, -0.6f * line, 3.9f * (1 - line), 2.9f, line == 2 ? Theme.Gold : Theme.Paper, degrees: line % 2 * -1.5f);
+            words.Sticker(word, -0.6f * line, 3.9f * (1 - line), 2.9f, line == 2 ? Theme.Accent : Theme.Paper, degrees: line % 2 * -1.5f);
         ui.Group("LOGO", z: LetteringZ).Logo(13f, 7.6f, 7.5f);
         ui.Group("TITLE_TEXT", z: LetteringZ).Sticker("GETTING READY", 13f, 5f);
     }
