@@ -99,8 +99,8 @@ public static class Transitions
             site.Decor.Sweep(style.Toe, path, drawn[^2..], closed);
 
         site.As(Contact.Ramp).Sweep(Finish.Unseen, path, Curve(height, RiddenFacets), closed);
-        site.As(jumpOut ? Contact.Switch : Contact.Vert)
-            .Sweep(Finish.Unseen, path, Outline.Of(0f, height + AirHeight, 0f, height), closed);
+        Vector2[] face = Outline.Of(-FaceSetBack, height + AirHeight, -FaceSetBack, height + 2f * FaceSetBack, 0f, height);
+        site.As(jumpOut ? Contact.Switch : Contact.Vert).Sweep(Finish.Unseen, path, face, closed);
 
         Vector3[] lip = closed ? path.Looped() : path;
         site.Up(height - CopingRadius / 2f).Decor.Tube(style.Coping, lip, CopingRadius, sides: 5);
