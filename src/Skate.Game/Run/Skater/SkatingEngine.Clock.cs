@@ -130,8 +130,11 @@ public sealed partial class SkatingEngine
     private void end_game()
     {
         CONST.GAME_STATE = GameState.ENDING;
+
+        // Hiding the meter hides the message on show too, so it comes first.
+        if (isGrind || isBalance)
+            HideBalanceMeter();
         score_script.add_to_msgQ(new MSGPack("TimeUp", UIMSGPriority.P9));
-        HideBalanceMeter();
 
         if (myStat == "idle" && !inAir && !isGrind)
         {

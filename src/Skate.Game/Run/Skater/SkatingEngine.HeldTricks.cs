@@ -36,7 +36,7 @@ public sealed partial class SkatingEngine
         else
             isTrick = rail_script.isNode = false;
         isGrind = rail_script.isOnSlider = false;
-        rail_script.lastPos = m_trans.Position;
+        (rail_script.lastPos, isOkToCast) = (m_trans.Position, true);
         Interrupt(releaseCode == EndInBail ? "bail" : "idle");
         pop = 0f;
         remove_spark();

@@ -3,6 +3,7 @@ namespace Skate.Game;
 /// <summary>Questions about the device. Off Android every answer is a neutral one.</summary>
 public static class KQEtcetera
 {
+    private static readonly PerRun<bool> TVBox = new(() => IsGoogleTV() || IsAmazonTV());
     private static readonly PerRun<DeviceBridge?> Connection = new(Connect);
 
     private static DeviceBridge? _deviceInfoPlugin => Connection.Value;
@@ -86,7 +87,8 @@ public static class KQEtcetera
 
     public static bool IsAmazonTV() => IsAmazonFireTV() || IsAmazonFireTVLite();
 
-    public static bool IsTVBox() => IsGoogleTV() || IsAmazonTV();
+    /// <summary>Asked in every frame of a run, so the device is asked only once.</summary>
+    public static bool IsTVBox() => TVBox.Value;
 
     public static bool IsAmazonCrapyOS()
     {

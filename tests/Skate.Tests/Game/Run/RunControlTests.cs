@@ -1,0 +1,72 @@
+using Skate.Game;
+
+namespace Skate.Tests.Game.Run;
+
+public sealed class RunControlTests : RunTest
+{
+    [Fact]
+    public void TheOpeningFlightEndsByItselfOrByTheRemoteStartCodeAlone()
+    {
+        foreach (string frame in new[] { "10|1:0", "11", "x|1", "11|soon" })
+            World.Require("GameIntroHandler").Send("ReceiveMMData", frame);
+        StepSeconds(11.9f);
+        Assert.True(Skater.gPause);
+
+        StepSeconds(0.2f);
+        Assert.False(Skater.gPause);
+
+        DirectStart.Open("test_park");
+        Step(2);
+        World.Require("GameIntroHandler").Send("ReceiveMMData", "11|0.5:0");
+        Assert.False(Skater.gPause);
+    }
+
+    [Fact]
+    public void TheClockRunsOutAndTheRunIsRecorded()
+    {
+        StartRun();
+        Score.gTotalScore = 12345;
+        StepSeconds(1f);
+        Assert.Equal("02:59", TextOf("UI_timer"));
+        StepSeconds(179f);
+        Assert.Equal(("00:00", GameState.PLAYING), (TextOf("UI_timer"), CONST.GAME_STATE));
+        StepSeconds(1.1f);
+        Assert.Equal(("TimeUp", GameState.ENDING), (Message, CONST.GAME_STATE));
+
+        StepSeconds(3f);
+        Skater.Node.Send("exit_game");
+
+        Assert.Equal((123, "ended"), (SkatingScore.EXP_GAIN, Store.GetString(CONST.KEY_GAME_STATE)));
+        Assert.Equal(12345, Assert.Single(SkatingScore.GetLocalCareer()).score);
+    }
+
+    [Fact]
+    public void PickupsUnlockGearOnceAndStayTaken()
+    {
+        StartRun();
+        Skater.m_trans.Position = new Vector3(-60f, 0f, -640f);
+        Skater.mySpeed = 2f;
+        StepSeconds(2f);
+
+        Assert.True(Profile.HasAchievedByLevel(UnlockKey.Achievement_All_Item, 0));
+        TakeAchievementReports();
+        Assert.DoesNotContain(true, new[] { Profile.IsWheelLocked(3), Profile.IsTruckLocked(1), Profile.IsBoardLocked(2), Profile.IsBoardLocked(3) });
+
+        DirectStart.Open("test_park");
+        Step(2);
+        Assert.Null(World.Require("pickup_0001_mesh").Get<Collider>());
+        Assert.Equal(1, World.Require("UI_pickup_item04").Require<StateToggle>().StateIndex);
+    }
+
+    [Fact]
+    public void TheLightmapIsProjectedToWhereTheSkaterIs()
+    {
+        StartRun();
+        Skater.m_trans.Position = new Vector3(450f, 0f, -450f);
+        StepSeconds(1.5f);
+
+        Matrix4x4 projection = World.Require("shoes_mesh").Require<MeshRenderer>().Material!.GetMatrix("_Rotation")!.Value;
+
+        AssertNear(new Vector3(0.75f, 0.25f, 0f), Vector3.Transform(new Vector3(0.5f, 0.5f, 0f), projection));
+    }
+}

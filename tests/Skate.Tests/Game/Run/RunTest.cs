@@ -1,0 +1,27 @@
+using Skate.Game;
+
+namespace Skate.Tests.Game.Run;
+
+/// <summary>A test in the test park, with the run's opening flight still going.</summary>
+public abstract class RunTest : ScreenTest
+{
+    protected RunTest(GameMode mode = GameMode.Career)
+    {
+        LaunchToMenu();
+        CONST.GAME_MODE = mode;
+        TrackRules.All[0].Apply();
+        DirectStart.Open("test_park");
+        Step(2);
+    }
+
+    protected static SkatingEngine Skater => World.Require<SkatingEngine>();
+    protected static SkatingScoreHandler Score => SkatingScoreHandler.INSTANCE!;
+    protected static string Message => World.Require("UI_message_system").Require<StateToggle>().StateName;
+
+    protected static string TextOf(string name) => World.Require(name).Require<TextSprite>().Text;
+
+    protected static void StartRun() => GameIntroHandler.INSTANCE!.StartGame();
+
+    /// <summary>The game service notes each reported goal at the level of an error.</summary>
+    protected void TakeAchievementReports() => Assert.All(TakeErrors(), line => Assert.Equal("ReportAchievements:True", line));
+}
