@@ -16,7 +16,10 @@ public sealed class GameSession : IDisposable
     {
         Catalog catalog = GameContent.CreateCatalog();
         if (sceneAfterStartup is not null && !catalog.SceneNames.Contains(sceneAfterStartup))
-            throw new StartupException($"There is no scene \"{sceneAfterStartup}\"; try one of: {string.Join(", ", catalog.SceneNames.Order())}.");
+        {
+            string known = string.Join(", ", catalog.SceneNames.Order());
+            throw new StartupException($"There is no scene \"{sceneAfterStartup}\"; try one of: {known}.");
+        }
         _sceneAfterStartup = sceneAfterStartup;
 
         // The log file belongs to the game that holds the folder, so it opens only after the store has claimed that.

@@ -54,7 +54,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
     }
 
-    /// <summary>Enlarges the window as the desktop enlarges its text, where the system leaves that to programs and there is room.</summary>
+    /// <summary>Enlarges the window by the desktop's scale, where the system leaves that to programs and there is room.</summary>
     public void FitDisplayScale()
     {
         SDL_DisplayID display = SDL_GetDisplayForWindow(Handle);

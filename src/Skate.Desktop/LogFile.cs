@@ -45,6 +45,7 @@ public sealed class LogFile : IDisposable
         _writer = null;
         if (File.Exists(_file))
             File.Move(_file, Path.ChangeExtension(_file, "previous.log"), overwrite: true);
-        return new StreamWriter(new FileStream(_file, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+        var stream = new FileStream(_file, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        return new StreamWriter(stream) { AutoFlush = true };
     }
 }

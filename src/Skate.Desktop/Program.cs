@@ -21,7 +21,7 @@ internal static class Program
                 "KorvelSkate"),
         };
         var scene = new Option<string>("--scene") { Description = "A scene to open once start-up is through.", HelpName = "NAME" };
-        var command = new RootCommand($"{GameWindow.Title}, an arcade skateboarding game. F11 switches to full screen.") { data, scene };
+        var command = new RootCommand($"{GameWindow.Title}, an arcade skateboarding game. F11 is full screen.") { data, scene };
         command.SetAction(parsed => TryPlay(parsed.GetRequiredValue(data), parsed.GetValue(scene)));
 
         ParseResult result = command.Parse(args);

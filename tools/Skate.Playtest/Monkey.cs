@@ -62,7 +62,8 @@ internal sealed class Monkey
 
     private void ClickControl()
     {
-        List<Vector2> points = [.. Control.Shown.Select(Sight.FreePointOn).OfType<Vector2>(), .. Gui.Targets.Select(target => target.ScreenPoint)];
+        List<Vector2> points =
+            [.. Control.Shown.Select(Sight.FreePointOn).OfType<Vector2>(), .. Gui.Targets.Select(target => target.ScreenPoint)];
         Hands.Click(_stage, points.Count > 0 ? Pick(points) : AnyPoint());
     }
 

@@ -1,6 +1,6 @@
 namespace Skate.Content.Showroom;
 
-/// <summary>A scene that players never see. It shows each thing the renderer can do, and logs the keys and clicks that reach it.</summary>
+/// <summary>Not for players: shows what the renderer can do, and logs the keys and clicks that reach it.</summary>
 internal sealed class ShowroomScene : IContentSource
 {
     private const int ArmBones = 4;
@@ -21,7 +21,8 @@ internal sealed class ShowroomScene : IContentSource
 
         Texture tiles = new("tiles", 2, 2, [200, 200, 200, 255, 150, 150, 150, 255, 150, 150, 150, 255, 200, 200, 200, 255]);
         AddPatch("Ground", Vector3.Zero, 1200f, new Material { Texture = tiles }, repeats: 60f);
-        AddPatch("Paint", new Vector3(0f, 0f, -12f), 10f, new Material { Color = Color.Hex(0xFFD23F, 0.7f), Blend = Blend.Alpha, IsDecal = true });
+        var paint = new Material { Color = Color.Hex(0xFFD23F, 0.7f), Blend = Blend.Alpha, IsDecal = true };
+        AddPatch("Paint", new Vector3(0f, 0f, -12f), 10f, paint);
         var shade = new Material { Shader = Shaders.Shadow, Color = Color.Black.WithAlpha(0.4f) };
         AddPatch("Shade", new Vector3(3f, 0f, -14f), 8f, shade);
         AddPatch("OverlappingShade", new Vector3(6f, 0f, -16f), 8f, shade);
@@ -38,7 +39,8 @@ internal sealed class ShowroomScene : IContentSource
         mesh.AddQuad(Corner(0f, 0f), Corner(0f, 1f), Corner(1f, 1f), Corner(1f, 0f));
         new Node(name) { Position = center }.Add(new MeshRenderer { Mesh = mesh, Material = material });
 
-        Vertex Corner(float x, float z) => new(new Vector3(x - 0.5f, 0f, z - 0.5f) * size, Vec.Up, new Vector2(x, z) * repeats, Color.White);
+        Vertex Corner(float x, float z) =>
+            new(new Vector3(x - 0.5f, 0f, z - 0.5f) * size, Vec.Up, new Vector2(x, z) * repeats, Color.White);
     }
 
     private static void AddArm(string name, Vector3 position, Vector3 scale)
@@ -52,8 +54,8 @@ internal sealed class ShowroomScene : IContentSource
         (arm.Position, arm.LocalScale) = (position, scale);
 
         Quaternion[] bend = [Quaternion.Identity, Rot.About(Vec.Forward, -35f), Quaternion.Identity];
-        arm.Add(new Animator { FirstClip = "wave" })
-            .AddClips([new AnimationClip("wave", 2f, ClipEnd.Loop, [.. bones.Skip(1).Select(bone => new BoneTrack(bone.Name, [], bend))])]);
+        BoneTrack[] tracks = [.. bones.Skip(1).Select(bone => new BoneTrack(bone.Name, [], bend))];
+        arm.Add(new Animator { FirstClip = "wave" }).AddClips([new AnimationClip("wave", 2f, ClipEnd.Loop, tracks)]);
     }
 
     /// <summary>A tapering tube along the bones.</summary>
@@ -68,7 +70,8 @@ internal sealed class ShowroomScene : IContentSource
             {
                 Vector3 outwards = Rot.About(Vec.Up, -360f * side / sides).Turn(Vec.Forward);
                 Vector3 point = outwards * 3.5f * MathF.Sqrt(1f - along) + Vec.Up * along * ArmBones * BoneLength;
-                int corner = mesh.AddVertex(new Vertex(point, outwards, default, Color.White, (byte)place, (byte)MathF.Ceiling(place), place % 1f));
+                int corner = mesh.AddVertex(
+                    new Vertex(point, outwards, default, Color.White, (byte)place, (byte)MathF.Ceiling(place), place % 1f));
                 if (ring == 0 || side == 0)
                     continue;
                 mesh.AddTriangle(corner - sides - 2, corner - 1, corner);

@@ -40,6 +40,7 @@ internal static class GlExtensions
         gl.DepthMask(true);
         if (color is { } fill)
             gl.ClearColor(fill.R, fill.G, fill.B, 1f);
-        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+        ClearBufferMask colorBit = color is null ? 0 : ClearBufferMask.ColorBufferBit;
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | colorBit);
     }
 }

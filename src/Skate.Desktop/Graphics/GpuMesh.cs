@@ -34,7 +34,7 @@ internal sealed unsafe class GpuMesh : GpuObject
         {
             (string field, int count, VertexAttribPointerType type, bool isFraction) = Attributes[i];
             gl.EnableVertexAttribArray(i);
-            gl.VertexAttribPointer(i, count, type, isFraction, (uint)sizeof(PackedVertex), (void*)Marshal.OffsetOf<PackedVertex>(field));
+            gl.VertexAttribPointer(i, count, type, isFraction, (uint)sizeof(PackedVertex), Marshal.OffsetOf<PackedVertex>(field));
         }
     }
 

@@ -100,7 +100,7 @@ public sealed class Renderer
         new ImageWriter().WritePng(fromTop, Display.Width, Display.Height, ColorComponents.RedGreenBlue, stream);
     }
 
-    /// <summary>In software, multisampling is for a model in a menu: flat pictures do without, and a landscape cannot afford it.</summary>
+    /// <summary>In software only a model in a menu is multisampled: pictures do without, a landscape cannot afford it.</summary>
     private Canvas ChooseCanvas()
     {
         (bool hasDepth, bool hasSky) = (false, false);

@@ -102,7 +102,8 @@ internal sealed unsafe class ShadowMap(GL gl, SurfacePainter painter)
             gl.TexParameter(GLEnum.Texture2D, name, (int)value);
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _target);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, _texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, _texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }

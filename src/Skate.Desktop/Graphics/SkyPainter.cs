@@ -42,7 +42,8 @@ internal sealed class SkyPainter(GL gl, GpuResources resources)
             for (int segment = 0; segment <= Segments; segment++)
             {
                 Vector3 direction = Rot.Euler(new Vector3(-height, 360f * (segment % Segments) / Segments, 0f)).Turn(Vec.Forward);
-                int corner = mesh.AddVertex(new Vertex(direction, new Vector2((float)segment / Segments, 1f - height / 90f), Color.White));
+                var uv = new Vector2((float)segment / Segments, 1f - height / 90f);
+                int corner = mesh.AddVertex(new Vertex(direction, uv, Color.White));
                 int above = corner - (Segments + 1);
                 if (segment == 0 || above < 0)
                     continue;

@@ -26,7 +26,8 @@ public sealed class HostTests : EngineTest
             for (int line = 0; line < 3000; line++)
                 Log.Info($"{new string('x', 1000)} {line}");
         }
-        Assert.InRange(new DirectoryInfo(DataFolder).GetFiles("*.log").Sum(file => file.Length), LogFile.MaxBytes, 2.01 * LogFile.MaxBytes);
+        long bytes = new DirectoryInfo(DataFolder).GetFiles("*.log").Sum(file => file.Length);
+        Assert.InRange(bytes, LogFile.MaxBytes, 2.01 * LogFile.MaxBytes);
         Assert.EndsWith(" 2999", File.ReadLines(Path.Combine(DataFolder, "game.log")).Last());
     }
 

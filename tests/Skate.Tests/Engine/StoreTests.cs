@@ -14,8 +14,9 @@ public sealed class StoreTests : EngineTest
         Store.SetVector("vector", new Vector3(0.1f, -2f, 1e20f));
         Restart();
         Assert.Equal(
-            (int.MinValue, float.NaN, "\"Žoë\"\n🛹", new Vector3(0.1f, -2f, 1e20f), 5),
-            (Store.GetInt("whole"), Store.GetFloat("fraction"), Store.GetString("text"), Store.GetVector("vector"), Store.GetInt("text", 5)));
+            (int.MinValue, float.NaN, "\"Žoë\"\n🛹", new Vector3(0.1f, -2f, 1e20f)),
+            (Store.GetInt("whole"), Store.GetFloat("fraction"), Store.GetString("text"), Store.GetVector("vector")));
+        Assert.Equal(5, Store.GetInt("text", 5));
     }
 
     [Theory]

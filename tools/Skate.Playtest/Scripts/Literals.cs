@@ -55,7 +55,7 @@ internal static class Literals
                 ? Enum.Parse(type, literal, ignoreCase: true)
                 : Convert.ChangeType(Unquote(literal), type, CultureInfo.InvariantCulture);
         }
-        catch (Exception exception) when (exception is FormatException or InvalidCastException or ArgumentException or OverflowException)
+        catch (Exception fault) when (fault is FormatException or InvalidCastException or ArgumentException or OverflowException)
         {
             throw new PlaytestFailure($"\"{literal}\" is not a {type.Name}.");
         }

@@ -25,7 +25,8 @@ internal sealed class MemberPath(Type root, string[] steps)
             throw new PlaytestFailure($"\"{text}\" is not a value.");
         }
         Type type = Types[name].FirstOrDefault(type => FindMember(type, parts[1]) is not null)
-            ?? throw new PlaytestFailure(Types.Contains(name) ? $"{name} has no member \"{parts[1]}\"." : $"There is no type \"{name}\".");
+            ?? throw new PlaytestFailure(
+                Types.Contains(name) ? $"{name} has no member \"{parts[1]}\"." : $"There is no type \"{name}\".");
         return new MemberPath(type, parts[1..]);
     }
 
@@ -50,7 +51,7 @@ internal sealed class MemberPath(Type root, string[] steps)
     {
         FieldInfo field => new(field.FieldType, () => field.GetValue(owner), value => field.SetValue(owner, value)),
         PropertyInfo property => new(property.PropertyType, () => property.GetValue(owner), value => property.SetValue(owner, value)),
-        _ => new(typeof(object), () => ((MethodInfo)member).Invoke(owner, null), _ => throw new PlaytestFailure("A method cannot be set.")),
+        _ => new(typeof(object), () => ((MethodInfo)member).Invoke(owner, null), _ => throw new PlaytestFailure("It cannot be set.")),
     };
 
     private static Place ItemOf(object owner, string index)
