@@ -24,8 +24,8 @@ internal static class BailClips
         Spine = new(-3, 8, 4),
         Limp = 0.3f,
         Gaze = new(88, 14, 0),
-        Front = Flung(-2.4f, -8.4f, -0.2f, 70),
-        Back = Flung(1.8f, -8.6f, -0.2f, 70),
+        Front = Flung(-2.4f, -9.1f, -1f, 70),
+        Back = Flung(1.8f, -9.2f, -1f, 70),
         Lead = Planted(-2.6f, 12f),
         Trail = Planted(4.8f, 9.4f),
     };
@@ -35,10 +35,10 @@ internal static class BailClips
         Hips = new(0f, 1.25f, 1.5f),
         Pelvis = new(-88, 20, 0),
         Spine = new(2, 0, 0),
-        Front = Flung(-2.4f, -8.4f, 0.3f, 15),
+        Front = Flung(-2.4f, -9f, 0.5f, 15),
         Back = Flung(1.6f, -6.2f, -0.9f, 70),
-        Lead = Free(5.6f, 0.8f, -0.6f, 0.3f),
-        Trail = Free(4.8f, -3f, -0.6f, 0.3f),
+        Lead = Free(5.8f, 0.8f, -0.2f, 0.3f, 40),
+        Trail = Free(5f, -3f, 0f, 0.3f, 50),
     };
 
     private static readonly Pose Ball = Tumble with
@@ -81,14 +81,14 @@ internal static class BailClips
             (0.56f, Board(OnBack with { Front = Flung(-1.6f, -4.6f, 6.4f), Back = Flung(1.6f, -5.2f, 4.8f) }, -2.6f, 4.4f, 14.5f, -240, -35, 240)),
             (0.78f, Board(OnBack with { Hips = new(0f, 1.7f, 1.8f), Spine = new(20, 0, 0), Front = Flung(-2f, -7.4f, 3.2f) }, -3.6f, 0f, 17f, -360, -45, 360)),
             (1f, Board(OnBack, -5f, 0f, 18.6f, -360, -48, 360)),
-            (1.4f, Board(OnBack with { Spine = new(14, -14, 6), Trail = Free(-0.6f, 2.4f, 1.8f, 0.3f, 30) }, -6.2f, 0f, 19.8f, -360, -50, 360))),
+            (1.4f, Board(OnBack with { Spine = new(18, -8, 6), Trail = Free(-0.2f, 1.8f, 2.8f, 0.3f, 30) }, -6.2f, 0f, 19.8f, -360, -50, 360))),
 
         // Head over heels, to end sitting dazed.
         Once("bailC",
             (0f, Absorb),
             (0.2f, Board(Tumble with { Hips = new(0f, 9f, 1.6f), Pelvis = new(62, 24, 0), Spine = new(16, 0, 0) }, -1f, 2.4f, -1f, 60, 0, 40)),
-            (0.42f, Board(Ball with { Hips = new(0f, 7.4f, 4f), Pelvis = new(150, 8, 0) }, -4f, 8f, 1f, 200, -30, 160)),
-            (0.62f, Board(Ball with { Hips = new(0f, 3f, 7.5f), Pelvis = new(236, 0, 0) }, -6f, 8f, 4f, 400, -50, 300)),
+            (0.42f, Board(Ball with { Hips = new(0f, 9f, 4f), Pelvis = new(150, 8, 0) }, -4f, 8f, 1f, 200, -30, 160)),
+            (0.62f, Board(Ball with { Hips = new(0f, 4.2f, 7.5f), Pelvis = new(236, 0, 0) }, -6f, 8f, 4f, 400, -50, 300)),
             (0.85f, Board(Seated(24), -7.4f, 2f, 7f, 620, -70, 460)),
             (1.05f, Board(Seated(40), -8f, -0.85f, 8.5f, 720, -80, 540)),
             (1.4f, Board(Seated(26) with { Trail = Free(-0.6f, 2.6f, 1.4f, 0.3f, 30) }, -8.3f, -0.85f, 9f, 720, -92, 540))),

@@ -78,9 +78,9 @@ internal static class BalanceClips
     /// <summary>Upside down on the trailing hand, with the lead hand holding the board overhead.</summary>
     private static readonly Pose HandPlant = Tuck with
     {
-        Deck = new(0.4f, 12.4f, 3.2f),
-        DeckTurn = new(0, 90, 222),
-        Hips = new(0.3f, 10f, -1.2f),
+        Deck = new(2.6f, 12.2f, 3.2f),
+        DeckTurn = new(-14, 90, 222),
+        Hips = new(2.6f, 9.5f, -1.2f),
         Pelvis = new(196, 180, -14),
         Spine = new(24, 0, -12),
         Gaze = new(130, 180, 0),
@@ -93,11 +93,12 @@ internal static class BalanceClips
     /// <summary>The same on the other hand.</summary>
     private static readonly Pose EggPlant = HandPlant with
     {
-        Deck = HandPlant.Deck.WithX(-0.4f),
-        Hips = HandPlant.Hips.WithX(-0.3f),
+        Deck = HandPlant.Deck.WithX(-2.6f),
+        DeckTurn = HandPlant.DeckTurn.WithX(14),
+        Hips = HandPlant.Hips.WithX(-2.6f),
         Pelvis = HandPlant.Pelvis.WithZ(14),
         Spine = HandPlant.Spine.WithZ(12),
-        Lead = HandPlant.Trail,
+        Lead = Planted(0.7f, 0f),
         Trail = Grab(Skaters.BoardShape.HalfWidth, -0.6f),
     };
 

@@ -33,6 +33,9 @@ internal sealed partial class PoseSolver
     public Quaternion LocalRotation(Joint joint) =>
         joint.Parent() is { } parent ? Rotation(parent).Inverse() * Rotation(joint) : Rotation(joint);
 
+    public Matrix4x4 SkinMatrix(Joint joint) => Matrix4x4.CreateTranslation(-joint.Rest())
+        * Matrix4x4.CreateFromQuaternion(Rotation(joint)) * Matrix4x4.CreateTranslation(Position(joint));
+
     /// <summary>The middle joint of a limb that bends towards the hint, and its end, which stops short of a target out of reach.</summary>
     private static (Vector3 Middle, Vector3 End, Vector3 Bend) Reach(Vector3 root, Vector3 target, float upper, float lower, Vector3 hint)
     {
@@ -74,7 +77,12 @@ internal sealed partial class PoseSolver
         // A board flips about its centre of mass, which the trucks pull below the deck.
         var mass = new Vector3(0f, -0.25f, 0f);
         Quaternion rotation = _deckRotation * Rot.Euler(Value(pose => pose.Flip));
-        Place(Joint.Board, _deckPosition + Value(pose => pose.Loose) + _deckRotation.Turn(mass) - rotation.Turn(mass), rotation);
+        Vector3 position = _deckPosition + Value(pose => pose.Loose) + _deckRotation.Turn(mass) - rotation.Turn(mass);
+
+        // The board that a falling skater has lost bounces on the ground, however it is turned.
+        if (Amount(pose => pose.Limp) > 0f)
+            position.Y = MathF.Max(position.Y, -BoardShape.Extremes.Min(point => rotation.Turn(point).Y));
+        Place(Joint.Board, position, rotation);
         Attach(Joint.NoseTruck, rotation);
         Attach(Joint.TailTruck, rotation);
     }

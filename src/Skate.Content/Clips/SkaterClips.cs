@@ -1,3 +1,5 @@
+using Skate.Content.Skaters;
+
 namespace Skate.Content.Clips;
 
 /// <summary>Every clip of the skater and its shadow. The run locks the skater for a clip's length, so lengths are gameplay.</summary>
@@ -10,4 +12,11 @@ public static class SkaterClips
             RidingClips.All, FlipClips.All, GrabClips.All, FlatlandClips.All, BalanceClips.All, BailClips.All, StandingClips.All,
         }.SelectMany(group => group).Select(motion => motion.ToClip()),
     ];
+
+    /// <summary>For each joint, what takes its skin from the unposed body to one that stands for its picture.</summary>
+    public static Matrix4x4[] PortraitPose()
+    {
+        var pose = new PoseSolver(Motion.Loop("portrait", 1f, (0f, StandingClips.Modelling)), 0f);
+        return [.. Enum.GetValues<Joint>().Select(pose.SkinMatrix)];
+    }
 }

@@ -45,6 +45,9 @@ internal static class StandingClips
         Trail = Grab(0f, 4.15f, 0.15f),
     };
 
+    /// <summary>Without the board, hands on hips.</summary>
+    public static readonly Pose Modelling = Portrait with { Lead = OnHip, Trail = OnHip };
+
     private static readonly Pose Cheer = Easy with
     {
         Spine = new(-8, 4, 0),
@@ -58,7 +61,7 @@ internal static class StandingClips
         Spine = new(10, 6, 0),
         Gaze = new(6, 96, 0),
         Lead = Free(1.8f, -4.8f, -0.6f, 1.15f),
-        Trail = Free(0.4f, -0.4f, 2.6f, 1.15f),
+        Trail = Free(0.6f, 0.2f, 2.6f, 1.15f, -35),
     };
 
     public static Motion[] All =>
@@ -93,9 +96,9 @@ internal static class StandingClips
             (0f, Portrait),
             (0.6f, Portrait with { Gaze = new(26, 168, -6), Spine = new(5, 14, 2), DeckTurn = new(-86, 150, 0), Lead = OnHip }),
             (1.1f, Portrait with { Gaze = new(28, 172, -8), Spine = new(6, 15, 2), DeckTurn = new(-86, 104, 0), Lead = OnHip }),
-            (1.6f, Portrait with { Gaze = new(-5, 126, 4), Lead = Free(2.4f, 1.5f, 2.2f, 0f) }),
-            (1.9f, Portrait with { Gaze = new(-3, 126, 5), Lead = Free(3.6f, 1.5f, 1.8f, 0f) }),
-            (2.2f, Portrait with { Gaze = new(3, 126, 3), Lead = Free(2.3f, 1.4f, 2.2f, 0f) }),
+            (1.6f, Portrait with { Gaze = new(-5, 126, 4), Lead = Free(2.2f, 1.3f, 1.8f, 0f, -50) }),
+            (1.9f, Portrait with { Gaze = new(-3, 126, 5), Lead = Free(3.4f, 1.3f, 1.5f, 0f, -50) }),
+            (2.2f, Portrait with { Gaze = new(3, 126, 3), Lead = Free(2.1f, 1.2f, 1.8f, 0f, -50) }),
             (2.65f, Portrait with { Lead = Free(1.6f, -4.2f, 2.6f) })),
     ];
 }

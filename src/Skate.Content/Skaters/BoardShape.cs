@@ -19,6 +19,13 @@ public static class BoardShape
     private static readonly float[] Sections = [.. HalfSections.Reverse(), .. HalfSections.Select(z => -z)];
     private static readonly float[] Ends = [1f, -1f];
 
+    /// <summary>The points that a tumbling board can land on, from the middle of the grip tape.</summary>
+    internal static IEnumerable<Vector3> Extremes =>
+        from end in Ends
+        from edge in Ends
+        from point in (Vector3[])[new(0.4f, Rise(HalfLength), HalfLength), new(HalfWidth, 0.2f, 3.4f), new(1.1f, -Top, Axle)]
+        select point * new Vector3(edge, 1f, end);
+
     /// <summary>How far the nose or the tail has risen at that distance from the middle.</summary>
     public static float Rise(float z)
     {

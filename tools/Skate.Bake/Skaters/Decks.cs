@@ -33,7 +33,7 @@ internal static class Decks
 
     /// <summary>A word that runs along the deck.</summary>
     private static void Title(Ink ink, string word, float x, float y, float height, float length, uint color, uint? edge = null) =>
-        ink.At(x, y, 1f, () => ink.Write(word, 0f, 0f, height, length, color, edge), -90f);
+        ink.At(x, y, 1f, () => ink.Write(word, 0f, 0f, height, length, color, edge), 90f);
 
     private static void Stamp(Ink ink, Emblem emblem, float x, float y, float size, uint main, uint second) =>
         ink.At(x, y, size / 100f, () => emblem(ink, main, second));
@@ -101,8 +101,8 @@ internal static class Decks
         ink.Flood(Night);
         ink.Line(sign, Pink, 2.6f, 0.7f, 1.3f);
         ink.Line(sign, 0xFFC2DE, 0.7f);
-        Title(ink, "NO", -4f, -3f, 5f, 20f, Yellow);
-        Title(ink, "VACANCY", 3f, -3f, 5f, 26f, 0x5CF2E6);
+        Title(ink, "NO", 4f, -3f, 5f, 20f, Yellow);
+        Title(ink, "VACANCY", -3f, -3f, 5f, 26f, 0x5CF2E6);
         Stamp(ink, Emblems.Star, 0f, -35f, 11f, Yellow, Pink);
         Stamp(ink, Emblems.Palm, 0f, 35f, 13f, 0x5CF2E6, Night);
     }

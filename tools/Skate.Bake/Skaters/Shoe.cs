@@ -19,7 +19,7 @@ internal sealed record Shoe(uint Upper, uint Sole, uint Accent)
         ink.Fill("M80-2Q72 18 78 36H102V-2Z", HasToeCap ? Sole : suede);
         ink.Stitch("M-2 15.5Q14 17 20 36M78-2Q70 18 76 36", thread, 0.5f);
         if (!IsChequered)
-            ink.Fill("M27 32 41 17 44 23 64 19 48 32 45 27Z", Accent);
+            ink.Fill("M46 18H64L59 31H41ZM30 19H43L42 22H29ZM33 23.5H41.5L40.5 26.5H32ZM26 28H40L39 31H25Z", Accent);
 
         ink.Fill("M38-2V11Q56 13 73 8V-2Z", suede);
         ink.Fill("M40-2V5H71V-2Z", Black, 0.45f);

@@ -59,10 +59,10 @@ public static partial class EN_LANG
     public const string SHOES_1B_TITLE = "Podium Lows";
     public const string SHOES_2A_TITLE = "Pro Model Ones";
     public const string SHOES_2B_TITLE = "Night Shifts";
-    public const string SHOES_3A_TITLE = "Trail Mids";
-    public const string SHOES_3B_TITLE = "Timber Highs";
-    public const string SHOES_4A_TITLE = "Stencil Slips";
-    public const string SHOES_4B_TITLE = "Backstage Highs";
+    public const string SHOES_3A_TITLE = "Trail Suedes";
+    public const string SHOES_3B_TITLE = "Timber Toes";
+    public const string SHOES_4A_TITLE = "Stencil Lows";
+    public const string SHOES_4B_TITLE = "Backstage Passes";
     public const string SHOES_5A_TITLE = "Subwoofers";
     public const string SHOES_5B_TITLE = "Crossfaders";
     public const string SHOES_6A_TITLE = "Stompers";
