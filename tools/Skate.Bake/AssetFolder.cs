@@ -5,6 +5,8 @@ namespace Skate.Bake;
 /// <summary>The folder that the jobs write to, addressed by resource path.</summary>
 internal sealed class AssetFolder(string root)
 {
+    public string Root => root;
+
     /// <summary>The file behind a resource path, with its folder created.</summary>
     public string FileFor(string resourcePath, string extension)
     {

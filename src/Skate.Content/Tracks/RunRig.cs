@@ -1,10 +1,10 @@
 namespace Skate.Content.Tracks;
 
 /// <summary>What every track scene needs besides the place itself: the poses that the skater's engine moves, cameras and the HUD.</summary>
-internal static class RunRig
+public static class RunRig
 {
     private const float FieldOfView = 58f;
-    private const float FarClip = 4000f;
+    public const float FarClip = 4000f;
 
     private static readonly string[] Pointers =
     [

@@ -39,6 +39,13 @@ public static class Art
 
     public static Picture Of(Scenery scenery) => Picture.Load(PathOf(scenery)) with { Blend = Blend.Opaque };
 
+    public static string PathOfTrack(string scene) => $"Interface/Tracks/{scene}";
+
+    /// <summary>A view of the track, 3 wide to 2 high; part of the park for a track whose picture has not been baked.</summary>
+    public static Picture OfTrack(string scene) => Assets.TryLoad<Texture>(PathOfTrack(scene)) is null
+        ? Of(Scenery.Noon) with { Region = new Rect(0.19f, 0f, 0.62f, 1f) }
+        : Picture.Load(PathOfTrack(scene)) with { Blend = Blend.Opaque };
+
     /// <summary>Sharp at any size.</summary>
     public static Picture Of(Icon icon) => Picture.Load(IconsPath).Cell((int)icon, IconColumns, IconRows) with { Shader = Shaders.Text };
 }

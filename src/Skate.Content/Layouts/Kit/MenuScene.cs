@@ -6,7 +6,7 @@ namespace Skate.Content.Layouts;
 internal static class MenuScene
 {
     /// <summary>Seconds: long enough that the loading screen does not just flash, short enough to show the screen sliding in.</summary>
-    private const float LoadingDelay = 0.2f;
+    public const float LoadingDelay = 0.2f;
 
     /// <summary>Warm light from the front left and a violet fill, for 3D models shown against the park.</summary>
     private static readonly Lighting Studio = new()
