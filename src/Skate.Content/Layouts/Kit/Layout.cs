@@ -55,6 +55,14 @@ internal sealed partial class Layout
         return group;
     }
 
+    /// <summary>A group that arrives with a slam whenever it appears.</summary>
+    public Layout Popping()
+    {
+        Layout group = Group("popping");
+        group.Node.Add<PopIn>();
+        return group;
+    }
+
     /// <summary>What moves and hides with a sprite, about its centre. Screens cannot find things here while it is hidden.</summary>
     public Layout On(Sprite sprite) => Within(sprite, sprite.Decor);
 

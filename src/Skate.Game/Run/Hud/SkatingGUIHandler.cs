@@ -54,6 +54,7 @@ public partial class SkatingGUIHandler : Component
 
         pad = new TouchPad(UI_ELEMENTS_GO);
         WireTouchPad();
+        UI_ELEMENTS_GO.Require("UI_timer_hud").Require<Button>().Wire(this, nameof(pasue_game));
         ReadSettings();
         editModeHandler = Node.Add<SkatingEditModeHandler>();
         editModeHandler.InitializeEditMode(pad);
@@ -83,10 +84,12 @@ public partial class SkatingGUIHandler : Component
             PlaceControls();
         if (MODE == CONST.EDIT_MODE && CONST.GAME_STATE == GameState.PAUSED)
             editModeHandler.UpdateUIForEditMode();
+
+        // Also while paused: a player who takes up the pointer there must see the controls to adjust them.
+        if (CONST.GAME_STATE is GameState.PLAYING or GameState.PAUSED)
+            ShowPad(IsOnTouch);
         if (CONST.GAME_STATE != GameState.PLAYING)
             return;
-
-        ShowPad(IsOnTouch);
         if (UIPAD_VISIBLE)
             UpdateUIForNormalMode();
         else
@@ -121,6 +124,13 @@ public partial class SkatingGUIHandler : Component
     {
         CONST.STERRING_TYPE = (SteeringSystem)steer;
         Store.SetInt(CONST.KEY_STEERING_MODE, steer);
+    }
+
+    /// <summary>The tighter the trucks, the less the skater turns.</summary>
+    public static void ApplyTrucks(int level)
+    {
+        CONST.STEERING_VALUE = 5f / (level + 1) * CONST.STEERING_FACTOR;
+        Log.Info($"CONST.STEERING_VALUE-> {CONST.STEERING_VALUE}");
     }
 
     public void sync_stick_lock() => isStickLock = Store.GetInt(CONST.KEY_STICK_LOCK) != 0;
@@ -179,8 +189,7 @@ public partial class SkatingGUIHandler : Component
         sync_stick_lock();
         set_opacity(Store.GetInt(CONST.KEY_UI_OPACITY, (int)OpacityLevel.MAX));
         CONST.STERRING_TYPE = (SteeringSystem)Store.GetInt(CONST.KEY_STEERING_MODE);
-        CONST.STEERING_VALUE = 5f / (Store.GetInt(CONST.KEY_TRUCKS_TYPE, (int)TruckLevel.MEDIUM) + 1) * CONST.STEERING_FACTOR;
-        Log.Info($"CONST.STEERING_VALUE-> {CONST.STEERING_VALUE}");
+        ApplyTrucks(Store.GetInt(CONST.KEY_TRUCKS_TYPE, (int)TruckLevel.MEDIUM));
     }
 
     private void PlaceControls()

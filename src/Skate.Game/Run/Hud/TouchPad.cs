@@ -5,6 +5,9 @@ public sealed class TouchPad
 {
     private readonly Node _layout;
 
+    /// <summary>All that follows the opacity setting, with its alpha at full opacity.</summary>
+    private readonly (ITinted Part, float Alpha)[] _fading;
+
     public TouchPad(Node layout)
     {
         _layout = layout;
@@ -16,6 +19,12 @@ public sealed class TouchPad
             Find("UI_hud_kick", CONST.KEY_KICK_BUTTON), Find("UI_hud_ollie", CONST.KEY_OLLIE_BUTTON),
         ];
         All = [.. Buttons, StickBase, Stick];
+        _fading =
+        [
+            .. Buttons.Append(StickBase)
+                .SelectMany(control => control.element.Node.AllInSubtree<ITinted>(includeInactive: true))
+                .Select(part => (part, part.Color.A)),
+        ];
 
         GUI_INFO Find(string name, string key) => new(layout.Require(name).Require<Button>(), key);
     }
@@ -46,7 +55,7 @@ public sealed class TouchPad
     /// <summary>Of the buttons and the stick's base; the stick itself stays solid.</summary>
     public void SetOpacity(float alpha)
     {
-        foreach (GUI_INFO control in Buttons.Append(StickBase))
-            control.element.Color = Color.White.WithAlpha(alpha);
+        foreach ((ITinted part, float full) in _fading)
+            part.Color = part.Color.WithAlpha(full * alpha);
     }
 }
