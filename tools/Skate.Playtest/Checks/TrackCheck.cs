@@ -47,7 +47,8 @@ internal sealed class TrackCheck : IContentCheck
         [
             ("pickups", Named("pickup_"), 4),
             ("secret areas", Named("secret_"), 1),
-            ("special-trick areas", Named("special_trick_"), TrackRules.All[level].SpecialTrick == SpecialTrickType.DoubleArea ? 2 : 1),
+            ("special-trick areas", Named("special_trick_"),
+                TrackRules.All[level].SpecialTrick == SpecialTrickType.DoubleArea ? 2 : 1),
             ("intro views", plan.IntroViews.Count, 4),
         ];
         foreach ((string what, int found, int wanted) in counts.Where(count => count.Found != count.Wanted))

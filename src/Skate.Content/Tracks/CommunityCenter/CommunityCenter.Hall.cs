@@ -6,6 +6,7 @@ public sealed partial class CommunityCenter
 
     private static void Hall(Site park)
     {
+        RampStyle brickBank = RampStyle.Concrete with { Surface = Finishes.Pavers };
         Site top = park.OnLevel(TerraceHeight);
         park.Terrace(Outline.Between(TerraceWest, TerraceFront, PoolWallX, HalfDepth), TerraceHeight,
             Finishes.Slabs.Tinted(0xE6D2B4), Finishes.Blocks);
@@ -18,8 +19,7 @@ public sealed partial class CommunityCenter
         {
             float x = side * 81f;
             park.Ledge(Paths.Of(x, 0f, 232f, x, TerraceHeight, 276f, x, TerraceHeight, 300f), 4.5f, 12f, Granite);
-            park.At(side * 205f, TerraceFront)
-                .Bank(90f, TerraceHeight, 46f, style: RampStyle.Concrete with { Surface = Finishes.Pavers });
+            park.At(side * 205f, TerraceFront).Bank(90f, TerraceHeight, 46f, style: brickBank);
             top.Edging(Paths.Of(side * 124f + 36f, 0f, TerraceFront, side * 124f - 36f, 0f, TerraceFront));
             park.At(side * 124f, TerraceFront)
                 .Poster(Decals.Tags[side > 0f ? 0 : 1].Tinted(side > 0f ? 0xC9307Au : 0x27408Cu), 26f, 13f);
@@ -28,7 +28,7 @@ public sealed partial class CommunityCenter
                 top.At(side * 126f + along, 405f).OnLevel(5.5f).Bush(8f, MathF.Abs(along) > 20f ? 0x639E45u : 0xE58FA8u);
             top.At(side * 140f, 328f, 90f).Rail(100f, finish: Finishes.Metal.Tinted(Teal));
         }
-        park.At(TerraceWest, 360f, 90f).Bank(100f, TerraceHeight, 42f);
+        park.At(TerraceWest, 360f, 90f).Bank(100f, TerraceHeight, 42f, style: brickBank);
         top.At(274f, 328f, 90f).QuarterPipe(88f, 22f, deck: 22f);
         top.At(-252f, 522f).Tree(84f);
         top.At(-240f, 445f, 90f).Dumpster();

@@ -9,7 +9,7 @@ public sealed partial class CommunityCenter
     {
         const float tall = 42f, low = 10f, gate = 44f;
         Vector2[] bounds = Outline.Rect(2f * HalfWidth, 2f * HalfDepth);
-        park.Pave(Finishes.Slabs.Sized(200f).Tinted(0xD6CCBA), bounds);
+        park.Pave(Finishes.Concrete.Tinted(0xDCCFB8), bounds);
         park.Pave(Finishes.Grass, Outline.Of(-HalfWidth, -205f, -HalfWidth, 320f, -560f, 320f, -600f, 40f, -590f, -205f));
         foreach (Site spot in park.Scatter(Outline.Between(-646f, -200f, -633f, 315f), 26))
             spot.Tuft(8f, spot.Chance(2) < 0.25f ? Yellow : 0x9CC257);
@@ -55,6 +55,13 @@ public sealed partial class CommunityCenter
         Vector2[] street = Outline.Of(-800f, -625f, 725f, -625f, 725f, 700f).Rounded(60f, closed: false);
         outside.Pave(Finishes.Asphalt, street.Widened(84f));
         outside.Line(street, 1.6f, Yellow);
+        outside.At(560f, -686f, 90f).UtilityPole();
+        outside.At(70f, -572f).Hydrant();
+        foreach (Site pole in outside.Along(Outline.Of(-560f, -686f, 560f, -686f), 280f).SkipLast(1))
+        {
+            pole.UtilityPole();
+            pole.Wire(new Vector3(0f, 85f, 0f), new Vector3(0f, 85f, 280f), 12f);
+        }
         outside.At(-160f, -652f, 90f).Car(Finishes.Metal.Tinted(0x8A6BC0));
         outside.At(752f, -220f).Van(Finishes.Metal.Tinted(Coral));
 
@@ -72,13 +79,13 @@ public sealed partial class CommunityCenter
             plot.At(-80f, 102f).FarTree(84f, LeafColours[index % LeafColours.Length]);
         }
         Vector2[] woods = Outline.Of(-715f, -540f, -715f, 615f, 660f, 615f);
-        foreach (Site spot in outside.Along(woods, 72f).Concat(outside.Along(woods.Beside(-110f), 125f)))
+        foreach (Site spot in outside.Along(woods, 80f).Concat(outside.Along(woods.Beside(-90f), 190f)))
         {
             Site tree = spot.At(-36f * spot.Chance(4), 0f);
             if (spot.Chance(5) < 0.25f)
                 tree.Pine(150f);
             else
-                tree.FarTree(118f, LeafColours[(int)(3f * spot.Chance(6))]);
+                tree.FarTree(126f, LeafColours[(int)(3f * spot.Chance(6))]);
         }
         outside.Hedge(Outline.Of(-860f, -800f, -860f, 760f, 900f, 760f), 46f, 30f, 0x4F8A48);
         outside.Hedge(Outline.Of(-860f, -850f, 960f, -850f, 960f, 760f), 34f, 30f, 0x4F8A48);

@@ -53,7 +53,7 @@ public sealed partial class CommunityCenter : Track
 
         origin.IntroView(new Vector3(70f, 62f, -270f), new Vector3(0f, 25f, 200f));
         origin.IntroView(new Vector3(-440f, 55f, -190f), new Vector3(-520f, 18f, 70f));
-        origin.IntroView(new Vector3(-250f, 70f, -230f), new Vector3(-430f, 10f, -460f));
+        origin.IntroView(new Vector3(-560f, 62f, -250f), new Vector3(-370f, 10f, -450f));
         origin.IntroView(new Vector3(400f, 85f, 40f), new Vector3(490f, -5f, 330f));
     }
 

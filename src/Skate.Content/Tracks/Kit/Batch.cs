@@ -6,7 +6,7 @@ internal sealed class Batch
     /// <summary>
     /// A larger mesh is halved, so that the part out of view can be culled; a smaller one is not worth another draw.
     /// </summary>
-    private const int MostTriangles = 500;
+    private const int MostTriangles = 350;
 
     private readonly List<(Vertex A, Vertex B, Vertex C)> _triangles = [];
 

@@ -3,10 +3,14 @@ namespace Skate.Content.Tracks;
 /// <summary>Curved walls that launch the skater straight up: quarter-pipes and bowls.</summary>
 public static class Transitions
 {
-    /// <summary>The slope at the coping, in degrees. The nearer it is to vertical, the more a slanting approach flattens the air.</summary>
+    /// <summary>
+    /// The slope at the coping, in degrees. The nearer it is to vertical, the more a slanting approach flattens the air.
+    /// </summary>
     private const float LipAngle = 75f;
 
-    /// <summary>The unseen face stands this far back over the deck, so that a plant, which ends up under it, finds level ground.</summary>
+    /// <summary>
+    /// The unseen face stands this far back over the deck, so that a plant, which ends up under it, finds level ground.
+    /// </summary>
     private const float FaceSetBack = 0.1f;
 
     /// <summary>How far the unseen face reaches over the coping; well above the highest air.</summary>

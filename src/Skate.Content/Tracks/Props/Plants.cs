@@ -5,10 +5,10 @@ public static class Plants
 {
     private const uint Green = 0x7DB247;
 
-    private static readonly Finish Sprig = new(Finishes.Folder + "sprig", 1f) { Blend = Blend.Cutout };
-    private static readonly Finish Blades = new(Finishes.Folder + "tuft", 1f) { Blend = Blend.Cutout, CastsShadows = false };
+    private static readonly Finish Sprig = new(Finishes.Folder + "sprig", 1f) { Blend = Blend.Cutout, IsTwoSided = true };
+    private static readonly Finish Blades = Sprig with { Texture = Finishes.Folder + "tuft", CastsShadows = false };
 
-    /// <summary>A broad-leaved tree of about 250 triangles.</summary>
+    /// <summary>A broad-leaved tree of about 230 triangles.</summary>
     public static void Tree(this Site site, float height = 80f, uint leaves = Green)
     {
         Site tree = site.Turned(360f * site.Chance()).Scaled(height / 80f * (0.88f + 0.24f * site.Chance(1)));
@@ -72,7 +72,9 @@ public static class Plants
         site.Sweep(Finishes.Leaves.Tinted(leaves), path.AtHeight(0f), profile);
         site.SweepEnds(Finishes.Leaves.Tinted(leaves), path.AtHeight(0f), profile);
         site.Footing(path.Widened(width));
-        foreach (Site spot in site.Along(path, 13f))
+
+        // Beyond the bounds nobody comes close enough to miss the loose sprigs.
+        foreach (Site spot in site.Contact == Contact.None ? [] : site.Along(path, 13f))
             spot.At(width * (spot.Chance() - 0.5f) * 0.6f, 0f, 360f * spot.Chance(1)).Up(height - 3f)
                 .Card(Sprig.Tinted(leaves), 6f, Vec.Up);
     }
@@ -111,7 +113,7 @@ public static class Plants
         Vector3 normal = site.Rotation.Inverse().Turn(facing.Unit());
         Vertex[] corners = [.. Outline.Rect(2f, 2f)
             .Select(at => new Vertex(new Vector3(at * half, 0f), normal, new Vector2(1f + at.X, 1f - at.Y) / 2f, Color.White))];
-        foreach ((int a, int b, int c) in new[] { (0, 1, 2), (0, 2, 3), (2, 1, 0), (3, 2, 0) })
-            site.Decor.Triangle(finish, corners[a], corners[b], corners[c]);
+        site.Decor.Triangle(finish, corners[0], corners[1], corners[2]);
+        site.Decor.Triangle(finish, corners[0], corners[2], corners[3]);
     }
 }

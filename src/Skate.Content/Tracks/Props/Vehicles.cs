@@ -24,9 +24,9 @@ public static class Vehicles
     public static void Wheel(this Site site, float radius = 3.7f, float width = 2.6f)
     {
         Site hub = site.Tilted(0f, 90f).Up(-width / 2f).Decor;
-        hub.Lathe(Yard.Rubber, Outline.Of(radius * 0.55f, 0f, radius, 0f, radius, width, radius * 0.55f, width), sides: 9);
-        hub.Lathe(Finishes.Metal, Outline.Of(0f, -0.3f, radius * 0.55f, 0f), sides: 9);
-        hub.Lathe(Finishes.Metal, Outline.Of(radius * 0.55f, width, 0f, width + 0.3f), sides: 9);
+        hub.Lathe(Yard.Rubber, Outline.Of(radius * 0.55f, 0f, radius, 0f, radius, width, radius * 0.55f, width), sides: 8);
+        hub.Lathe(Finishes.Metal, Outline.Of(0f, -0.3f, radius * 0.55f, 0f), sides: 8);
+        hub.Lathe(Finishes.Metal, Outline.Of(radius * 0.55f, width, 0f, width + 0.3f), sides: 8);
     }
 
     private static void Chassis(this Site site, Finish paint, Vector2[] body, float width, float reach, float axle)
