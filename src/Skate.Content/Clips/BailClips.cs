@@ -55,43 +55,53 @@ internal static class BailClips
         // The board stops dead and the skater dives over its nose.
         Once("bailA",
             (0f, Absorb),
-            (0.2f, Board(Tumble with { Hips = new(0f, 8.4f, 2f), Pelvis = new(42, 36, 0), Spine = new(4, -10, 0) }, 0.6f, 1.6f, -2.5f, 50, 10, 20)),
-            (0.4f, Board(FaceDown with
+            Key(0.2f, new(0.6f, 1.6f, -2.5f), new(50, 10, 20),
+                Tumble with { Hips = new(0f, 8.4f, 2f), Pelvis = new(42, 36, 0), Spine = new(4, -10, 0) }),
+            Key(0.4f, new(3f, 4.4f, -4.5f), new(150, 30, 70), FaceDown with
             {
                 Hips = new(0f, 5.4f, 3.4f), Pelvis = new(92, 20, 0), Spine = new(-12, 0, 0), Back = Flung(1.5f, -7f, -3.4f, 60),
-            }, 3f, 4.4f, -4.5f, 150, 30, 70)),
-            (0.56f, Board(FaceDown with { Front = Flung(-1.8f, -6.4f, -4.4f, 70), Back = Flung(1.6f, -5.6f, -5f, 70) }, 5f, 2.6f, -5f, 270, 50, 120)),
-            (0.72f, Board(FaceDown with { Hips = new(0f, 2f, 4.9f), Back = Flung(1.6f, -6f, -4.6f, 70) }, 6.4f, 0f, -4.6f, 360, 65, 180)),
-            (0.92f, Board(FaceDown, 7.2f, 0.2f, -4.2f, 350, 80, 190)),
-            (1.4f, Board(FaceDown with { Spine = new(-14, 12, 6), Gaze = new(66, 30, 0) }, 7.6f, -0.85f, -4f, 360, 88, 180))),
+            }),
+            Key(0.56f, new(5f, 2.6f, -5f), new(270, 50, 120),
+                FaceDown with { Front = Flung(-1.8f, -6.4f, -4.4f, 70), Back = Flung(1.6f, -5.6f, -5f, 70) }),
+            Key(0.72f, new(6.4f, 0f, -4.6f), new(360, 65, 180),
+                FaceDown with { Hips = new(0f, 2f, 4.9f), Back = Flung(1.6f, -6f, -4.6f, 70) }),
+            Key(0.92f, new(7.2f, 0.2f, -4.2f), new(350, 80, 190), FaceDown),
+            Key(1.4f, new(7.6f, -0.85f, -4f), new(360, 88, 180),
+                FaceDown with { Spine = new(-14, 12, 6), Gaze = new(66, 30, 0) })),
 
         // The board shoots out from under the feet and the skater lands flat on the back.
         Once("bailB",
             (0f, Absorb),
-            (0.2f, Board(Tumble with
+            Key(0.2f, new(0f, 0f, 9f), new(-12, 0, 10), Tumble with
             {
-                Hips = new(-0.4f, 7.6f, 0f), Pelvis = new(-32, 44, 0), Front = Flung(-1.2f, -6.6f, 4.6f), Back = Flung(1.2f, -8f, 0.6f),
+                Hips = new(-0.4f, 7.6f, 0f), Pelvis = new(-32, 44, 0), Front = Flung(-1.2f, -6.6f, 4.6f),
+                Back = Flung(1.2f, -8f, 0.6f),
                 Lead = Free(4f, 3.6f, 0.6f, 0f), Trail = Free(4.8f, 1.6f, -1.6f, 0f),
-            }, 0f, 1.4f, 6f, -35, 0, 20)),
-            (0.39f, Board(OnBack with
+            }),
+            Key(0.39f, new(-1.4f, 5f, 13f), new(-130, -20, 130), OnBack with
             {
                 Hips = new(0f, 5.6f, 0.8f), Pelvis = new(-84, 28, 0), Spine = new(22, 0, 0), Front = Flung(-1.4f, -6f, 5.4f),
                 Back = Flung(1.4f, -6.6f, 2.8f), Lead = Free(3.6f, 2.4f, 3f, 0f), Trail = Free(4.4f, 0f, 3f, 0f),
-            }, -1.4f, 5f, 11f, -130, -20, 130)),
-            (0.56f, Board(OnBack with { Front = Flung(-1.6f, -4.6f, 6.4f), Back = Flung(1.6f, -5.2f, 4.8f) }, -2.6f, 4.4f, 14.5f, -240, -35, 240)),
-            (0.78f, Board(OnBack with { Hips = new(0f, 1.7f, 1.8f), Spine = new(20, 0, 0), Front = Flung(-2f, -7.4f, 3.2f) }, -3.6f, 0f, 17f, -360, -45, 360)),
-            (1f, Board(OnBack, -5f, 0f, 18.6f, -360, -48, 360)),
-            (1.4f, Board(OnBack with { Spine = new(18, -8, 6), Trail = Free(-0.2f, 1.8f, 2.8f, 0.3f, 30) }, -6.2f, 0f, 19.8f, -360, -50, 360))),
+            }),
+            Key(0.56f, new(-2.6f, 4.4f, 15.5f), new(-240, -35, 240),
+                OnBack with { Front = Flung(-1.6f, -4.6f, 6.4f), Back = Flung(1.6f, -5.2f, 4.8f) }),
+            Key(0.78f, new(-3.6f, 0f, 17f), new(-360, -45, 360),
+                OnBack with { Hips = new(0f, 1.7f, 1.8f), Spine = new(20, 0, 0), Front = Flung(-2f, -7.4f, 3.2f) }),
+            Key(1f, new(-5f, 0f, 18.6f), new(-360, -48, 360), OnBack),
+            Key(1.4f, new(-6.2f, 0f, 19.8f), new(-360, -50, 360),
+                OnBack with { Spine = new(18, -8, 6), Trail = Free(-0.2f, 1.8f, 2.8f, 0.3f, 30) })),
 
         // Head over heels, to end sitting dazed.
         Once("bailC",
             (0f, Absorb),
-            (0.2f, Board(Tumble with { Hips = new(0f, 9f, 1.6f), Pelvis = new(62, 24, 0), Spine = new(16, 0, 0) }, -1f, 2.4f, -1f, 60, 0, 40)),
-            (0.42f, Board(Ball with { Hips = new(0f, 9f, 4f), Pelvis = new(150, 8, 0) }, -4f, 8f, 1f, 200, -30, 160)),
-            (0.62f, Board(Ball with { Hips = new(0f, 4.2f, 7.5f), Pelvis = new(236, 0, 0) }, -6f, 8f, 4f, 400, -50, 300)),
-            (0.85f, Board(Seated(24), -7.4f, 2f, 7f, 620, -70, 460)),
-            (1.05f, Board(Seated(40), -8f, -0.85f, 8.5f, 720, -80, 540)),
-            (1.4f, Board(Seated(26) with { Trail = Free(-0.6f, 2.6f, 1.4f, 0.3f, 30) }, -8.3f, -0.85f, 9f, 720, -92, 540))),
+            Key(0.2f, new(-2f, 0f, -1f), new(12, 0, 20),
+                Tumble with { Hips = new(0f, 9f, 1.6f), Pelvis = new(62, 24, 0), Spine = new(16, 0, 0) }),
+            Key(0.42f, new(-7.5f, 5f, 1f), new(170, -30, 160), Ball with { Hips = new(0f, 9f, 4f), Pelvis = new(150, 8, 0) }),
+            Key(0.62f, new(-7.2f, 8f, 4f), new(400, -50, 300), Ball with { Hips = new(0f, 4.2f, 7.5f), Pelvis = new(236, 0, 0) }),
+            Key(0.85f, new(-7.4f, 2f, 7f), new(620, -70, 460), Seated(24)),
+            Key(1.05f, new(-8f, -0.85f, 8.5f), new(720, -80, 540), Seated(40)),
+            Key(1.4f, new(-8.3f, -0.85f, 9f), new(720, -92, 540),
+                Seated(26) with { Trail = Free(-0.6f, 2.6f, 1.4f, 0.3f, 30) })),
     ];
 
     private static Pose Seated(float slump) => Tumble with
@@ -105,7 +115,7 @@ internal static class BailClips
         Trail = Free(2.6f, -4.4f, 1.6f),
     };
 
-    /// <summary>The pose with its lost board at that place and turn.</summary>
-    private static Pose Board(Pose pose, float x, float y, float z, float pitch, float yaw, float roll) =>
-        pose with { Loose = new(x, y, z), Flip = new(pitch, yaw, roll) };
+    /// <summary>A key with the lost board at that place and turn.</summary>
+    private static (float, Pose) Key(float time, Vector3 board, Vector3 turn, Pose pose) =>
+        (time, pose with { Loose = board, Flip = turn });
 }

@@ -113,8 +113,10 @@ internal static class BalanceClips
         Teeter("balance_nose_manual", NoseManual, 3f),
         Once("manual_end", (0f, Manual), (0.2f, Settle)),
         Once("nose_manual_end", (0f, NoseManual), (0.2f, Settle)),
-        .. Plant("handplant", HandPlant),
-        .. Plant("eggplant", EggPlant),
+
+        // The score calls each plant by the other's clip name, and the pose goes with what the player reads.
+        .. Plant("handplant", EggPlant),
+        .. Plant("eggplant", HandPlant),
     ];
 
     private static Pose Grinding(Pose manual) =>

@@ -100,16 +100,21 @@ internal static class FlatlandClips
             (0.44f, Benihana with { Deck = new(1f, 6.7f, 4f), Back = Off(-1.2f, 2.8f, -6.4f, 70, 65) }), (0.68f, Air)),
         Once("boneless",
             (0f, Crouch),
-            (0.18f, FootPlant with { Deck = new(0.3f, 0.7f, 0f), DeckTurn = new(-14, 0, 4), Front = Off(-1.9f, 0.9f, 2.8f, 40), Hips = new(-1.8f, 6.2f, -0.4f) }),
+            (0.18f, FootPlant with
+            {
+                Deck = new(0.3f, 0.7f, 0f), DeckTurn = new(-14, 0, 4), Hips = new(-1.8f, 6.2f, -0.4f),
+                Front = Off(-1.9f, 0.9f, 2.8f, 40),
+            }),
             (0.33f, FootPlant),
             (0.48f, FootPlant with
             {
-                Deck = new(1f, 4f, 0.6f), Hips = new(-1.5f, 9.2f, 0f), Front = Off(-2f, 0f, -0.4f, 40, 40), Lead = Free(4f, 2.4f, 1.8f),
+                Deck = new(1.5f, 4f, 0.6f), Hips = new(-1.9f, 9.2f, 0f), Front = Off(-2.4f, 0f, -0.4f, 15, 40),
+                Lead = Free(4f, 2.4f, 1.8f),
             }),
             (0.63f, Tuck with
             {
                 Deck = new(0f, 5f, 0f), DeckTurn = new(-10, 0, 12), Hips = new(-1.6f, 10.4f, -0.3f), Pelvis = new(32, 78, 0),
-                Lead = Free(4f, 3.8f, 0.6f), Trail = FootPlant.Trail,
+                Front = On(2f, 20, x: -3f, lift: 0.4f), Lead = Free(4f, 3.8f, 0.6f), Trail = FootPlant.Trail,
             }),
             (0.8f, Air with { Deck = new(0f, 1.4f, 0f), Hips = new(-1.1f, 9.4f, -0.3f) })),
         Once("jump_fingerflip",
@@ -126,10 +131,10 @@ internal static class FlatlandClips
             (0f, Settle), (0.1f, Settle with { Front = Off(-1.7f, 1.5f, 2.4f, 50), Back = StepOff.Back }), (0.21f, StepOff),
             (0.35f, StepOff with
             {
-                Tilt = -42, Deck = new(0f, 0.9f, 0.8f), Hips = new(-1.6f, 9.5f, 0f), Front = Off(-2.6f, 0f, 0f, 48, 36),
-                Back = On(-2.8f, 84, knee: -24), Lead = Free(4.2f, 0.4f, 2f), Trail = Free(4.4f, -0.8f, 1f),
+                Tilt = -42, Deck = new(0f, 0.9f, 0.8f), Hips = new(-1.6f, 9.5f, 0f), Front = Off(-3f, 0f, 0f, 30, 36),
+                Back = On(-2.8f, 84, knee: -6), Lead = Free(4.2f, 0.4f, 2f), Trail = Free(4.4f, -0.8f, 1f),
             }),
-            (0.48f, Tuck with { DeckTurn = new(-8, 0, 0), Hips = new(-1.2f, 10f, -0.3f), Front = On(2f, 62, x: -1.2f, lift: 0.7f) }),
+            (0.48f, Tuck with { Tilt = -8, Hips = new(-1.5f, 10f, -0.3f), Front = On(2f, 40, x: -2.4f, lift: 0.7f) }),
             (0.6f, Air)),
     ];
 }

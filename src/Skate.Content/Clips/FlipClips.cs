@@ -5,7 +5,9 @@ using static Skate.Content.Clips.Stances;
 
 namespace Skate.Content.Clips;
 
-/// <summary>Ollies, flips and shove-its. A flip is caught within half a second, where the run lets go of it, whatever its length.</summary>
+/// <summary>
+/// Ollies, flips and shove-its. A flip is caught within half a second, where the run lets go of it, whatever its length.
+/// </summary>
 internal static class FlipClips
 {
     private const float ToeEdgeUp = 360f;
@@ -34,11 +36,14 @@ internal static class FlipClips
             (0.32f, Tuck with { DeckTurn = new(-4, 0, 0) }), (0.45f, Tuck with { Deck = new(0f, 1.7f, 0f) })),
         Flip("kick_kickflip", 1f, ToeEdgeUp, Clear with { Front = On(4.4f, 40, x: -2.1f, lift: 1.3f, pitch: 30) }),
         Flip("kick_heelflip", 0.75f, -ToeEdgeUp, Clear with { Front = On(4.2f, 70, x: 2.7f, lift: 1.5f, pitch: -30) }),
-        Flip("kick_nollie_kickflip", 0.75f, ToeEdgeUp, Clear with { Back = On(-4.6f, 120, x: -2.1f, lift: 1.3f, pitch: 30) }, nollie: true),
-        Flip("kick_nollie_heelflip", 0.75f, -ToeEdgeUp, Clear with { Back = On(-4.4f, 105, x: 2.7f, lift: 1.5f, pitch: -30) }, nollie: true),
+        Flip("kick_nollie_kickflip", 0.75f, ToeEdgeUp, Clear with { Back = On(-4.6f, 120, x: -2.1f, lift: 1.3f, pitch: 30) },
+            nollie: true),
+        Flip("kick_nollie_heelflip", 0.75f, -ToeEdgeUp, Clear with { Back = On(-4.4f, 105, x: 2.7f, lift: 1.5f, pitch: -30) },
+            nollie: true),
         Once("kick_impossible",
             (0f, Crouch), (0.09f, Pop),
-            (0.2f, Wrap(-95, new(1.9f, 1f, -2f), On(-2.6f, 92, lift: 1f, pitch: 25))),
+            (0.15f, Wrap(-52, new(1.9f, 0.6f, -0.8f), On(-3f, 100, lift: 0.2f, pitch: 15))),
+            (0.21f, Wrap(-105, new(2.5f, 1f, -2f), On(-2.6f, 92, lift: 1f, pitch: 25))),
             (0.29f, Wrap(-190, new(1.2f, -0.6f, -1.8f), On(-1.6f, 92, lift: 1.2f, pitch: 25))),
             (0.38f, Wrap(-285, new(1.9f, 0.4f, -1.2f), On(-2.2f, 92, lift: 1.7f, pitch: 15))),
             (0.49f, Tuck with { Flip = new(-360, 0, 0) }), (0.55f, Tuck with { Deck = new(0f, 2f, 0f), Flip = new(-360, 0, 0) })),
@@ -73,10 +78,18 @@ internal static class FlipClips
         Back = back with { At = back.At.WithX(-0.7f) },
     };
 
-    /// <summary>Done on the ground, so the hop is the clip's own. It is a whole turn, which leaves the nose in front for the next clip.</summary>
+    /// <summary>
+    /// Done on the ground, so the hop is the clip's own. It is a whole turn, which leaves the nose in front for the next clip.
+    /// </summary>
     private static Motion ShoveIt(string name, float length, float way)
     {
-        Pose hop = Clear with { Deck = new(0f, 0.9f, 0f), Hips = new(-1f, 10.6f, -0.3f), Lead = Free(4.6f, -1.6f, 1.4f), Trail = Free(4.6f, -1.2f, 0f) };
+        Pose hop = Clear with
+        {
+            Deck = new(0f, 0.9f, 0f),
+            Hips = new(-1f, 10.6f, -0.3f),
+            Lead = Free(4.6f, -1.6f, 1.4f),
+            Trail = Free(4.6f, -1.2f, 0f),
+        };
         var round = new Vector3(0f, way * 360f, 0f);
         return Once(name,
             (0f, Crouch),

@@ -106,5 +106,6 @@ internal static class GrabClips
         (0.24f, grab with { DeckTurn = grab.DeckTurn * 1.08f, Lead = Lagging(grab.Lead), Trail = Lagging(grab.Trail) }),
         (0.5f, grab));
 
-    private static Hand Lagging(Hand hand) => hand.Anchor == Anchor.Body ? hand with { At = hand.At + new Vector3(1f, -1.5f, 0f) } : hand;
+    private static Hand Lagging(Hand hand) =>
+        hand.Anchor == Anchor.Body ? hand with { At = hand.At + new Vector3(1f, -1.5f, 0f) } : hand;
 }

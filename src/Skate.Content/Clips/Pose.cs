@@ -26,7 +26,8 @@ internal readonly record struct Foot(Anchor Anchor, Vector3 At, Vector3 Turn, fl
         new(Anchor.Ground, new(x, y, z), new(pitch, yaw, 0f));
 
     /// <summary>Carried along by the hips, however they tumble.</summary>
-    public static Foot Flung(float x, float y, float z, float pitch = 25f) => new(Anchor.Body, new(x, y, z), new(pitch, x * 8f, 0f));
+    public static Foot Flung(float x, float y, float z, float pitch = 25f) =>
+        new(Anchor.Body, new(x, y, z), new(pitch, x * 8f, 0f));
 }
 
 /// <param name="At">The knuckles, or the wrist of a hand that is flat on the ground.</param>

@@ -43,7 +43,8 @@ internal sealed partial class PoseSolver
         Vector3 shoulder = Carried(side.Of(Joint.LeftArm)), line = (target - shoulder).Unit();
         Vector3 hint = chest.Turn(Rot.FromTo(side.Mirror(EasyReach), reach).Turn(side.Mirror(EasyElbow)));
         hint = Rot.About(line, (int)side * Amount(pose => HandOf(pose, side).Elbow)).Turn(hint);
-        (Vector3 elbow, Vector3 end, Vector3 bend) = Reach(shoulder, target, Skeleton.UpperArm, ArmLength(side) - Skeleton.UpperArm, hint);
+        (Vector3 elbow, Vector3 end, Vector3 bend) =
+            Reach(shoulder, target, Skeleton.UpperArm, ArmLength(side) - Skeleton.UpperArm, hint);
 
         Vector3 rest = side.ArmDirection(), restHinge = Vector3.Cross(-Vec.Forward, rest), hinge = Vector3.Cross(bend, line);
         Quaternion arm = Aim(rest, restHinge, elbow - shoulder, hinge), forearm = Aim(rest, restHinge, end - elbow, hinge);

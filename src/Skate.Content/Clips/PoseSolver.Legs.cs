@@ -33,7 +33,8 @@ internal sealed partial class PoseSolver
         Vector3 toes = Value(pose => Sole(FootOf(pose, side)).Rotation.Turn(Vec.Forward));
         Vector3 instep = Value(pose => Sole(FootOf(pose, side)).Rotation.Turn(Vec.Up));
         Quaternion rotation = Rot.Look(toes, instep);
-        Place(side.Of(Joint.LeftFoot), Value(pose => Sole(FootOf(pose, side)).Position) + rotation.Turn(Skeleton.SoleToAnkle), rotation);
+        Place(side.Of(Joint.LeftFoot), Value(pose => Sole(FootOf(pose, side)).Position) + rotation.Turn(Skeleton.SoleToAnkle),
+            rotation);
     }
 
     private (Vector3 Position, Quaternion Rotation) Sole(Foot foot)

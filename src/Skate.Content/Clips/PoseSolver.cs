@@ -36,8 +36,11 @@ internal sealed partial class PoseSolver
     public Matrix4x4 SkinMatrix(Joint joint) => Matrix4x4.CreateTranslation(-joint.Rest())
         * Matrix4x4.CreateFromQuaternion(Rotation(joint)) * Matrix4x4.CreateTranslation(Position(joint));
 
-    /// <summary>The middle joint of a limb that bends towards the hint, and its end, which stops short of a target out of reach.</summary>
-    private static (Vector3 Middle, Vector3 End, Vector3 Bend) Reach(Vector3 root, Vector3 target, float upper, float lower, Vector3 hint)
+    /// <summary>
+    /// The middle joint of a limb that bends towards the hint, and its end, which stops short of a target out of reach.
+    /// </summary>
+    private static (Vector3 Middle, Vector3 End, Vector3 Bend) Reach(Vector3 root, Vector3 target, float upper, float lower,
+        Vector3 hint)
     {
         Vector3 line = (target - root).Unit();
         float distance = Scalar.Clamp(Vector3.Distance(root, target), MathF.Abs(upper - lower) + 0.8f, (upper + lower) * 0.999f);
@@ -93,9 +96,10 @@ internal sealed partial class PoseSolver
         Bend();
 
         // The back bends on, a little at a time, until a hand that holds something can reach it.
+        Side[] holding = [.. Skeleton.Sides.Where(side => Share(side, Anchor.Body) < 1f)];
         for (int pass = 0; pass < 12; pass++)
         {
-            foreach (Side side in Skeleton.Sides)
+            foreach (Side side in holding)
             {
                 Vector3 shoulder = Shoulder(side), target = HandTarget(side), waist = Position(Joint.Spine);
                 float shortfall = Vector3.Distance(shoulder, target) - ArmLength(side) * 0.97f;

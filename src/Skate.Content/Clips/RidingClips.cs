@@ -59,7 +59,10 @@ internal static class RidingClips
             (1.7f, Ride with { Hips = new(-0.75f, 9.45f, -0.5f), Gaze = new(4, 6, 1), Trail = Free(1.6f, -5.3f, 1.6f) })),
         Loop("air_idle2", 1f,
             (0f, Air),
-            (0.5f, Air with { Deck = new(0f, 1f, 0f), DeckTurn = new(-4, 3, 0), Lead = Free(4.9f, -1.6f, 1.2f), Trail = Free(4.6f, -2.6f, 1f) })),
+            (0.5f, Air with
+            {
+                Deck = new(0f, 1f, 0f), DeckTurn = new(-4, 3, 0), Lead = Free(4.9f, -1.6f, 1.2f), Trail = Free(4.6f, -2.6f, 1f),
+            })),
         Once("crouch", (0f, Settle), (0.2f, Crouch with { Hips = new(-1.8f, 6.8f, -0.5f) }), (0.4f, Crouch)),
         Sway("lean_left", HeelSide),
         Sway("lean_right", ToeSide),
@@ -92,11 +95,13 @@ internal static class RidingClips
             }),
             (0.86f, Push with
             {
-                Hips = new(0.5f, 8.8f, 0.2f), Pelvis = new(30, 26, 0), Spine = new(8, -18, 0), Back = Off(1.8f, 1.5f, -5.6f, 14, 78),
+                Hips = new(0.5f, 8.8f, 0.2f), Pelvis = new(30, 26, 0), Spine = new(8, -18, 0),
+                Back = Off(1.8f, 1.5f, -5.6f, 14, 78),
                 Lead = Free(1.3f, -4.6f, -3f), Trail = Free(0.6f, -3.8f, 3.6f),
             })),
         Once("brake", (0f, TailDrag with { Tilt = -14 }), (0.2f, TailDrag)),
-        Once("land", (0f, Absorb), (0.13f, Absorb with { Hips = new(-1.8f, 6.4f, -0.4f), Spine = new(27, -16, 0) }), (0.2f, Absorb)),
+        Once("land", (0f, Absorb), (0.13f, Absorb with { Hips = new(-1.8f, 6.4f, -0.4f), Spine = new(27, -16, 0) }),
+            (0.2f, Absorb)),
         Wobble("offbalance_left", HeelSide, ToeSide),
         Wobble("offbalance_right", ToeSide, HeelSide),
         Once("push_reverse_end",

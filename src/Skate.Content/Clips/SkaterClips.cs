@@ -2,7 +2,9 @@ using Skate.Content.Skaters;
 
 namespace Skate.Content.Clips;
 
-/// <summary>Every clip of the skater and its shadow. The run locks the skater for a clip's length, so lengths are gameplay.</summary>
+/// <summary>
+/// Every clip of the skater and its shadow. The run locks the skater for a clip's length, so lengths are gameplay.
+/// </summary>
 public static class SkaterClips
 {
     public static IReadOnlyList<AnimationClip> All { get; } =

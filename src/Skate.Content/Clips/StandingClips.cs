@@ -20,7 +20,8 @@ internal static class StandingClips
 
     private static readonly Hand OnHip = Free(0.25f, -4.1f, 0.5f, 0.6f, 42);
 
-    private static readonly Pose WristWatch = Easy with { Gaze = new(34, 66, 0), Lead = Free(-1.4f, -1.4f, 3.2f, 0.9f, 45), Trail = OnHip };
+    private static readonly Pose WristWatch =
+        Easy with { Gaze = new(34, 66, 0), Lead = Free(-1.4f, -1.4f, 3.2f, 0.9f, 45), Trail = OnHip };
 
     private static readonly Pose Stretch = Easy with
     {
@@ -33,15 +34,15 @@ internal static class StandingClips
     /// <summary>Beside the board, which stands on its tail with its art showing.</summary>
     private static readonly Pose Portrait = new()
     {
-        Deck = new(0.2f, 3.05f, -4.1f),
+        Deck = new(0.3f, 3.05f, -4.3f),
         DeckTurn = new(-86, 128, 0),
-        Hips = new(0f, 9.2f, 0.25f),
-        Pelvis = new(0, 112, -3),
-        Spine = new(1, 5, 5),
-        Gaze = new(0, 124, -2),
-        Front = Off(1f, 0f, 1.35f, 96),
-        Back = Off(0.3f, 0f, -1.7f, 134),
-        Lead = Free(0.8f, -5.8f, 0.6f, 0.35f),
+        Hips = new(0f, 9.1f, -0.45f),
+        Pelvis = new(-2, 108, 6),
+        Spine = new(3, 9, -10),
+        Gaze = new(-2, 126, 3),
+        Front = Off(1.7f, 0f, 1.6f, 84),
+        Back = Off(0f, 0f, -1.3f, 132),
+        Lead = Free(0.9f, -5.6f, 0.9f, 0.5f),
         Trail = Grab(0f, 4.15f, 0.15f),
     };
 
@@ -90,12 +91,12 @@ internal static class StandingClips
             (4.2f, Easy with { Gaze = new(-6, 104, 3), Lead = OnHip, Trail = OnHip })),
         Loop("ui-idle", 4f,
             (0f, Portrait),
-            (1.3f, Portrait with { Spine = new(-1.5f, 7, 4), Gaze = new(-2, 130, 0), Lead = Free(0.95f, -5.75f, 0.8f, 0.45f) }),
-            (2.7f, Portrait with { Hips = new(0f, 9.15f, -0.05f), Pelvis = new(0, 114, 0), Spine = new(2, 2, 1), Gaze = new(2, 116, -3) })),
+            (1.3f, Portrait with { Spine = new(0.5f, 11, -9), Gaze = new(-2, 130, 0), Lead = Free(0.95f, -5.75f, 0.8f, 0.45f) }),
+            (2.7f, Portrait with { Hips = new(0f, 9.1f, -0.1f), Pelvis = new(-1, 111, 3), Spine = new(3, 5, -5), Gaze = new(2, 116, -3) })),
         Loop("ui-gesture", 3.2f,
             (0f, Portrait),
-            (0.6f, Portrait with { Gaze = new(26, 168, -6), Spine = new(5, 14, 2), DeckTurn = new(-86, 150, 0), Lead = OnHip }),
-            (1.1f, Portrait with { Gaze = new(28, 172, -8), Spine = new(6, 15, 2), DeckTurn = new(-86, 104, 0), Lead = OnHip }),
+            (0.6f, Portrait with { Gaze = new(26, 168, -6), Spine = new(6, 18, -10), DeckTurn = new(-86, 150, 0), Lead = OnHip }),
+            (1.1f, Portrait with { Gaze = new(28, 172, -8), Spine = new(7, 19, -10), DeckTurn = new(-86, 104, 0), Lead = OnHip }),
             (1.6f, Portrait with { Gaze = new(-5, 126, 4), Lead = Free(2.2f, 1.3f, 1.8f, 0f, -50) }),
             (1.9f, Portrait with { Gaze = new(-3, 126, 5), Lead = Free(3.4f, 1.3f, 1.5f, 0f, -50) }),
             (2.2f, Portrait with { Gaze = new(3, 126, 3), Lead = Free(2.1f, 1.2f, 1.8f, 0f, -50) }),

@@ -44,7 +44,8 @@ public static class BoardShape
         foreach (float edge in Ends)
         {
             mesh.AddSheet(Sections.Length, 2, (row, column) =>
-                new(DeckPoint(Sections[row], edge) - Vec.Up * (column * Thickness), Atlas.DeckEdge.Uv(column, 0.5f), Joint.Board), Vec.Up * Top);
+                new(DeckPoint(Sections[row], edge) - Vec.Up * (column * Thickness), Atlas.DeckEdge.Uv(column, 0.5f),
+                    Joint.Board), Vec.Up * Top);
         }
         return mesh;
     }
@@ -76,12 +77,14 @@ public static class BoardShape
         mesh.AddSheet(plate.Length, 9, (row, column) =>
         {
             Vector2 rim = Sheet.Outline(column * 45f, 9f) * plate[row].Size;
-            return new(At(rim.X * 0.38f, Underside - plate[row].Drop, rim.Y * 0.52f), Atlas.BasePlate.Uv(0.5f + rim.X / 2f, 0.5f + rim.Y / 2f), Joint.Board);
+            return new(At(rim.X * 0.38f, Underside - plate[row].Drop, rim.Y * 0.52f),
+                Atlas.BasePlate.Uv(0.5f + rim.X / 2f, 0.5f + rim.Y / 2f), Joint.Board);
         });
         Part(Atlas.Bushing, (At(0f, 0.86f, -0.12f), 0.17f), (At(0f, 0.48f, -0.26f), 0.17f), (At(0f, 0.47f, -0.264f), 0f));
         Part(Atlas.Steel, (At(0f, 0.5f, -0.25f), 0.09f), (At(0f, 0.35f, -0.305f), 0.09f), (At(0f, 0.34f, -0.309f), 0f));
         Part(Atlas.Steel, (At(0f, 0.52f, 0.04f), 0.11f), (At(0f, 0.9f, 0.3f), 0.07f));
-        Part(Atlas.Steel, (At(-1.15f, WheelRadius, 0f), 0f), (At(-1.14f, WheelRadius, 0f), 0.06f), (At(1.14f, WheelRadius, 0f), 0.06f), (At(1.15f, WheelRadius, 0f), 0f));
+        Part(Atlas.Steel, (At(-1.15f, WheelRadius, 0f), 0f), (At(-1.14f, WheelRadius, 0f), 0.06f),
+            (At(1.14f, WheelRadius, 0f), 0.06f), (At(1.15f, WheelRadius, 0f), 0f));
 
         Vector3 At(float x, float y, float outwards) => new(x * end, y, (Axle + outwards) * end);
 

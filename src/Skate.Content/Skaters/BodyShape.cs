@@ -5,7 +5,9 @@ namespace Skate.Content.Skaters;
 /// <summary>A skater's clothed body on the unposed skeleton.</summary>
 public static class BodyShape
 {
-    /// <summary>The ends of the painted stretch of torso and leg, as heights, and of the arm, as distances from the shoulder.</summary>
+    /// <summary>
+    /// The ends of the painted stretch of torso and leg, as heights, and of the arm, as distances from the shoulder.
+    /// </summary>
     public const float Collar = 14.6f, ShirtHem = 8.55f, Waist = 9.7f, Ankle = 0.8f, ArmTop = -0.6f, Wrist = 5.45f;
 
     private const float ShoulderWidth = 1.86f;
@@ -13,13 +15,15 @@ public static class BodyShape
     private static readonly (float Y, float Width, float Front, float Back)[] TorsoRings =
     [
         (Collar + 0.1f, 0.38f, 0.16f, 0.54f), (14.55f, 0.7f, 0.42f, 0.78f), (14.33f, 1.17f, 0.6f, 0.9f), (14f, 1.72f, 0.76f, 1f),
-        (13.5f, ShoulderWidth, 1.02f, 1.12f), (12.8f, 1.76f, 1.2f, 1.17f), (12.15f, 1.68f, 1.22f, 1.12f), (11.4f, 1.6f, 1.14f, 1.03f),
+        (13.5f, ShoulderWidth, 1.02f, 1.12f), (12.8f, 1.76f, 1.2f, 1.17f), (12.15f, 1.68f, 1.22f, 1.12f),
+        (11.4f, 1.6f, 1.14f, 1.03f),
         (10.6f, 1.58f, 1.12f, 1f), (9.9f, 1.65f, 1.13f, 1.08f), (9.2f, 1.74f, 1.16f, 1.23f), (ShirtHem, 1.82f, 1.2f, 1.32f),
         (ShirtHem + 0.15f, 1.2f, 0.6f, 0.7f),
     ];
 
     private static readonly float[] ArmRings = [ArmTop, -0.48f, -0.15f, 0.4f, 1.1f, 1.7f, 2.35f, 2.85f, 3.3f, 3.9f, 4.7f, Wrist];
-    private static readonly float[] LegRings = [Waist, 9f, 8.4f, 7.7f, 6.8f, 5.7f, 5.25f, 4.88f, 4.5f, 3.7f, 2.7f, 1.9f, 1.45f, Ankle];
+    private static readonly float[] LegRings =
+        [Waist, 9f, 8.4f, 7.7f, 6.8f, 5.7f, 5.25f, 4.88f, 4.5f, 3.7f, 2.7f, 1.9f, 1.45f, Ankle];
 
     /// <param name="detail">1 for the skater itself; less gives fewer sides.</param>
     public static Mesh Build(Figure figure, float detail = 1f)
@@ -41,7 +45,8 @@ public static class BodyShape
         return mesh;
     }
 
-    private static void AddTorso(Mesh mesh, Figure figure, int sides) => mesh.AddSheet(TorsoRings.Length, sides + 2, (row, column) =>
+    private static void AddTorso(Mesh mesh, Figure figure, int sides) =>
+        mesh.AddSheet(TorsoRings.Length, sides + 2, (row, column) =>
     {
         (float y, float width, float front, float back) = TorsoRings[row];
         float paunch = figure.Belly * Hump(y, 10.3f, 2.6f);
@@ -53,8 +58,10 @@ public static class BodyShape
         Vector2 rim = Outline(90f - round * 360f, y > 14.2f ? 2f : 2.5f);
 
         // Every build has its shoulders at the same joints, and its hem round the same hips.
-        float girth = Scalar.Lerp(figure.Girth, (figure.Girth + 2f) / 3f, MathF.Max(Scalar.Smooth(12f, 13.5f, y), Scalar.Smooth(10.4f, 9f, y)));
-        width = width * girth + paunch * 0.3f + figure.Curves * (0.1f * Hump(y, 8.8f, 1.2f) - 0.2f * Hump(y, 10.8f, 1.8f) - 0.1f * Hump(y, 13.7f, 1f));
+        float girth = Scalar.Lerp(figure.Girth, (figure.Girth + 2f) / 3f,
+            MathF.Max(Scalar.Smooth(12f, 13.5f, y), Scalar.Smooth(10.4f, 9f, y)));
+        width = width * girth + paunch * 0.3f
+            + figure.Curves * (0.1f * Hump(y, 8.8f, 1.2f) - 0.2f * Hump(y, 10.8f, 1.8f) - 0.1f * Hump(y, 13.7f, 1f));
         front = front * girth + paunch + figure.Curves * (0.36f * Hump(y, 12.25f, 1.1f) - 0.08f * Hump(y, 10.6f, 1.4f));
         back = back * girth - figure.Curves * 0.12f * Hump(y, 10.8f, 1.6f);
         var position = new Vector3(rim.X * width, y, rim.Y * (rim.Y > 0f ? front : back));
@@ -79,10 +86,12 @@ public static class BodyShape
         {
             (float along, bool isCloth) = rings[row];
             float radius = figure.Limbs * Read(along,
-                (ArmTop, 0f), (-0.48f, 0.32f), (-0.15f, 0.55f), (0.4f, 0.61f), (1.1f, 0.53f), (1.7f, 0.53f), (2.35f, 0.44f), (2.85f, 0.42f),
+                (ArmTop, 0f), (-0.48f, 0.32f), (-0.15f, 0.55f), (0.4f, 0.61f), (1.1f, 0.53f), (1.7f, 0.53f), (2.35f, 0.44f),
+                (2.85f, 0.42f),
                 (3.3f, 0.47f), (3.9f, 0.44f), (4.7f, 0.33f), (Wrist, 0.27f));
             if (isCloth)
-                radius += Read(along, (ArmTop, 0f), (0.4f, 0.05f), (1.2f, 0.15f), (2.4f, 0.19f), (3.3f, 0.14f), (4.7f, 0.2f), (5.1f, 0.08f));
+                radius += Read(along, (ArmTop, 0f), (0.4f, 0.05f), (1.2f, 0.15f), (2.4f, 0.19f), (3.3f, 0.14f), (4.7f, 0.2f),
+                    (5.1f, 0.08f));
 
             float u = (float)column / sides;
             Vector2 rim = Outline(u * 360f);
@@ -104,7 +113,8 @@ public static class BodyShape
             (float y, bool isCloth) = rings[row];
             float u = (float)column / sides, radius = LegRadius(figure, y, isCloth);
             Vector2 rim = Outline(u * 360f);
-            float seat = Hump(y, 8.4f, 1.5f) * (0.2f + 0.08f * figure.Curves), calf = Hump(y, 3.6f, 1.5f) * (isCloth ? 0.04f : 0.12f);
+            float seat = Hump(y, 8.4f, 1.5f) * (0.2f + 0.08f * figure.Curves);
+            float calf = Hump(y, 3.6f, 1.5f) * (isCloth ? 0.04f : 0.12f);
             float knee = Hump(y, 4.88f, 0.8f) * (figure.HasPads ? 0.24f : 0.07f);
             float depth = radius + (rim.X > 0f ? knee + 0.1f * Hump(y, 8.4f, 2f) : seat + calf);
 
@@ -126,9 +136,11 @@ public static class BodyShape
         if (!isCloth)
         {
             return (figure.Limbs + 1f) / 2f * Read(y,
-                (Ankle, 0.32f), (1.9f, 0.36f), (2.7f, 0.48f), (3.7f, 0.58f), (4.5f, 0.54f), (5.25f, 0.6f), (5.7f, 0.65f), (6.8f, 0.8f));
+                (Ankle, 0.32f), (1.9f, 0.36f), (2.7f, 0.48f), (3.7f, 0.58f), (4.5f, 0.54f), (5.25f, 0.6f), (5.7f, 0.65f),
+                    (6.8f, 0.8f));
         }
-        float cut = Read(y, (1f, 0.56f), (1.45f, 0.63f), (1.9f, 0.55f), (3.7f, 0.66f), (4.88f, 0.66f), (6.8f, 0.83f), (7.7f, 0.9f), (9f, 0.85f));
+        float cut = Read(y, (1f, 0.56f), (1.45f, 0.63f), (1.9f, 0.55f), (3.7f, 0.66f), (4.88f, 0.66f), (6.8f, 0.83f),
+            (7.7f, 0.9f), (9f, 0.85f));
         return cut + figure.Baggy * Read(y, (1f, 0.4f), (2f, 1f), (5.7f, 1f), (8.4f, 0f));
     }
 
@@ -147,8 +159,10 @@ public static class BodyShape
     {
         float radius = 0.52f * (figure.Limbs + figure.Jaw) / 2f;
         mesh.AddTube(
-            [(new(0f, 15.7f, -0.1f), radius * 1.1f), (new(0f, 15f, -0.14f), radius), (new(0f, 14.5f, -0.19f), radius * 1.08f), (new(0f, 14f, -0.2f), radius * 1.25f)],
-            sides, Vec.Forward, 1.04f, Atlas.Skin, at => Weights.Along(at.Y, (14.1f, Joint.Chest), (14.8f, Joint.Neck), (15.5f, Joint.Head)));
+            [(new(0f, 15.7f, -0.1f), radius * 1.1f), (new(0f, 15f, -0.14f), radius), (new(0f, 14.5f, -0.19f), radius * 1.08f),
+                (new(0f, 14f, -0.2f), radius * 1.25f)],
+            sides, Vec.Forward, 1.04f, Atlas.Skin,
+                at => Weights.Along(at.Y, (14.1f, Joint.Chest), (14.8f, Joint.Neck), (15.5f, Joint.Head)));
     }
 
     /// <summary>A hood that is down: a roll round the neck and a pouch on the back.</summary>
@@ -161,7 +175,8 @@ public static class BodyShape
         })];
         mesh.AddTube(roll, 6, Vec.Up, 1.1f, Atlas.Hood, _ => Joint.Chest);
         mesh.AddTube(
-            [(new(0f, 14.8f, -1.15f), 0.6f), (new(0f, 14.2f, -1.25f), 1.12f), (new(0f, 13.5f, -1.3f), 0.85f), (new(0f, 13f, -1.25f), 0f)],
+            [(new(0f, 14.8f, -1.15f), 0.6f), (new(0f, 14.2f, -1.25f), 1.12f), (new(0f, 13.5f, -1.3f), 0.85f),
+                (new(0f, 13f, -1.25f), 0f)],
             8, Vec.Forward, 0.42f, Atlas.Hood, _ => Joint.Chest);
     }
 }

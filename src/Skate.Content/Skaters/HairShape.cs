@@ -25,7 +25,8 @@ internal sealed class HairShape(Mesh mesh, Figure figure)
     }
 
     private static float Hairline(float angle) =>
-        Read(angle, (0f, 17f), (36f, 16.98f), (54f, 16.75f), (72f, 16.2f), (90f, 16.42f), (108f, 16.25f), (126f, 15.7f), (180f, 15.45f));
+        Read(angle, (0f, 17f), (36f, 16.98f), (54f, 16.75f), (72f, 16.2f), (90f, 16.42f), (108f, 16.25f), (126f, 15.7f),
+            (180f, 15.45f));
 
     /// <summary>A repeatable stand-in for chance, -1..1.</summary>
     private static float Jitter(int i) => MathF.Sin(i * 12.9898f + 1f);
@@ -36,7 +37,8 @@ internal sealed class HairShape(Mesh mesh, Figure figure)
         for (int i = 0; i < 5; i++)
         {
             float angle = i * 21f - 48f;
-            Lock(0.34f, Above(angle - 22f, 17.5f, 0.08f), Above(angle - 8f, 17.2f, 0.3f), Above(angle + 14f, 16.8f + 0.1f * Jitter(i), 0.2f));
+            Lock(0.34f, Above(angle - 22f, 17.5f, 0.08f), Above(angle - 8f, 17.2f, 0.3f),
+                Above(angle + 14f, 16.8f + 0.1f * Jitter(i), 0.2f));
         }
         for (int i = 0; i < 9; i++)
         {
@@ -44,7 +46,8 @@ internal sealed class HairShape(Mesh mesh, Figure figure)
             Lock(0.4f, Above(angle, 17.55f, 0.12f), Above(angle, 17.15f, 0.24f), Above(angle + 12f * Jitter(i + 3), tip, 0.27f));
         }
         for (int i = 0; i < 3; i++)
-            Lock(0.4f, Above(150f + i * 30f, 17.45f, 0.08f), Above(i * 70f - 70f, 17.54f, 0.2f), Above(i * 40f - 30f, 17.25f, 0.42f));
+            Lock(0.4f, Above(150f + i * 30f, 17.45f, 0.08f), Above(i * 70f - 70f, 17.54f, 0.2f),
+                Above(i * 40f - 30f, 17.25f, 0.42f));
     }
 
     private void Cap()
@@ -55,10 +58,12 @@ internal sealed class HairShape(Mesh mesh, Figure figure)
         {
             mesh.AddSheet(3, 9, (row, column) =>
             {
-                float angle = column * 16f - 64f, reach = row / 2f * MathF.Pow(MathF.Max(0f, Scalar.CosDegrees(angle * 1.4f)), 0.55f);
+                float angle = column * 16f - 64f;
+                float reach = row / 2f * MathF.Pow(MathF.Max(0f, Scalar.CosDegrees(angle * 1.4f)), 0.55f);
                 Vector3 root = Above(angle, 16.88f - MathF.Abs(angle) * 0.002f, 0.08f);
                 float droop = reach * (0.06f + 0.3f * root.X * root.X) - (row < 2 ? face * 0.04f : 0f);
-                return new(root + new Vector3(0f, -droop, reach * 1.1f), Atlas.Trim.Uv(column / 8f, row / 2f), Joint.Head, face > 0f ? 1f : 0.6f);
+                return new(root + new Vector3(0f, -droop, reach * 1.1f), Atlas.Trim.Uv(column / 8f, row / 2f), Joint.Head,
+                    face > 0f ? 1f : 0.6f);
             }, HeadShape.Centre - Vec.Up * (face * 50f));
         }
     }
@@ -68,7 +73,8 @@ internal sealed class HairShape(Mesh mesh, Figure figure)
         Shell(Atlas.Hair, Hairline, rise => 0.1f + 0.07f * rise);
         Drape(13, 64f, i => 14.35f + 0.25f * Jitter(i), 0.3f);
         foreach (float way in (float[])[1f, -1f])
-            Lock(0.36f, Above(-way * 6f, 17.36f, 0.06f), Above(way * 32f, 17.1f, 0.2f), Above(way * 56f, 16.5f, 0.2f), Above(way * 66f, 15.5f, 0.25f));
+            Lock(0.36f, Above(-way * 6f, 17.36f, 0.06f), Above(way * 32f, 17.1f, 0.2f), Above(way * 56f, 16.5f, 0.2f),
+                Above(way * 66f, 15.5f, 0.25f));
     }
 
     private void Bob()
@@ -78,7 +84,8 @@ internal sealed class HairShape(Mesh mesh, Figure figure)
         for (int i = 0; i < 5; i++)
         {
             float angle = i * 20f - 40f;
-            Lock(0.33f, Above(angle, 17.52f, 0.12f), Above(angle, 17.2f, 0.19f), Above(angle, 16.85f, 0.15f), Above(angle + 7f, 16.5f, 0.08f));
+            Lock(0.33f, Above(angle, 17.52f, 0.12f), Above(angle, 17.2f, 0.19f), Above(angle, 16.85f, 0.15f),
+                Above(angle + 7f, 16.5f, 0.08f));
         }
     }
 
@@ -107,7 +114,8 @@ internal sealed class HairShape(Mesh mesh, Figure figure)
             Vector2 rim = Outline(48f - i * 22f);
             Vector3 way = new(0f, rim.Y, rim.X), root = HeadShape.Centre + way * 1.05f;
             float length = 0.8f + 0.55f * Hump(i, 2.5f, 5f);
-            (Vector3, float)[] spike = [(root, 0.4f), (root + way * (length * 0.5f), 0.33f), (root + way * length - Vec.Forward * 0.16f, 0f)];
+            (Vector3, float)[] spike =
+                [(root, 0.4f), (root + way * (length * 0.5f), 0.33f), (root + way * length - Vec.Forward * 0.16f, 0f)];
             mesh.AddTube(spike, 6, Vec.Right, 0.62f, Atlas.Hair, _ => Joint.Head);
         }
     }
@@ -117,7 +125,8 @@ internal sealed class HairShape(Mesh mesh, Figure figure)
         Shell(Atlas.Hair, Hairline, rise => 0.07f + 0.07f * rise);
         Lock(0.36f, Above(-34f, 17.35f, 0.06f), Above(8f, 17.08f, 0.19f), Above(48f, 16.7f, 0.15f), Above(68f, 15.8f, 0.12f));
         Lock(0.22f, Above(-30f, 17.3f, 0.06f), Above(-52f, 16.85f, 0.16f), Above(-68f, 15.85f, 0.12f));
-        mesh.AddTube([(new(0f, 16.95f, -1.15f), 0.3f), (new(0f, 17.12f, -1.5f), 0.28f)], 8, Vec.Right, 1f, Atlas.Trim, _ => Joint.Head);
+        mesh.AddTube([(new(0f, 16.95f, -1.15f), 0.3f), (new(0f, 17.12f, -1.5f), 0.28f)], 8, Vec.Right, 1f, Atlas.Trim,
+            _ => Joint.Head);
         mesh.AddTube(
             [
                 (new(0f, 17.05f, -1.35f), 0.2f), (new(0f, 17.25f, -1.85f), 0.38f), (new(0f, 16.85f, -2.3f), 0.5f),

@@ -44,23 +44,28 @@ public static class HeadShape
     {
         int above = Math.Clamp(Array.FindLastIndex(Rings, ring => ring.Y < y) + 1, 1, Rings.Length - 1);
         var (low, high) = (Rings[above - 1], Rings[above]);
-        Vector3 ring = Vec.Lerp(new(low.Width, low.Front, low.Back), new(high.Width, high.Front, high.Back), Scalar.Fraction(low.Y, high.Y, y));
+        Vector3 ring = Vec.Lerp(new(low.Width, low.Front, low.Back), new(high.Width, high.Front, high.Back),
+            Scalar.Fraction(low.Y, high.Y, y));
         Vector2 rim = Outline(-angle, 2.2f);
         float jaw = Scalar.Smooth(16.1f, 15.2f, y);
-        var point = new Vector3(rim.X * ring.X * Scalar.Lerp(1f, figure.Jaw, jaw), y, (ring.Y - ring.Z + rim.Y * (ring.Y + ring.Z)) / 2f);
-        return point + (point - Centre).Unit() * (figure.Beard * Scalar.Smooth(15.7f, 15f, y) * Scalar.Smooth(120f, 70f, MathF.Abs(angle)));
+        var point = new Vector3(rim.X * ring.X * Scalar.Lerp(1f, figure.Jaw, jaw), y,
+            (ring.Y - ring.Z + rim.Y * (ring.Y + ring.Z)) / 2f);
+        return point + (point - Centre).Unit()
+            * (figure.Beard * Scalar.Smooth(15.7f, 15f, y) * Scalar.Smooth(120f, 70f, MathF.Abs(angle)));
     }
 
     private static void AddNose(Mesh mesh, float size)
     {
         (float Y, float Width, float Length)[] rings =
         [
-            (16.4f, 0.07f, 0.04f), (16.15f, 0.1f, 0.11f), (15.92f, 0.15f, 0.25f), (NoseTip, 0.21f, 0.31f), (15.69f, 0.19f, 0.22f), (15.65f, 0.1f, 0.04f),
+            (16.4f, 0.07f, 0.04f), (16.15f, 0.1f, 0.11f), (15.92f, 0.15f, 0.25f), (NoseTip, 0.21f, 0.31f),
+            (15.69f, 0.19f, 0.22f), (15.65f, 0.1f, 0.04f),
         ];
         mesh.AddSheet(rings.Length, 7, (row, column) =>
         {
             Vector2 rim = Outline(column * 30f - 90f, 1.7f);
-            var position = new Vector3(rim.X * rings[row].Width * size, rings[row].Y, 1.02f + rim.Y * rings[row].Length * (size + 1f) / 2f);
+            var position = new Vector3(rim.X * rings[row].Width * size, rings[row].Y,
+                1.02f + rim.Y * rings[row].Length * (size + 1f) / 2f);
             return new(position, Atlas.Nose.Uv(column / 6f, row / 5f), Joint.Head);
         }, Centre);
     }

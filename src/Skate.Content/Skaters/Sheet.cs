@@ -46,7 +46,8 @@ internal static class Sheet
 
             // The outward nudge decides where the faces cancel, as at a pinched end.
             Vector3 normal = (normals.GetValueOrDefault(Cell(i)).Unit() + (position - centre).Unit() * 0.01f).Unit();
-            mesh.AddVertex(new Vertex(position, normal, uv, Color.White.Scaled(shade), (byte)weights.A, (byte)weights.B, weights.Blend));
+            mesh.AddVertex(new Vertex(position, normal, uv, Color.White.Scaled(shade), (byte)weights.A, (byte)weights.B,
+                weights.Blend));
         }
         foreach ((int a, int b, int c) in faces)
             mesh.AddTriangle(first + a, first + b, first + c);
@@ -79,7 +80,8 @@ internal static class Sheet
     public static Vector2 Outline(float degrees, float squareness = 2f)
     {
         var round = new Vector2(Scalar.SinDegrees(degrees), Scalar.CosDegrees(degrees));
-        return round / MathF.Pow(MathF.Pow(MathF.Abs(round.X), squareness) + MathF.Pow(MathF.Abs(round.Y), squareness), 1f / squareness);
+        return round / MathF.Pow(MathF.Pow(MathF.Abs(round.X), squareness) + MathF.Pow(MathF.Abs(round.Y), squareness),
+            1f / squareness);
     }
 
     /// <summary>Reads a table of rising places between its rows.</summary>

@@ -9,11 +9,14 @@ public static class ShoeShape
 
     private static readonly (float Z, float Width, float Height)[] Sections =
     [
-        (Heel, 0f, 0.95f), (-0.76f, 0.26f, 1.08f), (-0.52f, 0.46f, 1.16f), (0f, 0.5f, 1.1f), (0.42f, 0.52f, 1.18f), (0.8f, 0.57f, 0.88f),
+        (Heel, 0f, 0.95f), (-0.76f, 0.26f, 1.08f), (-0.52f, 0.46f, 1.16f), (0f, 0.5f, 1.1f), (0.42f, 0.52f, 1.18f),
+        (0.8f, 0.57f, 0.88f),
         (1.25f, 0.58f, 0.68f), (1.66f, 0.47f, 0.58f), (1.9f, 0.27f, 0.48f), (Toe, 0f, 0.36f),
     ];
 
-    /// <summary>Half a section from its top to the middle of the sole: shares of the width and of the upper's height, and the texture's v.</summary>
+    /// <summary>
+    /// Half a section from its top to the middle of the sole: shares of the width and of the upper's height, and its v.
+    /// </summary>
     private static readonly (float Out, float Up, float V)[] Half =
         [(0f, 1f, 0f), (0.58f, 0.88f, 0.2f), (0.93f, 0.42f, 0.46f), (0.97f, 0f, 0.7f), (1.03f, -1f, 0.88f), (0f, -1f, 1f)];
 

@@ -21,17 +21,17 @@ internal sealed class SkaterEffects : IContentSource
     private static readonly ParticleStyle Sparks = new()
     {
         Burst = 14,
-        Rate = 150f,
+        Rate = 260f,
         Lifetime = (0.18f, 0.45f),
-        Speed = (14f, 38f),
-        Size = (0.3f, 0.6f),
-        Direction = new(1f, 0.6f, 0f),
-        Scatter = 0.95f,
-        Carry = 0.8f,
+        Speed = (18f, 46f),
+        Size = (0.2f, 0.38f),
+        Direction = new(0.7f, 0.7f, 0f),
+        Scatter = 1.5f,
+        Carry = 0.88f,
         Gravity = 70f,
-        Streak = 0.045f,
-        Young = Color.Hex(0xFFE9A0),
-        Old = Color.Hex(0xFF5A10, 0.2f),
+        Streak = 0.06f,
+        Young = Color.Hex(0xFFFBB0),
+        Old = Color.Hex(0xFF5A00, 0.9f),
     };
 
     private static readonly ParticleStyle Blood = new()
@@ -55,13 +55,15 @@ internal sealed class SkaterEffects : IContentSource
         catalog.AddTemplate(SkaterModels.Folder + "Blood", () => Effect("Blood", Blood));
     }
 
-    private static Material Shade() => new() { Name = "shadow", Shader = Shaders.Shadow, Color = ShadowColor, Blend = Blend.Alpha, IsDecal = true };
+    private static Material Shade() =>
+        new() { Name = "shadow", Shader = Shaders.Shadow, Color = ShadowColor, Blend = Blend.Alpha, IsDecal = true };
 
     private static Node BodyShadow()
     {
         var root = new Node("character_shadow");
         Node projection = root.AddChild("sun_projection", Vec.Up * ShadowLift);
-        SkaterModels.Rig(projection.AddChild("shadow_mesh"), [("skater_mesh", Silhouette.Value, Shade()), ("board_mesh", Deck.Value, Shade())]);
+        SkaterModels.Rig(projection.AddChild("shadow_mesh"),
+            [("skater_mesh", Silhouette.Value, Shade()), ("board_mesh", Deck.Value, Shade())]);
         projection.Add<SunProjection>();
         return root;
     }

@@ -5,7 +5,8 @@ public enum Joint : byte
 {
     Board, NoseTruck, TailTruck, Hips, Spine, Chest, Neck, Head,
     LeftCollar, LeftArm, LeftElbow, LeftForearm, LeftHand, LeftFingers, LeftSeat, LeftThigh, LeftKnee, LeftShin, LeftFoot,
-    RightCollar, RightArm, RightElbow, RightForearm, RightHand, RightFingers, RightSeat, RightThigh, RightKnee, RightShin, RightFoot,
+    RightCollar, RightArm, RightElbow, RightForearm, RightHand, RightFingers, RightSeat, RightThigh, RightKnee, RightShin,
+    RightFoot,
 }
 
 /// <summary>The value is the sign of x on that side of the unposed body.</summary>

@@ -5,7 +5,8 @@ namespace Skate.Tests.Content;
 
 public sealed class SkaterClipTests : EngineTest
 {
-    private const string Riding = "idle air_idle2 crouch lean_left lean_right lean_forward kickturn_left_start kickturn_right_start "
+    private const string Riding =
+        "idle air_idle2 crouch lean_left lean_right lean_forward kickturn_left_start kickturn_right_start "
         + "brake land offbalance_left offbalance_right push_reverse_end bouncewall ollie_up nollie boredA boredC game_end "
         + "50-50_loop nose_grind_loop tail_grind_loop nose_slide_loop tailslide_loop balance_manual balance_nose_manual manual_end "
         + "nose_manual_end grab_method_start grab_rocket_start grab_japan_start grab_stalefish_start method_air_end rocket_air_end "
@@ -52,6 +53,24 @@ public sealed class SkaterClipTests : EngineTest
     }
 
     [Fact]
+    public void NoLimbPassesThroughTheDeck()
+    {
+        (Joint, Joint)[] bones =
+        [
+            (Joint.LeftThigh, Joint.LeftShin), (Joint.LeftShin, Joint.LeftFoot),
+            (Joint.LeftArm, Joint.LeftForearm), (Joint.LeftForearm, Joint.LeftHand),
+        ];
+        AssertEveryFrame(Every, () => Skeleton.Sides.Sum(side => bones.Count(bone => Pierces(side, bone))), 0f);
+
+        bool Pierces(Side side, (Joint From, Joint To) bone)
+        {
+            Vector3 from = OverDeck(At(side.Of(bone.From)).Position), to = OverDeck(At(side.Of(bone.To)).Position);
+            Vector3 crossing = Vector3.Abs(Vec.Lerp(from, to, from.Y / (from.Y - to.Y)));
+            return from.Y * to.Y < 0f && crossing.X < BoardShape.HalfWidth && crossing.Z < BoardShape.HalfLength;
+        }
+    }
+
+    [Fact]
     public void NoJointFlipsOverBetweenTwoFrames()
     {
         var last = new Dictionary<(ClipState, Joint), Quaternion>();
@@ -75,16 +94,15 @@ public sealed class SkaterClipTests : EngineTest
     [InlineData("benihana", 0.36f, Side.Right)]
     [InlineData("boneless", 0.48f, Side.Right)]
     [InlineData("jump_fingerflip", 0.2f, Side.Left)]
-    [InlineData("handplant_start", 1f, Side.Left)]
-    [InlineData("eggplant_start", 1f, Side.Right)]
+    [InlineData("handplant_start", 1f, Side.Right)]
+    [InlineData("eggplant_start", 1f, Side.Left)]
     [InlineData("ui-idle", 2.7f, Side.Right)]
     public void AGrabTouchesTheDeck(string clip, float time, Side hand)
     {
         Show(clip, time);
-        Vector3 knuckles = At(Joint.Board).PointToLocal(At(hand.Of(Joint.LeftFingers)).Position);
+        Vector3 knuckles = OverDeck(At(hand.Of(Joint.LeftFingers)).Position);
         var deck = new Vector3(BoardShape.HalfWidth, 0f, BoardShape.HalfLength);
-        Vector3 nearest = Vector3.Clamp(knuckles, -deck, deck).WithY(BoardShape.Rise(knuckles.Z));
-        AssertNear(nearest, knuckles, 0.45f);
+        AssertNear(Vector3.Clamp(knuckles, -deck, deck), knuckles, 0.45f);
     }
 
     /// <param name="released">The moment of the clip at which the run lets go of the trick.</param>
@@ -129,6 +147,13 @@ public sealed class SkaterClipTests : EngineTest
 
     private Node At(Joint joint) => _root.Require(joint.Name());
 
+    /// <summary>A point in the board's frame, with its height measured from the grip tape.</summary>
+    private Vector3 OverDeck(Vector3 point)
+    {
+        Vector3 local = At(Joint.Board).PointToLocal(point);
+        return local - Vec.Up * BoardShape.Rise(MathF.Min(MathF.Abs(local.Z), BoardShape.HalfLength));
+    }
+
     private void Show(string clip, float time)
     {
         _animator.Play(clip);
@@ -140,9 +165,9 @@ public sealed class SkaterClipTests : EngineTest
     private float FootOffDeck(Side side)
     {
         Node foot = At(side.Of(Joint.LeftFoot));
-        Vector3 sole = At(Joint.Board).PointToLocal(foot.PointToWorld(-Skeleton.SoleToAnkle));
+        Vector3 sole = OverDeck(foot.PointToWorld(-Skeleton.SoleToAnkle));
         float gap = Vector3.Distance(At(side.Of(Joint.LeftShin)).PointToWorld(-Vec.Up * Skeleton.LegBone), foot.Position);
-        return MathF.Max(MathF.Max(gap, MathF.Abs(sole.X) - BoardShape.HalfWidth), MathF.Abs(sole.Y - BoardShape.Rise(sole.Z)));
+        return MathF.Max(MathF.Max(gap, MathF.Abs(sole.X) - BoardShape.HalfWidth), MathF.Abs(sole.Y));
     }
 
     private void AssertEveryFrame(IEnumerable<string> clips, Func<float> measure, float limit)

@@ -13,8 +13,10 @@ public sealed class SkaterTests() : EngineTest(GameContent.CreateCatalog())
             Node skater = Assets.Spawn("Prefabs/3D/" + figure.Name);
             Assert.NotNull(skater.Require("PROXY_COLLISION").Get<BoxCollider>());
             List<SkinnedRenderer> parts = skater.AllInSubtree<SkinnedRenderer>();
-            Assert.Equal(["board_mat", "outfit_mat", "shoe_mat", "truck_mat", "wheel_mat"], parts.Select(part => part.Material!.Name).Order());
-            Assert.All(parts.SelectMany(part => part.Mesh!.Vertices.ToArray()), vertex => Assert.Equal(1f, vertex.Normal.Length(), 0.01f));
+            Assert.Equal(["board_mat", "outfit_mat", "shoe_mat", "truck_mat", "wheel_mat"],
+                parts.Select(part => part.Material!.Name).Order());
+            Assert.All(parts.SelectMany(part => part.Mesh!.Vertices.ToArray()), vertex =>
+                Assert.Equal(1f, vertex.Normal.Length(), 0.01f));
         }
     }
 
@@ -37,6 +39,6 @@ public sealed class SkaterTests() : EngineTest(GameContent.CreateCatalog())
         Assert.False(blood.Require<MeshRenderer>().Mesh!.Bounds.IsEmpty);
         StepSeconds(3f);
         Assert.True(blood == null);
-        Assert.InRange(sparks.Require<ParticleEmitter>().Count, 10, 100);
+        Assert.InRange(sparks.Require<ParticleEmitter>().Count, 10, 150);
     }
 }

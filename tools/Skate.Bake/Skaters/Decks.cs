@@ -3,7 +3,9 @@ using static Skate.Bake.Skaters.Ink;
 
 namespace Skate.Bake.Skaters;
 
-/// <summary>The art of the decks, painted in centimetres from the middle with the nose up. The trucks stand 23 from the middle.</summary>
+/// <summary>
+/// The art of the decks, painted in centimetres from the middle with the nose up. The trucks stand 23 from the middle.
+/// </summary>
 internal static class Decks
 {
     private const float Across = BoardShape.HalfWidth * 10f, Along = BoardShape.HalfLength * 10f;
@@ -13,7 +15,8 @@ internal static class Decks
     public static readonly (uint Color, Action<Ink> Art)[] All =
     [
         (Orange, Classic), (Yellow, HotStreak), (0x3CC4E8, DeepEnd), (0x7ED957, Recess), (Pink, NoVacancy), (0xFF9A3C, Sundown),
-        (0x6FA8FF, Skyline), (White, Gridlock), (0xC9772E, ScrapKing), (Yellow, Hazard), (0x58B6D9, RainCheck), (0xA77BFF, NightOwl),
+        (0x6FA8FF, Skyline), (White, Gridlock), (0xC9772E, ScrapKing), (Yellow, Hazard), (0x58B6D9, RainCheck),
+        (0xA77BFF, NightOwl),
         (Teal, HighTide),
     ];
 
@@ -23,7 +26,8 @@ internal static class Decks
         ink.Panel(Atlas.DeckGrip, -Across, -Along, Across, Along, () => ink.Print(() =>
         {
             ink.Flood(0x34353B);
-            Scatter(500, -Across, -Along, Across, Along, (x, y, tone) => ink.Dot(x, y, 0.16f, tone < 0.5f ? Black : 0x6A6C74u, 0.5f));
+            Scatter(500, -Across, -Along, Across, Along, (x, y, tone) =>
+                ink.Dot(x, y, 0.16f, tone < 0.5f ? Black : 0x6A6C74u, 0.5f));
             ink.Line("M-14-33 14-37M-14 37 14 33", color, 1.4f);
             ink.At(0f, 3f, 0.11f, () => Emblems.Korvel(ink, color, 0x34353B));
             ink.Around(2, () => ink.Twice(() => ink.Line("M2.4 20V20.01M2.4 26V26.01", 0xB9BDC4, 1f)));
@@ -54,7 +58,8 @@ internal static class Decks
     private static void HotStreak(Ink ink)
     {
         ink.Fade(-43f, Black, 30f, 0x6E0F14);
-        foreach ((float y, uint main, uint second) in ((float, uint, uint)[])[(-12f, 0xA8161A, Red), (8f, Red, Orange), (28f, Orange, Yellow)])
+        foreach ((float y, uint main, uint second) in ((float, uint, uint)[])[(-12f, 0xA8161A, Red), (8f, Red, Orange),
+            (28f, Orange, Yellow)])
             Stamp(ink, Emblems.Flame, 0f, y, 38f, main, second);
         Title(ink, "HOT STREAK", 0f, 0f, 5.4f, 34f, White, Black);
         Stamp(ink, Emblems.Flame, 0f, -36f, 8f, Yellow, Orange);
@@ -124,7 +129,8 @@ internal static class Decks
     {
         ink.Fade(-43f, 0x1E3C8C, 10f, 0x9FD8F5);
         ink.Dot(3f, -35f, 4f, White);
-        foreach ((float x, float top, uint color) in ((float, float, uint)[])[(-13, -6, 0x4668B0), (5, -11, 0x4668B0), (-4, -16, Night), (-11, 8, 0x28306A), (4, 14, 0x28306A)])
+        foreach ((float x, float top, uint color) in ((float, float, uint)[])[(-13, -6, 0x4668B0), (5, -11, 0x4668B0),
+            (-4, -16, Night), (-11, 8, 0x28306A), (4, 14, 0x28306A)])
         {
             ink.Box(x, top, 8f, 70f, color);
             for (int i = 0; i < 60; i++)
@@ -150,7 +156,8 @@ internal static class Decks
     {
         ink.Flood(0x8A4722);
         ink.Cut("M-14-46H14V-29L-14-24ZM-14 28 14 22V46H-14Z", 0x7F8B90, Black, 0.4f);
-        Scatter(70, -12, -43, 12, 43, (x, y, size) => ink.Oval(x, y, size * 2.4f, size * 1.6f, size < 0.5f ? 0x3A1E12u : 0xC9772Eu, 0.55f));
+        Scatter(70, -12, -43, 12, 43, (x, y, size) =>
+            ink.Oval(x, y, size * 2.4f, size * 1.6f, size < 0.5f ? 0x3A1E12u : 0xC9772Eu, 0.55f));
         Stamp(ink, Emblems.Skull, 0f, -2f, 20f, White, Black);
         Stamp(ink, Emblems.Crown, 0f, -13.5f, 12f, Yellow, Black);
         ink.Write("SCRAP", 0f, 11f, 4.4f, 20f, Yellow, Black);

@@ -51,7 +51,8 @@ internal static class Emblems
     }
 
     public static void Swallow(Ink ink, uint main, uint second) => ink.Cut(
-        "M-46-10-34-16C-26-26-16-20-12-14C-4-36 16-48 40-46C24-34 18-20 14-4L50 14 22 14 36 42 6 14C2 30-10 42-28 46C-18 32-16 20-18 8C-28 4-34-4-36-8Z",
+        "M-46-10-34-16C-26-26-16-20-12-14C-4-36 16-48 40-46C24-34 18-20 14-4"
+            + "L50 14 22 14 36 42 6 14C2 30-10 42-28 46C-18 32-16 20-18 8C-28 4-34-4-36-8Z",
         main, second, 2);
 
     public static void Speaker(Ink ink, uint main, uint second)
@@ -63,7 +64,8 @@ internal static class Emblems
     }
 
     public static void Spanners(Ink ink, uint main, uint second) => ink.Twice(() => ink.At(0, 0, 1f, () => ink.Cut(
-        "M-6-28C-22-34-20-52-8-57V-42H8V-57C20-52 22-34 6-28V28C22 34 20 52 8 57V42H-8V57C-20 52-22 34-6 28Z", main, second, 3), 45));
+        "M-6-28C-22-34-20-52-8-57V-42H8V-57C20-52 22-34 6-28V28C22 34 20 52 8 57V42H-8V57C-20 52-22 34-6 28Z", main, second, 3),
+            45));
 
     public static void Peaks(Ink ink, uint main, uint second)
     {
@@ -91,7 +93,8 @@ internal static class Emblems
     {
         ink.Line("M8 60C10 30 6 0 0-22", main, 6);
         foreach (float degrees in (float[])[-50, -14, 24])
-            ink.At(0, -24, 1f, () => ink.Twice(() => ink.At(0, 0, 1f, () => ink.Fill("M0 0C14-16 34-12 44 8C30-2 14-2 0 0Z", main), degrees)));
+            ink.At(0, -24, 1f, () => ink.Twice(() =>
+                ink.At(0, 0, 1f, () => ink.Fill("M0 0C14-16 34-12 44 8C30-2 14-2 0 0Z", main), degrees)));
         ink.Dot(-3, -19, 4, second);
     }
 

@@ -12,13 +12,16 @@ internal enum Whiskers
     Beard,
 }
 
-/// <summary>A skater's colouring and features. The head is painted in centimetres from the crown and from the middle of the face.</summary>
+/// <summary>
+/// A skater's colouring and features. The head is painted in centimetres from the crown and from the middle of the face.
+/// </summary>
 internal sealed record Face(uint Skin, uint Hair, uint Iris)
 {
     private const float Eyes = (HeadShape.Crown - HeadShape.Eyes) * 10f, Mouth = (HeadShape.Crown - HeadShape.Mouth) * 10f;
     private const string EyeShape = "M-2.1 0.45C-1.5-1.5 1.3-1.7 2.2 0C1.4 1.35-1.1 1.35-2.1 0.45Z";
     private const string Jawline = "M-16 14H-13.6C-12.6 19-8 20.4-4.6 19.8Q0 18.6 4.6 19.8C8 20.4 12.6 19 13.6 14H16L18 30H-18Z";
-    private const string Scalp = "M-33-2H33V22.5L23 20 19 14H15.4L14.6 16.5H12.8L12 11 9.4 8.6 6.4 6H-6.4L-9.4 8.6-12 11-12.8 16.5H-14.6L-15.4 14H-19L-23 20-33 22.5Z";
+    private const string Scalp = "M-33-2H33V22.5L23 20 19 14H15.4L14.6 16.5H12.8L12 11 9.4 8.6 6.4 6H-6.4"
+        + "L-9.4 8.6-12 11-12.8 16.5H-14.6L-15.4 14H-19L-23 20-33 22.5Z";
 
     public Whiskers Whiskers { get; init; }
 
@@ -58,7 +61,8 @@ internal sealed record Face(uint Skin, uint Hair, uint Iris)
             if (figure.Hair == Hairstyle.Afro)
                 Scatter(700, 0, 0, 10, 10, (x, y, tone) => ink.Oval(x, y, 0.07f, 0.2f, tone < 0.5f ? 0x000000u : 0x6B5040u, 0.4f));
             else
-                Scatter(60, 0, -3, 10, 6, (x, y, tone) => ink.Oval(x, y + 3f, 0.09f, 4f, tone < 0.65f ? 0x000000u : 0xFFF0D8u, 0.12f));
+                Scatter(60, 0, -3, 10, 6, (x, y, tone) =>
+                    ink.Oval(x, y + 3f, 0.09f, 4f, tone < 0.65f ? 0x000000u : 0xFFF0D8u, 0.12f));
         });
     }
 
@@ -81,7 +85,8 @@ internal sealed record Face(uint Skin, uint Hair, uint Iris)
         ink.Twice(() =>
         {
             ink.At(4.1f, Eyes, Lipstick is null ? 1f : 1.1f, () => PaintEye(ink), Lipstick is null ? 0f : -5f);
-            string brow = Lipstick is null ? "M-2.6 0.7-2.4-0.5Q1-1.4 3 0.4Q0.6-0.1-2.6 0.7Z" : "M-2.4 0.4-2.3-0.3Q1-1.4 3 0.3Q0.8-0.5-2.4 0.4Z";
+            string brow = Lipstick is null
+                ? "M-2.6 0.7-2.4-0.5Q1-1.4 3 0.4Q0.6-0.1-2.6 0.7Z" : "M-2.4 0.4-2.3-0.3Q1-1.4 3 0.3Q0.8-0.5-2.4 0.4Z";
             ink.At(4.3f, Eyes - 2.9f, 1f, () => ink.Fill(brow, Mix(Hair, 0x24140F, 0.65f)), -Frown);
         });
         ink.At(0f, Mouth, 1f, () => PaintMouth(ink));
@@ -118,7 +123,8 @@ internal sealed record Face(uint Skin, uint Hair, uint Iris)
     {
         if (Whiskers == Whiskers.None)
             return;
-        ink.Fill(Jawline, Mix(Hair, Black, 0.15f), Whiskers == Whiskers.Beard ? 1f : 0.3f, Whiskers == Whiskers.Beard ? 0.2f : 0.6f);
+        ink.Fill(Jawline, Mix(Hair, Black, 0.15f), Whiskers == Whiskers.Beard ? 1f : 0.3f,
+            Whiskers == Whiskers.Beard ? 0.2f : 0.6f);
         switch (Whiskers)
         {
             case Whiskers.Beard:
@@ -126,7 +132,8 @@ internal sealed record Face(uint Skin, uint Hair, uint Iris)
                 ink.Oval(0f, Mouth + 0.8f, 3.3f, 1.5f, Skin, 0.9f, 0.3f);
                 break;
             case Whiskers.Goatee:
-                ink.Twice(() => ink.Fill("M0 20.1Q3.4 19.8 4.3 21.8L4.6 28H0V24.4L1.2 25.6Q3.8 25 3.5 21.6Q2 20.8 0 20.9Z", Hair, 0.9f, 0.15f));
+                ink.Twice(() => ink.Fill("M0 20.1Q3.4 19.8 4.3 21.8L4.6 28H0V24.4L1.2 25.6Q3.8 25 3.5 21.6Q2 20.8 0 20.9Z", Hair,
+                    0.9f, 0.15f));
                 break;
             case Whiskers.Horseshoe:
                 ink.Twice(() => ink.Fill("M0 19.5Q4.6 19 5.4 22L5.9 26.6H3.9L3.4 22Q2 21 0 21.2Z", Hair, 1f, 0.1f));

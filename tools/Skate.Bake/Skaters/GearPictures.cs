@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Skate.Bake.Skaters;
 
-/// <summary>The pictures that the rooms show of each item, taken from the game's own meshes once their textures are painted.</summary>
+/// <summary>
+/// The pictures that the rooms show of each item, taken from the game's own meshes once their textures are painted.
+/// </summary>
 internal sealed class GearPictures(AssetFolder assets)
 {
     private const string Folder = "Interface/Gear/";
@@ -33,7 +35,8 @@ internal sealed class GearPictures(AssetFolder assets)
     }
 
     public void Shoes(string name) =>
-        Save(name, 448, 280, new Studio().Add(ShoeShape.Build(), Painted("shoes/" + name), Rot.Euler(-20f, 0f, 0f) * Rot.Yaw(122f)));
+        Save(name, 448, 280, new Studio().Add(ShoeShape.Build(), Painted("shoes/" + name),
+            Rot.Euler(-20f, 0f, 0f) * Rot.Yaw(122f)));
 
     public void Outfit(string name, Figure figure, string shoes)
     {

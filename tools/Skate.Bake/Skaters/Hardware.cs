@@ -21,7 +21,8 @@ internal sealed record Truck(string Word, uint Hanger, uint Lettering, uint Plat
         {
             ink.Fade(4f, Mix(Hanger, 0xFFFFFF, 0.3f), 20f, Mix(Hanger, Black, 0.2f));
             if (IsRusty)
-                Scatter(60, -30, 0, 30, 20, (x, y, size) => ink.Oval(x, y, size * 4f, size * 2f, Mix(0xB5602A, 0x5A2C14, size), 0.85f));
+                Scatter(60, -30, 0, 30, 20, (x, y, size) =>
+                    ink.Oval(x, y, size * 4f, size * 2f, Mix(0xB5602A, 0x5A2C14, size), 0.85f));
             ink.Twice(() => ink.Line("M20 9 18 18M24 9 22 18", Lettering, 1.4f));
             ink.Write(Word, 0f, 12.6f, 5.4f, 26f, Lettering);
         });
@@ -65,7 +66,8 @@ internal sealed record Wheel(string Word, uint Urethane, uint Print, uint Core, 
         {
             string letter = Word[i].ToString();
             if (letter != " ")
-                ink.At(0f, 0f, 1f, () => ink.Write(letter, 0f, -29f, 12f, 76f / Word.Length - 1f, Print), 140f * ((i + 0.5f) / Word.Length - 0.5f));
+                ink.At(0f, 0f, 1f, () => ink.Write(letter, 0f, -29f, 12f, 76f / Word.Length - 1f, Print),
+                    140f * ((i + 0.5f) / Word.Length - 0.5f));
         }
         ink.Ring(0f, 0f, 41f, Print, 1.4f);
         ink.Dot(0f, 0f, 16f, Core);

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Skate.Bake.Skaters;
 
-/// <summary>Paints on a texture that is laid out by the <see cref="Atlas"/>. Colours are 0xRRGGBB and outlines are SVG paths.</summary>
+/// <summary>
+/// Paints on a texture that is laid out by the <see cref="Atlas"/>. Colours are 0xRRGGBB and outlines are SVG paths.
+/// </summary>
 /// <param name="isGoofy">The model will be shown mirrored, so prints are painted backwards.</param>
 internal sealed class Ink(SKCanvas canvas, bool isGoofy)
 {
@@ -13,7 +15,8 @@ internal sealed class Ink(SKCanvas canvas, bool isGoofy)
     /// <summary>Beyond the edge of any panel.</summary>
     private const float Far = 500f;
 
-    public static uint Mix(uint from, uint to, float share) => (uint)Color.Lerp(Color.Hex(from), Color.Hex(to), share).ToSkia() & 0xFFFFFF;
+    public static uint Mix(uint from, uint to, float share) =>
+        (uint)Color.Lerp(Color.Hex(from), Color.Hex(to), share).ToSkia() & 0xFFFFFF;
 
     /// <summary>Paints within one area, whose corners get those coordinates.</summary>
     public void Panel(AtlasArea area, float left, float top, float right, float bottom, Action paint) => Within(paint, () =>
@@ -69,9 +72,11 @@ internal sealed class Ink(SKCanvas canvas, bool isGoofy)
 
     public void Dot(float x, float y, float radius, uint color, float alpha = 1f) => Oval(x, y, radius, radius, color, alpha);
 
-    public void Ring(float x, float y, float radius, uint color, float width) => canvas.DrawCircle(x, y, radius, Brush.Stroke(color, width));
+    public void Ring(float x, float y, float radius, uint color, float width) =>
+        canvas.DrawCircle(x, y, radius, Brush.Stroke(color, width));
 
-    public void Fill(string outline, uint color, float alpha = 1f, float blur = 0f) => canvas.DrawPath(Path(outline), Brush.Fill(color, alpha, blur));
+    public void Fill(string outline, uint color, float alpha = 1f, float blur = 0f) =>
+        canvas.DrawPath(Path(outline), Brush.Fill(color, alpha, blur));
 
     public void Line(string path, uint color, float width, float alpha = 1f, float blur = 0f) =>
         canvas.DrawPath(Path(path), Brush.Stroke(color, width, alpha, blur));
@@ -132,7 +137,8 @@ internal sealed class Ink(SKCanvas canvas, bool isGoofy)
             mark(random.Between(left, right), random.Between(top, bottom), random.NextSingle());
     }
 
-    private static SKPath Path(string outline) => SKPath.ParseSvgPathData(outline) ?? throw new FormatException($"Not a path: {outline}");
+    private static SKPath Path(string outline) =>
+        SKPath.ParseSvgPathData(outline) ?? throw new FormatException($"Not a path: {outline}");
 
     private void Within(Action paint, Action setUp)
     {

@@ -13,10 +13,13 @@ internal sealed partial record Outfit
     private static void PaintTattoos(Ink ink, bool isLeft)
     {
         const uint blue = 0x24364A;
-        ink.At(16f, 8f, 0.12f, () => (isLeft ? (Emblem)Emblems.Rose : Emblems.Skull)(ink, isLeft ? 0xC23345 : blue, isLeft ? 0x2F7562u : 0xD9B9A0u));
-        ink.At(13f, 21f, 0.1f, () => (isLeft ? (Emblem)Emblems.Swallow : Emblems.Rose)(ink, isLeft ? 0x2C6E96u : 0xC23345u, isLeft ? blue : 0x2F7562));
+        ink.At(16f, 8f, 0.12f, () =>
+            (isLeft ? (Emblem)Emblems.Rose : Emblems.Skull)(ink, isLeft ? 0xC23345 : blue, isLeft ? 0x2F7562u : 0xD9B9A0u));
+        ink.At(13f, 21f, 0.1f, () =>
+            (isLeft ? (Emblem)Emblems.Swallow : Emblems.Rose)(ink, isLeft ? 0x2C6E96u : 0xC23345u, isLeft ? blue : 0x2F7562));
         ink.At(16f, 37f, 0.1f, () => (isLeft ? (Emblem)Emblems.Star : Emblems.Swallow)(ink, isLeft ? 0xD9A53Au : 0x2C6E96u, blue));
-        ink.Line("M-1 45 3 47 7 45 11 47 15 45 19 47 23 45 27 47 32 45M24 4Q29 12 24 18T25 32M6 6Q2 14 6 20T6 36", blue, 0.6f, 0.85f);
+        ink.Line("M-1 45 3 47 7 45 11 47 15 45 19 47 23 45 27 47 32 45M24 4Q29 12 24 18T25 32M6 6Q2 14 6 20T6 36", blue, 0.6f,
+            0.85f);
     }
 
     private void PaintArm(Ink ink, Figure figure, Face face, bool isLeft)
@@ -65,7 +68,8 @@ internal sealed partial record Outfit
         {
             ink.Flood(Legs);
             PaintWeave(ink, face);
-            ink.Fold("M1 19Q8 21 17 17M2 24Q9 25 16 22M28 23Q35 27 44 23M27 45Q35 48 43 44M26 50Q34 49 44 53M3 41Q7 44 6 50M19 42Q16 47 20 53", 1.2f);
+            ink.Fold("M1 19Q8 21 17 17M2 24Q9 25 16 22M28 23Q35 27 44 23", 1.2f);
+            ink.Fold("M27 45Q35 48 43 44M26 50Q34 49 44 53M3 41Q7 44 6 50M19 42Q16 47 20 53", 1.2f);
             ink.Fold("M2 72Q10 77 21 74M22 69Q32 75 44 71M4 80Q14 78 25 82M26 80Q35 78 45 81", 1.3f);
             ink.Band(end - 2.6f, end + 1f, Trousers == Trousers.Denim ? White : Black, 0.2f);
             ink.Band(-5f, 12.5f, Black, 0.35f, 1.6f);

@@ -49,7 +49,8 @@ internal sealed partial record Outfit(Top Top, uint Cloth, uint Accent, Trousers
         (face with { Tips = Dye ?? face.Tips }).Paint(ink, figure);
         ink.Panel(Atlas.Torso, 0f, 0f, TorsoRound, TorsoHeight, () => PaintTorso(ink, figure, face));
         foreach (AtlasArea arm in (AtlasArea[])[Atlas.LeftArm, Atlas.RightArm])
-            ink.Panel(arm, 0f, BodyShape.ArmTop * 10f, 32f, BodyShape.Wrist * 10f, () => PaintArm(ink, figure, face, arm == Atlas.LeftArm));
+            ink.Panel(arm, 0f, BodyShape.ArmTop * 10f, 32f, BodyShape.Wrist * 10f, () =>
+                PaintArm(ink, figure, face, arm == Atlas.LeftArm));
         ink.Panel(Atlas.Leg, 0f, 0f, 46f, Down(BodyShape.Ankle), () => PaintLeg(ink, figure, face));
         ink.Panel(Atlas.Hat, -36f, 0f, 36f, 16f, () => PaintHat(ink, figure));
         ink.Swatch(Atlas.Hood, Sleeves ?? Cloth, () => ink.Line("M5 0V10", Black, 0.3f, 0.15f));
@@ -74,7 +75,8 @@ internal sealed partial record Outfit(Top Top, uint Cloth, uint Accent, Trousers
                 ink.Fold("M22 21Q17 26 14 34M25 33Q20 40 13 44M24 47Q21 53 20 60");
                 ink.Line("M26 25V61", Black, 0.5f, 0.25f);
                 if (Top == Top.Tank)
-                    ink.Cut(figure.Curves > 0f ? "M17.5-2C17 10 17 21 26 24V-2Z" : "M22-2C20 10 20 20 26 23V-2Z", face.Skin, Accent, 0.9f);
+                    ink.Cut(figure.Curves > 0f ? "M17.5-2C17 10 17 21 26 24V-2Z" : "M22-2C20 10 20 20 26 23V-2Z", face.Skin,
+                        Accent, 0.9f);
             }));
         }
         ink.Band(TorsoHeight - 3f, TorsoHeight + 2f, Top == Top.Hoodie ? Accent : Black, Top == Top.Hoodie ? 1f : 0.07f);
@@ -155,6 +157,7 @@ internal sealed partial record Outfit(Top Top, uint Cloth, uint Accent, Trousers
             ink.Box(x - 0.2f, -2f, 0.4f, 20f, Black, 0.2f);
         if (isKnitted)
             ink.Band(10f, 11f, Black, 0.45f, 0.3f);
-        ink.At(0f, isKnitted ? 13.6f : 12.2f, isKnitted ? 0.042f : 0.06f, () => ink.Print(() => Emblems.Korvel(ink, isKnitted ? White : Accent, Hat)));
+        ink.At(0f, isKnitted ? 13.6f : 12.2f, isKnitted ? 0.042f : 0.06f, () =>
+            ink.Print(() => Emblems.Korvel(ink, isKnitted ? White : Accent, Hat)));
     }
 }

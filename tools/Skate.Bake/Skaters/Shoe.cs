@@ -3,7 +3,9 @@ using static Skate.Bake.Skaters.Ink;
 
 namespace Skate.Bake.Skaters;
 
-/// <summary>One pair of shoes, painted from the heel at x = 0 to the toe at 100, and from the laces at y = 0 to the tread at 50.</summary>
+/// <summary>
+/// One pair of shoes, painted from the heel at x = 0 to the toe at 100, and from the laces at y = 0 to the tread at 50.
+/// </summary>
 internal sealed record Shoe(uint Upper, uint Sole, uint Accent)
 {
     public bool HasToeCap { get; init; }
