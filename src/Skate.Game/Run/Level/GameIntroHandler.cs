@@ -4,7 +4,6 @@ namespace Skate.Game;
 public sealed class GameIntroHandler : Component
 {
     private const int CameraCount = 4;
-    private const int RemoteStartCode = 11;
 
     private bool doSpin;
     private float timeLeft;
@@ -29,15 +28,15 @@ public sealed class GameIntroHandler : Component
         GameController.INSTANCE!.StartGame();
     }
 
-    /// <summary>Takes a frame of the outside multiplayer component, "code|stamp:…"; only the start code matters here.</summary>
+    /// <summary>Takes a frame of the outside multiplayer component; only the start code matters here.</summary>
     public void ReceiveMMData(string msg)
     {
         Log.Info($"ReceiveMMData-> {msg}");
-        string[] pieces = msg.Split('|');
-        if (pieces.Length < 2 || !int.TryParse(pieces[0], out int code) || !float.TryParse(pieces[1].Split(':')[0], out _))
-            Log.Warning($"A malformed remote frame was ignored: {msg}");
-        else if (code == RemoteStartCode)
-            StartGame();
+        RemoteFrame.Deliver(msg, frame =>
+        {
+            if (frame.Code == RemoteCode.Start)
+                StartGame();
+        });
     }
 
     protected override void OnCreated()
