@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Skate.Desktop;
+using Skate.Game;
 
 namespace Skate.Playtest;
 
@@ -24,7 +25,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        var root = new RootCommand("Plays Korvel Skate without a player.") { RunCommand(), CheckCommand(), MonkeyCommand() };
+        var root = new RootCommand("Plays Korvel Skate without a player.") { RunCommand(), CheckCommand(), MonkeyCommand(), BenchCommand() };
         return root.Parse(args).Invoke();
     }
 
@@ -45,12 +46,23 @@ internal static class Program
     {
         var steps = new Option<int>("--steps") { Description = "For how long.", DefaultValueFactory = _ => 20000 };
         return OnStage(
-            new Command("monkey", "Press keys and click at random.") { steps },
-            (stage, parsed) => new Monkey(stage, parsed.GetValue(Seed)).Run(parsed.GetValue(steps)));
+            new Command("monkey", "Press keys and click at random; with a track as --scene, skate career runs there.") { steps },
+            (stage, parsed) =>
+            {
+                if (TrackRules.All.FirstOrDefault(track => track.Scene == parsed.GetValue(Scene)) is { } chosen)
+                    new TrackMonkey(stage, parsed.GetValue(Seed), chosen.Scene).Run(parsed.GetValue(steps));
+                else
+                    new Monkey(stage, parsed.GetValue(Seed)).Run(parsed.GetValue(steps));
+            });
     }
 
+    private static Command BenchCommand() => OnStage(
+        new Command("bench", "Ride each track in a window, and print frame, step, load and memory figures."),
+        (stage, _) => new Bench(stage).Run(),
+        needsWindow: true);
+
     /// <summary>Gives a command the options that all share, and a started game to work on.</summary>
-    private static Command OnStage(Command command, Action<Stage, ParseResult> play)
+    private static Command OnStage(Command command, Action<Stage, ParseResult> play, bool needsWindow = false)
     {
         foreach (Option option in (Option[])[Window, Data, Seed, Scene, Size, Smooth, Echo])
             command.Add(option);
@@ -60,7 +72,7 @@ internal static class Program
             {
                 ErrorWatch.Start(parsed.GetValue(Echo));
                 var options = new StageOptions(
-                    parsed.GetValue(Data), parsed.GetValue(Seed), parsed.GetValue(Scene), parsed.GetValue(Window),
+                    parsed.GetValue(Data), parsed.GetValue(Seed), parsed.GetValue(Scene), needsWindow || parsed.GetValue(Window),
                     parsed.GetValue(Size), parsed.GetValue(Smooth) ? GraphicsQuality.Full : null);
                 using (var stage = new Stage(options))
                     play(stage, parsed);

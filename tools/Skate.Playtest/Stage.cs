@@ -34,13 +34,16 @@ internal sealed class Stage : IDisposable
 
     public GameWindow? Window { get; }
 
+    /// <summary>Off for a caller that draws by itself.</summary>
+    public bool ShowsGlimpses { get; set; } = true;
+
     /// <exception cref="PlaytestFailure">The game logged an error.</exception>
     public void Step(int steps = 1)
     {
         for (int i = 0; i < steps; i++)
         {
             _session.Step();
-            if (_sinceDrawn.Elapsed > GlimpseInterval)
+            if (ShowsGlimpses && _sinceDrawn.Elapsed > GlimpseInterval)
                 Draw();
             ErrorWatch.ThrowIfAny();
         }
