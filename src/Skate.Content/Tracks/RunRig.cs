@@ -13,9 +13,9 @@ public static class RunRig
     ];
 
     /// <summary>Where the camera stands and what it looks at, from the skater's feet.</summary>
-    private static readonly (Vector3 From, Vector3 To) Skating = (new(0f, 22f, -36f), new(0f, 12f, 6f));
+    private static readonly (Vector3 From, Vector3 To) Skating = (new(0f, 27f, -38f), new(0f, 13f, 6f));
 
-    private static readonly (Vector3 From, Vector3 To) Grinding = (new(0f, 20f, -32f), new(0f, 10f, 6f));
+    private static readonly (Vector3 From, Vector3 To) Grinding = (new(0f, 24f, -34f), new(0f, 11f, 6f));
 
     /// <summary>Above a quarter-pipe the rig points up the wall, so its y axis leads out over the ramp.</summary>
     private static readonly (Vector3 From, Vector3 To) Airborne = (new(0f, 66f, 8f), new(0f, 10f, 8f));
