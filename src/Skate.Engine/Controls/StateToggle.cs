@@ -12,6 +12,19 @@ public class StateToggle : Control
     public int StateIndex { get; private set; }
     public string StateName => StateCount == 0 ? "" : _states[StateIndex].Name;
 
+    /// <summary>Lit for a controller, whatever its state.</summary>
+    public bool IsHighlighted
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowLook();
+        }
+    }
+
+    public override bool IsLit => base.IsLit || (IsHighlighted && InterfaceManager.Instance?.Hovered is not { HasLitLook: true });
+
     /// <summary>Returns the part of the decor that shows in that state. The first state added is the current one.</summary>
     public Node AddState(string name)
     {

@@ -82,6 +82,14 @@ internal sealed partial class Layout
         return tab;
     }
 
+    /// <summary>Makes a tab light up like a button, for screens on which the highlight can rest on it.</summary>
+    public void LightUp(StateToggle tab, string caption, Icon? icon = null)
+    {
+        Layout lit = Lit(tab);
+        lit.Glow(tab.Width, tab.Height);
+        lit.Caption(caption, icon, tab.Width, tab.Height, Theme.Paper, Theme.Ink);
+    }
+
     /// <summary>A toggle that shows the name of its state: the value of a setting.</summary>
     public StateToggle Choice(string name, float x, float y, float width, params string[] states)
     {

@@ -57,7 +57,7 @@ public static class TrackScene
     private static Node Place(string name, Node parent, Site site) =>
         new(name, parent) { Position = site.Position, Rotation = site.Rotation };
 
-    private static void AddScenery(Node parent, TrackPlan plan, bool standsStill = true)
+    internal static void AddScenery(Node parent, TrackPlan plan, bool standsStill = true)
     {
         foreach (IGrouping<Finish, Mesh> meshes in plan.CreateMeshes().GroupBy(batch => batch.Finish, batch => batch.Mesh))
         {

@@ -12,7 +12,7 @@ public abstract partial class RoomScreen
 
     private bool IsOnTab => IsTopTab(currentNav);
 
-    public override void OnGamePadOpen() => Select(null);
+    public override void OnGamePadOpen() => Focus(null);
 
     public override void OnGamePadClose()
     {
@@ -34,10 +34,17 @@ public abstract partial class RoomScreen
             tab.SetState(tab.Node == ShownTab ? "ON" : "OFF");
     }
 
-    /// <summary>For a player with keys or a pad, highlights that control if it is on show, and else the first that is.</summary>
+    /// <summary><see cref="Focus"/>, for a player who uses keys or a pad.</summary>
     protected void Select(Node? control)
     {
-        if (!AnyActiveController() || !CanBeActiveNav())
+        if (AnyActiveController())
+            Focus(control);
+    }
+
+    /// <summary>Highlights that control if it is on show, and else the first that is.</summary>
+    protected void Focus(Node? control)
+    {
+        if (!CanBeActiveNav())
             return;
         DropHighlight();
         if (TryUseForNavigation(control) is not { } node)

@@ -17,7 +17,6 @@ public abstract partial class RoomScreen : MenuScreen
     protected Node leftArrowBTN = null!;
     protected Node rightArrowBTN = null!;
     protected Node freeExpBTN = null!;
-    protected TextSprite expText = null!;
 
     private StateToggle titleBTN = null!;
 
@@ -33,11 +32,7 @@ public abstract partial class RoomScreen : MenuScreen
 
     protected abstract PlayerProfile Profile { get; }
 
-    public override void ConfigProfile()
-    {
-        profileGO.Require("NAME").Require<TextSprite>().Text = "NAME: " + Profile.Name;
-        ShowExp(Profile.ExpPoint);
-    }
+    public override void ConfigProfile() => ProfileHeader.Show(prefabGO, Profile);
 
     /// <summary>Hides or shows the sprites and labels on and below a node.</summary>
     protected static void Hide(Node root, bool hidden)
@@ -85,7 +80,6 @@ public abstract partial class RoomScreen : MenuScreen
         profileGO = prefabGO.Require("PROFILE_INFO");
         buttonsGO = prefabGO.Require("BUTTONS");
         lockPadGO = prefabGO.Require("LOCK_PAD");
-        expText = LabelOf(profileGO, "PTS");
         titleBTN = prefabGO.Require("TITLES").Require<StateToggle>();
         if (isTV)
             titleBTN.AcceptsInput = false;
@@ -111,8 +105,6 @@ public abstract partial class RoomScreen : MenuScreen
             m_popupQueue.Enqueue(step);
         NextPopup();
     }
-
-    protected void ShowExp(int points) => expText.Text = $"{points} EXP";
 
     protected void SlideIn(string title, SlidingPart[] parts)
     {

@@ -113,7 +113,7 @@ public sealed partial class SkateboardRoomHandler : RoomScreen
         gear.Index = index;
         ShowOnly(gear.Products, $"{gear.Index + 1}");
         ShowOnly(gear.Descriptions, $"{gear.Index + 1}");
-        LabelOf(gear.Panel, "TITLE_TEXT").Text = gear.TitleOf(gear.Index);
+        gear.Panel.SetText("TITLE_TEXT", gear.TitleOf(gear.Index));
         if (tab == TrucksSelection)
             SetTrucks(StoredTightness);
 

@@ -8,7 +8,7 @@ public sealed partial class CharacterRoomHandler
     private Node goofyStanceBTN = null!;
     private Node regularStanceBTN = null!;
 
-    public override void OnGamePadOpen() => Select(lockerState == LockerRoomState.PlayerUpgrade ? _confirmGO : null);
+    public override void OnGamePadOpen() => Focus(lockerState == LockerRoomState.PlayerUpgrade ? _confirmGO : null);
 
     private void ConfigButtons()
     {

@@ -90,7 +90,7 @@ public sealed partial class CharacterRoomHandler
 
     private bool CanDoMorePurchase() => Profile.ExpPoint >= Pending.Cost + PLAYER_CONST.EXP_DEDUCTION;
 
-    private void PreviewTotalPTS() => ShowExp(Profile.ExpPoint - Pending.Cost);
+    private void PreviewTotalPTS() => profileGO.SetText("PTS", $"{Profile.ExpPoint - Pending.Cost} EXP");
 
     private void OnUpgradeConfirm() => CloseUpgrade(SaveUpgrade);
 
