@@ -12,6 +12,7 @@ public static class DirectStart
             PlayerProfileManager.GetCurrentProfile()?.LevelIndex = index;
             track.Apply();
         }
+        Store.SetString(CONST.KEY_PREV_SCENE, Scenes.ActiveName);
         Store.SetString(CONST.KEY_CURRENT_SCENE, scene);
         Scenes.Load(scene);
     }

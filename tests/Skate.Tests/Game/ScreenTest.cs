@@ -46,11 +46,20 @@ public abstract class ScreenTest() : EngineTest(GameContent.CreateCatalog())
         }
     }
 
-    protected static void Click(string control)
+    protected static void Click(string control) => ClickAt(PlaceOf(control));
+
+    /// <summary>The screen point of a control that is on show.</summary>
+    protected static Vector2 PlaceOf(string control) =>
+        InterfaceManager.Instance!.Camera.WorldToScreen(Control.Shown.Last(each => each.Node.Name == control).WorldCenter).AsVector2();
+
+    /// <summary>One step with a finger down at, or lifted from, that point.</summary>
+    protected static void Touch(Vector2 point, bool down, long finger = InputFeed.MouseFinger)
     {
-        Vector3 center = Control.Shown.Last(each => each.Node.Name == control).WorldCenter;
-        ClickAt(InterfaceManager.Instance!.Camera.WorldToScreen(center).AsVector2());
+        Inputs.Feed.SetFinger(finger, point, down);
+        Step();
     }
+
+    protected static string TextOf(string name) => World.Require(name).Require<TextSprite>().Text;
 
     protected static void ClickAt(Vector2 point)
     {

@@ -57,7 +57,7 @@ internal sealed class HudLayouts : IContentSource
     {
         plates.Plate(0.35f, TopRow, 7.6f, 1.75f, Glass);
         plates.Plate(-3.5f, TopRow, 0.3f, 1.75f, Theme.Accent);
-        plates.Icon(Icon.Star, -2.4f, TopRow, 1.25f, Theme.Gold);
+        plates.Icon(Icon.Trophy, -2.4f, TopRow, 1.25f, Theme.Gold);
         plates.Plate(-0.7f, SecondRow, 6.1f, 1.15f, Glass);
         plates.Text("COMBO", -3.3f, SecondRow, TextStyle.Small.Left.Sized(0.75f));
     }
@@ -93,10 +93,10 @@ internal sealed class HudLayouts : IContentSource
             StateToggle slot = ui.Toggle($"UI_pickup_item0{item}", 10.1f + item * 1.35f, 5.7f, 1.2f, 1.15f, takesInput: false);
             Layout hidden = ui.State(slot, "Hidden");
             hidden.Plate(0f, 0f, slot.Width, slot.Height, Glass);
-            hidden.Icon(Icon.Wheel, 0f, 0f, 0.9f, Theme.Muted.Scaled(0.6f));
+            hidden.Icon(Icon.Star, 0f, 0f, 0.9f, Theme.Muted.Scaled(0.6f));
             Layout found = ui.State(slot, "Found").Popping();
             found.Plate(0f, 0f, slot.Width, slot.Height, Theme.Gold);
-            found.Icon(Icon.Wheel, 0f, 0f, 0.9f, Theme.Ink);
+            found.Icon(Icon.Star, 0f, 0f, 0.9f, Theme.Ink);
         }
     }
 

@@ -23,13 +23,13 @@ internal static class HudMessages
 
     private static readonly (string State, string Kind, string Words, Icon Icon)[] Banners =
     [
-        ("minScore", "GOAL", "HIGH SCORE BEATEN", Icon.Star),
-        ("minCombo", "GOAL", "BIG COMBO LANDED", Icon.Star),
+        ("minScore", "GOAL", "HIGH SCORE BEATEN", Icon.Trophy),
+        ("minCombo", "GOAL", "BIG COMBO LANDED", Icon.Plus),
         ("trickGoal", "GOAL", "SPECIAL TRICK NAILED", Icon.Board),
         ("secretArea", "GOAL", "SECRET AREA FOUND", Icon.Flag),
-        ("foundAllHidden", "GOAL", "ALL ITEMS FOUND", Icon.Gift),
-        ("FoundItem", "NICE FIND", "ITEM COLLECTED", Icon.Gift),
-        ("Achievement", "CAREER", "GOAL COMPLETE", Icon.Trophy),
+        ("foundAllHidden", "GOAL", "ALL ITEMS FOUND", Icon.Star),
+        ("FoundItem", "NICE FIND", "ITEM COLLECTED", Icon.Star),
+        ("Achievement", "CAREER", "GOAL COMPLETE", Icon.Tick),
         ("LocationUnlocked", "UNLOCKED", "NEW TRACK", Icon.Globe),
         ("BoardUnlocked", "UNLOCKED", "NEW BOARD", Icon.Board),
         ("truckUnlock", "UNLOCKED", "NEW TRUCKS", Icon.Truck),

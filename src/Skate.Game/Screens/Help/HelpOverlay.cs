@@ -12,11 +12,11 @@ public abstract class HelpOverlay : MenuScreen
     public int pageIndex { get; private set; }
     public int maxPages { get; private set; }
 
-    private static Rect swipeArea => new(0f, 0f, Display.Width, Display.Height);
+    private static Rect swipeArea => new(0f, 0f, CONST.BASE_WIDTH, CONST.BASE_HEIGHT);
 
     public void OnRight() => Turn(1);
 
-    public void OnLeft() => Turn(maxPages - 1);
+    public void OnLeft() => Turn(-1);
 
     public void OnClose()
     {
@@ -71,12 +71,9 @@ public abstract class HelpOverlay : MenuScreen
 
     protected override void OnFrame()
     {
-        if (Inputs.Current.Touches is not [{ Phase: TouchPhase.Ended } touch, ..] || !swipeArea.Contains(touch.Position))
-            return;
-        if (touch.Delta.X > CONST.LONG_SWIPE_DX)
-            OnLeft();
-        else if (touch.Delta.X < -CONST.LONG_SWIPE_DX)
-            OnRight();
+        int turn = Swipe.PageTurn(swipeArea);
+        if (turn != 0)
+            Turn(turn);
     }
 
     protected override void OnControllerBack(ref eInputEvent evt)
@@ -92,7 +89,7 @@ public abstract class HelpOverlay : MenuScreen
     private void Turn(int pages)
     {
         PlaySoundById(UISound.CHANGE_SELECTION_SOUND);
-        pageIndex = (pageIndex + pages) % maxPages;
+        pageIndex = (pageIndex + pages + maxPages) % maxPages;
         SyncPage();
     }
 }

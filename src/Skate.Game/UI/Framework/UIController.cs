@@ -6,8 +6,8 @@ public abstract partial class UIController : Component
     /// <summary>Added to every layout's scale, so that its edges lie just outside the screen's.</summary>
     public static readonly Vector3 LOCAL_SCALE_FIX = new(0.005f, 0.005f, 0f);
 
-    private const float RowStart = 0.24f;
-    private const float RowSpacing = 0.28f;
+    public const float RowStart = 0.24f;
+    public const float RowSpacing = 0.28f;
 
     protected readonly Queue<Action> m_popupQueue = [];
 

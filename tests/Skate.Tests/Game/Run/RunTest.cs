@@ -18,8 +18,6 @@ public abstract class RunTest : ScreenTest
     protected static SkatingScoreHandler Score => SkatingScoreHandler.INSTANCE!;
     protected static string Message => World.Require("UI_message_system").Require<StateToggle>().StateName;
 
-    protected static string TextOf(string name) => World.Require(name).Require<TextSprite>().Text;
-
     protected static void StartRun() => GameIntroHandler.INSTANCE!.StartGame();
 
     /// <summary>The game service notes each reported goal at the level of an error.</summary>

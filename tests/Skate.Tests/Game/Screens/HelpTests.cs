@@ -1,0 +1,45 @@
+using Skate.Game;
+
+namespace Skate.Tests.Game.Screens;
+
+public sealed class HelpTests : ScreenTest
+{
+    public HelpTests() => LaunchToMenu();
+
+    [Theory]
+    [InlineData(0f, "2/4")]
+    [InlineData(-15f, "1/4")]
+    [InlineData(-16f, "2/4")]
+    [InlineData(16f, "4/4")]
+    public void ATapOrASwipeTurnsOnePage(float pixels, string page)
+    {
+        CONST.ShowTrickList();
+        Step();
+
+        var middle = new Vector2(Display.Width, Display.Height) / 2f;
+        Touch(middle, down: true);
+        Touch(middle + Vector2.UnitX * pixels, down: false);
+
+        Assert.Equal(page, TextOf("PAGE_TEXT"));
+        Assert.Equal(page[..1], Assert.Single(Control.Shown, control => control.Node.Parent?.Name == "PAGES").Node.Name);
+    }
+
+    [Fact]
+    public void TheTutorialClosesItselfAfterItsLastPage()
+    {
+        int closings = 0;
+        TutorialEventHandler count = () => closings++;
+        TutorialHandler.onTutorialDone += count;
+        CONST.ShowTutorial();
+        Step();
+
+        for (int page = 1; page <= 8; page++)
+        {
+            Assert.Equal($"{page}/8", TextOf("PAGE_TEXT"));
+            Click("BTN_NEXT_ARROW");
+        }
+
+        TutorialHandler.onTutorialDone -= count;
+        Assert.Equal((1, false), (closings, IsShown("PAGES")));
+    }
+}

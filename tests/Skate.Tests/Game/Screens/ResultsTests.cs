@@ -1,0 +1,124 @@
+using Skate.Game;
+using Skate.Platform;
+
+namespace Skate.Tests.Game.Screens;
+
+public sealed class ResultsTests : ScreenTest
+{
+    public ResultsTests()
+    {
+        LaunchToMenu();
+        CONST.GAME_MODE = GameMode.Career;
+        (Profile.CareerPTS, Profile.ExpPoint) = (1000, 5);
+        SkatingScore.ResetRecord();
+        (SkatingScore.TOTAL_SCORE, SkatingScore.CAREER_TOTAL, SkatingScore.EXP_GAIN) = (250, 250, 30);
+    }
+
+    private static (int, int) Credited => (Profile.CareerPTS, Profile.ExpPoint);
+
+    [Fact]
+    public void TheTotalRollsUpAndIsThenCredited()
+    {
+        (SkatingScore.LONGEST_GRIND, SkatingScore.LONGEST_MANU, SkatingScore.LONGEST_SLIDE, SkatingScore.LONGEST_GRAB) = (10, 25, 4, 2);
+        OpenResults();
+        Assert.Equal(
+            ["1 FOOT", "2 FEET", "0 FEET", "2 SECONDS"],
+            new[] { "GRIND", "MANUAL", "SLIDE", "GRAB" }.Select(record => TextOf("TEXT_LONG_" + record)));
+
+        StepSeconds(0.22f);
+        Assert.Equal(("1200 PTS", (1000, 5)), (TextOf("TEXT_CAREER_TOTAL"), Credited));
+        StepSeconds(0.1f);
+        Assert.Equal(("1250 PTS", (1250, 35), "5 EXP"), (TextOf("TEXT_CAREER_TOTAL"), Credited, TextOf("PTS")));
+        StepSeconds(3f);
+        Assert.Equal(((1250, 35), "35 EXP"), (Credited, TextOf("PTS")));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1f)]
+    public void ClosingTheGameDuringOrAfterTheRollCreditsOnce(float seconds)
+    {
+        OpenResults();
+        StepSeconds(seconds);
+
+        Restart();
+        Launch();
+
+        Assert.Equal((1250, 35), Credited);
+    }
+
+    [Fact]
+    public void TheFirstBackKeyCreditsAndTheSecondLeaves()
+    {
+        OpenResults();
+        Press(Key.Escape);
+        Assert.Equal((1250, 35), Credited);
+        StepSeconds(1f);
+        Assert.Equal(CONST.SESSION_RESULT, Scenes.ActiveName);
+
+        Press(Key.Escape);
+        Await(CONST.MAIN_MENU);
+        Assert.Equal((1250, 35), Credited);
+    }
+
+    [Fact]
+    public void NothingIsCreditedOnTheWayBackFromTheLeaderboards()
+    {
+        Store.SetString(CONST.KEY_PREV_SCENE, CONST.LEADER_BOARD);
+        OpenResults();
+        StepSeconds(1f);
+        Assert.Equal((1000, 5), Credited);
+    }
+
+    [Fact]
+    public void TheDailyBonusIsPaidWithTheRunAndClosingItsPopupStaysOnTheScreen()
+    {
+        TrustedClock.Now = TrustedClock.Now.AddDays(1);
+        OpenResults();
+        StepSeconds(1f);
+        Assert.Equal((true, "+50 EXP", (1250, 55)), (Popups.isActive, TextOf("TEXT_GAIN"), Credited));
+
+        Press(Key.Escape);
+        Assert.Equal((false, false), (Popups.isActive, UIController.isLoading));
+    }
+
+    [Fact]
+    public void ScoresAreReportedOnEveryVisitAndOldGoalsOnlyOnTheFirst()
+    {
+        KQPlugins.Instance.GameNetwork.Login();
+        Step(5);
+        SkatingScore.BEST_COMBO = 90;
+        Profile.UnlockAllAchievement();
+        OpenResults();
+        Step(2);
+        Assert.Contains("ReportAchievements:True", TakeErrors());
+        GameRecords records = GameServiceClient.Active!.Records;
+        Assert.Equal([250, 90, 1250], new[] { 0, 6, 7 }.Select(board => records.Board(CONST.lbIdIndex[board]).Single().Score));
+
+        SkatingScore.TOTAL_SCORE = 300;
+        OpenResults();
+        Step(2);
+        Assert.Empty(TakeErrors());
+        Assert.Equal(300, records.Board(CONST.lbIdIndex[0])[0].Score);
+    }
+
+    [Fact]
+    public void TheCongratulationsOnlyLeadOnToTheResults()
+    {
+        Scenes.Load(CONST.CONGRATS);
+        Step(2);
+        Press(Key.Escape, Key.K);
+        Assert.False(UIController.isLoading);
+
+        Press(Key.Enter);
+        Await(CONST.SESSION_RESULT);
+        StepSeconds(1f);
+        Assert.Equal((1250, 35), Credited);
+    }
+
+    private static void OpenResults()
+    {
+        Scenes.Load(CONST.SESSION_RESULT);
+        Step(2);
+    }
+}
