@@ -29,6 +29,6 @@ internal sealed class CongratsLayout : IContentSource
             prize.Icon(Icon.Star, side * 6f, -0.3f, 1.4f, Theme.Accent);
         }
         card.Text("CAREER 100% COMPLETE", 0f, -1.8f, TextStyle.Title.In(Theme.Gold));
-        card.Text("Every goal on every track is yours.\nAll that is left to beat is your own best run.", 0f, -3.9f, TextStyle.Prose);
+        card.Text("Every career goal is yours.\nAll that is left to beat is your own best run.", 0f, -3.9f, TextStyle.Prose);
     }
 }

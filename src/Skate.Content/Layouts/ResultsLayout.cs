@@ -15,7 +15,10 @@ internal sealed class ResultsLayout : IContentSource
     ];
 
     private static readonly (string Label, string Caption, Color Color)[] Counts =
-        [("TEXT_NUM_TRICKS", "TRICKS", Theme.Paper), ("TEXT_TRICKS_LANDED", "LANDED", Theme.Good), ("TEXT_TRICKS_BAILED", "BAILED", Theme.Accent)];
+    [
+        ("TEXT_NUM_TRICKS", "TRICKS", Theme.Paper), ("TEXT_TRICKS_LANDED", "LANDED", Theme.Good),
+        ("TEXT_TRICKS_BAILED", "BAILED", Theme.Accent),
+    ];
 
     /// <summary>From right to left, the order in which the screen spaces them.</summary>
     private static readonly (string Name, string Caption, Icon Icon)[] Ways =
@@ -26,14 +29,14 @@ internal sealed class ResultsLayout : IContentSource
 
     public void Register(Catalog catalog)
     {
-        MenuScene.Register<SessionResultHandler>(catalog, CONST.SESSION_RESULT, Scenery.Sunset);
+        MenuScene.Register<SessionResultHandler>(catalog, CONST.SESSION_RESULT);
         Layout.Register(catalog, "SESSION_RESULT_", Build);
     }
 
     private static void Build(Layout ui)
     {
         ui.TopBar();
-        ui.BottomBar();
+        ui.BottomBar().Text("SPEND EXP ON YOUR SKATER AND YOUR BOARD.", -16f, 0f, TextStyle.Body.Left.In(Theme.Muted));
         ui.ScreenTitle("RESULTS");
         ui.ProfileInfo().Label("EXP_ADD", "", 7.6f, Layout.TopRow - 0.35f, TextStyle.Heading.Right.In(Theme.Good));
         Stat(ui.Group("STAT", -8.25f, CardY));
@@ -43,7 +46,7 @@ internal sealed class ResultsLayout : IContentSource
         foreach ((int index, (string name, string caption, Icon icon)) in Ways.Index())
         {
             float shift = UIController.RowStart + index * UIController.RowSpacing;
-            Button button = buttons.Button(name, caption, 12.15f - index * 8.1f - shift, -5.9f, 7.5f, 1.55f, icon, Tone.Dark);
+            Button button = buttons.Button(name, caption, 12.15f - index * 8.1f - shift, -5.9f, 7.5f, 1.55f, icon);
             button.Node.LocalPosition = Vec.Right * shift;
         }
         buttons.Continue();

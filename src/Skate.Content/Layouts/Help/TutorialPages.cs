@@ -32,9 +32,9 @@ internal static class TutorialPages
         (Icon.Tick, "LAND IT", "Points only count once you roll away. Finish the trick and straighten out before you touch down."));
 
     private static void ControlOptions(HelpPage page) => page.Points(
-        (Icon.Pad, "SWITCH ANY TIME", page.Say(
+        (Icon.Pad, "YOUR CHOICE", page.Say(
             "Press a key or a gamepad button and the stick and buttons leave the screen.",
-            "Keyboard and gamepad both work. Click or tap in a run for an on-screen stick and buttons.")),
+            "Keyboard and gamepad both work. For an on-screen stick, pause and click RESUME.")),
         (Icon.Grid, "YOUR LAYOUT", "Pause and click TOUCH CONTROLS to move the buttons, fade them or swap hands."),
         (Icon.Truck, "TRUCKS", "Loose trucks turn sharply, tight trucks hold a line. Set them to your taste."));
 

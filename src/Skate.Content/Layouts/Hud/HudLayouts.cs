@@ -41,7 +41,7 @@ internal sealed class HudLayouts : IContentSource
         ui.Label("UI_current", "", -13.9f, SecondRow, TextStyle.Heading.Left.In(Theme.Gold));
         ui.Label("UI_timer", "", 11.25f, TopRow, TextStyle.Title.Left.Sized(1.6f));
         Backed(ui, "UI_score_multiplier", HudMessages.ValueRow, TextStyle.Heading.Sized(1.3f).In(Theme.Gold));
-        Backed(ui, "UI_trickname_previous", -9.3f, TextStyle.Body.Sized(0.75f).In(Theme.Muted));
+        Backed(ui, "UI_trickname_previous", -9.35f, TextStyle.Body.Sized(0.75f).In(Theme.Muted));
         Backed(ui, "UI_trickname_new", -8.1f, TextStyle.Heading.Sized(1.25f));
         Backed(ui.Group("opponent", x: -12.6f), "UI_opponent", 5.7f, TextStyle.Body);
     }

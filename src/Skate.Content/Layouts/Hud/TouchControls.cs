@@ -14,6 +14,9 @@ internal static class TouchControls
         ("UI_hud_ollie", TrickButton.Ollie, new(-2.6f, 2.5f), 3.8f),
     ];
 
+    private static readonly (Icon Icon, float X, float Y)[] Arrows =
+        [(Icon.Up, 0f, 1f), (Icon.Down, 0f, -1f), (Icon.Left, -1f, 0f), (Icon.Right, 1f, 0f)];
+
     public static void Build(Layout ui, float scale)
     {
         StickBase(Round(ui, "UI_analog_stick_base", StickPlace, 6f * scale), 6f * scale);
@@ -33,7 +36,7 @@ internal static class TouchControls
     private static void StickBase(Layout ui, float size)
     {
         ui.Icon(Icon.Disc, 0f, 0f, size * 1.25f, Theme.Ink.WithAlpha(0.6f));
-        foreach ((Icon arrow, float x, float y) in new[] { (Icon.Up, 0f, 1f), (Icon.Down, 0f, -1f), (Icon.Left, -1f, 0f), (Icon.Right, 1f, 0f) })
+        foreach ((Icon arrow, float x, float y) in Arrows)
             ui.Icon(arrow, x * size * 0.36f, y * size * 0.36f, size * 0.16f);
     }
 

@@ -18,10 +18,11 @@ public sealed partial class SkatingScoreHandler
 
     private bool IsBalancing => gScript.isGrind || gScript.isBalance;
 
+    /// <summary>In the layout's units, so that the knob keeps to the bar however the screen stretches them.</summary>
     private float KnobX
     {
-        get => UIknob.Position.X;
-        set => UIknob.Position = UIknob.Position.WithX(value);
+        get => UIknob.LocalPosition.X;
+        set => UIknob.LocalPosition = UIknob.LocalPosition.WithX(value);
     }
 
     protected override void OnFrame()
