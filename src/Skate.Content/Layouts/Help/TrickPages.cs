@@ -14,7 +14,7 @@ internal static class TrickPages
     {
         HelpPage ride = page.Half(0, "RIDE", page.Say(
             "Drag the stick with a finger or the mouse. Keep it up to build speed.",
-            "Arrow keys, W A S D or the left stick. Hold up to build speed."), Theme.Paper);
+            "Arrow keys, W A S D or the left stick. On a gamepad, Shift is the right shoulder."), Theme.Paper);
         ride.Row(0, "PUSH", "HOLD").Directions(Icon.ArrowUp);
         ride.Row(1, "STEER", "").Directions(Icon.ArrowLeft, Icon.ArrowRight);
         ride.Row(2, "SPIN", "IN THE AIR").Directions(Icon.ArrowLeft, Icon.ArrowRight);
@@ -43,13 +43,19 @@ internal static class TrickPages
 
     private static void BalanceTricks(HelpPage page)
     {
-        Family(page, 0, "GRINDS", TrickButton.Grind, "trick2",
-            "Hold as you reach a rail or a ledge. Then keep the needle in the green with left and right.");
+        Family(page, 0, "GRINDS", TrickButton.Grind, "trick2", "Hold as you reach a rail or a ledge. Then keep the needle in the green "
+            + page.Say("by tilting.", "with left and right."));
         HelpPage card = page.Half(1, "MANUALS AND PLANTS",
             "Double-tap in the air to land in a manual, or on the way up a quarter-pipe to plant on its edge.", Theme.Paper);
         foreach ((int index, (string suffix, Icon? arrow)) in Directions[1..].Index())
             TrickRow(card, index, "trickB" + suffix).Directions(arrow!.Value, arrow.Value);
-        card.Row(4, "BALANCE", "").Directions(Icon.ArrowLeft, Icon.ArrowRight);
+
+        // With the on-screen controls, the needle follows the tilt and not the stick.
+        HelpPage balance = card.Row(4, "BALANCE", page.Say("OR TILT", ""));
+        if (page.IsTouch)
+            balance.Key("Q / E");
+        else
+            balance.Directions(Icon.ArrowLeft, Icon.ArrowRight);
     }
 
     private static void Family(HelpPage page, int half, string heading, TrickButton button, string family, string advice)

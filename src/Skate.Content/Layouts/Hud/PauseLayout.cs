@@ -37,7 +37,7 @@ internal sealed class PauseLayout : IContentSource
         page.Shade(alpha: 0.62f);
         Sheet(page, "PAUSED", -0.4f, 14f);
         foreach ((int index, (string name, string caption, Icon icon)) in Entries.Index())
-            page.Button(name, caption, 0f, 3.9f - index * 2.15f, RowWidth, icon: icon, tone: name == "BTN_RESUME" ? Tone.Light : Tone.Raised);
+            page.Button(name, caption, 0f, 3.9f - index * 2.15f, RowWidth, Theme.Row, icon, icon == Icon.Play ? Tone.Light : Tone.Raised);
         page.KeyCap("ENTER", -3.9f, -6.45f, 0.85f);
         page.Text("SELECT", -2.6f, -6.45f, TextStyle.Small.Left);
         page.KeyCap("ESC", 1.6f, -6.45f, 0.85f);
