@@ -56,7 +56,8 @@ public static class Yard
     {
         Vector2[] section =
             Outline.Of(-3.2f, 0f, -3.2f, 1.2f, -1.4f, 3.2f, -1f, 7.5f, 1f, 7.5f, 1.4f, 3.2f, 3.2f, 1.2f, 3.2f, 0f);
-        site.Turned(90f).Extrude(finish ?? Finishes.Concrete, section, length);
+        site.Turned(90f).Decor.Extrude(finish ?? Finishes.Concrete, section, length);
+        site.Blocker(4f, 7.5f, length);
         site.Grind(Paths.Of(0f, 7.5f, -length / 2f, 0f, 7.5f, length / 2f));
         site.Footing(Outline.Rect(6f, length), 4f);
     }
