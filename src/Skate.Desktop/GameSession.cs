@@ -37,6 +37,7 @@ public sealed class GameSession : IDisposable
         _log = new LogFile(dataFolder);
         early.ForEach(_log.Write);
 
+        new Node(nameof(SaveWarning)) { SurvivesLoads = true }.Add<SaveWarning>();
         Scenes.Load(GameContent.FirstScene);
     }
 

@@ -14,6 +14,9 @@ public static class Store
     private static bool _changed;
     private static int? _failedAtStep;
 
+    /// <summary>The disk refused the last save; it is tried again every few seconds.</summary>
+    public static bool IsFailing => _failedAtStep is not null;
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0f) => Get(key, fallback);
