@@ -18,10 +18,11 @@ public sealed class DeviceKeyboard
     public bool WasCancelled => !_box.IsRunning && !IsDone;
 
     /// <param name="hint">Shows while the text is empty.</param>
-    public static DeviceKeyboard Open(string text, bool isPassword = false, string hint = "Type here")
+    /// <param name="isSelected">The text is a suggestion, which the first thing typed replaces.</param>
+    public static DeviceKeyboard Open(string text, bool isPassword = false, string hint = "Type here", bool isSelected = false)
     {
         World.FindAll<KeyboardBox>().ForEach(box => box.Close());
-        return new DeviceKeyboard(new Node(nameof(DeviceKeyboard)).Add(new KeyboardBox(text, isPassword, hint)));
+        return new DeviceKeyboard(new Node(nameof(DeviceKeyboard)).Add(new KeyboardBox(text, isPassword, hint, isSelected)));
     }
 
     public void Close() => _box.Close();

@@ -80,7 +80,7 @@ public static partial class Gui
     }
 
     /// <summary>Draws a line being typed; when it is too long, its end.</summary>
-    internal static void TextWell(Rect area, string text, string hint, bool hasFocus)
+    internal static void TextWell(Rect area, string text, string hint, bool hasFocus, bool isSelected = false)
     {
         float line = MathF.Max(1f, MathF.Round(FontSize / 16f));
         Fill(area, hasFocus ? GuiTheme.Accent : GuiTheme.Control, Rounding);
@@ -92,6 +92,8 @@ public static partial class Gui
         Rect place = room with { X = MathF.Min(room.X, room.MaxX - width - 2f * line) };
         Canvas.Clip = outerClip.Intersect(room.Inset(-Padding / 2f, 0f));
         (string shown, Color color) = text.Length > 0 ? (text, TextColor) : (hint, GuiTheme.DimText.WithAlpha(0.55f));
+        if (isSelected)
+            Fill(new Rect(place.X, area.Center.Y - FontSize * 0.5f, width, FontSize), GuiTheme.Accent.WithAlpha(0.6f));
         Canvas.AddText(place, shown, Font, FontSize, color, TextAnchor.MiddleLeft, wraps: false);
         if (hasFocus && Clock.UnscaledNow % CaretPeriod < CaretPeriod * 0.6f)
             Fill(new Rect(MathF.Round(place.X + width), area.Center.Y - FontSize * 0.45f, line, FontSize * 0.9f), GuiTheme.Accent);

@@ -1,7 +1,7 @@
 namespace Skate.Engine;
 
 /// <summary>The text box of a <see cref="DeviceKeyboard"/>. Its measures are pixels of a 1280 by 720 window.</summary>
-internal sealed class KeyboardBox(string text, bool isPassword, string hint) : Component
+internal sealed class KeyboardBox(string text, bool isPassword, string hint, bool isSelected) : Component
 {
     private const float Width = 760f;
     private const float Height = 108f;
@@ -12,6 +12,7 @@ internal sealed class KeyboardBox(string text, bool isPassword, string hint) : C
 
     private readonly int _openedAt = Clock.StepCount;
     private string _text = text;
+    private bool _isSelected = isSelected;
     private string _masked = "";
 
     public string Text => _text;
@@ -45,6 +46,8 @@ internal sealed class KeyboardBox(string text, bool isPassword, string hint) : C
         // Some letters double as pad buttons; here they are only letters.
         bool padOk = input.WasPressed(Key.Pad0) && !input.IsHeld(Key.J) && !input.IsHeld(Key.Space);
         bool padCancel = input.WasPressed(Key.Pad1) && !input.IsHeld(Key.K) && !input.IsHeld(Key.Backspace);
+        if (_isSelected && input.TypedText is [not ('\n' or '\r'), ..])
+            (_text, _isSelected) = ("", false);
         if (Typing.Apply(ref _text, input.TypedText) || input.WasPressed(Key.Enter) || padOk)
             return true;
         return input.WasPressed(Key.Escape) || padCancel ? false : null;
@@ -73,7 +76,7 @@ internal sealed class KeyboardBox(string text, bool isPassword, string hint) : C
         Gui.FontSize = 34f * scale;
         if (isPassword && _masked.Length != _text.Length)
             _masked = new string(Mask, _text.Length);
-        Gui.TextWell(Scaled(Margin, Margin, wellWidth, RowHeight), isPassword ? _masked : _text, hint, hasFocus: true);
+        Gui.TextWell(Scaled(Margin, Margin, wellWidth, RowHeight), isPassword ? _masked : _text, hint, hasFocus: true, _isSelected);
 
         (Gui.FontSize, Gui.TextColor) = (17f * scale, GuiTheme.DimText);
         Gui.Label(

@@ -1,3 +1,4 @@
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
 namespace Skate.Platform;
@@ -10,11 +11,7 @@ public sealed class HttpRequest : IDisposable
 {
     private const int LargestReply = 16 << 20;
 
-    private static readonly HttpClient Client = new()
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = LargestReply,
-    };
+    private static HttpClient Client = CreateClient(trust: null);
 
     private readonly CancellationTokenSource _abort = new();
 
@@ -46,6 +43,16 @@ public sealed class HttpRequest : IDisposable
 
     /// <summary>Aborts the transfer; a request that has not finished then never does.</summary>
     public void Dispose() => _abort.Cancel();
+
+    /// <summary>Checks certificates against this policy's authorities in place of the system's; null goes back to those.</summary>
+    public static void Trust(X509ChainPolicy? trust) => Client = CreateClient(trust);
+
+    private static HttpClient CreateClient(X509ChainPolicy? trust) =>
+        new(new SocketsHttpHandler { SslOptions = { CertificateChainPolicy = trust } })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = LargestReply,
+        };
 
     private async Task Transfer(Uri uri, HttpContent? content)
     {

@@ -106,10 +106,4 @@ public abstract partial class RoomScreen
     }
 
     private static bool IsTopTab(UIButtonNavigation? node) => node?.owner?.Get<StateToggle>() != null;
-
-    private void ShowTabHighlight()
-    {
-        foreach (StateToggle tab in m_tabs)
-            tab.IsHighlighted = tab.Node == currentNav?.owner;
-    }
 }

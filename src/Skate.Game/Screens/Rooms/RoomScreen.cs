@@ -69,11 +69,7 @@ public abstract partial class RoomScreen : MenuScreen
 
     protected override void OnBackKey() => OnBack();
 
-    protected override void OnFrame()
-    {
-        DetectSwipe();
-        ShowTabHighlight();
-    }
+    protected override void OnFrame() => DetectSwipe();
 
     protected void ConfigCommon()
     {

@@ -3,7 +3,6 @@ namespace Skate.Game;
 /// <summary>The last stop before a run: browses the six tracks and hands the run the rules of the chosen one.</summary>
 public sealed partial class TrackSelectionHandler : MenuScreen
 {
-    private const float xOffSet = 20f;
     private const float simulationTime = 0.5f;
 
     /// <summary>How far the high-score button moves over when there is no achievements button beside it.</summary>
@@ -125,28 +124,22 @@ public sealed partial class TrackSelectionHandler : MenuScreen
     {
         achievementGO.Active = false;
         trackUICompoGO.Require("ACHIEVEMENT_GROUP").Active = CONST.GAME_MODE == GameMode.Career;
-        SlideIn("BTN_BACK", -xOffSet);
-        SlideIn("TITLES", -2f * xOffSet);
-        foreach (string name in (string[])["BTN_HIGH_SCORE", "BTN_GOOGLE_PLAY", "UI_COMPO", "BTN_CONTINUE"])
-            SlideIn(name, xOffSet);
-        DropIn(locatiosGO);
-        DropIn(buttonsGO.Require("BTN_FREE_EXP"));
+        SlideIn();
         levelIndex = currentProfile.LevelIndex;
         ShowLevel(levelIndex);
+    }
 
-        void SlideIn(string name, float fromX)
+    private void SlideIn()
+    {
+        SlidingPart.FromLeft(buttonsGO.Require("BTN_BACK")).SlideIn(simulationTime);
+        if (prefabGO.Find("TITLES") is { } titles)
+            SlidingPart.FromLeft(titles, distances: 2f).SlideIn(simulationTime);
+        foreach (string name in (string[])["BTN_HIGH_SCORE", "BTN_GOOGLE_PLAY", "UI_COMPO", "BTN_CONTINUE"])
         {
-            if (prefabGO.Find(name) is not { LocalPosition: var home } node)
-                return;
-            node.LocalPosition = home.WithX(fromX);
-            Tween.MoveX(node, home.X, simulationTime);
+            if (prefabGO.Find(name) is { } part)
+                SlidingPart.FromRight(part).SlideIn(simulationTime);
         }
-
-        static void DropIn(Node node)
-        {
-            Vector3 home = node.LocalPosition;
-            node.LocalPosition = home.WithY(xOffSet);
-            Tween.MoveY(node, home.Y, simulationTime, Ease.Spring);
-        }
+        SlidingPart.FromAbove(locatiosGO).SlideIn(simulationTime);
+        SlidingPart.FromAbove(buttonsGO.Require("BTN_FREE_EXP")).SlideIn(simulationTime);
     }
 }

@@ -11,6 +11,8 @@ public abstract class MenuScreen : UIController
     /// <summary>The node that was highlighted when a popup opened.</summary>
     protected UIButtonNavigation? m_lastNav;
 
+    private StateToggle? m_litToggle;
+
     protected static PopUpController Popups => PopUpController.GetInstance();
 
     /// <summary>Cancel or the device's back key, when no popup has taken it.</summary>
@@ -38,6 +40,17 @@ public abstract class MenuScreen : UIController
         input.UnbindDeviceBackEvent(OnDeviceBack);
         PopUpController.onPopupOpen -= OnPopupOpen;
         PopUpController.onPopupDone -= OnPopupDone;
+    }
+
+    /// <summary>A toggle's "ON" state also means "chosen", so the one that has the highlight is lit like a button as well.</summary>
+    protected override void OnFrameEnd()
+    {
+        StateToggle? toggle = currentNav?.owner.OrNull()?.Get<StateToggle>();
+        if (toggle == m_litToggle)
+            return;
+        m_litToggle.OrNull()?.IsHighlighted = false;
+        m_litToggle = toggle;
+        toggle?.IsHighlighted = true;
     }
 
     /// <summary>The input hub's update, every frame.</summary>

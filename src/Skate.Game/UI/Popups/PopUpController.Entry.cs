@@ -80,7 +80,7 @@ public sealed partial class PopUpController
         if (openKeyBoard)
         {
             openKeyBoard = false;
-            keyboard = DeviceKeyboard.Open(m_isSocialEntry ? SocialText : textInput, isPassword: IsOnPassword);
+            keyboard = DeviceKeyboard.Open(m_isSocialEntry ? SocialText : textInput, IsOnPassword, isSelected: !m_isSocialEntry);
         }
         if (keyboard is not { } open || !(open.IsDone || open.WasCancelled))
             return null;
