@@ -164,8 +164,6 @@ public sealed class LeaderBoardTests : ScreenTest
             Click(answer);
     }
 
-    private static string TextOf(string label) => World.Find(label)!.Require<TextSprite>().Text;
-
     private Call Serve(string reply, string status = "200 OK")
     {
         HttpRequest request = NetController.instance.currentRequest!;
