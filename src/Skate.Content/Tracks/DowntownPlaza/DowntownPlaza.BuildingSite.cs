@@ -35,8 +35,9 @@ public sealed partial class DowntownPlaza
             end.At(0f, coping).RampPoster(Decals.Graffiti[5 * index], 72f);
             end.OnLevel(28f).Railing(Outline.Of(-84f, coping + 21f, 84f, coping + 21f), finish: Steel(Yellow));
         }
-        city.At(-620f, 535f, 90f).Container(Blue);
-        city.At(-545f, 545f, 10f).Crate();
+        city.At(West + 24f, 510f, -90f).QuarterPipe(94f, 24f, style: Stonework);
+        city.At(-600f, 201f, 90f).Container(Blue, 120f);
+        city.At(-525f, 196f, 10f).Crate();
         city.At(-380f, 440f).Barrel(Steel(Orange));
         city.At(-376f, 428f).Barrel(Finishes.Rust);
         city.At(-380f, 300f).Barrier(100f);
