@@ -14,6 +14,7 @@ public sealed partial class DowntownPlaza
         city.Pave(Finishes.Slabs.Sized(180f).Tinted(0xC9BCA8), Outline.Between(West, HoardingZ, TerraceWest, North));
         city.Wear(Outline.Between(-490f, 200f, -390f, 540f), 8);
         Hoarding(city, HoardingHeight, West, HoardingZ, -460f, HoardingZ);
+        Hoarding(city, HoardingHeight, West + 8f, HoardingZ, West + 8f, North - 8f, wallX, North - 8f);
         Hoarding(city, HoardingHeight, -490f, MidFront, wallX, MidFront, wallX, TopFront);
         Hoarding(city, HoardingHeight + Flight, wallX, TopFront, wallX, gapFrom);
         Hoarding(city, HoardingHeight + Flight, wallX, gapTo, wallX, North);
@@ -24,6 +25,8 @@ public sealed partial class DowntownPlaza
         city.At(TerraceWest, 400f, -90f).OnLevel(TopHeight).Poster(Picture("coming_soon"), 76f, 26f, 2f);
         city.At(wallX - 1.5f, 340f, 90f).Poster(Decals.Graffiti[2], 90f, 45f, 4f);
         city.At(wallX - 1.5f, 140f, 90f).Poster(Decals.Tags[0].Tinted(White), 50f, 25f, 8f);
+        city.At(West + 9.5f, 340f, -90f).Poster(Decals.Graffiti[4], 80f, 40f, 3f);
+        city.At(-540f, North - 9.5f).Poster(Decals.Graffiti[1], 76f, 38f, 3f);
         city.At(-520f, 128f, 70f).Mark(Decals.Arrow.Tinted(Orange), 16f, 28f);
 
         Site halfPipe = city.At(-585f, 340f);

@@ -18,11 +18,13 @@ public sealed partial class DowntownPlaza
         Vector2[] outline =
         [
             .. Outline.Of(East, GarageNorth, GarageEast, GarageNorth, GarageEast, GarageSouth, East, GarageSouth),
-            .. new[] { WayIn, WayOut }.SelectMany(z => Outline.Of(East, z - half, RampTop, z - half, RampTop, z + half, East, z + half)),
+            .. new[] { WayIn, WayOut }
+                .SelectMany(z => Outline.Of(East, z - half, RampTop, z - half, RampTop, z + half, East, z + half)),
         ];
         Site floor = city.OnLevel(-GarageDepth);
         city.Pit(outline, GarageDepth, Finishes.Slabs.Sized(220f).Tinted(0xD0CCC0), Finishes.Blocks.Tinted(0xFFF6E0));
-        floor.Decor.Sweep(Finishes.Concrete.Tinted(Orange), outline.Grown(-0.3f).AtHeight(0f), Outline.Of(0f, 15f, 0f, 9f), closed: true);
+        floor.Decor.Sweep(Finishes.Concrete.Tinted(Orange), outline.Grown(-0.3f).AtHeight(0f),
+            Outline.Of(0f, 15f, 0f, 9f), closed: true);
         foreach (float z in new[] { WayIn, WayOut })
             GarageRamp(city.At(RampTop, z, 90f));
 

@@ -12,7 +12,7 @@ public sealed partial class DowntownPlaza : Track
     private const float West = -680f, East = 600f, South = -560f, North = 560f;
     private const uint Orange = 0xFF6A2B, Lime = 0xB4D93C, Blue = 0x2F6FD0, Yellow = 0xFFC928, White = 0xF7F5F0;
 
-    private static readonly Finish Granite = new Finish(Folder + "granite", 56f).Tinted(0xE9E2DA);
+    private static readonly Finish Granite = new Finish(Folder + "granite", 56f).Tinted(0xDAD3C8);
     private static readonly Finish Basalt = Granite.Tinted(0x7F8AA3), Sandstone = Granite.Tinted(0xEBBF9C);
     private static readonly Finish Marble = Finishes.Concrete.Tinted(0xDEDCDA), Slate = Finishes.Concrete.Tinted(0x68749A);
 
@@ -59,9 +59,9 @@ public sealed partial class DowntownPlaza : Track
         foreach ((float x, float y, float z, float yaw) in RespawnPoints)
             origin.At(x, z, yaw).OnLevel(y).Respawn();
 
-        origin.IntroView(new Vector3(120f, 44f, -490f), new Vector3(-10f, 95f, 100f));
-        origin.IntroView(new Vector3(-420f, 42f, -250f), new Vector3(-220f, 55f, 130f));
-        origin.IntroView(new Vector3(290f, 85f, 170f), new Vector3(470f, 15f, 400f));
+        origin.IntroView(new Vector3(0f, 46f, -530f), new Vector3(0f, 105f, 100f));
+        origin.IntroView(new Vector3(-345f, 40f, -270f), new Vector3(-230f, 60f, 130f));
+        origin.IntroView(new Vector3(400f, 75f, 150f), new Vector3(470f, 15f, 400f));
         origin.IntroView(new Vector3(640f, -22f, -320f), new Vector3(860f, -40f, -120f));
     }
 

@@ -142,6 +142,9 @@ internal sealed class DowntownPlazaJob() : TrackJob(new DowntownPlaza())
         float[] heights = [0.35f, 0.62f, 0.48f, 1f, 0.75f, 0.4f, 0.55f];
         float pitch = room.Width / heights.Length;
         foreach ((int index, float share) in heights.Index())
-            canvas.DrawRect(room.Left + index * pitch, room.Bottom - share * room.Height, pitch * 0.9f, share * room.Height, Fill(rgb));
+        {
+            float tall = share * room.Height;
+            canvas.DrawRect(room.Left + index * pitch, room.Bottom - tall, pitch * 0.9f, tall, Fill(rgb));
+        }
     }
 }
