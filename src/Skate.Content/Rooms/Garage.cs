@@ -120,7 +120,7 @@ public static partial class Garage
         wall.At(6f, -0.6f).Up(top + 1.5f).Picture(new Finish(Folder + "tool_wall", 1f), length - 1f, 14f);
         Toolbox(bench.At(-15.5f, 0.5f, 10f).Up(top));
         SprayCans(bench.At(2f, 1.5f).Up(top));
-        Picture(wall.At(33f, 0f), 2, 6f, 12f, 2f);
-        wall.At(35f, -5f, 12f).Crate(8f);
+        Picture(wall.At(31.5f, 0f), 2, 6f, 12f, 2f);
+        wall.At(46f, -5f, 12f).Crate(8f);
     }
 }

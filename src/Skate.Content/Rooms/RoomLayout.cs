@@ -16,7 +16,7 @@ internal static class RoomLayout
     /// <summary>The row of buttons just above the bottom bar.</summary>
     public const float ActionRow = -6.1f, ActionHeight = 1.5f;
 
-    private const float TabRow = 6.2f, TabPitch = 5f;
+    private const float TabRow = 6.2f, TabPitch = 4.9f;
 
     /// <summary>The screens move the tabs' nodes this far to the right: the last by the first figure, each before it a step more.</summary>
     private const float TabShift = 0.24f, TabShiftStep = 0.28f;
@@ -34,7 +34,7 @@ internal static class RoomLayout
         foreach (string state in titles)
             ui.State(title, state).Sticker(state, 0f, 0f, Theme.Heading);
         LockPad(ui.Piece("LOCK_PAD", -2.7f, 5.2f).Unstretched());
-        ui.Box(ColumnX, TabRow, ColumnWidth + 0.5f, 2.2f, Theme.Ink);
+        ui.Box(ColumnX + 0.125f, TabRow - 0.1f, ColumnWidth + 0.25f, 2.4f, Theme.Ink);
 
         Layout buttons = ui.Group("BUTTONS");
         buttons.Back();
