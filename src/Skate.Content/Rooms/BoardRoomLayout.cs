@@ -53,9 +53,9 @@ internal sealed class BoardRoomLayout : IContentSource
 
     private static void ShowDeck(Layout showcase, int index)
     {
-        Quaternion lean = Rot.About(Vec.Forward, -10f);
-        GearModels.AddDeck(Exhibit(showcase, new Vector3(2.5f, -0.2f, 2f), lean * Rot.Yaw(200f) * GearModels.ArtToViewer, 1.35f), index);
-        GearModels.AddDeck(Exhibit(showcase, new Vector3(-1.1f, 0f, -2f), lean * GearModels.ArtToViewer, 1.55f), index);
+        Quaternion art = Rot.About(Vec.Forward, -10f) * GearModels.ArtToViewer, grip = art * Rot.About(Vec.Forward, 200f);
+        GearModels.AddDeck(Exhibit(showcase, new Vector3(2.5f, -0.2f, 2f), grip, 1.35f), index);
+        GearModels.AddDeck(Exhibit(showcase, new Vector3(-1.1f, 0f, -2f), art, 1.55f), index);
     }
 
     private static void ShowTrucks(Layout showcase, int index)

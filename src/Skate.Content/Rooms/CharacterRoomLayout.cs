@@ -80,19 +80,23 @@ internal sealed class CharacterRoomLayout : IContentSource
     private static void Upgrade(Layout panel)
     {
         (string Rating, string Effect)[] effects =
-            [("SPEED", "Roll faster"), ("OLLIE", "Jump higher"), ("BALANCE", "Hold grinds and manuals longer"), ("SPIN", "Turn faster in the air")];
+        [
+            ("SPEED", "Roll faster"), ("OLLIE", "Jump higher"),
+            ("BALANCE", "Hold grinds and manuals longer"), ("SPIN", "Turn faster in the air"),
+        ];
         TitledCard(panel, StoryBottom);
         foreach ((int index, (string rating, string effect)) in effects.Index())
         {
             panel.Text(rating, TextLeft, 2.55f - 0.75f * index, TextStyle.Small.Left.Sized(0.7f));
             panel.Text(effect, TextLeft + 3.2f, 2.55f - 0.75f * index, TextStyle.Prose.Left.Sized(0.7f));
         }
-        panel.Text(
-            $"EACH + ADDS {Rating.Step}% AND COSTS {PLAYER_CONST.EXP_DEDUCTION} EXP", TextLeft, -0.6f, TextStyle.Body.Left.Sized(0.75f).In(Theme.Gold));
+        string terms = $"EACH + ADDS {Rating.Step}% AND COSTS {PLAYER_CONST.EXP_DEDUCTION} EXP";
+        panel.Text(terms, TextLeft, -0.6f, TextStyle.Body.Left.Sized(0.75f).In(Theme.Gold));
         foreach ((Rating rating, _, int column, int row) in Cells)
         {
             (float left, float y) = CellAt(column, row);
-            panel.IconButton("BTN_" + rating.Group, Icon.Plus, left + CellWidth - 0.7f, y, 1.15f, Tone.Light).Node.Add<UIButtonExtention>();
+            Button add = panel.IconButton("BTN_" + rating.Group, Icon.Plus, left + CellWidth - 0.7f, y, 1.15f, Tone.Light);
+            add.Node.Add<UIButtonExtention>();
         }
         panel.Button("CANCEL", "CANCEL", 4.9f, ActionRow, 7f, ActionHeight, Icon.Cross, Tone.Dark);
         panel.Button("CONFIRM", "CONFIRM", 12.7f, ActionRow, 7f, ActionHeight, Icon.Tick, Tone.Dark);
@@ -121,8 +125,10 @@ internal sealed class CharacterRoomLayout : IContentSource
         ForEachItem(panel.Group("PRODUCT_LIST"), (skater, name, _) =>
         {
             Layout showcase = Showcase(skater, name);
-            GearModels.AddShoe(Exhibit(showcase, new Vector3(0f, 2.5f, 3f), Rot.About(Vec.Right, -32f) * Rot.Euler(-14f, -112f, 0f), 3f), name);
-            GearModels.AddShoe(Exhibit(showcase, new Vector3(0f, -2f, -2f), Rot.About(Vec.Right, -14f) * Rot.Euler(4f, 104f, 0f), 3.4f), name);
+            Quaternion far = Rot.About(Vec.Right, -32f) * Rot.Euler(-14f, -112f, 0f);
+            Quaternion near = Rot.About(Vec.Right, -14f) * Rot.Euler(4f, 104f, 0f);
+            GearModels.AddShoe(Exhibit(showcase, new Vector3(0f, 2.5f, 3f), far, 3f), name);
+            GearModels.AddShoe(Exhibit(showcase, new Vector3(0f, -1.8f, -2f), near, 3.3f), name);
         });
         Layout card = panel.Group("UI_COMPO");
         TitledCard(card, StoryBottom);
@@ -146,7 +152,8 @@ internal sealed class CharacterRoomLayout : IContentSource
         }
     }
 
-    private static (float Left, float Y) CellAt(int column, int row) => (TextLeft + column * (TextWidth - CellWidth), -2.55f - 1.5f * row);
+    private static (float Left, float Y) CellAt(int column, int row) =>
+        (TextLeft + column * (TextWidth - CellWidth), -2.55f - 1.5f * row);
 
     private static Rect Between(Vector2 from, Vector2 to) => new(from.X, from.Y, to.X - from.X, to.Y - from.Y);
 }

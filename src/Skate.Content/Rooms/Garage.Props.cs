@@ -26,10 +26,11 @@ public static partial class Garage
 
     private static void Trophy(Site site)
     {
+        Finish gold = Finish.Plain(0xFFC83D);
         site.Box(Black, 1.7f, 0.7f, 1.7f);
-        site.Lathe(Finish.Plain(0xFFC83D), Outline.Of(0.7f, 0.7f, 0.2f, 1f, 0.2f, 1.7f, 0.9f, 2.3f, 1.15f, 3.8f, 0f, 3.6f), sides: 12);
-        foreach (float side in new[] { -1f, 1f })
-            site.Tube(Finish.Plain(0xFFC83D), Paths.Of(side, 3.5f, 0f, 1.7f * side, 3.4f, 0f, 1.5f * side, 2.6f, 0f, 0.8f * side, 2.3f, 0f), 0.12f);
+        site.Lathe(gold, Outline.Of(0.7f, 0.7f, 0.2f, 1f, 0.2f, 1.7f, 0.9f, 2.3f, 1.15f, 3.8f, 0f, 3.6f), sides: 12);
+        foreach (float yaw in new[] { 0f, 180f })
+            site.Turned(yaw).Tube(gold, Paths.Of(1f, 3.5f, 0f, 1.7f, 3.4f, 0f, 1.5f, 2.6f, 0f, 0.8f, 2.3f, 0f), 0.12f);
     }
 
     private static void Seat(Site site, float length)
@@ -88,7 +89,7 @@ public static partial class Garage
         {
             Site bulb = site.At(point.X, point.Z).Up(point.Y - 0.45f);
             bulb.Ball(Finish.Glow(0xFFF0C2), 0.36f, sides: 8);
-            bulb.At(0f, 0.5f).Up(-2.2f).Picture(Decals.Glow.Tinted(0xFFA850, 0.55f), 4.4f, 4.4f);
+            bulb.At(0f, 0.5f).Up(-1.6f).Picture(Decals.Glow.Tinted(0xFFA850, 0.7f), 3.2f, 3.2f);
         }
     }
 

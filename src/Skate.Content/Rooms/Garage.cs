@@ -107,19 +107,19 @@ public static partial class Garage
 
     private static void Workshop(Site wall)
     {
-        const float length = 44f, top = 8f;
-        Site bench = wall.At(6f, -4.5f);
+        const float length = 56f, top = 8f, boardWidth = 44f;
+        Site bench = wall.At(12f, -4.5f);
         bench.Up(top - 0.9f).Box(Finishes.Planks.Sized(16f).Tinted(0xD7A871), length, 0.9f, 9f);
         bench.Up(1.6f).Box(Finishes.Plywood.Shaded(0.7f), length - 2f, 0.5f, 7.6f);
         foreach (Vector2 corner in Outline.Rect(length - 2f, 7f))
             bench.At(corner).Box(Finishes.DarkMetal, 1f, top - 0.9f, 1f);
-        for (int i = 0; i < 6; i++)
-            Drawer(bench.At(-17.5f + 7f * i, -0.3f).Up(top - 3.3f));
+        for (int i = 0; i < 7; i++)
+            Drawer(bench.At(-21f + 7f * i, -0.3f).Up(top - 3.3f));
 
-        wall.At(6f, -0.3f).Up(top + 1f).Box(Finishes.Planks.Shaded(0.7f), length, 15f, 0.5f);
-        wall.At(6f, -0.6f).Up(top + 1.5f).Picture(new Finish(Folder + "tool_wall", 1f), length - 1f, 14f);
-        Toolbox(bench.At(-15.5f, 0.5f, 10f).Up(top));
-        SprayCans(bench.At(2f, 1.5f).Up(top));
+        wall.At(6f, -0.3f).Up(top + 1f).Box(Finishes.Planks.Shaded(0.7f), boardWidth, 15f, 0.5f);
+        wall.At(6f, -0.6f).Up(top + 1.5f).Picture(new Finish(Folder + "tool_wall", 1f), boardWidth - 1f, 14f);
+        Toolbox(bench.At(-21.5f, 0.5f, 10f).Up(top));
+        SprayCans(bench.At(-4f, 1.5f).Up(top));
         Picture(wall.At(31.5f, 0f), 2, 6f, 12f, 2f);
         wall.At(46f, -5f, 12f).Crate(8f);
     }

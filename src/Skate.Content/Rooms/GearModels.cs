@@ -25,10 +25,14 @@ internal static class GearModels
     /// <param name="pair">Such as "4B".</param>
     public static MeshRenderer AddShoe(Node node, string pair) => Add(node, Shoe.Value, $"shoes/SHOES_{pair}");
 
-    public static Texture TextureOf(string name) => Assets.Require<Texture>($"{PLAYER_CONST.TEXTURE_PATH}{CONST.LOCKER_SKATE_BOARD}/{name}");
+    public static Texture TextureOf(string name) =>
+        Assets.Require<Texture>($"{PLAYER_CONST.TEXTURE_PATH}{CONST.LOCKER_SKATE_BOARD}/{name}");
 
-    private static MeshRenderer Add(Node node, Mesh mesh, string texture) => node.AddChild("model", -mesh.Bounds.Center).Add(
-        new MeshRenderer { Mesh = mesh, Material = new Material { Name = texture, Shader = Shaders.Character, Texture = TextureOf(texture) } });
+    private static MeshRenderer Add(Node node, Mesh mesh, string texture)
+    {
+        var material = new Material { Name = texture, Shader = Shaders.Character, Texture = TextureOf(texture) };
+        return node.AddChild("model", -mesh.Bounds.Center).Add(new MeshRenderer { Mesh = mesh, Material = material });
+    }
 
     private static Lazy<Mesh> Made(Action<Mesh> fill) => new(() =>
     {

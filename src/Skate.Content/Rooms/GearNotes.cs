@@ -71,7 +71,7 @@ internal static class GearNotes
         ["1B"] = "Clean white with a blue flash and a gum sole, saved for finals.",
         ["2A"] = "Jory's own model: bright red with a white toe cap.",
         ["2B"] = "Black on black with a violet flash. Quiet enough for after closing time.",
-        ["3A"] = "Brown leather on a gum sole, as good on gravel as on grip tape.",
+        ["3A"] = "Brown suede on a gum sole, as good on gravel as on grip tape.",
         ["3B"] = "Honey-coloured work shoes with a dark toe cap. Built to last the winter.",
         ["4A"] = "Black canvas with a flash in tattoo red.",
         ["4B"] = "Purple with a golden flash, for going from the stage to the street.",

@@ -104,6 +104,7 @@ internal static class RoomLayout
         private const float Reach = 16f;
         private const float DegreesPerSecond = 60f;
 
-        protected override void OnFrame() => Node.LocalRotation = Rot.Yaw(Reach * Scalar.SinDegrees(Clock.UnscaledNow * DegreesPerSecond));
+        protected override void OnFrame() =>
+            Node.LocalRotation = Rot.Yaw(Reach * Scalar.SinDegrees(Clock.UnscaledNow * DegreesPerSecond));
     }
 }

@@ -8,7 +8,10 @@ namespace Skate.Content.Rooms;
 internal sealed class RoomScenes : IContentSource
 {
     private const string AnchorName = "SKATER_ANCHOR";
-    private const float SkaterDistance = 33f;
+    private const float SkaterDistance = 34f;
+
+    /// <summary>Puts the middle of skater and board together on the middle of the podium.</summary>
+    private const float StandShift = 1.2f;
 
     /// <summary>The heading at which a waiting skater faces the camera, and how much of the room's turn away from it is undone.</summary>
     private const float FacingYaw = 54f, TurnBack = 0.7f;
@@ -26,7 +29,7 @@ internal sealed class RoomScenes : IContentSource
     {
         Camera interfaceCamera = InterfaceManager.Create().Camera;
         Garage.Build(GarageOrigin);
-        Camera camera = AddCamera(new Vector3(0f, 13f, -SkaterDistance), new Vector3(0f, 9.3f, 0f));
+        Camera camera = AddCamera(new Vector3(0f, 13f, -SkaterDistance), new Vector3(0f, 9.5f, 0f));
         new Node(AnchorName).Position = Vec.Right * RoomLayout.StageX;
 
         Node preview = new Node(CharacterRoomHandler.HolderName).AddChild("preview", GarageOrigin + Vec.Up * Garage.PodiumHeight);
@@ -74,7 +77,7 @@ internal sealed class RoomScenes : IContentSource
     {
         Node model = Assets.Spawn(SkaterModels.Folder + figure.Name);
         (Vector3 offset, float yaw) = CharacterRoomHandler.Placements[index];
-        model.SetParent(preview.AddChild("stand", -offset), keepWorldPose: false);
+        model.SetParent(preview.AddChild("stand", Vec.Right * StandShift - offset), keepWorldPose: false);
         Node rig = model.Require("SKATER_ROOT");
         rig.LocalRotation = Rot.Yaw(TurnBack * (FacingYaw - yaw));
 

@@ -83,7 +83,8 @@ public sealed partial class SkateboardRoomHandler
         AddNavButton(back, right: [freeExp, next], up: [shop, previous]);
         AddNavButton(shop, right: [freeExp, minus, next], up: [previous], down: [back]);
         AddNavButton(previous, right: [following], down: [shop, back]);
-        AddNavButton(following, left: [previous], right: [.. unlocks, minus, next], up: [board.Button], down: [freeExp, minus, next]);
+        AddNavButton(
+            following, left: [previous], right: [.. unlocks, minus, next], up: [board.Button], down: [freeExp, minus, next]);
         AddNavButton(board.Unlock, left: [following], up: [board.Button], down: [next]);
         AddNavButton(trucks.Unlock, left: [following], up: [trucks.Button], down: [plus, next]);
         AddNavButton(wheels.Unlock, left: [following], up: [wheels.Button], down: [next]);

@@ -29,7 +29,8 @@ public sealed partial class CharacterRoomHandler
         AddNavButton(next, left: [freeExp, back], up: [_confirmGO, .. actions, .. tabs], callback: nameof(OnContinue));
         AddNavButton(back, right: [freeExp, next], up: [goofy, regular, buyExp, previous]);
         AddNavButton(freeExp, left: [goofy, regular, back], right: [next], up: [following], down: [next]);
-        AddNavButton(charachterBTN, left: [previous], right: [outfitBTN], down: [sUpgradeBTN, btnBalance], callback: nameof(OnCharacter));
+        AddNavButton(
+            charachterBTN, left: [previous], right: [outfitBTN], down: [sUpgradeBTN, btnBalance], callback: nameof(OnCharacter));
         AddNavButton(outfitBTN, left: [charachterBTN], right: [shoesBTN], down: [following], callback: nameof(OnOutfit));
         AddNavButton(shoesBTN, left: [outfitBTN], down: [following], callback: nameof(OnShoes));
         AddNavButton(goofy, right: [freeExp, next], up: [previous], down: [back]);
