@@ -104,7 +104,7 @@ internal sealed class CharacterRoomLayout : IContentSource
 
     private static void Outfit(Layout panel)
     {
-        const float print = 6f;
+        const float print = 6f, noteLeft = TextLeft + print + 1f;
         TitledCard(panel, RatingsBottom);
         Layout list = panel.Group("PLAYER_OUTFIT_LIST");
         ForEachItem(list, (skater, name, index) =>
@@ -113,8 +113,8 @@ internal sealed class CharacterRoomLayout : IContentSource
             Layout swatch = item.Piece("swatch", TextLeft + print / 2f + 0.1f, -0.7f).Unstretched().Turned(0f, 0f, 2f);
             swatch.Box(0f, 0f, print + 0.3f, print + 0.3f, Theme.Paper);
             swatch.Image(new Picture(GearModels.TextureOf("outfits/OUTFIT_" + name)) { Region = BackPrint }, 0f, 0f, print, print);
-            item.Text(GearNotes.Outfits[name], TextLeft + print + 1f, 2.5f, Description.Sized(0.78f).Wrapped(TextWidth - print - 1f));
-            Pips(item, index, 2, TextLeft + print + 1f, -3.7f);
+            item.Text(GearNotes.Outfits[name], noteLeft, 2.5f, Description.Sized(0.78f).Wrapped(TextRight - noteLeft));
+            Pips(item, index, 2, noteLeft, -3.7f);
         });
         Owned(panel, -3.7f);
         Offer(panel, withUnit: false);

@@ -2,7 +2,7 @@ using Skate.Content.Layouts;
 
 namespace Skate.Content.Rooms;
 
-/// <summary>What the two rooms' layouts share: a stage on the left, and on the right a column of tabs, a card and its buttons.</summary>
+/// <summary>What the rooms' layouts share: a stage on the left, and on the right tabs, a card and its buttons.</summary>
 internal static class RoomLayout
 {
     public const float StageX = -8f;
@@ -18,7 +18,7 @@ internal static class RoomLayout
 
     private const float TabRow = 6.2f, TabPitch = 4.9f;
 
-    /// <summary>The screens move the tabs' nodes this far to the right: the last by the first figure, each before it a step more.</summary>
+    /// <summary>How far to the right the screens move the last tab's node, and each before it by a step more.</summary>
     private const float TabShift = 0.24f, TabShiftStep = 0.28f;
 
     public static TextStyle Description => TextStyle.Prose.Left.Hanging;
@@ -45,7 +45,8 @@ internal static class RoomLayout
         foreach ((int index, (string name, string caption, Icon icon)) in tabs.Index())
         {
             float shift = TabShift + TabShiftStep * (tabs.Length - 1 - index);
-            StateToggle tab = buttons.Tab(name, caption, ColumnX + TabPitch * (index - 1) - shift, TabRow, TabPitch - 0.3f, 1.4f, icon);
+            float x = ColumnX + TabPitch * (index - 1);
+            StateToggle tab = buttons.Tab(name, caption, x - shift, TabRow, TabPitch - 0.3f, 1.4f, icon);
             buttons.LightUp(tab, caption, icon);
             tab.Node.LocalPosition = Vec.Right * shift;
         }
@@ -71,7 +72,10 @@ internal static class RoomLayout
     public static void Pips(Layout item, int index, int count, float x, float y)
     {
         for (int i = 0; i < count; i++)
-            item.Plate(x + 0.25f + 0.62f * i, y, 0.45f, i == index ? 0.55f : 0.3f, i == index ? Theme.Gold : Theme.Muted.Scaled(0.5f));
+        {
+            (float height, Color color) = i == index ? (0.55f, Theme.Gold) : (0.3f, Theme.Muted.Scaled(0.5f));
+            item.Plate(x + 0.25f + 0.62f * i, y, 0.45f, height, color);
+        }
     }
 
     /// <summary>A place on the stage for 3D models, in front of a burst of rays.</summary>

@@ -13,7 +13,7 @@ internal sealed class RoomScenes : IContentSource
     /// <summary>Puts the middle of skater and board together on the middle of the podium.</summary>
     private const float StandShift = 1.2f;
 
-    /// <summary>The heading at which a waiting skater faces the camera, and how much of the room's turn away from it is undone.</summary>
+    /// <summary>The heading at which a waiting skater faces the camera, and the share of a turn away that is undone.</summary>
     private const float FacingYaw = 54f, TurnBack = 0.7f;
 
     /// <summary>Straight ahead of the preview camera, and far from the interface, whose models its shadows must not reach.</summary>
@@ -42,7 +42,8 @@ internal sealed class RoomScenes : IContentSource
         });
         Node[] models = [.. Figure.All.Select((figure, index) => AddSkater(preview, figure, index))];
         preview.Add(new StandingShadow([.. models.Select(model => model.Require("SKATER_ROOT"))]));
-        new Node(nameof(CharacterRoomHandler)).Add(new CharacterRoomHandler { characterModel = models, loadingDelay = MenuScene.LoadingDelay });
+        new Node(nameof(CharacterRoomHandler))
+            .Add(new CharacterRoomHandler { characterModel = models, loadingDelay = MenuScene.LoadingDelay });
     }
 
     private static void BuildBoardRoom()
@@ -72,7 +73,7 @@ internal sealed class RoomScenes : IContentSource
         });
     }
 
-    /// <summary>On a stand that takes up the room's own offset for that skater, so that all eight have their feet on the podium.</summary>
+    /// <summary>On a stand that takes up the room's offset for that skater, so that all eight stand on the podium.</summary>
     private static Node AddSkater(Node preview, Figure figure, int index)
     {
         Node model = Assets.Spawn(SkaterModels.Folder + figure.Name);

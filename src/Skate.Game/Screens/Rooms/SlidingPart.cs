@@ -11,7 +11,8 @@ public sealed class SlidingPart
     private readonly float _away;
     private readonly bool _drops;
 
-    private SlidingPart(Node node, float away, bool drops) => (_node, _home, _away, _drops) = (node, node.LocalPosition, away, drops);
+    private SlidingPart(Node node, float away, bool drops) =>
+        (_node, _home, _away, _drops) = (node, node.LocalPosition, away, drops);
 
     public static SlidingPart FromLeft(Node node, float distances = 1f) => new(node, -distances * xOffSet, drops: false);
 

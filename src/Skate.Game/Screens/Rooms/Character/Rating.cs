@@ -2,7 +2,8 @@ namespace Skate.Game;
 
 /// <summary>One of a skater's four ratings: where its value comes from, and how a profile raises it.</summary>
 public sealed record Rating(
-    string Name, Func<CharacterProfile, float> Base, Func<PlayerProfile, int, float> Stored, Action<PlayerProfile, int, float> Upgrade)
+    string Name, Func<CharacterProfile, float> Base, Func<PlayerProfile, int, float> Stored,
+    Action<PlayerProfile, int, float> Upgrade)
 {
     public const float Top = 100f;
 
