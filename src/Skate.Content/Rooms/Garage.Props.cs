@@ -21,7 +21,7 @@ public static partial class Garage
         door.At(1.3f, -0.2f).Up(8.6f).Box(Chrome, 0.35f, 1.8f, 0.4f);
         door.Up(14f).Box(Finish.Plain(0xFFF4E2), 1.3f, 0.7f, 0.4f);
         Finish scrawl = Decals.Tags[(int)(site.Chance() * Decals.Tags.Count) % Decals.Tags.Count].Tinted(0x1E1C26, 0.8f);
-        door.Tilted(0f, 8f * site.Chance(1) - 2f).Poster(scrawl, 3f, 1.5f, 5f + 7f * site.Chance(2));
+        door.At(0f, -0.1f).Tilted(0f, 4f * site.Chance(1) - 2f).Poster(scrawl, 3f, 1.5f, 5f + 7f * site.Chance(2));
     }
 
     private static void Trophy(Site site)
