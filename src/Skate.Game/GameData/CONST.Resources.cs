@@ -66,7 +66,10 @@ public static partial class CONST
     private const string Large = "large";
 
     public static readonly string[] LEVEL_DIR_NAME =
-        ["1_community_center", "2_sunset_road_motel", "3_downtown_plaza", "4_junkyard", "5_indoor_skatepark", "6_ocean_side_vert"];
+    [
+        "1_community_center", "2_sunset_road_motel", "3_downtown_plaza",
+        "4_junkyard", "5_indoor_skatepark", "6_ocean_side_vert",
+    ];
 
     private static readonly string[] CharLightmapFolders =
         [L1_CHAR_LM_PATH, L2_CHAR_LM_PATH, L3_CHAR_LM_PATH, L4_CHAR_LM_PATH, L5_CHAR_LM_PATH, L6_CHAR_LM_PATH];

@@ -12,7 +12,8 @@ public static class Encription
     public static string COMMON_IV => Settings.Current.Keys.CommonIv;
 
     /// <summary>32 lower-case hex digits.</summary>
-    public static string Md5Sum(string strToEncrypt) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
+    public static string Md5Sum(string strToEncrypt) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
 
     /// <summary>CBC with zero fill over ASCII bytes, as upper-case hex.</summary>
     /// <param name="Key">16 or 24 characters.</param>
@@ -24,7 +25,8 @@ public static class Encription
 
         // With two keys the first serves again as the third; not every system's library does that by itself.
         cipher.Key = key.Length == 2 * DesKeyLength ? [.. key, .. key[..DesKeyLength]] : key;
-        return ByteArrayToString(cipher.EncryptCbc(Encoding.ASCII.GetBytes(Data), Encoding.ASCII.GetBytes(IV), PaddingMode.Zeros));
+        byte[] plain = Encoding.ASCII.GetBytes(Data);
+        return ByteArrayToString(cipher.EncryptCbc(plain, Encoding.ASCII.GetBytes(IV), PaddingMode.Zeros));
     }
 
     public static string ByteArrayToString(byte[] ba) => Convert.ToHexString(ba);

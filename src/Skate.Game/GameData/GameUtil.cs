@@ -21,7 +21,8 @@ public static partial class GameUtil
     }
 
     /// <summary>Seconds as m:ss.</summary>
-    public static string GetFormatedTimeForAchievement(float currentTime) => $"{(int)currentTime / 60}:{(int)currentTime % 60:D2}";
+    public static string GetFormatedTimeForAchievement(float currentTime) =>
+        $"{(int)currentTime / 60}:{(int)currentTime % 60:D2}";
 
     /// <summary>Seconds as hh:mm:ss.</summary>
     public static string GetFormatedTimeForLB(int currentTime) =>
@@ -59,7 +60,8 @@ public static partial class GameUtil
 
     public static void ShowTextureLog()
     {
-        IEnumerable<Texture> textures = World.FindAll<MeshRenderer>().Select(renderer => renderer.Material?.Texture).OfType<Texture>();
+        IEnumerable<Texture> textures =
+            World.FindAll<MeshRenderer>().Select(renderer => renderer.Material?.Texture).OfType<Texture>();
         foreach (string line in textures.Select(texture => $"{texture.Name}_{texture.Width}x{texture.Height}").Distinct())
             Log.Info(line);
     }

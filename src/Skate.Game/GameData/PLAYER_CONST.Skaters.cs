@@ -24,7 +24,8 @@ public static partial class PLAYER_CONST
 
     private static readonly Skater[] Skaters =
     [
-        new("jorykshorthair", Speed: 35, Ollie: 35, Balance: 25, Spin: 20, CHAR_COST_1, JORY_K_SHORTHAIR_TITLE, JORY_K_SHORTHAIR_BIO,
+        new("jorykshorthair", Speed: 35, Ollie: 35, Balance: 25, Spin: 20, CHAR_COST_1,
+            JORY_K_SHORTHAIR_TITLE, JORY_K_SHORTHAIR_BIO,
             new(OUTFIT_1A_TITLE, SHOES_1A_TITLE, OUTFIT_1A_COST), new(OUTFIT_1B_TITLE, SHOES_1B_TITLE, OUTFIT_1B_COST)),
         new("jorykcurrent", Speed: 35, Ollie: 35, Balance: 25, Spin: 20, CHAR_COST_2, JORY_K_CURRENT_TITLE, JORY_K_CURRENT_BIO,
             new(OUTFIT_2A_TITLE, SHOES_2A_TITLE, OUTFIT_2A_COST), new(OUTFIT_2B_TITLE, SHOES_2B_TITLE, OUTFIT_2B_COST)),
@@ -62,9 +63,11 @@ public static partial class PLAYER_CONST
 
     public static int GetOutfitCost(int charaIndex, int outfitIndex) => OutfitOf(charaIndex, outfitIndex).Cost;
 
-    public static string GetOutfitTitle(int charaIndex, int outfitIndex) => OutfitOf(charaIndex, outfitIndex).Title.ToUpperInvariant();
+    public static string GetOutfitTitle(int charaIndex, int outfitIndex) =>
+        OutfitOf(charaIndex, outfitIndex).Title.ToUpperInvariant();
 
-    public static string GetShoeTitle(int charaIndex, int outfitIndex) => OutfitOf(charaIndex, outfitIndex).Shoes.ToUpperInvariant();
+    public static string GetShoeTitle(int charaIndex, int outfitIndex) =>
+        OutfitOf(charaIndex, outfitIndex).Shoes.ToUpperInvariant();
 
     private static Outfit OutfitOf(int charaIndex, int outfitIndex)
     {
@@ -75,5 +78,6 @@ public static partial class PLAYER_CONST
     private sealed record Outfit(string Title, string Shoes, int Cost);
 
     private sealed record Skater(
-        string Model, int Speed, int Ollie, int Balance, int Spin, int Cost, string Title, string Bio, Outfit OutfitA, Outfit OutfitB);
+        string Model, int Speed, int Ollie, int Balance, int Spin, int Cost, string Title, string Bio,
+        Outfit OutfitA, Outfit OutfitB);
 }

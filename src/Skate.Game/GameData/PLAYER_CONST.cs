@@ -39,7 +39,10 @@ public static partial class PLAYER_CONST
     public static int MIN_COMBO_ACHI_SCORE = 60;
 
     private static readonly string[][] GoalLists =
-        [EN_LANG.LEVEL1_TODO, EN_LANG.LEVEL2_TODO, EN_LANG.LEVEL3_TODO, EN_LANG.LEVEL4_TODO, EN_LANG.LEVEL5_TODO, EN_LANG.LEVEL6_TODO];
+    [
+        EN_LANG.LEVEL1_TODO, EN_LANG.LEVEL2_TODO, EN_LANG.LEVEL3_TODO,
+        EN_LANG.LEVEL4_TODO, EN_LANG.LEVEL5_TODO, EN_LANG.LEVEL6_TODO,
+    ];
 
     public static string GetBoardTitle(int index) => EN_LANG.BOARD_TITLE[index].ToUpperInvariant();
 

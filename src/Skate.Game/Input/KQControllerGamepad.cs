@@ -116,7 +116,8 @@ public abstract class KQControllerGamepad(
         state = (state, push) switch
         {
             (eJoyStickAxisState.AXIS_UNDEFINE, > m_axisButtonDeadZone) => eJoyStickAxisState.AXIS_DOWN,
-            (eJoyStickAxisState.AXIS_DOWN or eJoyStickAxisState.AXIS_HOLD, > m_axisButtonDeadZone) => eJoyStickAxisState.AXIS_HOLD,
+            (eJoyStickAxisState.AXIS_DOWN or eJoyStickAxisState.AXIS_HOLD, > m_axisButtonDeadZone) =>
+                eJoyStickAxisState.AXIS_HOLD,
             (eJoyStickAxisState.AXIS_HOLD, 0f) => eJoyStickAxisState.AXIS_UP,
             _ => eJoyStickAxisState.AXIS_UNDEFINE,
         };

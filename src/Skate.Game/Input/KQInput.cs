@@ -13,7 +13,9 @@ public sealed partial class KQInput : Component
     private event KQControllerBoolEvent? onActivity;
     private event KQControllerBaiscEvent? onTouch;
 
-    /// <summary>Exists from <see cref="KQCore.Create"/> on. A disable hook may still unbind from it while the game quits.</summary>
+    /// <summary>
+    /// Exists from <see cref="KQCore.Create"/> on. A disable hook may still unbind from it while the game quits.
+    /// </summary>
     public static KQInput Instance
     {
         get
@@ -27,7 +29,8 @@ public sealed partial class KQInput : Component
     /// <summary>The square at the left end of a keypad phone's touch pad, read as a stick.</summary>
     public static Vector2 LeftStick => GetStick(0f, 0f);
 
-    public static Vector2 RightStick => GetStick(SlideOutKeypad.Current.TouchPadSize.X - SlideOutKeypad.Current.TouchPadSize.Y, 0f);
+    public static Vector2 RightStick =>
+        GetStick(SlideOutKeypad.Current.TouchPadSize.X - SlideOutKeypad.Current.TouchPadSize.Y, 0f);
 
     /// <summary>None until a controller has connected or been used.</summary>
     public KQControllerBase? CurrentController { get; private set; }

@@ -23,7 +23,9 @@ public static partial class Links
         return true;
     }
 
-    /// <summary>A mail address can carry only plain text, so an HTML body loses its tags and keeps its breaks and links.</summary>
+    /// <summary>
+    /// A mail address can carry only plain text, so an HTML body loses its tags and keeps its breaks and links.
+    /// </summary>
     public static void ComposeMail(string recipient, string subject, string body, bool isHtml)
     {
         if (isHtml)

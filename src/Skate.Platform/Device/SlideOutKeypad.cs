@@ -7,7 +7,9 @@ public enum KeypadPosition
     Closed,
 }
 
-/// <summary>The game keypad that some phones slide out. The desktop's keyboard is one that is open and has no touch pad.</summary>
+/// <summary>
+/// The game keypad that some phones slide out. The desktop's keyboard is one that is open and has no touch pad.
+/// </summary>
 public sealed class SlideOutKeypad
 {
     private static readonly PerRun<SlideOutKeypad> Installed = new(() => new SlideOutKeypad());

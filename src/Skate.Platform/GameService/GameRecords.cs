@@ -24,5 +24,6 @@ public sealed record GameRecords(
 
     /// <summary>The same run may be reported more than once, so a score that the board has is not entered again.</summary>
     public void Enter(string id, ScoreEntry entry) =>
-        Boards[id] = [.. Board(id).Append(entry).DistinctBy(row => row.Score).OrderByDescending(row => row.Score).Take(BoardLength)];
+        Boards[id] =
+            [.. Board(id).Append(entry).DistinctBy(row => row.Score).OrderByDescending(row => row.Score).Take(BoardLength)];
 }

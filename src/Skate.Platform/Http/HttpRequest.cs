@@ -58,7 +58,8 @@ public sealed class HttpRequest : IDisposable
     {
         try
         {
-            using var message = new HttpRequestMessage(content is null ? HttpMethod.Get : HttpMethod.Post, uri) { Content = content };
+            using var message =
+                new HttpRequestMessage(content is null ? HttpMethod.Get : HttpMethod.Post, uri) { Content = content };
             using HttpResponseMessage reply = await Client.SendAsync(message, _abort.Token);
             reply.EnsureSuccessStatusCode();
             Finish(await reply.Content.ReadAsByteArrayAsync(_abort.Token), error: null);

@@ -46,7 +46,8 @@ public sealed class LeaderboardView : Overlay
         {
             Sheet.Star(new Vector2(640, 340), 56f, Sheet.Raised);
             Sheet.Text(new Rect(296, 408, 688, 44), "NO SCORES YET", 36f, Sheet.Paper);
-            Sheet.Text(new Rect(296, 450, 688, 30), "Finish a career run to set the first one.", 24f, Sheet.Muted, font: Font.Medium);
+            Sheet.Text(new Rect(296, 450, 688, 30), "Finish a career run to set the first one.",
+                24f, Sheet.Muted, font: Font.Medium);
             return;
         }
         for (int i = 0; i < GameRecords.BoardLength; i++)

@@ -52,7 +52,8 @@ internal static class SunsetStreet
 
     private static void DrawTown(Rect window, float travelled, float houseWidth, float tallness, Color color)
     {
-        for (int house = (int)MathF.Floor((window.X + travelled) / houseWidth); house * houseWidth - travelled < window.MaxX; house++)
+        int first = (int)MathF.Floor((window.X + travelled) / houseWidth);
+        for (int house = first; house * houseWidth - travelled < window.MaxX; house++)
         {
             float height = Roofs[Math.Abs(house) % Roofs.Length] * tallness;
             Sheet.Fill(new Rect(house * houseWidth - travelled, Street - height, houseWidth + 1f, height + 1f), color);

@@ -33,7 +33,8 @@ public sealed class VideoCard : Overlay
         DrawTitle();
         Sheet.Text(new Rect(56, 618, 90, 80), Countdown[Seconds - Age / Clock.StepsPerSecond], 76f, Sheet.Gold);
         Sheet.Text(new Rect(164, 628, 600, 34), "WATCH TO THE END TO EARN YOUR REWARD", 26f, Sheet.Paper, TextAnchor.MiddleLeft);
-        Sheet.Text(new Rect(720, 628, 300, 34), "Esc skips, and pays nothing", 20f, Sheet.Muted, TextAnchor.MiddleRight, Font.Medium);
+        Sheet.Text(new Rect(720, 628, 300, 34), "Esc skips, and pays nothing",
+            20f, Sheet.Muted, TextAnchor.MiddleRight, Font.Medium);
         Sheet.Bar(new Rect(164, 668, 856, 14), (float)Age / Length);
     }
 

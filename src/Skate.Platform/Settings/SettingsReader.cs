@@ -37,7 +37,8 @@ internal static class SettingsReader
         {
             // A fault of a value is found after merging and knows its path; one of syntax its line; a repeated name only itself.
             string place = fault.Path is { } path ? $"{path}: the value does not fit this setting."
-                : fault.LineNumber is { } line ? $"line {line + 1}, column {fault.BytePositionInLine + 1}: this is not valid JSON."
+                : fault.LineNumber is { } line
+                    ? $"line {line + 1}, column {fault.BytePositionInLine + 1}: this is not valid JSON."
                 : fault.Message;
             throw new StartupException($"Cannot read {file}, {place}", fault);
         }

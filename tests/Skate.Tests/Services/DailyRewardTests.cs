@@ -13,7 +13,8 @@ public class DailyRewardTests : ServiceTest
     {
         (int Day, KQDailyReward.eConsumeResult Result, int Exp)[] visits =
         [
-            (0, NotConsumed, 0), (0, NotConsumed, 0), (1, Consumed, 20), (1, NotConsumed, 0), (2, Consumed, 30), (3, Consumed, 40),
+            (0, NotConsumed, 0), (0, NotConsumed, 0), (1, Consumed, 20), (1, NotConsumed, 0), (2, Consumed, 30),
+            (3, Consumed, 40),
             (4, Consumed, 40), (6, Consumed, 20), (5, BackFromTheFuture, 0), (-1, NotConsumed, 0), (7, Consumed, 30),
         ];
         foreach (var visit in visits)

@@ -93,6 +93,20 @@ public sealed class HttpTests : ServiceTest
         Assert.True(Assert.Single(_finished) is { Text: "ok", IsDisposed: true });
     }
 
+    [Fact]
+    public void ShippedTextIsDownloadedWhenTheAssetsLieOnAServer()
+    {
+        string shipped = Assets.Folder;
+        Assets.Folder = Address + "/";
+        KQCSVParser.aCSVBuffer = "";
+        Net.StartRoutine(KQCSVParser.ParseCSVFile("table.csv"));
+        Assets.Folder = shipped;
+        Answer(awaited: "\r\n\r\n", "200 OK");
+        StepUntil(() => KQCSVParser.IsCSVLoaded);
+
+        Assert.Equal("ok", KQCSVParser.aCSVBuffer);
+    }
+
     private static void Reply(Stream stream, string awaited, string status)
     {
         for (string received = ""; !received.EndsWith(awaited);)
@@ -115,12 +129,14 @@ public sealed class HttpTests : ServiceTest
         return request;
     }
 
+    private void StepUntilFinished() => StepUntil(() => _finished.Count > 0);
+
     /// <summary>The limit only keeps a broken build from hanging.</summary>
-    private void StepUntilFinished() => Assert.True(SpinWait.SpinUntil(
+    private static void StepUntil(Func<bool> done) => Assert.True(SpinWait.SpinUntil(
         () =>
         {
             Step();
-            return _finished.Count > 0;
+            return done();
         },
         TimeSpan.FromMinutes(1)));
 }

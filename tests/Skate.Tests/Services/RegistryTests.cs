@@ -6,6 +6,38 @@ namespace Skate.Tests.Services;
 
 public class RegistryTests : ServiceTest
 {
+    [Theory]
+    [InlineData("""{ "tvBox": true, "renderTargets": 4 }""", 2, eDeviceClass.AndroidMediumHighDevice)]
+    [InlineData("""{ "tvBox": true, "renderTargets": 4, "tablet": true }""", 4, eDeviceClass.AndroidFastLargeDevice)]
+    [InlineData("""{ "tvBox": true, "memoryClass": 64 }""", 4, eDeviceClass.AndroidUltraDevice)]
+    [InlineData("""{ "model": "AFTM", "manufacturer": "Amazon" }""", 4, eDeviceClass.AndroidSlowLargeDevice)]
+    public void TvBoxesAreGradedByRulesOfTheirOwn(string device, int processors, eDeviceClass grade)
+    {
+        UseSettings($$"""{ "device": {{device}} }""");
+        var machine = (HostSystem.ProcessorCount, HostSystem.RenderTargets, DEVICE.DEVICE_CLASS);
+        (HostSystem.ProcessorCount, HostSystem.RenderTargets) = (processors, 4);
+        DEVICE.ProfileDevice();
+        eDeviceClass found = DEVICE.DEVICE_CLASS;
+        (HostSystem.ProcessorCount, HostSystem.RenderTargets, DEVICE.DEVICE_CLASS) = machine;
+
+        Assert.Equal(grade, found);
+    }
+
+    [Theory]
+    [InlineData(true, "https://example.com/web")]
+    [InlineData(false, "https://example.com/app")]
+    public void ADeepLinkFallsBackToTheWebUnlessItTookTheFocus(bool keepsFocus, string lastOpened)
+    {
+        const KQApplication.eSocialPlatform Site = KQApplication.eSocialPlatform.discord;
+        KQDeepLinks.Instance.SetSocialLinks(Site, new("https://example.com/app", "https://example.com/web"));
+        KQDeepLinks.Instance.OpenSocialLink(Site);
+        Runtime.SetFocus(keepsFocus);
+        Runtime.SetFocus(true);
+        StepSeconds(1.1f);
+
+        Assert.Equal(lastOpened, Links.LastOpened);
+    }
+
     [Fact]
     public void TheRegistryStartsItsServicesWithoutADisplayAndAgainAfterARestart()
     {
@@ -121,7 +153,8 @@ public class RegistryTests : ServiceTest
             Log.Exception(new InvalidOperationException("Bail"), "a test");
         TakeErrors();
 
-        Assert.Single(File.ReadAllLines(Path.Combine(DataFolder, CrashRecorder.FileName)), line => line.Contains("in a test: Bail"));
+        Assert.Single(File.ReadAllLines(Path.Combine(DataFolder, CrashRecorder.FileName)),
+            line => line.Contains("in a test: Bail"));
     }
 
     [Theory]

@@ -15,21 +15,10 @@ public static class KQCSVParser
     /// <summary>A routine that loads a file from below the assets folder. A missing file changes nothing.</summary>
     public static IEnumerator ParseCSVFile(string aStreamingAssetName)
     {
-        if (!Assets.StaysInFolder(aStreamingAssetName))
-        {
+        if (Assets.StaysInFolder(aStreamingAssetName))
+            yield return ShippedText.Load(Path.Combine(Assets.Folder, aStreamingAssetName), text => aCSVBuffer = text);
+        else
             Log.Error($"\"{aStreamingAssetName}\" is not a file of the assets folder.");
-            yield break;
-        }
-        string file = Path.Combine(Assets.Folder, aStreamingAssetName);
-        try
-        {
-            if (File.Exists(file))
-                aCSVBuffer = File.ReadAllText(file);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Exception when ReadAllText settings:{exception.Message}");
-        }
     }
 
     /// <summary>That field of every data line, empty where a line is too short. Quotes do not protect a comma here.</summary>

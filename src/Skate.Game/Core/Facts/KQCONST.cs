@@ -25,7 +25,8 @@ public static class KQCONST
     public static string[] m_arAmazonURLs => Settings.Current.Links.AmazonGames;
 
     /// <summary>The maker's store page; a TV box's store has none, and searches for the maker.</summary>
-    public static string KQPanelURL => KQEtcetera.IsGoogleTV() ? Settings.Current.Links.MakerSearch : Settings.Current.Links.MakerPage;
+    public static string KQPanelURL =>
+        KQEtcetera.IsGoogleTV() ? Settings.Current.Links.MakerSearch : Settings.Current.Links.MakerPage;
 
     public static string[] GetCurrentPromoURLArray() => m_arGooglePlayURLs;
 

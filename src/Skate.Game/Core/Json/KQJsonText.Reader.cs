@@ -90,11 +90,16 @@ public static partial class KQJsonText
     private static double parseNumber(string json, ref int index)
     {
         int start = index - 1;
-        while (index < json.Length && (char.IsAsciiDigit(json[index]) || json[index] is '+' or '-' or '.' or 'e' or 'E'))
+        index = getLastIndexOfNumber(json, start) + 1;
+        bool isNumber = double.TryParse(json.AsSpan(start..index), CultureInfo.InvariantCulture, out double number);
+        return isNumber && double.IsFinite(number) ? number : throw new MalformedText(start);
+    }
+
+    private static int getLastIndexOfNumber(string json, int index)
+    {
+        while (index < json.Length && json[index] is (>= '0' and <= '9') or '+' or '-' or '.' or 'e' or 'E')
             index++;
-        return double.TryParse(json.AsSpan(start..index), CultureInfo.InvariantCulture, out double number) && double.IsFinite(number)
-            ? number
-            : throw new MalformedText(start);
+        return index - 1;
     }
 
     /// <returns>None for a kind that is not known.</returns>
@@ -127,8 +132,7 @@ public static partial class KQJsonText
     {
         while (true)
         {
-            int ahead = index;
-            int token = nextToken(json, ref ahead);
+            int token = lookAhead(json, index, out int ahead);
             if (token == TOKEN_NONE)
                 throw new MalformedText(ahead);
             if (token != TOKEN_COMMA && token != closingToken)
@@ -144,6 +148,13 @@ public static partial class KQJsonText
         int start = index;
         if (nextToken(json, ref index) != token)
             throw new MalformedText(start);
+    }
+
+    /// <param name="ahead">Where reading the token would leave the position.</param>
+    private static int lookAhead(string json, int index, out int ahead)
+    {
+        ahead = index;
+        return nextToken(json, ref ahead);
     }
 
     private static int nextToken(string json, ref int index)

@@ -24,7 +24,9 @@ public static partial class KQJsonText
     public const int TOKEN_CLOSE = 15;
     public const int TOKEN_STRUCT = 16;
 
-    /// <summary>Objects and arrays within one another; without a limit, hostile text or a cycle would overflow the stack.</summary>
+    /// <summary>
+    /// Objects and arrays within one another; without a limit, hostile text or a cycle would overflow the stack.
+    /// </summary>
     public const int MaxDepth = 128;
 
     private const int BUILDER_CAPACITY = 2000;

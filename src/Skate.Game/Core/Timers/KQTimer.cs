@@ -12,19 +12,16 @@ public class KQTimer
     public KQTimer(float TimerLength, Action? action, bool IsCountUpTimer, int LoopCount = 0, bool AutoTick = true)
         : this(TimerLength, LoopCount, AutoTick, IsCountUpTimer) => this.action = action;
 
-    protected KQTimer(float TimerLength, int LoopCount, bool AutoTick, bool IsCountUpTimer = false)
-    {
-        (timerLength, loopCount, bAutoTick, bIsCountUpTimer) = (TimerLength, LoopCount, AutoTick, IsCountUpTimer);
-        Reset();
-    }
+    protected KQTimer(float TimerLength, int LoopCount, bool AutoTick, bool IsCountUpTimer = false) =>
+        Init(TimerLength, LoopCount, AutoTick, IsCountUpTimer);
 
     public Action? action { get; set; }
-    public double timerLength { get; }
-    public int loopCount { get; }
-    public bool bIsCountUpTimer { get; }
+    public double timerLength { get; private set; }
+    public int loopCount { get; private set; }
+    public bool bIsCountUpTimer { get; private set; }
 
     /// <summary>Ticked by <see cref="KQTimerTicker"/> rather than by its owner.</summary>
-    public bool bAutoTick { get; }
+    public bool bAutoTick { get; private set; }
 
     /// <summary>What is left of the period; for a count-up timer, what has passed of it.</summary>
     public double timeRemaining { get; private set; }
@@ -84,4 +81,10 @@ public class KQTimer
     }
 
     protected virtual void ExcecuteTimer() => action?.Invoke();
+
+    private void Init(float TimerLength, int LoopCount, bool AutoTick, bool IsCountUpTimer = false)
+    {
+        (timerLength, loopCount, bAutoTick, bIsCountUpTimer) = (TimerLength, LoopCount, AutoTick, IsCountUpTimer);
+        Reset();
+    }
 }

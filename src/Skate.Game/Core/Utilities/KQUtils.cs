@@ -45,7 +45,9 @@ public static partial class KQUtils
         static Vector3 Channels(Color color) => new(color.R, color.G, color.B);
     }
 
-    /// <summary>Spawns an effect unseen and unheard for one step, so that its resources are loaded before they are needed.</summary>
+    /// <summary>
+    /// Spawns an effect unseen and unheard for one step, so that its resources are loaded before they are needed.
+    /// </summary>
     public static void PrewarmParticlePrefab(string aPrefabResourcePath)
     {
         if (Assets.Load<Template>(aPrefabResourcePath)?.Spawn(OutOfSight, Quaternion.Identity) is not { } effect)

@@ -6,7 +6,8 @@ public static partial class Utils
 {
     private const int AddressesInId = 2;
 
-    private static KQAnalytics? WorkingAnalytics => KQUtils.Analytics is { } analytics && analytics.IsImplemented() ? analytics : null;
+    private static KQAnalytics? WorkingAnalytics =>
+        KQUtils.Analytics is { } analytics && analytics.IsImplemented() ? analytics : null;
 
     public static void LogEvent(string aEventName) => WorkingAnalytics?.LogEvent(aEventName);
 
@@ -21,7 +22,8 @@ public static partial class Utils
         string id = "";
         try
         {
-            IEnumerable<string> addresses = NetworkInterface.GetAllNetworkInterfaces().Select(card => $"{card.GetPhysicalAddress()}");
+            IEnumerable<string> addresses =
+                NetworkInterface.GetAllNetworkInterfaces().Select(card => $"{card.GetPhysicalAddress()}");
             foreach (string address in addresses.Where(address => address != "").Take(AddressesInId))
                 id += address;
         }

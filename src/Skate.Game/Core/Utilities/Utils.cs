@@ -31,7 +31,8 @@ public static partial class Utils
 
     public static bool IsValidPlayerName(string name) => !DefaultNames.Contains(name.ToUpperInvariant());
 
-    public static float TimeLengthFromFrame(float frameNum, float totalFrame, float timeLength) => frameNum * timeLength / totalFrame;
+    public static float TimeLengthFromFrame(float frameNum, float totalFrame, float timeLength) =>
+        frameNum * timeLength / totalFrame;
 
     public static Texture? LoadTexture(string path)
     {

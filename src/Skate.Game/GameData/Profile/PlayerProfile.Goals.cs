@@ -9,7 +9,8 @@ public sealed partial class PlayerProfile
         UnlockKey.Achievement_All_Item, UnlockKey.Achievement_MinCombo,
     ];
 
-    private static readonly string[] Collectibles = ["pickup_0001_mesh", "pickup_0002_mesh", "pickup_0003_mesh", "pickup_0004_mesh"];
+    private static readonly string[] Collectibles =
+        ["pickup_0001_mesh", "pickup_0002_mesh", "pickup_0003_mesh", "pickup_0004_mesh"];
 
     private static IEnumerable<int> Tracks => Enumerable.Range(0, CONST.TOTAL_LEVEL);
 
@@ -31,7 +32,8 @@ public sealed partial class PlayerProfile
     /// <summary>Tells the game service, if a player is signed in to it.</summary>
     public void ReportAchievement(UnlockKey aKey, int aLevelIndex)
     {
-        if (KQPlugins.GetInstance()?.GameNetwork is { } service && service.IsAuthenticated() && CONST.achievementMetadata is { } ids)
+        if (KQPlugins.GetInstance()?.GameNetwork is { } service && service.IsAuthenticated()
+            && CONST.achievementMetadata is { } ids)
             service.ReportAchievements(ids[aLevelIndex * Goals.Length + (aKey - Goals[0])]);
     }
 

@@ -84,5 +84,6 @@ public sealed partial class PlayerProfile
 
     private void Unlock(UnlockKey key) => UnlockController.UnlockItem(ProfileIndex, key);
 
-    private int CountUnlocked(UnlockKey first, int count) => Enumerable.Range(0, count).Count(offset => !IsLocked(first + offset));
+    private int CountUnlocked(UnlockKey first, int count) =>
+        Enumerable.Range(0, count).Count(offset => !IsLocked(first + offset));
 }

@@ -2,7 +2,8 @@ namespace Skate.Game;
 
 /// <summary>A profile's selections and the selected skater's upgrades, at one moment.</summary>
 public readonly record struct ProfileData(
-    int outFit, int board, int trucks, int wheels, float speedPercent, float olliePercent, float balancePercent, float spinPercent);
+    int outFit, int board, int trucks, int wheels,
+    float speedPercent, float olliePercent, float balancePercent, float spinPercent);
 
 /// <summary>A handle on one profile slot. Everything but <see cref="CONFIG"/> reads and writes the store at once.</summary>
 public sealed partial class PlayerProfile

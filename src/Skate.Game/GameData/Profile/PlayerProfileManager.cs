@@ -1,6 +1,8 @@
 namespace Skate.Game;
 
-/// <summary>The five profile slots and which of them is current. The component carries the unlock controller across scenes.</summary>
+/// <summary>
+/// The five profile slots and which of them is current. The component carries the unlock controller across scenes.
+/// </summary>
 public sealed class PlayerProfileManager : Component
 {
     public const int MAX_PROFILE = 5;

@@ -1,6 +1,8 @@
 namespace Skate.Game;
 
-/// <summary>Achievements rated in points. The game awards none of them; a track's goals are <see cref="UnlockKey"/> values.</summary>
+/// <summary>
+/// Achievements rated in points. The game awards none of them; a track's goals are <see cref="UnlockKey"/> values.
+/// </summary>
 public enum Achievements
 {
     CompleteTutorial,

@@ -4,7 +4,8 @@ namespace Skate.Game;
 public sealed partial class UnlockController : Component
 {
     /// <summary>Everything before the goals, which are stored by track instead.</summary>
-    private static readonly UnlockKey[] Items = [.. Enum.GetValues<UnlockKey>().Where(key => key < UnlockKey.Achievement_MinScore)];
+    private static readonly UnlockKey[] Items =
+        [.. Enum.GetValues<UnlockKey>().Where(key => key < UnlockKey.Achievement_MinScore)];
 
     private static readonly UnlockKey[] StartingItems =
     [

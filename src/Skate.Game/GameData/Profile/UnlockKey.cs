@@ -1,6 +1,8 @@
 namespace Skate.Game;
 
-/// <summary>What can be unlocked, then a track's five goals. The names are parts of stored keys and the order is relied on.</summary>
+/// <summary>
+/// What can be unlocked, then a track's five goals. The names are parts of stored keys and the order is relied on.
+/// </summary>
 public enum UnlockKey
 {
     Board1, Board2, Board3, Board4, Board5, Board6, Board7, Board8, Board9, Board10, Board11, Board12, Board13,

@@ -4,7 +4,10 @@ public enum eMediator { MoPub, IronSource, Quarl, qty }
 
 public enum eSceneAdSize { FullBanner, SmallBanner, NoBanner }
 
-public enum eAdPosition { TopLeft, TopCenter, TopRight, MiddleLeft, MiddleCenter, MiddleRight, BottomLeft, BottomCenter, BottomRight }
+public enum eAdPosition
+{
+    TopLeft, TopCenter, TopRight, MiddleLeft, MiddleCenter, MiddleRight, BottomLeft, BottomCenter, BottomRight,
+}
 
 public enum eMediatorAdType { Banner, Medium, Video, Offer, Interstitial, None, qty }
 

@@ -8,7 +8,8 @@ public abstract class KQAdSystem : Component
     public Action<KQAdSystem>? bannerAdLoadedEvent, mediumAdLoadedEvent, interstitialAdLoadedEvent, videoLoadedEvent;
     public Action<KQAdSystem>? offerRequestAdLoadedEvent, offerRequestFinishedEvent;
     public Action<KQAdSystem>? bannerAdFailedEvent, mediumAdFailedEvent, interstitialAdFailedEvent, interstitialAdClosedEvent;
-    public Action<KQAdSystem>? videoFailedEvent, videoCancelledEvent, offerRequestAdFailedEvent, adSystemBlockedEvent, bannerAdClosed;
+    public Action<KQAdSystem>? videoFailedEvent, videoCancelledEvent, offerRequestAdFailedEvent;
+    public Action<KQAdSystem>? adSystemBlockedEvent, bannerAdClosed;
     public Action<KQAdSystem, int>? rewardReceivedEvent;
     public Action<KQAdSystem>? pendingRewardReceivedEvent;
 

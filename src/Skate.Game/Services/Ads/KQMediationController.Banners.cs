@@ -57,7 +57,7 @@ public sealed partial class KQMediationController
 
     public void CloseFullScreenAd()
     {
-        m_adSystem?.CloseFullScreenAd();
+        CloseInterstitialAd();
         CloseMediumAd();
     }
 
@@ -69,7 +69,7 @@ public sealed partial class KQMediationController
             return false;
         m_restoreBannerAd = true;
         Info("Displaying Interstitial from: " + m_adSystem!.Name);
-        m_adSystem.DisplayFullScreenAd();
+        DisplayInterstitialAd();
         return true;
     }
 
@@ -90,6 +90,11 @@ public sealed partial class KQMediationController
     public bool IsInterstitialOrVideoShowing() => m_adSystem?.IsShowingInterstitialOrVideo() ?? false;
 
     private bool IsBannerAdShowing() => m_adSystem?.IsActive(AdType.Banner) ?? false;
+
+    private bool DisplayInterstitialAd() =>
+        m_adSystem != null && m_adSystem.HasInterstitialLoaded() && m_adSystem.DisplayFullScreenAd();
+
+    private void CloseInterstitialAd() => m_adSystem?.CloseFullScreenAd();
 
     private void CloseMediumAd()
     {

@@ -12,23 +12,45 @@ public sealed partial class KQMediationController
     private void Subscribe(KQAdSystem adapter)
     {
         adapter.bannerAdLoadedEvent += HandleBannerLoaded;
-        adapter.mediumAdLoadedEvent += ads => Relay("Medium ad loaded by: ", ads);
-        adapter.interstitialAdLoadedEvent += ads => Relay("Interstitial ad loaded by: ", ads, fullscreenAdReadyEvent);
-        adapter.videoLoadedEvent += ads => Relay("Video ad loaded by: ", ads, videoAdReadyEevent);
+        adapter.mediumAdLoadedEvent += HandleMediumLoaded;
+        adapter.interstitialAdLoadedEvent += HandleInterstitialLoaded;
+        adapter.videoLoadedEvent += HandleVideoLoaded;
         adapter.offerRequestAdLoadedEvent += HandleOfferLoaded;
-        adapter.offerRequestFinishedEvent += ads => Relay("Offer finished by: ", ads, offerRequestFinishedEevent);
+        adapter.offerRequestFinishedEvent += HandleOfferFinished;
         adapter.bannerAdFailedEvent += HandleBannerAdFailed;
-        adapter.mediumAdFailedEvent += ads => Relay("Medium size ad failed to load by: ", ads);
-        adapter.interstitialAdFailedEvent += ads => Relay("Interstitial ad failed to load by: ", ads);
-        adapter.interstitialAdClosedEvent += ads => Relay("Interstitial ad closed by: ", ads, fullscreenAdClosedEvent);
-        adapter.videoFailedEvent += ads => Relay("Video ad failed to load by: ", ads, videoAdRequestFailedEevent);
-        adapter.videoCancelledEvent += ads => Relay("Video ad cancelled by: ", ads, videoAdRequestCancelledEvent);
-        adapter.offerRequestAdFailedEvent += ads => Relay("Offer request failed by : ", ads);
-        adapter.adSystemBlockedEvent += ads => Relay("Ad request blocked by: ", ads);
+        adapter.mediumAdFailedEvent += HandleMediumAdFailed;
+        adapter.interstitialAdFailedEvent += HandleInterstitialAdFailed;
+        adapter.interstitialAdClosedEvent += HandleInterstitialAdClosed;
+        adapter.videoFailedEvent += HandleVideoAdFailed;
+        adapter.videoCancelledEvent += HandleVideoAdCancelled;
+        adapter.offerRequestAdFailedEvent += HandleOfferRequestFailed;
+        adapter.adSystemBlockedEvent += HandleAdSystemBlocked;
         adapter.bannerAdClosed += HandleBannerAdClosed;
         adapter.rewardReceivedEvent += HandleRewardReceivedEvent;
         adapter.pendingRewardReceivedEvent += HandlePendingRewardReceivedEvent;
     }
+
+    private void HandleMediumLoaded(KQAdSystem ads) => Relay("Medium ad loaded by: ", ads);
+
+    private void HandleInterstitialLoaded(KQAdSystem ads) => Relay("Interstitial ad loaded by: ", ads, fullscreenAdReadyEvent);
+
+    private void HandleVideoLoaded(KQAdSystem ads) => Relay("Video ad loaded by: ", ads, videoAdReadyEevent);
+
+    private void HandleOfferFinished(KQAdSystem ads) => Relay("Offer finished by: ", ads, offerRequestFinishedEevent);
+
+    private void HandleMediumAdFailed(KQAdSystem ads) => Relay("Medium size ad failed to load by: ", ads);
+
+    private void HandleInterstitialAdFailed(KQAdSystem ads) => Relay("Interstitial ad failed to load by: ", ads);
+
+    private void HandleInterstitialAdClosed(KQAdSystem ads) => Relay("Interstitial ad closed by: ", ads, fullscreenAdClosedEvent);
+
+    private void HandleVideoAdFailed(KQAdSystem ads) => Relay("Video ad failed to load by: ", ads, videoAdRequestFailedEevent);
+
+    private void HandleVideoAdCancelled(KQAdSystem ads) => Relay("Video ad cancelled by: ", ads, videoAdRequestCancelledEvent);
+
+    private void HandleOfferRequestFailed(KQAdSystem ads) => Relay("Offer request failed by : ", ads);
+
+    private void HandleAdSystemBlocked(KQAdSystem ads) => Relay("Ad request blocked by: ", ads);
 
     private void HandleBannerLoaded(KQAdSystem ads)
     {

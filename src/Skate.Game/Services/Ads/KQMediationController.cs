@@ -13,6 +13,7 @@ public sealed partial class KQMediationController : KQPluginBase
     public Action<int>? rewardReceivedEvent;
     public Action? pendingRewardReceivedEvent;
 
+    private readonly bool m_isVideoSupported = true;
     private KQAdSystem? m_adSystem;
     private bool m_isRewardSupported;
 
@@ -128,4 +129,13 @@ public sealed partial class KQMediationController : KQPluginBase
     }
 
     private static void Info(string message) => Engine.Log.Info(message);
+
+    private static void PrintStrArray(string[] array) => Log(string.Concat(array.Select(element => element + ",")));
+
+    private bool HasVideoAdSupport() => m_isVideoSupported;
+
+    // Hooks for design analytics, which this build does not collect.
+    private void GameAnalyticsDesignEvent(string EventName) { }
+
+    private void GameAnalyticsDesignEvent(string EventName, float value) { }
 }

@@ -3,7 +3,9 @@ using static Skate.Game.Quarl_Bridge.Ads;
 
 namespace Skate.Game;
 
-/// <summary>The adapter for the publisher's ad library. In the editor there is no library, and requests come to nothing.</summary>
+/// <summary>
+/// The adapter for the publisher's ad library. In the editor there is no library, and requests come to nothing.
+/// </summary>
 public sealed class KQQuarlAds : KQAdSystem
 {
     private const string BannerGroup = "banner";

@@ -74,7 +74,8 @@ public class KQAnalyticsMobile : KQAnalytics
         LogModuleInitialized();
     }
 
-    private void Record(string name, string parameter, object value) => Journal.Record(name, KeyValuePair.Create(parameter, value));
+    private void Record(string name, string parameter, object value) =>
+        Journal.Record(name, KeyValuePair.Create(parameter, value));
 
     private void Announce(string line)
     {

@@ -26,7 +26,8 @@ public abstract class PhoneDefinition : PlatformDefinition
     public Hashtable AdMobDataHashtable => new() { ["ids"] = Map(adMobPlacementIDs), ["admobid"] = adMobID };
     public Hashtable FyberDataHashtable => new() { ["app_id"] = fyberLiteAppID, ["token"] = fyberLiteToken };
     public Hashtable MoPubDataHashtable => new() { ["ids"] = Map(moPubPlacementIDs) };
-    public Hashtable IronSourceDataHashtable => new() { ["ids"] = Map(ironSourcePlacementNames), ["ironsourceid"] = ironSourceID };
+    public Hashtable IronSourceDataHashtable =>
+        new() { ["ids"] = Map(ironSourcePlacementNames), ["ironsourceid"] = ironSourceID };
 
     private static Dictionary<ePlacementId, string> Map(List<AdMobDefinition> placements) =>
         placements.ToDictionary(placement => placement.placementID, placement => placement.adID);

@@ -8,7 +8,8 @@ public sealed class PluginDatabase
     public const string SAVE_PATH = "PluginDatabase/";
     public const string SAVE_FILENAME = "PluginDatabase";
 
-    private static readonly PerRun<PluginDatabase> instance = new(() => Assets.Require<PluginDatabase>(SAVE_PATH + SAVE_FILENAME));
+    private static readonly PerRun<PluginDatabase> instance =
+        new(() => Assets.Require<PluginDatabase>(SAVE_PATH + SAVE_FILENAME));
 
     public string crashReportProjectId = "", crashReportProjectIdLite = "";
     public string recordingClientId = "", recordingClientSecret = "", recordingClientIdLite = "", recordingClientSecretLite = "";

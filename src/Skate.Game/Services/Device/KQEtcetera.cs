@@ -65,7 +65,8 @@ public static class KQEtcetera
 
     public static void SetLocalizationMap(string aKey) => _deviceInfoPlugin?.SetDialogText(aKey, KQSystemStrings.GetKey(aKey));
 
-    public static bool IsAmazonFireTV() => DeviceModel().StartsWith("aft", StringComparison.OrdinalIgnoreCase) && IsMadeByAmazon();
+    public static bool IsAmazonFireTV() =>
+        DeviceModel().StartsWith("aft", StringComparison.OrdinalIgnoreCase) && IsMadeByAmazon();
 
     public static bool IsAmazonFireTVLite()
     {

@@ -13,7 +13,9 @@ public sealed class NetController : Component
 
     public static NetController GetInstance() => instance;
 
-    /// <summary>A routine for the caller to run. It calls back on success and on failure, but not for a cancelled request.</summary>
+    /// <summary>
+    /// A routine for the caller to run. It calls back on success and on failure, but not for a cancelled request.
+    /// </summary>
     public IEnumerator Call(HttpRequest www, Callback callBackFunc)
     {
         currentRequest = www;

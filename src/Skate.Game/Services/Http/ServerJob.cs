@@ -4,7 +4,9 @@ namespace Skate.Game;
 
 public delegate void ServerCallback(sServerResponse response);
 
-/// <summary>A job's request and its timing in seconds of game time. The request is disposed of once the callback returns.</summary>
+/// <summary>
+/// A job's request and its timing in seconds of game time. The request is disposed of once the callback returns.
+/// </summary>
 public struct sServerResponse
 {
     public HttpRequest? m_requestedWWW;

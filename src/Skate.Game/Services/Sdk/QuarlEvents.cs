@@ -122,7 +122,8 @@ public sealed class QuarlEvents : QUSingleton<QuarlEvents>
             return listener;
         }
 
-        public bool Equals(string aEventName, Action<string, string> aCallback) => EventName == aEventName && Callback == aCallback;
+        public bool Equals(string aEventName, Action<string, string> aCallback) =>
+            EventName == aEventName && Callback == aCallback;
 
         public override string ToString() => $"Context:[{Behaviour}]-EventName[{EventName}]-Callback[{Callback.Method.Name}]]";
     }

@@ -9,7 +9,9 @@ public sealed class KQSocialDeepLinksData(string deepURL = "", string webURL = "
     public string DeepURL = deepURL;
     public string WebURL = webURL;
 
-    /// <summary>If the game still has the focus after a moment, nothing took the deep link, and the web page opens instead.</summary>
+    /// <summary>
+    /// If the game still has the focus after a moment, nothing took the deep link, and the web page opens instead.
+    /// </summary>
     public IEnumerator OpenURL()
     {
         KQApplication.OpenURL(DeepURL);

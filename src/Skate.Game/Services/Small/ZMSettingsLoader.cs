@@ -15,37 +15,13 @@ public sealed class ZMSettingsLoader : KQSingleton<ZMSettingsLoader>
     /// <summary>The settings have no members yet, so there is nothing to take from the text.</summary>
     public void ReadSettings() { }
 
-    public IEnumerator LoadSettings()
-    {
-        string path = ZMCheatSettings.SettingsPath;
-        string text;
-        if (path.Contains("://"))
-        {
-            using var request = new HttpRequest(path);
-            yield return Wait.Until(() => request.IsDone);
-            text = request.Text;
-        }
-        else
-        {
-            text = ReadFile(path);
-        }
+    public IEnumerator LoadSettings() => ShippedText.Load(ZMCheatSettings.SettingsPath, Keep);
 
+    private void Keep(string text)
+    {
         if (text == "")
-            yield break;
+            return;
         Log.Info("Cheat settings loaded!\n" + text);
         JSONCachedSettings = text;
-    }
-
-    private static string ReadFile(string path)
-    {
-        try
-        {
-            return File.Exists(path) ? File.ReadAllText(path) : "";
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error("Exception when ReadAllText settings:" + exception.Message);
-            return "";
-        }
     }
 }

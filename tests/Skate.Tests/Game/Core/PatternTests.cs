@@ -108,6 +108,34 @@ public sealed class PatternTests : EngineTest
     }
 
     [Fact]
+    public void The_sequencer_switches_on_the_plugins_and_a_second_later_the_rest()
+    {
+        var (plugins, rest) = (new Node { Active = false }, new Node { Active = false });
+        var sequencer = new Skate.Game.KQUtilities.KQCore { m_kqpluginsObject = plugins, m_coreObjects = rest };
+        new Node().Add(sequencer);
+        StepSeconds(2f);
+        Assert.False(plugins.Active);
+
+        sequencer.InitCoreObjects();
+        StepSeconds(0.9f);
+        Assert.Equal((true, false), (plugins.Active, rest.Active));
+        StepSeconds(1.3f);
+        Assert.Equal((true, "done"), (rest.Active, $"{sequencer.State}"));
+    }
+
+    [Fact]
+    public void A_timed_log_keeps_the_first_interval_of_its_tag()
+    {
+        for (int step = 0; step < 5 * Clock.StepsPerSecond; step++)
+        {
+            KQTimedLogs.Instance.Log("tag", "tick", step == 0 ? 2f : 0f);
+            Step();
+        }
+
+        Assert.Equal(2, Logged.Count(entry => entry.Message == "tick"));
+    }
+
+    [Fact]
     public void A_platform_filter_switches_off_only_where_it_is_told_to()
     {
         Node here = new(), elsewhere = new();

@@ -23,7 +23,8 @@ public sealed class UtilityTests : EngineTest
     [InlineData("Zoë_9", "Zoë_9")]
     [InlineData("a b c d e f g h i j k l m n", "abcdefghijkl")]
     [InlineData("?!", "")]
-    public void Player_names_keep_twelve_word_characters(string typed, string kept) => Assert.Equal(kept, Utils.ValidateName(typed));
+    public void Player_names_keep_twelve_word_characters(string typed, string kept) =>
+        Assert.Equal(kept, Utils.ValidateName(typed));
 
     [Theory]
     [InlineData(-1, "0:00", "0m 00s", "")]
@@ -72,7 +73,7 @@ public sealed class UtilityTests : EngineTest
         File.WriteAllText(Path.Combine(Assets.Folder, "table.csv"), "\"two\nlines\"\nname,size\r\nx,1\r\ny");
         File.WriteAllText(Path.Combine(DataFolder, "outside.csv"), "\n\nsecret");
         foreach (string name in new[] { "table.csv", "missing.csv", "../outside.csv", Path.Combine(DataFolder, "outside.csv") })
-            KQCSVParser.ParseCSVFile(name).MoveNext();
+            new Node().Add<DonotDestroy>().StartRoutine(KQCSVParser.ParseCSVFile(name));
         Assets.Folder = shipped;
 
         Assert.Equal(["x", "y"], KQCSVParser.GetCSVColumn(0));

@@ -47,7 +47,8 @@ public sealed class GameDataTests : EngineTest
                 model.AddChild(part).Add(new MeshRenderer { Material = new Material { Name = $"rire_{part}_mat" } });
             return model;
         });
-        string[] worn = ["outfits/OUTFIT_4B_GOOFY", "boards/BOARD_5_GOOFY", "trucks/TRUCKS_3", "wheels/WHEELS_12", "shoes/SHOES_4A"];
+        string[] worn =
+            ["outfits/OUTFIT_4B_GOOFY", "boards/BOARD_5_GOOFY", "trucks/TRUCKS_3", "wheels/WHEELS_12", "shoes/SHOES_4A"];
         foreach (string name in worn.Append("light"))
             Catalog.Add($"Textures/large/{name}", () => new Texture(name, 1, 1, new byte[4]));
         var skater = new CharacterProfile(3);

@@ -33,7 +33,10 @@ public sealed class ProfileTests : EngineTest
         Assert.Equal([false, true, false, false, false], Current.GetAchievementList(1));
         Assert.Equal((1, 9), (Current.TotalPickedItem(), Current.Progress));
         string[] flags =
-            ["KEY_CHARACTER_OUTFIT32", "2_P4_Rire", "2_Outfit4B", "2_1_Achievement_Secret_Area", "KEY_PICKED_ITEM_2_1_pickup_0004_mesh"];
+        [
+            "KEY_CHARACTER_OUTFIT32", "2_P4_Rire", "2_Outfit4B",
+            "2_1_Achievement_Secret_Area", "KEY_PICKED_ITEM_2_1_pickup_0004_mesh",
+        ];
         Assert.All(flags, key => Assert.Equal(1, Store.GetInt(key)));
     }
 
@@ -184,6 +187,9 @@ public sealed class ProfileTests : EngineTest
 
         Assert.Equal(["junkyard_trick"], GameServiceClient.Active!.Records.Unlocked);
         Assert.Equal(["ReportAchievements:True"], TakeErrors());
+        Assert.Collection(File.ReadAllLines(Path.Combine(DataFolder, AnalyticsJournal.FileName)),
+            line => Assert.Matches("LocationSelect.*LocationName.*Junkyard", line),
+            line => Assert.Matches("AchievementCompletion.*Junkyard.*Special_Trick", line));
     }
 
     [Fact]
@@ -224,8 +230,10 @@ public sealed class ProfileTests : EngineTest
     private static void AssertIsNew(PlayerProfile profile, string name)
     {
         Assert.Equal($"{name},0,0,0,0,0,0,0", profile.GetLMPlayerData());
-        Assert.Equal((100, 0, 0, StanceType.Regular), (profile.ExpPoint, profile.CareerPTS, profile.Progress, profile.StanceState));
-        Assert.Equal((0, 0f, false), (profile.GetOutFitByCharacter(3), profile.GetSpinByCharacter(3), profile.HasShownTutorial()));
+        Assert.Equal((100, 0, 0, StanceType.Regular),
+            (profile.ExpPoint, profile.CareerPTS, profile.Progress, profile.StanceState));
+        Assert.Equal((0, 0f, false),
+            (profile.GetOutFitByCharacter(3), profile.GetSpinByCharacter(3), profile.HasShownTutorial()));
         Assert.Equal([1, 2, 3], Enumerable.Range(0, CONST.TOTAL_LEVEL).Where(profile.IsLevelLocked));
         Assert.Equal([3, 4, 5, 6, 7], Enumerable.Range(0, PLAYER_CONST.TOTAL_CHAR).Where(profile.IsCharacterLocked));
         Assert.Equal((false, true), (profile.IsOutfitLocked(7, 0), profile.IsOutfitLocked(3, 1)));

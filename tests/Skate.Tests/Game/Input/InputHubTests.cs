@@ -111,7 +111,8 @@ public sealed class InputHubTests : EngineTest
 
     private void StartHub(string model = "Desktop", string maker = "Korvel")
     {
-        Settings.Current = Settings.Current with { Device = Settings.Current.Device with { Model = model, Manufacturer = maker } };
+        DeviceSettings device = Settings.Current.Device with { Model = model, Manufacturer = maker };
+        Settings.Current = Settings.Current with { Device = device };
         KQCore.Instance.Create();
         Instance.BindOkEvent((ref _) => _events.Add("ok"));
         Instance.BindCancelEvent((ref _) => _events.Add("cancel"));
