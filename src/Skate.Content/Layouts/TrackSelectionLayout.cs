@@ -5,9 +5,9 @@ namespace Skate.Content.Layouts;
 internal sealed class TrackSelectionLayout : IContentSource
 {
     private const float PictureX = -6.7f;
-    private const float PictureY = 1.4f;
-    private const float PictureWidth = 15f;
-    private const float PictureHeight = 10f;
+    private const float PictureY = 1.35f;
+    private const float PictureWidth = 14.4f;
+    private const float PictureHeight = 9.6f;
     private const float InfoX = 10.1f;
     private const float InfoWidth = 12.6f;
     private const float GoalsWidth = 20f;
@@ -47,7 +47,7 @@ internal sealed class TrackSelectionLayout : IContentSource
         face.Box(0.3f, -0.3f, PictureWidth + 0.4f, PictureHeight + 0.4f, Theme.Ink);
         face.Box(0f, 0f, PictureWidth + 0.4f, PictureHeight + 0.4f, Theme.Paper);
         face.Image(Art.OfTrack(TrackRules.All[index].Scene), 0f, 0f, PictureWidth, PictureHeight);
-        face.Group("above the lock", z: -1f).Sticker($"SPOT {index + 1}", -5.6f, 4.6f, Theme.Heading, degrees: 6f);
+        face.Group("above the lock", z: -1f).Sticker($"SPOT {index + 1}", -5.4f, 4.5f, Theme.Heading, degrees: 6f);
         for (int i = 0; i < TrackRules.All.Count; i++)
             face.Plate((i - 2.5f) * 1.5f, -7.7f, 1.2f, i == index ? 0.5f : 0.3f, i == index ? Theme.Gold : Theme.Muted.Scaled(0.6f));
     }
@@ -62,9 +62,9 @@ internal sealed class TrackSelectionLayout : IContentSource
     private static void Info(Layout info)
     {
         const float left = InfoX - InfoWidth / 2f + 0.7f;
-        info.Plate(PictureX + 0.16f, -4.66f, PictureWidth + 0.8f, 2.1f, Theme.Accent);
-        info.Plate(PictureX, -4.5f, PictureWidth + 0.8f, 2.1f);
-        info.FittedLabel("TITLE_TEXT", "", PictureX, -4.5f, TextStyle.Title, PictureWidth - 0.6f);
+        info.Plate(PictureX + 0.16f, -4.66f, PictureWidth + 1.2f, 2.1f, Theme.Accent);
+        info.Plate(PictureX, -4.5f, PictureWidth + 1.2f, 2.1f);
+        info.FittedLabel("TITLE_TEXT", "", PictureX, -4.5f, TextStyle.Title, PictureWidth - 0.2f);
 
         info.Card(InfoX, 0.55f, InfoWidth, 8.9f);
         info.Label("DESC_TEXT", "", left, 4.4f, TextStyle.Body.Sized(0.8f).Left.Hanging);
