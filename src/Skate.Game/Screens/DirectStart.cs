@@ -5,6 +5,9 @@ public static class DirectStart
 {
     public static void Open(string scene)
     {
+        // Popups outlive their scene, but nobody would be left to take their answers.
+        while (PopUpController.instance.OrNull() is { isActive: true } popups)
+            popups.OnDone();
         if (CONST.GAME_MODE == GameMode.UnDefine)
             CONST.GAME_MODE = GameMode.FreeSkate;
         foreach ((int index, TrackRules track) in TrackRules.All.Index().Where(entry => entry.Item.Scene == scene))
