@@ -47,7 +47,9 @@ public sealed class GameSession : IDisposable
     public void Step()
     {
         Runtime.Step();
-        if (_sceneAfterStartup is not null && Scenes.ActiveName == CONST.MAIN_MENU)
+
+        // Only once the menu has started is there a profile, and have its popups opened.
+        if (_sceneAfterStartup is not null && Scenes.ActiveName == CONST.MAIN_MENU && Clock.SinceSceneLoad > 0f)
         {
             Game.DirectStart.Open(_sceneAfterStartup);
             _sceneAfterStartup = null;

@@ -49,8 +49,8 @@ public sealed class LeaderBoardTests : ScreenTest
         Assert.Matches(@"^\d+/\d+/\d+$", call.Form["sending_date"]);
         Assert.Equal(
             [
-                $"uuid={uuid}", "name=BOB", "track=4", "score=4200", "from=iphone", "career_score=123456", "combo_score=650", $"hash={hash}",
-                $"sending_date={call.Form["sending_date"]}", "request_type=score", "device_type=Desktop",
+                $"uuid={uuid}", "name=BOB", "track=4", "score=4200", "from=iphone", "career_score=123456", "combo_score=650",
+                $"hash={hash}", $"sending_date={call.Form["sending_date"]}", "request_type=score", "device_type=Desktop",
             ],
             call.Form.AllKeys.Select(key => $"{key}={call.Form[key]}"));
         Assert.Equal(["1|ANNA|900 PTS|1/2/2020", "2|BEN|850 PTS|1/3/2020"], Rows);
@@ -81,7 +81,8 @@ public sealed class LeaderBoardTests : ScreenTest
     public void GarbageShowsNothing()
     {
         Open("BTN_YES");
-        foreach (string garbage in (string[])["hello", "<7><>", "<x><1,A,9,d>", "<7><1,A,9,d;2,B,8>", "<7><1,A,99999999999,d>", "<<7><1,A,9,d>"])
+        string[] replies = ["hello", "<7><>", "<x><1,A,9,d>", "<7><1,A,9,d;2,B,8>", "<7><1,A,99999999999,d>", "<<7><1,A,9,d>"];
+        foreach (string garbage in replies)
         {
             Serve(garbage);
             Assert.Equal((garbage, "0", 0, false), (garbage, TextOf("TEXT_RANK"), Rows.Length, Popups.isActive));
