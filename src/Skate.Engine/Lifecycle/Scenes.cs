@@ -50,6 +50,7 @@ public static class Scenes
             Log.Exception(exception, $"scene {name}");
         }
         LoadCount++;
+        Log.Info($"Loaded the scene {name}.");
         Runtime.Notify(static (component, scene) => component.OnSceneLoaded(scene), name);
     }
 
