@@ -10,11 +10,18 @@ internal static class ErrorWatch
 
     private static readonly ConcurrentQueue<LogEntry> Errors = [];
 
+    private static readonly ConcurrentBag<string> Allowed = [];
+
+    /// <summary>For a script that provokes an error: from now on, messages that contain the text pass.</summary>
+    public static void Allow(string text) => Allowed.Add(text != "" ? text : throw new PlaytestFailure("Name the error to allow."));
+
     /// <param name="echo">Also prints the whole log.</param>
     public static void Start(bool echo) => Log.Written += entry =>
     {
         if (echo)
             Console.WriteLine($"[{Clock.StepCount}] {entry.Level}: {entry.Message}");
+        if (Allowed.Any(entry.Message.Contains))
+            return;
         if (entry.Level == LogLevel.Exception || (entry.Level == LogLevel.Error && !Deliberate.Any(entry.Message.Contains)))
             Errors.Enqueue(entry);
     };

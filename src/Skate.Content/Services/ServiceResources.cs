@@ -40,6 +40,7 @@ internal sealed class ServiceResources : IContentSource
             mailEnabled = settings.Services.Mail,
             overscanEnabled = settings.Services.Overscan,
             pushNotificationEnabled = settings.Services.Push,
+            pushNotification = { AppNameLite = settings.Services.PushAppName, SenderIdLite = settings.Services.PushSenderId },
             screenResizeEnabled = settings.Services.ScreenResize,
             twitterEnabled = settings.Services.Social,
             twitter = { ConsumerKeyLite = settings.Keys.SocialKey, ConsumerSecretLite = settings.Keys.SocialSecret },

@@ -12,6 +12,8 @@ public static class StartupServices
         Place<KQPlugins>();
         Place<PluginController>();
         Place<NetController>();
+        if (KQApplication.isEditor)
+            GuideView.Show();
     }
 
     private static void Place<T>() where T : Component, new()

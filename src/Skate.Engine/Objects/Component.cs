@@ -128,6 +128,9 @@ public abstract class Component : Entity
     /// <summary>A collider of this node has begun to overlap another, and one of the two is a trigger.</summary>
     protected internal virtual void OnTriggerEntered(Collider other) { }
 
+    /// <summary>As <see cref="OnTriggerEntered"/>, but neither is a trigger. Nothing pushes them apart.</summary>
+    protected internal virtual void OnCollisionEntered(Collider other) { }
+
     protected internal virtual void OnSceneLoaded(string scene) { }
 
     protected internal virtual void OnFocusChanged(bool focused) { }

@@ -28,18 +28,20 @@ internal static class Triggers
     {
         foreach (Collider collider in Collider.Running)
         {
-            if (collider is BoxCollider other && other != seeker && (seeker.IsTrigger || other.IsTrigger)
-                && seeker.Overlaps(other) && !_touching.Contains((other, seeker)))
+            if (collider is BoxCollider other && other != seeker && seeker.Overlaps(other) && !_touching.Contains((other, seeker)))
                 _touching.Add((seeker, other));
         }
     }
 
     private static void Tell(Collider own, Collider other)
     {
+        Action<Component, Collider> hook = own.IsTrigger || other.IsTrigger
+            ? static (self, touched) => self.OnTriggerEntered(touched)
+            : static (self, touched) => self.OnCollisionEntered(touched);
         for (int i = 0; i < own.Node.Components.Count && other.IsRunning; i++)
         {
             if (own.Node.Components[i] is { IsRunning: true } component)
-                component.Run(static (self, touched) => self.OnTriggerEntered(touched), other);
+                component.Run(hook, other);
         }
     }
 }

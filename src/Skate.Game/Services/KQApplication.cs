@@ -7,6 +7,7 @@ public sealed class KQApplication : KQSingleton<KQApplication>
 {
     public const int NotReachable = 0;
     private const int ReachableThroughLocalNetwork = 2;
+    private const float QuitSpinnerSeconds = 10f;
 
     public Action? OnDeviceBack;
 
@@ -47,7 +48,18 @@ public sealed class KQApplication : KQSingleton<KQApplication>
         return Wait.Until(() => !Scenes.IsLoadPending);
     }
 
-    public static void Quit() => Runtime.RequestQuit();
+    /// <summary>A signed-in player's upload is waited for, however it ends.</summary>
+    public static void Quit()
+    {
+        if (KQPlugins.GetInstance() is not { Cloud.State: eKQCloudState.uploading } plugins || !plugins.GameNetwork.IsAuthenticated())
+        {
+            Runtime.RequestQuit();
+            return;
+        }
+        plugins.ActivityView.SetActivityViewEnabled(true, QuitSpinnerSeconds);
+        KQCloud.OnCloudSaveUploaded += QuitAfterUpload;
+        KQCloud.OnCloudSaveUploadError += QuitAfterFailedUpload;
+    }
 
     public static void OpenURL(string url) => Links.Open(url);
 
@@ -80,5 +92,17 @@ public sealed class KQApplication : KQSingleton<KQApplication>
     {
         if (Inputs.Current.WasReleased(Key.Escape))
             OnDeviceBack?.Invoke();
+    }
+
+    private static void QuitAfterUpload()
+    {
+        KQPlugins.Instance.ActivityView.SetActivityViewEnabled(false, 0f);
+        Runtime.RequestQuit();
+    }
+
+    private static void QuitAfterFailedUpload(eKQCloudSaveUploadError aError, string aMessage)
+    {
+        Log.Error("OnCloudSaveUploadError::aError:" + aError);
+        QuitAfterUpload();
     }
 }

@@ -19,7 +19,10 @@ public sealed class GameServiceClient(bool savedGamesEnabled)
     public static GameServiceClient? Active => Provider.Value;
 
     public GameRecords Records { get; } = GameRecords.Load();
-    public bool SavedGamesEnabled => savedGamesEnabled;
+
+    /// <summary>Null unless the client was made with saved games.</summary>
+    public SavedGameStore? SavedGames => savedGamesEnabled ? field ??= new SavedGameStore(this) : null;
+
     public bool DebugLogging { get; set; }
     public bool IsSignedIn { get; private set; }
     public string Alias => IsSignedIn ? Account.Alias : "";

@@ -47,7 +47,7 @@ public sealed record DeviceSettings(
 public sealed record HostSettings(string Maker, string Publisher, string ScoreBoard, string Push);
 
 public sealed record KeySettings(
-    string ProfileSalt, string CommonKey, string CommonIv, string ScoreBoardKey, string SocialKey, string SocialSecret)
+    string ProfileSalt, string CommonKey, string CommonIv, string PushIv, string ScoreBoardKey, string SocialKey, string SocialSecret)
 {
     /// <summary>A record would list its members, and these must not reach a log.</summary>
     public override string ToString() => nameof(KeySettings);
@@ -55,12 +55,12 @@ public sealed record KeySettings(
 
 public sealed record ServiceSettings(
     bool Analytics, bool Cloud, bool GameNetwork, bool Mail, bool Overscan, bool Push, bool ScreenResize, bool Social,
-    string CrashReportProject, int DefaultReward);
+    string CrashReportProject, string PushAppName, string PushSenderId, int DefaultReward);
 
 public sealed record ReviewSettings(string Title, string Message);
 
 public sealed record LinkSettings(
-    string StorePage, string MakerPage, string MakerSearch, string SiblingGame, string MakerCode,
+    string StorePage, string MakerPage, string MakerSearch, string SiblingGame, string MakerCode, string TestImage,
     string[] PartnerCodes, string[] BandPages, string[] IosGames, string[] GooglePlayGames, string[] AmazonGames);
 
 public sealed record GameServiceSettings(

@@ -28,10 +28,13 @@ public sealed class KQPlugins : Component
     public KQMediaPlaylist MediaPlaylist { get; private set; } = null!;
     public KQGameNetwork GameNetwork { get; private set; } = null!;
     public KQDolby Dolby { get; private set; } = null!;
+    public KQLocalNotification LocalNotification { get; private set; } = null!;
+    public KQPushNotification? PushNotification { get; private set; }
     public KQAnalytics Analytics { get; private set; } = null!;
     public KQRecorder Recorder { get; private set; } = null!;
     public KQTime Time { get; private set; } = null!;
     public KQDailyReward DailyReward { get; private set; } = null!;
+    public KQCloud Cloud { get; private set; } = null!;
     public KQAlert Alert { get; private set; } = null!;
     public KQActivityView ActivityView { get; private set; } = null!;
     public KQMarketUserReview MarketUserReview { get; private set; } = null!;
@@ -66,11 +69,14 @@ public sealed class KQPlugins : Component
         MediaPlaylist = AddPlugin<KQMediaPlaylist>();
         GameNetwork = platform.gameNetworkEnabled ? AddPlugin<KQGameNetworkAndroid>() : AddPlugin<KQGameNetwork>();
         Dolby = AddPlugin<KQDolby>();
+        LocalNotification = AddPlugin<KQLocalNotification>();
+        PushNotification = platform.pushNotificationEnabled ? AddPlugin<KQPushNotificationAndroid>() : null;
         Analytics = platform.analyticsEnabled ? AddPlugin<KQAnalyticsMobile>() : AddPlugin<KQAnalytics>();
         Recorder = AddPlugin<KQRecorder>();
         Recorder.Initialize();
         Time = AddPlugin<KQTimeAndroid>();
         DailyReward = AddPlugin<KQDailyReward>();
+        Cloud = platform.cloudEnabled ? AddPlugin<KQCloudGooglePlayAndroid>() : AddPlugin<KQCloud>();
         Alert = AddPlugin<KQAlert>();
         ActivityView = AddPlugin<KQActivityViewAndroid>();
         MarketUserReview = AddPlugin<KQMarketUserReviewAndroid>();

@@ -1,0 +1,129 @@
+using Skate.Game;
+using Skate.Game.DevTools;
+using Skate.Tests.Services;
+
+namespace Skate.Tests.Game;
+
+public sealed class DevToolTests : ServiceTest
+{
+    [Fact]
+    public void TheConsoleKeepsTheNewestEntriesFromAnyThreadWhileItIsEnabled()
+    {
+        KQLogHandler console = new Node().Add<KQLogHandler>();
+        Parallel.For(0, KQLogHandler.MAX_LOGS, i => Log.Info($"line {i}"));
+        console.HandleException("domain", new UnhandledExceptionEventArgs(new Exception("boom"), isTerminating: true));
+        console.Enabled = false;
+        Log.Info("unheard");
+        console.Enabled = true;
+        Step();
+
+        Assert.Equal(499, console.Entries.Count);
+        Assert.Equal([("boom", ""), ("Runtime terminating:True", ""), ("sender:domain", "")], console.Entries.TakeLast(3));
+    }
+
+    [Fact]
+    public void TheCloudPageRefusesAReleaseBuild()
+    {
+        StartServices();
+        KQBuildInfo facts = KQBuildInfo.GetInfo()!;
+        facts.Configure(default, "", aDebugBuild: false, false, false, false, false, false, [], false);
+        new Node().Add<TestManagerCloud>();
+        Step(2);
+
+        Assert.EndsWith("Cannot run debug code in release application!", Assert.Single(TakeErrors()));
+        Assert.True(Gui.Find("Show Logs") is not null && Gui.Find("Create new local save") is null);
+        GC.KeepAlive(facts);
+    }
+
+    [Fact]
+    public void ASimulatedUploadThatDoesNotParseFailsAndLeavesTheCloudCopyAlone()
+    {
+        StartServices();
+        new Node().Add<TestManagerCloud>();
+        Store.SetString(TestManagerCloud.DEBUG_CLOUD_SAVE_KEY, "the old copy");
+        TestManagerCloud.m_debugUploadInfo = new(UploadDelay: 0.1f, eKQCloudSaveUploadError.none);
+        TestManagerCloud.SimulateUpload("garbage");
+        StepSeconds(0.2f);
+
+        Assert.StartsWith("OnCloudSaveUploadError!\nError:serialization", TakeErrors()[^1]);
+        Assert.Equal("the old copy", Store.GetString(TestManagerCloud.DEBUG_CLOUD_SAVE_KEY));
+    }
+
+    [Fact]
+    public void AGizmoFadesAndGoes()
+    {
+        KQGizmosManager.Instance.AddShape(new KQGizmosSphere(Vector3.One, 2f));
+        StepSeconds(5f);
+        Mesh drawn = Assert.Single(DrawnMeshes());
+        Assert.Equal(0.5f, drawn.Vertices[0].Color.A, 0.001f);
+        AssertNear(new Vector3(4f), drawn.Bounds.Size);
+        StepSeconds(5.1f);
+        Assert.Empty(DrawnMeshes());
+    }
+
+    [Fact]
+    public void ASecondQuadReplacesTheFirstAndLiesOnItsPixels()
+    {
+        KQDebugDrawRect.ApplyOnDebugCamera(new(0f, 9f), new(9f, 9f), new(0f, 0f), new(9f, 0f));
+        Step();
+        KQDebugDrawRect.ApplyOnDebugCamera(new(100f, 400f), new(900f, 400f), new(100f, 50f), new(900f, 50f));
+        Step(2);
+
+        Assert.Single(Camera.Running);
+        Mesh lines = Assert.Single(DrawnMeshes());
+        Assert.Equal(2 * 8, lines.Indices.Length);
+        AssertNear(new Vector3(100f, 50f, 10f), lines.Bounds.Min, 0.01f);
+        AssertNear(new Vector3(900f, 400f, 10f), lines.Bounds.Max, 0.01f);
+    }
+
+    [Fact]
+    public void AFlagTurnsWithItsButtonAndLapsesWhenNobodyReadsIt()
+    {
+        ZMDebugFlagManager flags = ZMDebugFlagManager.Instance;
+        int presses = 0;
+        flags.OnButton = () => presses++;
+        flags.GetFlag("fly");
+        new Node().Add<FlagPage>();
+        Step();
+        Click("fly:none");
+        StepSeconds(4f);
+        Assert.Equal((ZMDebugFlag.eFlag.enabled, 1), (flags.GetFlag("fly"), presses));
+        StepSeconds(4f);
+        Assert.NotNull(Gui.Find("fly:enabled"));
+        StepSeconds(1.1f);
+        Assert.Equal(ZMDebugFlag.eFlag.none, flags.GetFlag("fly"));
+    }
+
+    [Fact]
+    public void TheTextTableTakesTheSecondWordAndWarnsOfBadLines()
+    {
+        TextManager.Language = new TextAsset("words", " Play Go now\n\nplay Again\nblank  x");
+
+        Assert.Equal(("Go", ""), (TextManager.Get("PLAY"), TextManager.Get("blank")));
+        Assert.Equal("Couldn't find key 'Stop' in dictionary.", TextManager.Get("Stop"));
+        Assert.Equal(
+            [
+                "Format error in language file 'words' on line 2. Each line must be of format: key value",
+                "Duplicate key 'play' in language file 'words' detected.",
+            ],
+            Logged.Select(entry => entry.Message));
+    }
+
+    [Fact]
+    public void TheContactPrinterTellsCollisionsFromTriggers()
+    {
+        new Node("probe").Add(new BoxCollider { SeeksContacts = true }).Node.Add<CollisionTest>();
+        new Node("wall").Add<BoxCollider>();
+        new Node("coin").Add(new BoxCollider { IsTrigger = true });
+        Step(10);
+        Assert.Equal(["Collision Enter:wall", "Trigger Enter:coin"], Logged.Select(entry => entry.Message));
+    }
+
+    private static IEnumerable<Mesh> DrawnMeshes() =>
+        MeshRenderer.Running.Select(renderer => renderer.Mesh!).Where(mesh => !mesh.Indices.IsEmpty);
+
+    private sealed class FlagPage : Component
+    {
+        protected override void OnGui() => ZMDebugFlagManager.Instance.DrawGUI();
+    }
+}

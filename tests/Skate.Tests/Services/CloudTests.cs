@@ -1,0 +1,159 @@
+using Skate.Game;
+using Skate.Platform;
+using static Skate.Game.KQCloudSave.eKQCloudSaveState;
+
+namespace Skate.Tests.Services;
+
+public sealed class CloudTests : ServiceTest
+{
+    private readonly List<string> _heard = [];
+    private List<Guid> _history = [];
+    private KQCloudSave? _downloaded;
+
+    public CloudTests() => StartAsGame();
+
+    private static KQCloud Cloud => Plugins.Cloud;
+
+    [Theory]
+    [InlineData("", "ABC", NoLocalSave)]
+    [InlineData("ABC", "ABC", Synchronized)]
+    [InlineData("AB", "ABC", CloudSaveContainsLocalSave)]
+    [InlineData("ABCD", "ABC", LocalSaveContainsCloudSave)]
+    [InlineData("ABD", "ABC", Conflicted)]
+    public void HistoriesDecideHowTheCloudCopyRelatesToTheLocalSave(string local, string cloud, KQCloudSave.eKQCloudSaveState relation)
+    {
+        _history = History(local);
+        Cloud.Mode = eKQCloudMode.synchronizing;
+        Cloud.OnGetCloudStringComplete(Record(cloud));
+        Assert.Equal([$"{relation}"], _heard);
+    }
+
+    [Fact]
+    public void AConflictInTheGameIsOnlyRecorded()
+    {
+        _history = History("AB");
+        Cloud.Mode = eKQCloudMode.ingame_synched;
+        Cloud.OnGetCloudStringComplete(Record("AC"));
+
+        Assert.Empty(_heard);
+        Assert.Equal(eKQCloudMode.ingame_conflicted, Cloud.Mode);
+        Assert.Equal(History("AC"), Cloud.LastCloudSaveConflict!.GUIDHistory);
+        Save();
+        Assert.Contains("m_mode=ingame_conflicted", TakeErrors());
+        Assert.Equal(History("AB"), _history);
+    }
+
+    [Fact]
+    public void ASaveInAnyScriptComesDownAfterARestartWithAFullHistoryTrimmed()
+    {
+        _history = [.. Enumerable.Range(0, KQCloudSave.MAX_GUID_HISTORY).Select(_ => Guid.NewGuid())];
+        Download();
+        Save("<name>Zoë 滑板</name>");
+        Step(2);
+        Restart();
+        StartAsGame();
+        Download();
+
+        Assert.Equal(["NoCloudSave", "uploaded", "Synchronized"], _heard);
+        Assert.Equal("<name>Zoë 滑板</name>", _downloaded!.GameDataXML);
+        Assert.Equal(_history[1..], _downloaded.GUIDHistory);
+    }
+
+    [Fact]
+    public void ADiskThatRefusesFailsTheUploadAndTheSlotStaysEmpty()
+    {
+        Download();
+        Directory.CreateDirectory(Path.Combine(DataFolder, SavedGameStore.FileName + ".new"));
+        Save();
+        Step(2);
+        Download();
+        Assert.Equal(["NoCloudSave", "upload native StorageFailed", "NoCloudSave"], _heard);
+    }
+
+    [Fact]
+    public void AWriteBeforeTheSlotIsOpenFailsButTheGameStillSavesLocally()
+    {
+        Cloud.Mode = eKQCloudMode.ingame_synched;
+        Save();
+        Assert.Equal(["upload native Google Play save is null!"], _heard);
+        Assert.Single(_history);
+    }
+
+    [Fact]
+    public void ALateReadLeavesAnUploadRunningUntilItTimesOut()
+    {
+        Cloud.SetState(eKQCloudState.uploading, 5f);
+        Cloud.OnGetCloudStringComplete("");
+        Cloud.OnDownloadError(eKQCloudSaveDownloadError.native, "late");
+        StepSeconds(4.9f);
+        Assert.Equal(eKQCloudState.uploading, Cloud.State);
+        StepSeconds(0.2f);
+        Assert.Equal(["upload timeout "], _heard);
+    }
+
+    [Theory]
+    [InlineData(SlotStatus.Success, null)]
+    [InlineData(SlotStatus.TimedOut, "timeout")]
+    [InlineData((SlotStatus)42, "native")]
+    public void QuittingWaitsForAnUploadHoweverItEnds(SlotStatus status, string? error)
+    {
+        Cloud.SetState(eKQCloudState.uploading, 0f);
+        KQApplication.Quit();
+        Step(5);
+        Assert.True(!Runtime.QuitRequested && KQEtcetera.IsActivitySpinnerVisible());
+
+        ((KQCloudGooglePlayAndroid)Cloud).OnSavedGameWritten(status);
+        Assert.True(Runtime.QuitRequested);
+        Assert.Equal(error is null ? [] : ["OnCloudSaveUploadError::aError:" + error], TakeErrors());
+    }
+
+    [Fact]
+    public void AHostsBackendIsAskedEverySecondUntilTheDownloadTimesOut()
+    {
+        KQCloudWindows cloud = new Node().Add<KQCloudWindows>();
+        Assert.False(cloud.LoadData(10f));
+        Assert.StartsWith("StartDownloadStringFromCloud error:", Assert.Single(TakeErrors()));
+
+        int requests = 0;
+        KQCloudWindows.StringDelegate count = _ => requests++;
+        KQCloudWindows.GetCloudStringDel += count;
+        Assert.True(cloud.LoadData(10f));
+        StepSeconds(12f);
+        KQCloudWindows.GetCloudStringDel -= count;
+
+        Assert.InRange(requests, 10, 12);
+        Assert.Equal("download timeout", _heard[^1]);
+    }
+
+    private static List<Guid> History(string letters) => [.. letters.Select(letter => new Guid(letter, 0, 0, new byte[8]))];
+
+    private static string Record(string history) => new KQCloudSave("ANN", "<game/>", 1f, 0.5f, History(history)).ToXML();
+
+    private void Save(string game = "") => Cloud.SaveData("ANN", game, 12.5f, 0.5f, _history, 10f);
+
+    /// <summary>It may have to wait five seconds for the slot to open.</summary>
+    private static void Download()
+    {
+        Assert.True(Cloud.LoadData(10f));
+        StepSeconds(8f);
+    }
+
+    private void StartAsGame()
+    {
+        StartServices();
+        Plugins.GameNetwork.Login();
+        Step(2);
+        KQCloud.PerformLocalSaveWithGUID += guid => _history.Add(guid);
+        KQCloud.GetLocalSaveGUID += () => _history.LastOrDefault();
+        KQCloud.GetLocalSaveHasUserProgress += () => true;
+        KQCloud.DoesLocalSaveHistoryContainGuid += guid => _history.Contains(guid);
+        KQCloud.OnCloudSaveUploaded += () => _heard.Add("uploaded");
+        KQCloud.OnCloudSaveUploadError += (error, message) => _heard.Add($"upload {error} {message}");
+        KQCloud.OnCloudSaveDownloadError += (error, _) => _heard.Add($"download {error}");
+        KQCloud.OnCloudSaveDownloaded += (relation, record) =>
+        {
+            _heard.Add($"{relation}");
+            _downloaded = record;
+        };
+    }
+}
