@@ -1,3 +1,4 @@
+using Skate.Game;
 using Skate.Game.DevTools;
 
 namespace Skate.Content.DevTools;
@@ -35,7 +36,7 @@ internal sealed class TestScenes : IContentSource
                 new Node("Page").Add(createPage());
             });
         }
-        catalog.Add(KQDebugDrawRect.LineMaterialPath, () => new Material { Shader = Shaders.Unlit, Blend = Blend.Alpha });
+        catalog.Add(CameraLines.LineMaterialPath, () => new Material { Shader = Shaders.Unlit, Blend = Blend.Alpha });
         catalog.Add(SampleMMUI.LanguagePath, () => new TextAsset("en_language", "play Play\noptions Options\nback Back"));
     }
 
