@@ -70,7 +70,7 @@ internal sealed class PopupLayout : IContentSource
     {
         panel.Text("ENTER YOUR NAME", 0f, 2.5f, TextStyle.Body);
         Field(panel, "INPUT_AREA", "INPUT_TEXT", Icon.Pencil, 0.6f, 2.2f);
-        panel.Text("CLICK THE BOX TO TYPE, OR MOVE UP TO IT AND PRESS ENTER", 0f, -1.3f, TextStyle.Small);
+        panel.Text("JUST START TYPING", 0f, -1.3f, TextStyle.Small);
     }
 
     private static void SignIn(Layout panel)

@@ -26,6 +26,7 @@ internal sealed class ShowroomScene : IContentSource
         var shade = new Material { Shader = Shaders.Shadow, Color = Color.Black.WithAlpha(0.4f) };
         AddPatch("Shade", new Vector3(3f, 0f, -14f), 8f, shade);
         AddPatch("OverlappingShade", new Vector3(6f, 0f, -16f), 8f, shade);
+        AddCross(new Vector3(0f, 8f, 0f), 4f);
         AddArm("Arm", new Vector3(12f, 0f, 0f), Vector3.One);
         AddArm("MirroredArm", new Vector3(-12f, 0f, 0f), new Vector3(-1f, 1f, 1f));
 
@@ -41,6 +42,16 @@ internal sealed class ShowroomScene : IContentSource
 
         Vertex Corner(float x, float z) =>
             new(new Vector3(x - 0.5f, 0f, z - 0.5f) * size, Vec.Up, new Vector2(x, z) * repeats, Color.White);
+    }
+
+    private static void AddCross(Vector3 center, float reach)
+    {
+        var mesh = new Mesh { IsLines = true };
+        foreach (Vector3 arm in (Vector3[])[Vec.Right * reach, Vec.Up * reach])
+            mesh.AddLine(mesh.AddVertex(End(-arm)), mesh.AddVertex(End(arm)));
+        new Node("Cross") { Position = center }.Add(new MeshRenderer { Mesh = mesh, Material = new() { Shader = Shaders.Unlit } });
+
+        static Vertex End(Vector3 point) => new(point, Vec.Up, default, Color.Black);
     }
 
     private static void AddArm(string name, Vector3 position, Vector3 scale)

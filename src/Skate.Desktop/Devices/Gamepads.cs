@@ -21,6 +21,8 @@ internal static unsafe class Gamepads
         [SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_DOWN] = GamepadButton.Down,
     };
 
+    private static readonly HashSet<SDL_JoystickID> Opened = [];
+
     /// <summary>Those that are there already are then reported as added.</summary>
     public static void Start()
     {
@@ -32,10 +34,17 @@ internal static unsafe class Gamepads
     {
         if (SDL_OpenGamepad(id) is null)
             Log.Warning($"A gamepad cannot be used: {SDL_GetError()}");
+        else
+            Opened.Add(id);
     }
 
-    /// <summary>SDL has released its buttons and centred its sticks by now.</summary>
-    public static void OnRemoved(SDL_JoystickID id) => SDL_CloseGamepad(SDL_GetGamepadFromID(id));
+    /// <summary>SDL has released its buttons by now.</summary>
+    public static void OnRemoved(SDL_JoystickID id)
+    {
+        if (Opened.Remove(id))
+            SDL_CloseGamepad(SDL_GetGamepadFromID(id));
+        ReportSticks();
+    }
 
     public static void OnButton(in SDL_GamepadButtonEvent press)
     {
@@ -43,17 +52,23 @@ internal static unsafe class Gamepads
             Inputs.Feed.SetButton(button, press.down);
     }
 
-    public static void OnAxis(in SDL_GamepadAxisEvent move)
+    public static void ReportSticks()
     {
-        InputFeed feed = Inputs.Feed;
-        float value = MathF.Max((float)move.value / short.MaxValue, -1f);
-        (feed.LeftStick, feed.RightStick) = move.Axis switch
+        Inputs.Feed.LeftStick = Stick(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY);
+        Inputs.Feed.RightStick = Stick(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTX, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTY);
+    }
+
+    /// <summary>The stick that is pushed furthest, so that the tremor of a pad lying idle does not undo the one in use.</summary>
+    private static Vector2 Stick(SDL_GamepadAxis right, SDL_GamepadAxis down)
+    {
+        Vector2 furthest = default;
+        foreach (SDL_JoystickID id in Opened)
         {
-            SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX => (feed.LeftStick with { X = value }, feed.RightStick),
-            SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY => (feed.LeftStick with { Y = -value }, feed.RightStick),
-            SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTX => (feed.LeftStick, feed.RightStick with { X = value }),
-            SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTY => (feed.LeftStick, feed.RightStick with { Y = -value }),
-            _ => (feed.LeftStick, feed.RightStick),
-        };
+            SDL_Gamepad* pad = SDL_GetGamepadFromID(id);
+            var push = new Vector2(SDL_GetGamepadAxis(pad, right), -SDL_GetGamepadAxis(pad, down));
+            if (push.LengthSquared() > furthest.LengthSquared())
+                furthest = push;
+        }
+        return Vector2.Clamp(furthest / short.MaxValue, -Vector2.One, Vector2.One);
     }
 }

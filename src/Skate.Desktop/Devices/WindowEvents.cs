@@ -27,15 +27,21 @@ public sealed unsafe class WindowEvents
             Deliver(next);
         _window.ReportSize();
 
-        // Only while a text box is open: an input method would otherwise swallow the keys that steer.
-        if (Gui.IsTyping != SDL_TextInputActive(_window.Handle))
-            _ = Gui.IsTyping ? SDL_StartTextInput(_window.Handle) : SDL_StopTextInput(_window.Handle);
+        // Only while text is wanted: an input method would otherwise swallow the keys that steer.
+        if (Inputs.WantsText != SDL_TextInputActive(_window.Handle))
+            _ = Inputs.WantsText ? SDL_StartTextInput(_window.Handle) : SDL_StopTextInput(_window.Handle);
         if (Display.KeepAwake == SDL_ScreenSaverEnabled())
             _ = Display.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
-    private static void OnFinger(in SDL_TouchFingerEvent touch, bool down) =>
+    private static void OnFinger(in SDL_TouchFingerEvent touch, bool down)
+    {
+        // A finger on a trackpad moves the mouse; its place on the pad is no place on the screen.
+        if (SDL_GetTouchDeviceType(touch.touchID)
+            is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE)
+            return;
         Inputs.Feed.SetFinger((long)touch.fingerID, new Vector2(touch.x * Display.Width, (1f - touch.y) * Display.Height), down);
+    }
 
     private void Deliver(in SDL_Event next)
     {
@@ -81,8 +87,11 @@ public sealed unsafe class WindowEvents
             case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION:
                 OnFinger(next.tfinger, down: true);
                 break;
-            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+            case SDL_EventType.SDL_EVENT_FINGER_UP:
                 OnFinger(next.tfinger, down: false);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                Inputs.Feed.CancelFinger((long)next.tfinger.fingerID);
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
                 Gamepads.OnAdded(next.gdevice.which);
@@ -94,7 +103,7 @@ public sealed unsafe class WindowEvents
                 Gamepads.OnButton(next.gbutton);
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION:
-                Gamepads.OnAxis(next.gaxis);
+                Gamepads.ReportSticks();
                 break;
         }
     }

@@ -30,14 +30,17 @@ internal sealed class KeyboardBox(string text, bool isPassword, string hint, boo
 
     protected internal override void OnGui()
     {
-        bool? answer = Draw();
+        // A click beside the box puts it away, keeps what was typed and goes on to the control that it was meant for.
+        bool clickedBeside = Gui.Clickable(Gui.Screen, "beside the keyboard");
+        bool? answer = Draw() ?? (clickedBeside ? true : null);
 
         // The key or click that opened the box is not meant for it.
-        if (Clock.StepCount > _openedAt && (ReadKeys(Gui.Input) ?? answer) is { } confirmed)
-        {
-            IsConfirmed = confirmed;
-            Close();
-        }
+        if (Clock.StepCount == _openedAt || (ReadKeys(Gui.Input) ?? answer) is not { } confirmed)
+            return;
+        IsConfirmed = confirmed;
+        Close();
+        if (clickedBeside)
+            Inputs.PassOnClick(Gui.Flip(Gui.Pointer.PressPosition), Gui.Flip(Gui.Pointer.Position));
     }
 
     /// <summary>True to confirm, false to cancel, none to go on.</summary>
@@ -57,11 +60,10 @@ internal sealed class KeyboardBox(string text, bool isPassword, string hint, boo
     {
         float scale = Gui.Scale;
         Rect Scaled(float x, float y, float width, float height) => new(
-            MathF.Round(Display.Width / 2f + (x - Width / 2f) * scale), MathF.Round(Display.Height + (y - Height - Margin / 2f) * scale),
+            MathF.Round(Display.Width / 2f + (x - Width / 2f) * scale),
+            MathF.Round(Display.Height + (y - Height - Margin / 2f) * scale),
             MathF.Round(width * scale), MathF.Round(height * scale));
 
-        // As on a phone, a tap beside the keyboard puts it away and keeps what was typed.
-        bool tappedBeside = Gui.Clickable(Gui.Screen, "beside the keyboard");
         Rect panel = Scaled(0f, 0f, Width, Height);
         Gui.Clickable(panel, "keyboard");
         Gui.Font = Font.BoldItalic;
@@ -83,6 +85,6 @@ internal sealed class KeyboardBox(string text, bool isPassword, string hint, boo
             Scaled(Margin, Margin + RowHeight, Width - 2f * Margin, Height - Margin - RowHeight),
             "<color=white>ENTER</color> when done      <color=white>ESC</color> to cancel",
             TextAnchor.MiddleLeft);
-        return done || tappedBeside ? true : cancel ? false : null;
+        return done ? true : cancel ? false : null;
     }
 }

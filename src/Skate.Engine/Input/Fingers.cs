@@ -7,11 +7,13 @@ internal sealed class Fingers
 
     public void Report(long id, Vector2 position, bool down)
     {
-        if (_contacts.Find(contact => contact.Id == id && contact.End is null) is { } known)
+        if (Held(id) is { } known)
             (known.Latest, known.End) = (position, down ? null : TouchPhase.Ended);
         else if (down)
             _contacts.Add(new Contact(id) { Seen = position, Latest = position });
     }
+
+    public void Cancel(long id) => Held(id)?.End = TouchPhase.Cancelled;
 
     public void ReleaseAll() => _contacts.ForEach(contact => contact.End ??= TouchPhase.Cancelled);
 
@@ -35,6 +37,8 @@ internal sealed class Fingers
         }
         _contacts.RemoveAll(static contact => contact.IsOver);
     }
+
+    private Contact? Held(long id) => _contacts.Find(contact => contact.Id == id && contact.End is null);
 
     private bool IsFirstOfItsFinger(Contact contact) => _contacts.Find(other => other.Id == contact.Id) == contact;
 

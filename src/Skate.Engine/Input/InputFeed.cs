@@ -42,6 +42,9 @@ public sealed class InputFeed
     /// <summary>A finger came down, moved or left; the id is the host's own.</summary>
     public void SetFinger(long id, Vector2 position, bool down) => _fingers.Report(id, position, down);
 
+    /// <summary>The system took the finger away, for a gesture of its own or as a resting palm: it taps nothing.</summary>
+    public void CancelFinger(long id) => _fingers.Cancel(id);
+
     /// <summary>Characters as typed; a backspace is '\b' and Enter is '\n'.</summary>
     public void Type(string text) => _typed += text;
 

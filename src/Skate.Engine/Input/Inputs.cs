@@ -6,6 +6,7 @@ public static class Inputs
     private static readonly InputFrame Nothing = new();
     private static readonly List<Component> Captors = [];
     private static bool _withheld;
+    private static bool _textAskedFor;
 
     public static InputFeed Feed { get; private set; } = new();
 
@@ -19,6 +20,9 @@ public static class Inputs
     public static IReadOnlyList<string> PadNames { get; } = ["Standard pad"];
 
     public static bool IsCaptured => Captors.Count > 0;
+
+    /// <summary>Something in the latest step reads typed text; a host need not report any otherwise.</summary>
+    public static bool WantsText => _textAskedFor || Gui.IsTyping;
 
     /// <summary>The overlays that have captured the input, the latest last.</summary>
     internal static IReadOnlyList<Component> Overlays => Captors;
@@ -35,8 +39,20 @@ public static class Inputs
     /// <summary>What an overlay sees: the devices while it is the latest to have captured them, otherwise nothing.</summary>
     public static InputFrame For(Component overlay) => Captors.Count > 0 && Captors[^1] == overlay ? Raw : Nothing;
 
+    /// <summary>To be called in every step by whatever reads <see cref="InputFrame.TypedText"/> without a text box.</summary>
+    public static void AskForText() => _textAskedFor = true;
+
+    /// <summary>For an overlay that a click has just closed: whatever lies below it gets that click too.</summary>
+    internal static void PassOnClick(Vector2 pressedAt, Vector2 releasedAt)
+    {
+        Feed.SetFinger(InputFeed.MouseFinger, pressedAt, down: true);
+        Feed.SetFinger(InputFeed.MouseFinger, releasedAt, down: false);
+        _withheld = IsCaptured;
+    }
+
     internal static void BeginStep()
     {
+        _textAskedFor = false;
         Feed.Fill(Raw);
         Captors.RemoveAll(static overlay => !overlay.IsRunning);
         _withheld = IsCaptured || (_withheld && !Raw.IsIdle);
@@ -44,7 +60,7 @@ public static class Inputs
 
     internal static void Reset()
     {
-        (Feed, Raw, _withheld) = (new InputFeed(), new InputFrame(), false);
+        (Feed, Raw, _withheld, _textAskedFor) = (new InputFeed(), new InputFrame(), false, false);
         Captors.Clear();
     }
 }

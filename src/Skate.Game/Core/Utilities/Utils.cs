@@ -45,6 +45,8 @@ public static partial class Utils
 
     internal static string KeepWordCharacters(string text) => NonWordCharacters().Replace(text, "");
 
+    internal static string[] SplitWords(string text) => NonWordCharacters().Split(text);
+
     [GeneratedRegex(@"\W+")]
     private static partial Regex NonWordCharacters();
 }

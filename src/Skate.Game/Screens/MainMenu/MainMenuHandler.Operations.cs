@@ -9,6 +9,14 @@ public sealed partial class MainMenuHandler
 
     private static KQGameNetwork GameNetwork => KQPlugins.Instance.GameNetwork;
 
+    private static void AskToSignIn()
+    {
+        if (KQApplication.Platform == KQApplication.ePlatform.iOS)
+            KQPlugins.Instance.Alert.showAlertWithTitleMessageAndButton(EN_LANG.text_enable_gc, EN_LANG.text_enable_gc_body, "OK");
+        else
+            GameNetwork.Login();
+    }
+
     private void OnCareer() => ChooseMode(GameMode.Career, "Career_Mode");
 
     private void OnFreeSkate() => ChooseMode(GameMode.FreeSkate, "FreeSkate_Mode");
@@ -53,7 +61,7 @@ public sealed partial class MainMenuHandler
         if (GameNetwork.IsAuthenticated())
             playerAuthenticated();
         else
-            GameNetwork.Login();
+            AskToSignIn();
     }
 
     private void playerAuthenticated()
@@ -70,7 +78,7 @@ public sealed partial class MainMenuHandler
         if (GameNetwork.IsAuthenticated())
             GameNetwork.ShowAchievements();
         else
-            GameNetwork.Login();
+            AskToSignIn();
     }
 
     private void ChooseMode(GameMode mode, string reportedAs)

@@ -49,11 +49,8 @@ public sealed class IntroLoadingHandler : UIController
     private static void InitAndroid()
     {
         bool isTVBox = KQEtcetera.IsAmazonFireTV() || KQEtcetera.IsGoogleTV();
-        Report("Device Type", "Type", KQEtcetera.isLargeDevice() ? "Tablet" : isTVBox ? "TV" : "Phone");
+        Utils.LogEventWithParameter("Device Type", "Type", KQEtcetera.isLargeDevice() ? "Tablet" : isTVBox ? "TV" : "Phone");
     }
-
-    private static void Report(string name, string parameter, string value) =>
-        KQPlugins.Instance.Analytics.LogEventWithParameters(name, new() { [parameter] = value });
 
     private static void InitLoadGame() => KQApplication.LoadScene(CONST.MAIN_MENU);
 
@@ -61,7 +58,7 @@ public sealed class IntroLoadingHandler : UIController
     {
         StartRoutine(PluginController.INSTANCE.Initalize());
         KQPlugins.Instance.Analytics?.LogEvent("StartingGame");
-        Report("DeviceClassGroup", "DeviceClass", DEVICE.DEVICE_CLASS.ToString());
+        Utils.LogEventWithParameter("DeviceClassGroup", "DeviceClass", DEVICE.DEVICE_CLASS.ToString());
         InitAndroid();
     }
 

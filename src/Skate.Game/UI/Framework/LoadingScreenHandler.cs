@@ -16,6 +16,7 @@ public sealed class LoadingScreenHandler : Component
     protected override void OnCreated()
     {
         Node.SurvivesLoads = true;
+        KQCore.Instance.onScreenResize += OnScreenResize;
         int index = (int)((uint)(Store.GetInt(CONST.KEY_LOADING_INDEX) + 1) % PictureCount);
         Log.Info($"{index}");
         Node picture = Assets.Spawn(UIController.LayoutPath(PictureName(index)), Node);
@@ -35,5 +36,13 @@ public sealed class LoadingScreenHandler : Component
         Dice.Seed(Clock.StepCount);
         string tip = EN_LANG.TIPS_STRING[Dice.Range(0, EN_LANG.TIPS_STRING.Length)];
         Node.Require("TIPS").Require<TextSprite>().Text = tip.ToUpperInvariant();
+    }
+
+    protected override void OnDestroyed() => KQCore.Instance.onScreenResize -= OnScreenResize;
+
+    private void OnScreenResize()
+    {
+        CONST.RefreshScreenRatio();
+        Node.LocalScale = UIController.LayoutScale(CONST.DELTA_RATIO);
     }
 }

@@ -59,6 +59,16 @@ public sealed partial class PopUpController
             part.Position = part.Position.WithY(state == eMovePopupState.MoveDown ? 0f : RaisedHeight);
     }
 
+    /// <summary>With a real keyboard nobody chooses the field first: a letter opens the text box and begins the name.</summary>
+    protected override void OnFrame()
+    {
+        if (!isActive || !isTakingUsername || keyboard is not null)
+            return;
+        Inputs.AskForText();
+        if (Inputs.Current.TypedText is { Length: > 0 } typed && Utils.KeepWordCharacters(typed) is { Length: > 0 } letters)
+            (openKeyBoard, keyboard) = (false, DeviceKeyboard.Open(letters));
+    }
+
     protected override void OnFixedStep()
     {
         if (PollKeyboard() is not { } typed)
@@ -69,7 +79,15 @@ public sealed partial class PopUpController
             return;
         }
         Log.Info($"Keyboard Text: {typed}");
-        ShowEntry(Cut(Utils.KeepWordCharacters(typed), LongestEntry));
+        string[] pieces = Utils.SplitWords(typed);
+        foreach (string piece in pieces)
+            Log.Info(piece);
+        ShowEntry(Cut(string.Concat(pieces), LongestEntry));
+
+        // So that one more ok confirms the name, instead of opening the box again.
+        ItemDeselect();
+        if (KQInput.AnyActiveController())
+            FindNextNav();
     }
 
     private static string Cut(string text, int length) => text[..Math.Min(text.Length, length)];

@@ -32,7 +32,7 @@ public sealed partial class KQTextController : Component
 
     public float TextWidth => m_textMesh.Bounds.Size.X;
     public float TextHeight => m_textMesh.Bounds.Size.Y;
-    public float MaxWidth => m_spriteText.maxWidth * CONST.DELTA_RATIO;
+    public float MaxWidth => m_spriteText.maxWidth * (KQApplication.Platform == KQApplication.ePlatform.iOS ? 1f : CONST.DELTA_RATIO);
     public float MaxHeight => m_spriteText.maxHeight;
 
     public void UpdateText()

@@ -44,9 +44,14 @@ public sealed class KeyboardController : Component
 
     protected override void OnFrame()
     {
-        if (hasDone || !Inputs.Current.AnyHeld)
+        if (hasDone)
             return;
+        Inputs.AskForText();
+
+        // Punctuation keys are known only by what they type.
         string typed = Inputs.Current.TypedText;
+        if (!Inputs.Current.AnyHeld && typed.Length == 0)
+            return;
         if (typed.Length > 0 && Utils.ContainsOnlyASCIICharacter(typed))
             Edit(typed);
         m_onTextChanged?.Invoke(inputText);

@@ -6,6 +6,7 @@ public partial class SpriteTextNew
     public Camera? renderCamera;
 
     private float worldUnitsPerScreenPixel;
+    private Vector2? pixelsPerUV;
     private bool clipped;
     private Bounds clippingRect;
 
@@ -62,7 +63,13 @@ public partial class SpriteTextNew
         }
     }
 
-    private Vector2 TextureSize => _glyphs?.Material?.Texture is { } texture ? new Vector2(texture.Width, texture.Height) : Vector2.Zero;
+    private Vector2 TextureSize =>
+        pixelsPerUV ?? (_glyphs?.Material?.Texture is { } texture ? new Vector2(texture.Width, texture.Height) : Vector2.Zero);
+
+    public void SetPixelToUV(Texture texture) => SetPixelToUV(texture.Width, texture.Height);
+
+    /// <summary>For the conversions to UV space; without it they follow the font's texture.</summary>
+    public void SetPixelToUV(int width, int height) => pixelsPerUV = new Vector2(width, height);
 
     public void Unclip() => Clipped = false;
 

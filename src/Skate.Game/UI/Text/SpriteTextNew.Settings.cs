@@ -126,7 +126,7 @@ public partial class SpriteTextNew
         font = newFont;
         if (isUsingTextMesh)
             return;
-        UseGlyphs(newFont).Material = material;
+        (UseGlyphs(newFont).Material, pixelsPerUV) = (material, null);
         CalcSize();
     }
 

@@ -37,6 +37,30 @@ public class MainMenuTests : ScreenTest
     }
 
     [Fact]
+    public void TheNameCanBeTypedStraightAwayEvenWithLettersThatArePadButtons()
+    {
+        Launch();
+        Assert.True(Inputs.WantsText && !DeviceKeyboard.IsOpen);
+        foreach (Key key in (Key[])[Key.J, Key.A, Key.W, Key.S])
+        {
+            Inputs.Feed.Type($"{key}");
+            Press(key);
+        }
+        Press(Key.Enter, Key.Enter);
+        Assert.Equal(("JAWS", false, false), (Profile.Name, Popups.isActive, Inputs.WantsText));
+    }
+
+    [Fact]
+    public void TheLoadingScreenFollowsAResize()
+    {
+        LaunchToMenu();
+        Click("OPTIONS");
+        Display.Resize(1024, 768);
+        Step(2);
+        Assert.Equal(4f / 3f / CONST.BASE_ASPECT, World.Require<LoadingScreenHandler>().Node.LocalScale.X, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void TheDailyBonusIsAnnouncedOnceAndThenThePromotion()
     {
         LaunchToMenu();

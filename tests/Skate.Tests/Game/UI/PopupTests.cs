@@ -81,6 +81,18 @@ public class PopupTests : ScreenTest
         Assert.Equal(kept, _asker.Heard);
     }
 
+    [Theory]
+    [InlineData("BTN_CONFIRM", "Bob")]
+    [InlineData("BTN_CANCEL", nameof(Asker.Bad))]
+    public void OneClickAnswersWhileTheTextBoxIsOpen(string button, string heard)
+    {
+        Popups.TakeUserName("", _asker, nameof(Asker.Take), nameof(Asker.Bad), hideCancel: false, openNativeKeyboard: true);
+        Step(3);
+        Inputs.Feed.Type("Bob");
+        Click(button);
+        Assert.Equal((heard, false), (_asker.Heard, DeviceKeyboard.IsOpen));
+    }
+
     [Fact]
     public void ThePasswordReachesTheCallerButNeitherTheLogNorTheDisk()
     {
