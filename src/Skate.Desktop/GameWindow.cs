@@ -20,6 +20,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata(Title, null, null);
 
+        // Where there is no Wayland session, merely trying it prints errors.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // Without a display SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open a window on.");
