@@ -184,7 +184,8 @@ public sealed partial class SkatingEngine
             score_script.check_tricklist("bail");
         }
 
-        if (tiltDir == "tiltUp" && mySpeed <= 0f && !isRevert)
+        // Nearly across the slope, one revert leaves the skater still pointing uphill, unable to steer or to end the run.
+        if (tiltDir == "tiltUp" && mySpeed <= 0f && (!isRevert || myStat == "idle"))
         {
             navMode = "cancelled_revert";
             rotate_180(Revert);
