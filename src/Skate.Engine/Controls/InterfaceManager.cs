@@ -78,7 +78,7 @@ public sealed class InterfaceManager : Component
         return nearest;
     }
 
-    protected internal override void OnCreated() => (Instance, _mouse) = (this, Inputs.Current.MousePosition);
+    protected internal override void OnCreated() => (Instance, _mouse) = (this, Inputs.Raw.MousePosition);
 
     protected internal override void OnDestroyed()
     {
@@ -130,9 +130,10 @@ public sealed class InterfaceManager : Component
     /// <summary>A mouse left lying on a control stops lighting it once the player steers with keys or a pad.</summary>
     private void Hover(InputFrame input)
     {
-        bool moved = input.MousePosition != _mouse && !Inputs.IsCaptured;
+        // From the devices themselves, or the end of an overlay would count as a move.
+        bool moved = Inputs.Raw.MousePosition != _mouse && !Inputs.IsCaptured;
         bool steers = input.Stick != Vector2.Zero || input.DirectionPad != Vector2.Zero || input.IsHeld(Key.Pad0);
-        _mouse = input.MousePosition;
+        _mouse = Inputs.Raw.MousePosition;
         _mouseInUse = (_mouseInUse || moved) && !steers && !Inputs.IsCaptured;
         if (_grips.Count > 0)
             return;

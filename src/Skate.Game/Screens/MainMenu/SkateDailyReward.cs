@@ -1,9 +1,14 @@
+using Skate.Game.DevTools;
+
 namespace Skate.Game;
 
 /// <summary>The daily bonus: the main menu announces it once, and the results of the next run pay it.</summary>
 public static class SkateDailyReward
 {
     private const int SampleAmount = 10;
+
+    private static readonly (Key Key, Action Run)[] DebugKeys =
+        [(Key.D, () => new Node("DailyReward").Add<TestManagerDailyReward>()), (Key.F, test2), (Key.G, test1)];
 
     private static KQDailyReward Service => KQPlugins.Instance.DailyReward;
 
@@ -44,6 +49,18 @@ public static class SkateDailyReward
         PopUpController.GetInstance().ShowSmallInfoENPopup(
             string.Format(Localization.Text("daily_reward_consume_body"), consumedEXP), Localization.Text("daily_reward_consume_title"),
             targetMono, targetDone, onlyClose: false, concatNewLine: true);
+
+    /// <summary>For developers, to be called every frame from wherever they want the keys.</summary>
+    public static void UpdateDebugButtons()
+    {
+        foreach ((Key key, Action run) in DebugKeys)
+        {
+            if (!Inputs.Current.WasPressed(key))
+                continue;
+            Log.Info("DEBUG DAILY REWARDS");
+            run();
+        }
+    }
 
     /// <summary>For developers: shows the announcement.</summary>
     public static void test1() => ShowDailyRewardAvailablePopup(targetMono: null, "");

@@ -17,6 +17,7 @@ public sealed partial class PopUpController
     private bool openKeyBoard;
     private eMovePopupState movePopupState;
     private string textInput = "NAME";
+    private string? m_previewed;
 
     public enum eMovePopupState
     {
@@ -59,14 +60,18 @@ public sealed partial class PopUpController
             part.Position = part.Position.WithY(state == eMovePopupState.MoveDown ? 0f : RaisedHeight);
     }
 
-    /// <summary>With a real keyboard nobody chooses the field first: a letter opens the text box and begins the name.</summary>
     protected override void OnFrame()
     {
-        if (!isActive || !isTakingUsername || keyboard is not null)
+        if (!isActive || !isTakingUsername)
             return;
-        Inputs.AskForText();
-        if (Inputs.Current.TypedText is { Length: > 0 } typed && Utils.KeepWordCharacters(typed) is { Length: > 0 } letters)
-            (openKeyBoard, keyboard) = (false, DeviceKeyboard.Open(letters));
+        if (keyboard is null)
+            OpenOnFirstLetter();
+
+        // The player looks at the field, so it shows at once what it will keep.
+        string? typing = keyboard?.Text;
+        if (typing != m_previewed)
+            ShowInField(typing is null ? textInput : Cut(Utils.KeepWordCharacters(typing), LongestEntry));
+        m_previewed = typing;
     }
 
     protected override void OnFixedStep()
@@ -106,9 +111,15 @@ public sealed partial class PopUpController
         return open.WasCancelled ? null : open.Text;
     }
 
-    private void ShowEntry(string text)
+    /// <summary>With a real keyboard nobody chooses the field first: a letter opens the text box and begins the name.</summary>
+    private void OpenOnFirstLetter()
     {
-        textInput = text;
-        spText?.Text = text.ToUpperInvariant();
+        Inputs.AskForText();
+        if (Inputs.Current.TypedText is { Length: > 0 } typed && Utils.KeepWordCharacters(typed) is { Length: > 0 } letters)
+            (openKeyBoard, keyboard) = (false, DeviceKeyboard.Open(letters));
     }
+
+    private void ShowEntry(string text) => ShowInField(textInput = text);
+
+    private void ShowInField(string text) => spText?.Text = text.ToUpperInvariant();
 }

@@ -46,6 +46,7 @@ public class MainMenuTests : ScreenTest
             Inputs.Feed.Type($"{key}");
             Press(key);
         }
+        Assert.Equal("JAWS", TextOf("INPUT_TEXT"));
         Press(Key.Enter, Key.Enter);
         Assert.Equal(("JAWS", false, false), (Profile.Name, Popups.isActive, Inputs.WantsText));
     }
