@@ -29,7 +29,8 @@ internal static class Sight
     public static Vector2 PointOf(string name)
     {
         List<Node> nodes = [.. Named(name)];
-        List<Control> controls = [.. nodes.SelectMany(ControlsOf).Where(control => control.IsRunning && PointOn(control) is not null)];
+        List<Control> controls =
+            [.. nodes.SelectMany(ControlsOf).Where(control => control.IsRunning && PointOn(control) is not null)];
         if (controls.Count == 0)
         {
             return nodes.Select(MiddleOf).FirstOrDefault(point => point is not null)
@@ -90,7 +91,9 @@ internal static class Sight
         return Project(control.Node, control.Node.PointToWorld(local));
     }
 
-    /// <summary>Of the first thing that the node draws within the screen; a node without a renderer answers for its subtree.</summary>
+    /// <summary>
+    /// Of the first thing that the node draws within the screen; a node without a renderer answers for its subtree.
+    /// </summary>
     private static Vector2? MiddleOf(Node node)
     {
         if (node.Get<MeshRenderer>() is { IsRunning: false })

@@ -4,7 +4,9 @@ using Silk.NET.OpenGL;
 
 namespace Skate.Desktop;
 
-/// <summary>One variant of a pair of files in Shaders/. The setters need it to be in use, and skip uniforms that it lacks.</summary>
+/// <summary>
+/// One variant of a pair of files in Shaders/. The setters need it to be in use, and skip uniforms that it lacks.
+/// </summary>
 internal sealed unsafe class ShaderProgram
 {
     private readonly GL _gl;

@@ -157,7 +157,8 @@ internal sealed class SurfacePainter(GL gl, GpuResources resources, GraphicsQual
     private static float SetModel(ShaderProgram program, in Matrix4x4 toWorld)
     {
         program.Set(Uniform.Model, toWorld);
-        program.Set(Uniform.NormalMatrix, Matrix4x4.Invert(toWorld, out Matrix4x4 inverse) ? Matrix4x4.Transpose(inverse) : toWorld);
+        program.Set(
+            Uniform.NormalMatrix, Matrix4x4.Invert(toWorld, out Matrix4x4 inverse) ? Matrix4x4.Transpose(inverse) : toWorld);
         return Handedness(toWorld);
     }
 

@@ -10,7 +10,9 @@ public sealed class ClipState
     public ClipEnd End { get; set; }
     public float Speed { get; set; } = 1f;
 
-    /// <summary>Seconds of the clip played since it started. It counts on past the end, and is 0 while the clip is stopped.</summary>
+    /// <summary>
+    /// Seconds of the clip played since it started. It counts on past the end, and is 0 while the clip is stopped.
+    /// </summary>
     public float Time { get; set; }
 
     /// <summary>A clip on a higher layer covers those below as far as its weight goes.</summary>

@@ -72,7 +72,8 @@ public sealed class InterfaceManager : Component
         for (int i = 0; i < Control.Shown.Count; i++)
         {
             Control control = Control.Shown[i];
-            if (control.AcceptsInput && control.Covers(point) && (nearest is null || control.WorldCenter.Z <= nearest.WorldCenter.Z))
+            if (control.AcceptsInput && control.Covers(point)
+                && (nearest is null || control.WorldCenter.Z <= nearest.WorldCenter.Z))
                 nearest = control;
         }
         return nearest;

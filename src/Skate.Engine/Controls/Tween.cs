@@ -30,15 +30,18 @@ public sealed class Tween : Component, IAnimated
     }
 
     /// <summary>Moves the local x from where it is now.</summary>
-    public static Tween MoveX(Node node, float to, float seconds, Ease ease = Ease.Linear) => Move(node, Channel.X, to, seconds, ease);
+    public static Tween MoveX(Node node, float to, float seconds, Ease ease = Ease.Linear) =>
+        Move(node, Channel.X, to, seconds, ease);
 
     /// <summary>Moves the local y from where it is now.</summary>
-    public static Tween MoveY(Node node, float to, float seconds, Ease ease = Ease.Linear) => Move(node, Channel.Y, to, seconds, ease);
+    public static Tween MoveY(Node node, float to, float seconds, Ease ease = Ease.Linear) =>
+        Move(node, Channel.Y, to, seconds, ease);
 
     /// <summary>Changes the alpha of everything tinted on and below the node.</summary>
     public static Tween Fade(Node node, float to, float seconds, Ease ease = Ease.Linear)
     {
-        (ITinted Part, float From)[] parts = [.. node.AllInSubtree<ITinted>(includeInactive: true).Select(part => (part, part.Color.A))];
+        (ITinted Part, float From)[] parts =
+            [.. node.AllInSubtree<ITinted>(includeInactive: true).Select(part => (part, part.Color.A))];
         return Begin(node, new Tween(Channel.Alpha, seconds, ease, progress =>
         {
             foreach ((ITinted part, float from) in parts)

@@ -1,6 +1,8 @@
 namespace Skate.Engine;
 
-/// <summary>Guides in world space, for a developer's eyes only. Like the log it keeps nothing: a <see cref="GuideView"/> draws.</summary>
+/// <summary>
+/// Guides in world space, for a developer's eyes only. Like the log it keeps nothing: a <see cref="GuideView"/> draws.
+/// </summary>
 public static class Guides
 {
     public static event Action<Vector3, Vector3, Color>? LineDrawn;

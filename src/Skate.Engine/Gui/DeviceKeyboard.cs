@@ -1,6 +1,8 @@
 namespace Skate.Engine;
 
-/// <summary>One entry on the device's keyboard: a text box at the bottom of the screen that takes all input while it is open.</summary>
+/// <summary>
+/// One entry on the device's keyboard: a text box at the bottom of the screen that takes all input while it is open.
+/// </summary>
 public sealed class DeviceKeyboard
 {
     private readonly KeyboardBox _box;

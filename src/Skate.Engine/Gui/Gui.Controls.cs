@@ -37,7 +37,8 @@ public static partial class Gui
         return true;
     }
 
-    public static bool IsHovered(Rect area) => HasPointer && area.Contains(Pointer.Position) && Canvas.Clip.Contains(Pointer.Position);
+    public static bool IsHovered(Rect area) =>
+        HasPointer && area.Contains(Pointer.Position) && Canvas.Clip.Contains(Pointer.Position);
 
     /// <summary>Returns the value as the player leaves it, as the controls below do too.</summary>
     public static bool Toggle(Rect area, string label, bool isOn)
@@ -100,7 +101,8 @@ public static partial class Gui
         Canvas.Clip = outerClip;
     }
 
-    private static bool IsGripped(Rect area, string label) => HasPointer && Pointer.Grip == label && area.Contains(Pointer.PressPosition);
+    private static bool IsGripped(Rect area, string label) =>
+        HasPointer && Pointer.Grip == label && area.Contains(Pointer.PressPosition);
 
     private static Color Face(Rect area, string label, Color color) =>
         !IsHovered(area) ? color

@@ -65,7 +65,8 @@ public static partial class Gui
     /// <summary>A dark panel.</summary>
     public static void Box(Rect area) => Fill(area, GuiTheme.Panel, FontSize / 2f);
 
-    public static void Picture(Rect area, Texture texture, Color? tint = null) => Canvas.AddPicture(area, texture, tint ?? Color.White);
+    public static void Picture(Rect area, Texture texture, Color? tint = null) =>
+        Canvas.AddPicture(area, texture, tint ?? Color.White);
 
     /// <summary>Wrapped to the area's width; it understands &lt;color=red&gt; and &lt;color=#rrggbb&gt; tags.</summary>
     public static void Label(Rect area, string text, TextAnchor anchor = TextAnchor.UpperLeft) =>

@@ -1,6 +1,8 @@
 namespace Skate.Engine;
 
-/// <summary>Turns one step's GUI into overlay meshes, in the order it was drawn. Its callers count pixels from the top left.</summary>
+/// <summary>
+/// Turns one step's GUI into overlay meshes, in the order it was drawn. Its callers count pixels from the top left.
+/// </summary>
 internal sealed class GuiCanvas
 {
     private const float BatchSpacing = 0.01f;

@@ -5,7 +5,9 @@ public static partial class GuiLayout
     /// <summary>Pixels that a press may stray before it scrolls instead of clicking.</summary>
     private const float DragThreshold = 8f;
 
-    /// <summary>Of each scroll area in the order of drawing. A height is known only at the area's end, so it is a step old.</summary>
+    /// <summary>
+    /// Of each scroll area in the order of drawing. A height is known only at the area's end, so it is a step old.
+    /// </summary>
     private static readonly List<float> ContentHeights = [];
 
     private static int _scrollCount;

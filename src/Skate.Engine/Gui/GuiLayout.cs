@@ -24,7 +24,8 @@ public static partial class GuiLayout
         }
     }
 
-    private static float NextWidth => Current.Kind == GroupKind.Row ? Current.Area.Width * Shares[Current.Cell] : Current.Area.Width;
+    private static float NextWidth =>
+        Current.Kind == GroupKind.Row ? Current.Area.Width * Shares[Current.Cell] : Current.Area.Width;
 
     /// <summary>A column in a rectangle of the screen, which cuts off what does not fit.</summary>
     public static void BeginArea(Rect area)

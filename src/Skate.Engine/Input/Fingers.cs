@@ -42,7 +42,8 @@ internal sealed class Fingers
 
     private bool IsFirstOfItsFinger(Contact contact) => _contacts.Find(other => other.Id == contact.Id) == contact;
 
-    private int FreeNumber() => Enumerable.Range(0, _contacts.Count).First(n => _contacts.TrueForAll(contact => contact.Number != n));
+    private int FreeNumber() =>
+        Enumerable.Range(0, _contacts.Count).First(n => _contacts.TrueForAll(contact => contact.Number != n));
 
     private sealed class Contact(long id)
     {

@@ -8,7 +8,9 @@ public static class Runtime
 {
     private static readonly ConcurrentQueue<Action> Posted = [];
 
-    /// <summary>The game has ended. Static state that belongs to one run of it is dropped here, since a process may start another.</summary>
+    /// <summary>
+    /// The game has ended. Static state that belongs to one run of it is dropped here, since a process may start another.
+    /// </summary>
     public static event Action? Stopped;
 
     /// <summary>The folder for everything the game writes; none when it runs in memory only.</summary>

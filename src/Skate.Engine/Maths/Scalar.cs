@@ -42,7 +42,9 @@ public static class Scalar
 
     public static float CosDegrees(float degrees) => MathF.Cos(degrees * RadiansPerDegree);
 
-    /// <summary>One step of a critically damped spring that nears the target in about <paramref name="settleTime"/> seconds.</summary>
+    /// <summary>
+    /// One step of a critically damped spring that nears the target in about <paramref name="settleTime"/> seconds.
+    /// </summary>
     public static float Damp(float value, float target, ref float velocity, float settleTime, float deltaTime)
     {
         float stiffness = 2f / MathF.Max(settleTime, 0.0001f);

@@ -54,7 +54,8 @@ public static class NamedCalls
 
     private static IEnumerable<Operation> Search(Type type, string name)
     {
-        const BindingFlags declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         for (Type level = type; level != typeof(Component); level = level.BaseType!)
         {
             foreach (MethodInfo method in level.GetMethods(declared).Where(method => method.Name == name))

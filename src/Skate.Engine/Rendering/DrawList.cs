@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Skate.Engine;
 
-/// <summary>What a host draws for one picture: a pass for each running camera, then one for the overlay. Reuses its memory.</summary>
+/// <summary>
+/// What a host draws for one picture: a pass for each running camera, then one for the overlay. Reuses its memory.
+/// </summary>
 public sealed class DrawList
 {
     /// <summary>The overlay shows what lies within this distance of z = 0.</summary>

@@ -65,7 +65,8 @@ public sealed class DrawPass
         return drawable.Material switch
         {
             { Shader: Shaders.Shadow } => new SortKey(Stage.LaidShadow, 0f, index),
-            { IsBlended: true } => isDecal ? new SortKey(Stage.BlendedDecal, 0f, index) : new SortKey(Stage.Blended, -distance, index),
+            { IsBlended: true } =>
+                isDecal ? new SortKey(Stage.BlendedDecal, 0f, index) : new SortKey(Stage.Blended, -distance, index),
             _ when isDecal => new SortKey(Stage.SolidDecal, 0f, index),
             { Blend: Blend.Cutout } => new SortKey(Stage.Cutout, distance, index),
             _ => new SortKey(Stage.Opaque, distance, index),

@@ -32,6 +32,8 @@ public readonly record struct Fog(Color Color, float Start, float End);
 /// <summary>A gradient from the horizon up, with the sun in it; below the horizon it keeps the horizon's colour.</summary>
 public sealed record Sky(Color Zenith, Color Horizon)
 {
-    /// <summary>Clouds and skyline laid over the gradient by alpha: once around from left to right, zenith to horizon downwards.</summary>
+    /// <summary>
+    /// Clouds and skyline laid over the gradient by alpha: once around from left to right, zenith to horizon downwards.
+    /// </summary>
     public Texture? Panorama { get; init; }
 }

@@ -59,7 +59,8 @@ public sealed class Material
     public Material Copy()
     {
         var copy = (Material)MemberwiseClone();
-        (copy._textures, copy._vectors, copy._matrices, copy._tilings) = (new(_textures), new(_vectors), new(_matrices), new(_tilings));
+        (copy._textures, copy._vectors, copy._matrices, copy._tilings) =
+            (new(_textures), new(_vectors), new(_matrices), new(_tilings));
         return copy;
     }
 }

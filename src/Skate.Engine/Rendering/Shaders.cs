@@ -22,6 +22,8 @@ public static class Shaders
     /// </summary>
     public const string Character = "Character";
 
-    /// <summary>Laid on the ground in the material's colour and alpha, darkening each pixel once however its triangles overlap.</summary>
+    /// <summary>
+    /// Laid on the ground in the material's colour and alpha, darkening each pixel once however its triangles overlap.
+    /// </summary>
     public const string Shadow = "Shadow";
 }

@@ -1,6 +1,8 @@
 namespace Skate.Engine;
 
-/// <summary>Resources by path: those of the catalog, and files under assets/. A path is written with slashes and no extension.</summary>
+/// <summary>
+/// Resources by path: those of the catalog, and files under assets/. A path is written with slashes and no extension.
+/// </summary>
 public static class Assets
 {
     private static readonly Dictionary<(Type, string), WeakReference> Loaded = [];
@@ -71,7 +73,8 @@ public static class Assets
     {
         if (FileKinds.TryGetValue(type, out FileKind? kind))
             return kind;
-        bool isFile = type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IFileAsset<>));
+        bool isFile =
+            type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IFileAsset<>));
         return FileKinds[type] = isFile ? (FileKind?)Activator.CreateInstance(typeof(FileKind<>).MakeGenericType(type)) : null;
     }
 

@@ -25,7 +25,8 @@ internal sealed partial class StoreFile : IDisposable
     {
         var content = new Content(
             Pick<int>(values), Pick<float>(values), Pick<string>(values),
-            new(Pick<Vector3>(values).ToDictionary(pair => pair.Key, pair => new Triple(pair.Value.X, pair.Value.Y, pair.Value.Z))));
+            new(Pick<Vector3>(values).ToDictionary(pair => pair.Key, pair =>
+                new Triple(pair.Value.X, pair.Value.Y, pair.Value.Z))));
         using (var stream = new FileStream(_pending, FileMode.Create, FileAccess.Write))
         {
             JsonSerializer.Serialize(stream, content, Json.Default.Content);
@@ -70,7 +71,8 @@ internal sealed partial class StoreFile : IDisposable
             return null;
         try
         {
-            Content content = JsonSerializer.Deserialize(File.ReadAllBytes(file), Json.Default.Content) ?? throw new JsonException();
+            Content content =
+                JsonSerializer.Deserialize(File.ReadAllBytes(file), Json.Default.Content) ?? throw new JsonException();
             Dictionary<string, object> values = [];
             foreach ((string key, int value) in content.Integers)
                 values[key] = value;

@@ -22,7 +22,8 @@ public abstract partial class BitmapText
     public float LinePitch => CharacterSize * LineSpacing;
 
     public override Bounds Bounds =>
-        new Bounds(new Vector3(Block.X, Block.Y, Offset.Z), new Vector3(Block.MaxX, Block.MaxY, Offset.Z)).Transformed(Node.ToWorld);
+        new Bounds(new Vector3(Block.X, Block.Y, Offset.Z), new Vector3(Block.MaxX, Block.MaxY, Offset.Z)).Transformed(
+            Node.ToWorld);
 
     /// <summary>Where a caret stands before a shown character.</summary>
     public Vector3 CaretAt(int index) => _carets.Count == 0 ? Offset : _carets[Math.Clamp(index, 0, _carets.Count - 1)];
@@ -32,7 +33,8 @@ public abstract partial class BitmapText
     {
         if (_lines.Count == 0)
             return 0;
-        TextLine line = _lines[Math.Clamp(Scalar.Round((Block.MaxY - CharacterSize / 2f - point.Y) / LinePitch), 0, _lines.Count - 1)];
+        TextLine line =
+            _lines[Math.Clamp(Scalar.Round((Block.MaxY - CharacterSize / 2f - point.Y) / LinePitch), 0, _lines.Count - 1)];
         int afterLast = line.Start;
         for (int i = line.Start; i < line.Start + line.Length; i++)
         {

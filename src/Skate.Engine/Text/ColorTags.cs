@@ -8,7 +8,9 @@ internal static class ColorTags
     private const string HexOpener = "[#";
     private const string NumbersOpener = "RGBA(";
 
-    /// <summary>Takes a tag off the front of the text. One that is not closed runs to the end; one that makes no sense is white.</summary>
+    /// <summary>
+    /// Takes a tag off the front of the text. One that is not closed runs to the end; one that makes no sense is white.
+    /// </summary>
     public static bool TryRead(ref ReadOnlySpan<char> text, out Color tint)
     {
         bool isHex = text.StartsWith(HexOpener);
@@ -29,7 +31,8 @@ internal static class ColorTags
         const int RgbDigits = 6;
         uint alpha = byte.MaxValue;
         bool isValid = digits.Length >= RgbDigits
-            && (digits.Length != RgbDigits + 2 || uint.TryParse(digits[RgbDigits..], NumberStyles.AllowHexSpecifier, null, out alpha));
+            && (digits.Length != RgbDigits + 2
+                || uint.TryParse(digits[RgbDigits..], NumberStyles.AllowHexSpecifier, null, out alpha));
         return isValid && uint.TryParse(digits[..RgbDigits], NumberStyles.AllowHexSpecifier, null, out uint rgb)
             ? Color.Hex(rgb, (float)alpha / byte.MaxValue)
             : null;

@@ -9,7 +9,9 @@ internal static class DistanceField
     /// <summary>In texels: how far beside an edge the ink is probed.</summary>
     private const float Probe = 0.05f;
 
-    /// <summary>In texels: edges are judged in pieces of at most this length, since another contour may cover only a part.</summary>
+    /// <summary>
+    /// In texels: edges are judged in pieces of at most this length, since another contour may cover only a part.
+    /// </summary>
     private const float LongestPiece = 1f;
 
     /// <summary>Distances in rows from the top, positive inside, limited to the reach either way.</summary>
@@ -32,7 +34,8 @@ internal static class DistanceField
         {
             Edge[] crossing = Array.FindAll(outline, edge => Crosses(edge, y + 0.5f));
             for (int x = 0; x < width; x++)
-                field[y * width + x] = MathF.Sqrt(field[y * width + x]) * (IsInked(new Vector2(x + 0.5f, y + 0.5f), crossing) ? 1f : -1f);
+                field[y * width + x] =
+                    MathF.Sqrt(field[y * width + x]) * (IsInked(new Vector2(x + 0.5f, y + 0.5f), crossing) ? 1f : -1f);
         }
         return field;
     }

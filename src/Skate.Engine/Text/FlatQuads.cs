@@ -7,7 +7,8 @@ public static class FlatQuads
     public static void AddGlyph(this Mesh mesh, in Glyph glyph, Vector3 pen, float lineHeight, Color color, Rect? clip = null)
     {
         Rect box = glyph.Box;
-        var area = new Rect(pen.X + box.X * lineHeight, pen.Y - box.MaxY * lineHeight, box.Width * lineHeight, box.Height * lineHeight);
+        var area =
+            new Rect(pen.X + box.X * lineHeight, pen.Y - box.MaxY * lineHeight, box.Width * lineHeight, box.Height * lineHeight);
         mesh.AddPicture(area, pen.Z, glyph.Uv, color, clip);
     }
 
@@ -16,7 +17,8 @@ public static class FlatQuads
         Rect shown = clip?.Intersect(area) ?? area;
         if (shown.Width <= 0f || shown.Height <= 0f)
             return;
-        mesh.AddQuad(Corner(shown.X, shown.MaxY), Corner(shown.MaxX, shown.MaxY), Corner(shown.MaxX, shown.Y), Corner(shown.X, shown.Y));
+        mesh.AddQuad(
+            Corner(shown.X, shown.MaxY), Corner(shown.MaxX, shown.MaxY), Corner(shown.MaxX, shown.Y), Corner(shown.X, shown.Y));
 
         Vertex Corner(float x, float y) => new(
             new Vector3(x, y, z),

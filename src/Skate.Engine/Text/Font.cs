@@ -45,7 +45,8 @@ public sealed class Font : IFileAsset<Font>
 
     public float CapitalHeight => _typeface.InkBox('H').Height;
 
-    public static Font Read(string file, string resourcePath) => new(Path.GetFileName(resourcePath), new Typeface(File.ReadAllBytes(file)));
+    public static Font Read(string file, string resourcePath) =>
+        new(Path.GetFileName(resourcePath), new Typeface(File.ReadAllBytes(file)));
 
     public Material CreateMaterial() =>
         new() { Name = Name, Shader = Shaders.Text, Texture = Texture, Blend = Blend.Alpha, IsTwoSided = true };

@@ -40,7 +40,8 @@ public sealed class TextBlock
             Vector3 start = topLeft + LineOffset(i, alignment);
             var pen = new Pen(_font, _text.AsSpan(_lines[i].Start, _lines[i].Length)) { Tint = tint };
             while (pen.MoveNext())
-                mesh.AddGlyph(pen.Glyph, start + Vec.Right * (pen.X * _lineHeight), _lineHeight, pen.Tint?.WithAlpha(color.A) ?? color, clip);
+                mesh.AddGlyph(pen.Glyph, start + Vec.Right * (pen.X * _lineHeight), _lineHeight,
+                    pen.Tint?.WithAlpha(color.A) ?? color, clip);
             tint = pen.Tint;
         }
     }

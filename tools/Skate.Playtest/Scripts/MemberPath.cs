@@ -50,8 +50,10 @@ internal sealed class MemberPath(Type root, string[] steps)
     private static Place MemberOf(object? owner, MemberInfo member) => member switch
     {
         FieldInfo field => new(field.FieldType, () => field.GetValue(owner), value => field.SetValue(owner, value)),
-        PropertyInfo property => new(property.PropertyType, () => property.GetValue(owner), value => property.SetValue(owner, value)),
-        _ => new(typeof(object), () => ((MethodInfo)member).Invoke(owner, null), _ => throw new PlaytestFailure("It cannot be set.")),
+        PropertyInfo property =>
+            new(property.PropertyType, () => property.GetValue(owner), value => property.SetValue(owner, value)),
+        _ => new(typeof(object), () => ((MethodInfo)member).Invoke(owner, null), _ =>
+            throw new PlaytestFailure("It cannot be set.")),
     };
 
     private static Place ItemOf(object owner, string index)

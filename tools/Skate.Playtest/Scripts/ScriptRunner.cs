@@ -60,7 +60,8 @@ internal sealed class ScriptRunner
         text.Split(' ', 2, StringSplitOptions.TrimEntries) is [var word, var rest] ? (word, rest) : (text, "");
 
     private static int Count(string text) =>
-        int.TryParse(text, out int count) && count >= 0 ? count : throw new PlaytestFailure($"\"{text}\" is not a number of steps.");
+        int.TryParse(text, out int count)
+            && count >= 0 ? count : throw new PlaytestFailure($"\"{text}\" is not a number of steps.");
 
     private static Key[] Keys(string names) => [.. names.Split('+').Select(Literals.ParseKey)];
 
@@ -100,7 +101,8 @@ internal sealed class ScriptRunner
 
     private void Ride(string arguments)
     {
-        if (arguments.Split(' ') is not [var east, var north] || !float.TryParse(east, out float x) || !float.TryParse(north, out float z))
+        if (arguments.Split(' ') is not [var east, var north] || !float.TryParse(east, out float x)
+            || !float.TryParse(north, out float z))
             throw new PlaytestFailure($"\"{arguments}\" is not an x and a z.");
         var rider = new Rider(new Vector3(x, 0f, z));
         _stage.StepUntil(rider.SteerOrArrive, rider.Describe);

@@ -47,5 +47,6 @@ public static class Art
         : Picture.Load(PathOfTrack(scene)) with { Blend = Blend.Opaque };
 
     /// <summary>Sharp at any size.</summary>
-    public static Picture Of(Icon icon) => Picture.Load(IconsPath).Cell((int)icon, IconColumns, IconRows) with { Shader = Shaders.Text };
+    public static Picture Of(Icon icon) =>
+        Picture.Load(IconsPath).Cell((int)icon, IconColumns, IconRows) with { Shader = Shaders.Text };
 }

@@ -29,13 +29,16 @@ internal sealed partial class Layout
     /// <summary>What shows of a control under the mouse or the highlight.</summary>
     public Layout Lit(Control control) => Within(control, control.LitLook);
 
-    /// <summary>A button with no look, to be given one through <see cref="On"/>, <see cref="Normal"/> and <see cref="Lit"/>.</summary>
+    /// <summary>
+    /// A button with no look, to be given one through <see cref="On"/>, <see cref="Normal"/> and <see cref="Lit"/>.
+    /// </summary>
     public Button Hotspot(string name, float x, float y, float width, float height) =>
         Place(new KQUIButton(), name, x, y, width, height);
 
     /// <summary>The caption shrinks to fit. The icon stands before it, or after it for <see cref="Layouts.Icon.Right"/>.</summary>
     public Button Button(
-        string name, string caption, float x, float y, float width, float height = Theme.Row, Icon? icon = null, Tone tone = Tone.Raised)
+        string name, string caption, float x, float y, float width, float height = Theme.Row, Icon? icon = null, Tone tone =
+            Tone.Raised)
     {
         Button button = Hotspot(name, x, y, width, height);
         button.ForgivesDrag = true;
@@ -155,7 +158,8 @@ internal sealed partial class Layout
         }
 
         float iconRoom = icon is null ? 0f : iconSize * 1.25f;
-        TextStyle style = TextStyle.Heading.In(color).Sized(height * CaptionShare).Fitting(caption, width - iconRoom - height * 0.55f);
+        TextStyle style =
+            TextStyle.Heading.In(color).Sized(height * CaptionShare).Fitting(caption, width - iconRoom - height * 0.55f);
         float side = icon == Layouts.Icon.Right ? 1f : -1f;
         Text(caption, -side * iconRoom / 2f, 0f, style);
         if (icon is { } beside)

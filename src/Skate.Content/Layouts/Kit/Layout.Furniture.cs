@@ -36,7 +36,8 @@ internal sealed partial class Layout
 
     /// <summary>Darkens the screen and takes every tap that misses what lies in front of it.</summary>
     public Button Shade(string name = "BG_LAYER", float alpha = 0.78f) => Place(
-        new Button { Picture = new Picture(Texture.White), Color = Theme.Ink.WithAlpha(alpha) }, name, 0f, 0f, FullWidth, 3f * Theme.Top);
+        new Button { Picture = new Picture(Texture.White), Color = Theme.Ink.WithAlpha(alpha) }, name, 0f, 0f, FullWidth,
+        3f * Theme.Top);
 
     public Layout TopBar(string name = "BLACK_TOP_BAR") => EdgeBar(name, 1f);
 
@@ -62,7 +63,9 @@ internal sealed partial class Layout
         return info;
     }
 
-    /// <summary>An upright dark panel with a hard shadow, an accent edge and some halftone: the ground for rows and texts.</summary>
+    /// <summary>
+    /// An upright dark panel with a hard shadow, an accent edge and some halftone: the ground for rows and texts.
+    /// </summary>
     public Sprite Card(float x, float y, float width, float height, string name = "card")
     {
         Sprite card = Place(new Sprite(), name, x, y, width, height);
@@ -70,7 +73,8 @@ internal sealed partial class Layout
         face.Box(0.25f, -0.25f, width, height, Theme.Ink);
         face.Box(0f, 0f, width, height, Theme.Panel);
         float dots = MathF.Min(MathF.Min(height, width / 2f), 3.2f) - 0.1f;
-        face.Image(Art.Halftone, width / 2f - dots - 0.03f, (dots - height) / 2f + 0.03f, 2f * dots, dots, Theme.Raised.WithAlpha(0.55f));
+        face.Image(Art.Halftone, width / 2f - dots - 0.03f, (dots - height) / 2f + 0.03f, 2f * dots, dots,
+            Theme.Raised.WithAlpha(0.55f));
         face.Box(0f, height / 2f - 0.09f, width, 0.2f, Theme.Accent);
         return card;
     }

@@ -45,6 +45,7 @@ internal sealed partial class Layout
             animator.Enabled = false;
         }
 
-        protected override void OnFrame() => Node.LocalPosition = Vec.Up * Rise * Scalar.SinDegrees(Clock.UnscaledNow * DegreesPerSecond);
+        protected override void OnFrame() =>
+            Node.LocalPosition = Vec.Up * Rise * Scalar.SinDegrees(Clock.UnscaledNow * DegreesPerSecond);
     }
 }

@@ -2,10 +2,14 @@ using Skate.Game;
 
 namespace Skate.Content.Layouts;
 
-/// <summary>What every menu scene holds: the interface camera with its manager, the park behind, and the screen's controller.</summary>
+/// <summary>
+/// What every menu scene holds: the interface camera with its manager, the park behind, and the screen's controller.
+/// </summary>
 internal static class MenuScene
 {
-    /// <summary>Seconds: long enough that the loading screen does not just flash, short enough to show the screen sliding in.</summary>
+    /// <summary>
+    /// Seconds: long enough that the loading screen does not just flash, short enough to show the screen sliding in.
+    /// </summary>
     public const float LoadingDelay = 0.2f;
 
     /// <summary>Warm light from the front left and a violet fill, for 3D models shown against the park.</summary>

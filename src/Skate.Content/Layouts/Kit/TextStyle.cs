@@ -1,6 +1,8 @@
 namespace Skate.Content.Layouts;
 
-/// <summary>How a text is set. Start from one of the named styles and adjust it: <c>TextStyle.Body.Left.In(Theme.Gold)</c>.</summary>
+/// <summary>
+/// How a text is set. Start from one of the named styles and adjust it: <c>TextStyle.Body.Left.In(Theme.Gold)</c>.
+/// </summary>
 /// <param name="Size">The height of a line.</param>
 internal sealed record TextStyle(Font Font, float Size, Color Color)
 {

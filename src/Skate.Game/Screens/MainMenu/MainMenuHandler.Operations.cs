@@ -83,7 +83,8 @@ public sealed partial class MainMenuHandler
 
     private void ChooseMode(GameMode mode, string reportedAs)
     {
-        KQPlugins.Instance.Analytics.LogEventWithParameters("FavoriteSkateboardMode", new() { ["SkateboardModesUsed"] = reportedAs });
+        KQPlugins.Instance.Analytics.LogEventWithParameters(
+            "FavoriteSkateboardMode", new() { ["SkateboardModesUsed"] = reportedAs });
         CONST.GAME_MODE = mode;
         ContinueTo(CONST.CHARA_MOD);
     }

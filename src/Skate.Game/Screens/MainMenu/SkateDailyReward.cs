@@ -47,7 +47,8 @@ public static class SkateDailyReward
 
     public static void ShowRewardConsumedPopup(int consumedEXP, Component? targetMono, string targetDone) =>
         PopUpController.GetInstance().ShowSmallInfoENPopup(
-            string.Format(Localization.Text("daily_reward_consume_body"), consumedEXP), Localization.Text("daily_reward_consume_title"),
+            string.Format(Localization.Text("daily_reward_consume_body"), consumedEXP),
+            Localization.Text("daily_reward_consume_title"),
             targetMono, targetDone, onlyClose: false, concatNewLine: true);
 
     /// <summary>For developers, to be called every frame from wherever they want the keys.</summary>

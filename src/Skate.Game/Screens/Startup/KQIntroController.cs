@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Skate.Game;
 
-/// <summary>The first scene: waits for the permissions, sets up what the whole game shares and moves on. It loads no layout.</summary>
+/// <summary>
+/// The first scene: waits for the permissions, sets up what the whole game shares and moves on. It loads no layout.
+/// </summary>
 public sealed class KQIntroController : UIController
 {
     private readonly KQStateMachine<eState> m_stateMachine = new();

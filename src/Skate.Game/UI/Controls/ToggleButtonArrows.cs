@@ -18,7 +18,8 @@ public sealed class ToggleButtonArrowL : ToggleButtonArrow
 {
     /// <summary>Wraps to the last state but one: a toggle's last state is its disabled one.</summary>
     public override void onClick() =>
-        m_ToggleButton.OrNull()?.SetState(m_ToggleButton!.StateIndex > 0 ? m_ToggleButton.StateIndex - 1 : m_ToggleButton.StateCount - 2);
+        m_ToggleButton.OrNull()?.SetState(
+            m_ToggleButton!.StateIndex > 0 ? m_ToggleButton.StateIndex - 1 : m_ToggleButton.StateCount - 2);
 }
 
 public sealed class ToggleButtonArrowR : ToggleButtonArrow

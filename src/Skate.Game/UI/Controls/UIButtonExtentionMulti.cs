@@ -35,7 +35,8 @@ public sealed class UIButtonExtentionMulti : Component
     {
         button = Node.Require<Button>();
         (hoverText, normalText) = (Node.Require("HOVER").Require<TextSprite>(), Node.Require("NORMAL").Require<TextSprite>());
-        (leftButton, rightButton) = (Node.Require("UILeftButton").Require<Button>(), Node.Require("UIRightButton").Require<Button>());
+        (leftButton, rightButton) =
+            (Node.Require("UILeftButton").Require<Button>(), Node.Require("UIRightButton").Require<Button>());
         SetNormal();
     }
 

@@ -1,6 +1,8 @@
 namespace Skate.Game;
 
-/// <summary>Lets a finger set a slider anywhere along its track, and reports the value while it moves and when it lets go.</summary>
+/// <summary>
+/// Lets a finger set a slider anywhere along its track, and reports the value while it moves and when it lets go.
+/// </summary>
 public sealed class UISliderExtention : Component
 {
     private const float LowestStep = 0.01f;

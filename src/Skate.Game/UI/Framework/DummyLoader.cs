@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Skate.Game;
 
-/// <summary>The empty scene between two others: with the old one gone, its resources can be freed before the new one loads.</summary>
+/// <summary>
+/// The empty scene between two others: with the old one gone, its resources can be freed before the new one loads.
+/// </summary>
 public sealed class DummyLoader : Component
 {
     private bool isLoading;

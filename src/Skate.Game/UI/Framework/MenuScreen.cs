@@ -42,7 +42,9 @@ public abstract class MenuScreen : UIController
         PopUpController.onPopupDone -= OnPopupDone;
     }
 
-    /// <summary>A toggle's "ON" state also means "chosen", so the one that has the highlight is lit like a button as well.</summary>
+    /// <summary>
+    /// A toggle's "ON" state also means "chosen", so the one that has the highlight is lit like a button as well.
+    /// </summary>
     protected override void OnFrameEnd()
     {
         StateToggle? toggle = currentNav?.owner.OrNull()?.Get<StateToggle>();

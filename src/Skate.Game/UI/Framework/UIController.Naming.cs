@@ -26,7 +26,8 @@ public abstract partial class UIController
     /// <summary>An entry step. Cancelling the prompt comes back here, and goes on with the default name.</summary>
     public void CreateProfile()
     {
-        if (Store.GetInt(CONST.KEY_APP_RUN_COUNT) == 1 && !hasShownNamePopup && PlayerProfileManager.GetCurrentProfile() is { } profile)
+        if (Store.GetInt(CONST.KEY_APP_RUN_COUNT) == 1 && !hasShownNamePopup
+            && PlayerProfileManager.GetCurrentProfile() is { } profile)
         {
             hasShownNamePopup = true;
             profile.Name = GetDefaultPlayerName();

@@ -3,7 +3,9 @@ namespace Skate.Game;
 // Rewarded videos: the offer, the showing and the EXP.
 public abstract partial class UIController
 {
-    /// <summary>Seconds after which the input lock and the spinner of a video request go, whatever the ads facade reports.</summary>
+    /// <summary>
+    /// Seconds after which the input lock and the spinner of a video request go, whatever the ads facade reports.
+    /// </summary>
     private const float VideoLockTime = 5f;
 
     private const int VideoSpinnerTime = 10;
@@ -133,7 +135,8 @@ public abstract partial class UIController
         PlayerProfileManager.GetCurrentProfile()?.ExpPoint += reward;
         ConfigProfile();
         PopUpController.GetInstance().ShowSmallInfoPopup(
-            string.Format(EN_LANG.popup_experience_points_text, reward.ToString("N0")), EN_LANG.SUCCESSFUL_TEXT, this, doneMethod: null);
+            string.Format(EN_LANG.popup_experience_points_text, reward.ToString("N0")), EN_LANG.SUCCESSFUL_TEXT, this,
+            doneMethod: null);
         RestoreBanner();
     }
 

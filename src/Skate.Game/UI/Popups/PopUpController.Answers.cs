@@ -88,7 +88,8 @@ public sealed partial class PopUpController
         public string? rewardVideoCallBack { get; init; }
         public string? offerWallCallBack { get; init; }
 
-        public static Answers YesNo(Component? target, string? yes, string? no) => new(target) { targetYesFunc = yes, targetNoFunc = no };
+        public static Answers YesNo(Component? target, string? yes, string? no) =>
+            new(target) { targetYesFunc = yes, targetNoFunc = no };
 
         public static Answers Confirm(Component? target, string? confirm, string? cancel) =>
             new(target) { targetConfirmFunc = confirm, targetCancelFunc = cancel };

@@ -28,7 +28,8 @@ public sealed partial class PopUpController
 
     /// <summary>The confirm operation receives the text.</summary>
     public void TakeUserName(
-        string initialText, Component? target, string? confirmMethod, string? cancelMethod, bool hideCancel, bool openNativeKeyboard)
+        string initialText, Component? target, string? confirmMethod, string? cancelMethod, bool hideCancel,
+        bool openNativeKeyboard)
     {
         spText = singleInputText;
         ShowEntry(initialText.ToUpperInvariant());

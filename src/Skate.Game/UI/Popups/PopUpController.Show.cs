@@ -26,10 +26,12 @@ public sealed partial class PopUpController
     public void ShowLargeYesNoENPopup(string message, string title, Component? target, string? yesMethod, string? noMethod) =>
         Ask(popupLargeENGO, message, title, eActiveButton.YesNo, Answers.YesNo(target, yesMethod, noMethod));
 
-    public void ShowLargeConfirmPopup(string message, string title, Component? target, string? confirmMethod, string? cancelMethod) =>
+    public void ShowLargeConfirmPopup(
+        string message, string title, Component? target, string? confirmMethod, string? cancelMethod) =>
         Ask(popupLargeGO, message, title, eActiveButton.NormalConfirm, Answers.Confirm(target, confirmMethod, cancelMethod));
 
-    public void ShowSmallConfirmPopup(string message, string title, Component? target, string? confirmMethod, string? cancelMethod) =>
+    public void ShowSmallConfirmPopup(
+        string message, string title, Component? target, string? confirmMethod, string? cancelMethod) =>
         Ask(popupSmallGO, message, title, eActiveButton.SmallConfirm, Answers.Confirm(target, confirmMethod, cancelMethod));
 
     public void ShowOfferWall(Component? target, string? videoMethod, string? offerWallMethod) => Show(

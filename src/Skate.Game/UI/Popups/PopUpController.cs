@@ -36,7 +36,8 @@ public sealed partial class PopUpController : UIController
     /// <summary>The service, with its layout loaded.</summary>
     public static PopUpController GetInstance()
     {
-        PopUpController service = instance.OrNull() ?? throw new InvalidOperationException("The popup service has not been created.");
+        PopUpController service =
+            instance.OrNull() ?? throw new InvalidOperationException("The popup service has not been created.");
         if (service.prefabGO == null)
             service.RemakePrefab();
         return service;

@@ -9,7 +9,8 @@ public sealed partial class KQTextController
 
     private static LanguageCode Language => (LanguageCode)CONST.GameLanguage;
 
-    public static bool IsASCIILanguage() => Language is not (LanguageCode.JA or LanguageCode.KO or LanguageCode.RU or LanguageCode.ZH);
+    public static bool IsASCIILanguage() =>
+        Language is not (LanguageCode.JA or LanguageCode.KO or LanguageCode.RU or LanguageCode.ZH);
 
     public static float GetLanguageCharacterSizeRatio() => Language is LanguageCode.PT or LanguageCode.RU ? WordyLanguageSize : 1f;
 

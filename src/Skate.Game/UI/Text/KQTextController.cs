@@ -1,6 +1,8 @@
 namespace Skate.Game;
 
-/// <summary>Fits the text mesh of a <see cref="SpriteTextNew"/> into the label's limits, and keeps its shadow or outline in step.</summary>
+/// <summary>
+/// Fits the text mesh of a <see cref="SpriteTextNew"/> into the label's limits, and keeps its shadow or outline in step.
+/// </summary>
 public sealed partial class KQTextController : Component
 {
     private const int c_failsafeCount = 50;
@@ -32,7 +34,8 @@ public sealed partial class KQTextController : Component
 
     public float TextWidth => m_textMesh.Bounds.Size.X;
     public float TextHeight => m_textMesh.Bounds.Size.Y;
-    public float MaxWidth => m_spriteText.maxWidth * (KQApplication.Platform == KQApplication.ePlatform.iOS ? 1f : CONST.DELTA_RATIO);
+    public float MaxWidth =>
+        m_spriteText.maxWidth * (KQApplication.Platform == KQApplication.ePlatform.iOS ? 1f : CONST.DELTA_RATIO);
     public float MaxHeight => m_spriteText.maxHeight;
 
     public void UpdateText()

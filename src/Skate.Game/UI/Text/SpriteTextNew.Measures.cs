@@ -124,7 +124,8 @@ public partial class SpriteTextNew
     public Vector3 GetNearestInsertionPointPos(Vector3 point, out int index) =>
         GetInsertionPointPos(index = GetNearestInsertionPoint(point));
 
-    public Vector2 PixelSpaceToUVSpace(float x, float y) => TextureSize == Vector2.Zero ? Vector2.Zero : new Vector2(x, y) / TextureSize;
+    public Vector2 PixelSpaceToUVSpace(float x, float y) =>
+        TextureSize == Vector2.Zero ? Vector2.Zero : new Vector2(x, y) / TextureSize;
 
     public Vector2 PixelCoordToUVCoord(float x, float y) => new(x / (TextureSize.X - 1f), 1f - y / (TextureSize.Y - 1f));
 

@@ -17,7 +17,9 @@ public partial class SpriteTextNew
     /// <summary>Sizes the glyphs to one texel for each pixel of the screen.</summary>
     public bool pixelPerfect;
 
-    /// <summary>0 for no limit. In text-mesh mode it and <see cref="maxHeight"/> are kept by a <see cref="KQTextController"/>.</summary>
+    /// <summary>
+    /// 0 for no limit. In text-mesh mode it and <see cref="maxHeight"/> are kept by a <see cref="KQTextController"/>.
+    /// </summary>
     public float maxWidth;
 
     public float maxHeight;
@@ -89,13 +91,16 @@ public partial class SpriteTextNew
         }
     }
 
-    public static Anchor_Pos ConvertAnchor(TextAnchor anchor) => Enum.IsDefined(anchor) ? (Anchor_Pos)anchor : Anchor_Pos.Middle_Center;
+    public static Anchor_Pos ConvertAnchor(TextAnchor anchor) =>
+        Enum.IsDefined(anchor) ? (Anchor_Pos)anchor : Anchor_Pos.Middle_Center;
 
     public static TextAnchor ConvertAnchor(Anchor_Pos anchor) => Enum.IsDefined(anchor) ? (TextAnchor)anchor : TextAnchor.UpperLeft;
 
-    public static Alignment_Type ConvertAlign(TextAlignment align) => Enum.IsDefined(align) ? (Alignment_Type)align : Alignment_Type.Center;
+    public static Alignment_Type ConvertAlign(TextAlignment align) =>
+        Enum.IsDefined(align) ? (Alignment_Type)align : Alignment_Type.Center;
 
-    public static TextAlignment ConvertAlign(Alignment_Type align) => Enum.IsDefined(align) ? (TextAlignment)align : TextAlignment.Left;
+    public static TextAlignment ConvertAlign(Alignment_Type align) =>
+        Enum.IsDefined(align) ? (TextAlignment)align : TextAlignment.Left;
 
     public void SetAnchor(Anchor_Pos value)
     {
