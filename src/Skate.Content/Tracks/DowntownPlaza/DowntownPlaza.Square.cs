@@ -45,10 +45,10 @@ public sealed partial class DowntownPlaza
             site.At(x, 0f).Cylinder(Slate, 5.5f, 9f, sides: 8);
     }
 
-    /// <summary>A sculpture along z whose crest, and the pickup on it, can only be reached by grinding.</summary>
+    /// <summary>A sculpture along z that rises out of the paving; a grind leads over its crest to a pickup.</summary>
     private static void Wave(Site site)
     {
-        const float length = 300f, crest = 26f, foot = 4f;
+        const float length = 300f, crest = 30f, width = 8f, buried = 4f;
         const int facets = 20;
         Vector3[] path =
         [
@@ -57,8 +57,8 @@ public sealed partial class DowntownPlaza
                 crest * (1f - Scalar.CosDegrees(360f * t)) / 2f,
                 length * (t - 0.5f))),
         ];
-        site.Ledge(path, foot, 8f, Finishes.Tiles.Sized(24f).Tinted(0x3FA8DC));
-        site.Up(crest + foot).Pickup();
+        site.Up(-buried).Ledge(path, buried, width, Finishes.Tiles.Sized(24f).Tinted(0x3FA8DC));
+        site.Up(crest).Pickup();
     }
 
     /// <summary>Two trees in a bed that lies along z.</summary>

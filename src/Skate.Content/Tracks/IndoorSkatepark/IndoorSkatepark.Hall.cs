@@ -85,7 +85,7 @@ public sealed partial class IndoorSkatepark
         }
     }
 
-    /// <summary>Gables side by side with their ridges along x, glazed near the top, on trusses from which the lamps hang.</summary>
+    /// <summary>Gables with glazed ridges along x, on trusses from which the lamps hang.</summary>
     private static void Roof(Site hall)
     {
         const float span = 2f * HalfDepth / Gables, half = span / 2f, glazed = 40f;
