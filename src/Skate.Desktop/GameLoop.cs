@@ -14,6 +14,7 @@ internal sealed class GameLoop(GameSession session, GameWindow window, Speakers?
     private readonly WindowEvents _events = new(window);
     private readonly StepPacer _pacer = new();
     private readonly Queue<(string File, int Enlargement)> _screenshots = [];
+    private readonly long _firstTick = Stopwatch.GetTimestamp();
     private long _lastTick = Stopwatch.GetTimestamp();
 
     private static int StepsPerPicture => Display.TargetFrameRate > 0
@@ -56,6 +57,7 @@ internal sealed class GameLoop(GameSession session, GameWindow window, Speakers?
         SaveScreenshots();
         window.Renderer.Draw();
         window.Show();
+        Display.LastPictureAt = Stopwatch.GetElapsedTime(_firstTick).TotalSeconds;
     }
 
     private void SaveScreenshots()

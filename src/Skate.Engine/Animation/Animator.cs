@@ -8,7 +8,7 @@ public sealed class Animator : Component, IAnimated
     private readonly List<Bone> _bones = [];
 
     /// <summary>The clip that plays from the start, if any.</summary>
-    public string? FirstClip { get; init; }
+    public string? FirstClip { get; set; }
 
     public IReadOnlyCollection<ClipState> States => _states.Values;
 

@@ -18,6 +18,9 @@ public static class Clock
     /// <summary>Scaled time since start-up.</summary>
     public static float Now => (float)_scaled;
 
+    /// <summary>The scaled time that the latest fixed step stands for; a little behind <see cref="Now"/>.</summary>
+    public static float FixedNow => (float)(_scaled - _fixedBacklog);
+
     /// <summary>Scaled length of this step; inside the fixed-step hook, the fixed step.</summary>
     public static float Delta { get; private set; } = StepLength;
 

@@ -40,6 +40,8 @@ public static class Runtime
         Gui.Reset();
         AudioListener.Reset();
         Lighting.Current = new Lighting();
+        RenderQuality.Current = new RenderQuality();
+        ShaderGlobals.Reset();
         Localization.Language = Localization.English;
         Dice.Seed(seed);
     }
@@ -63,6 +65,7 @@ public static class Runtime
         RunStarted(static component => (component as IAnimated)?.Animate());
         StartPending();
         RunStarted(static component => component.OnFrameEnd());
+        RunStarted(static component => component.OnBeforeDraw());
         Gui.RunPass();
         Visibility.ReportChanges();
         World.DestroyDoomed();

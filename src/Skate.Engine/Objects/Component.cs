@@ -117,6 +117,9 @@ public abstract class Component : Entity
     /// <summary>Every step, after all frames, routines and animation.</summary>
     protected internal virtual void OnFrameEnd() { }
 
+    /// <summary>Every step, once cameras and all they see have come to rest, and before visibility is worked out.</summary>
+    protected internal virtual void OnBeforeDraw() { }
+
     /// <summary>Every step, last of all: draws with <see cref="Gui"/> and <see cref="GuiLayout"/>.</summary>
     protected internal virtual void OnGui() { }
 

@@ -26,6 +26,9 @@ public sealed partial class Node : Entity
     /// <summary>On a root node: it and all below it stay when another scene is loaded.</summary>
     public bool SurvivesLoads { get; set; }
 
+    /// <summary>The template that this node was spawned from as a root, if any.</summary>
+    public Template? Source { get; internal set; }
+
     public Node? Parent { get; private set; }
     public Node Root => Parent?.Root ?? this;
     public IReadOnlyList<Node> Children => _children;

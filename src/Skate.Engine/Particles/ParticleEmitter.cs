@@ -15,10 +15,16 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component, IAnimated
 
     public int Count => _particles.Count;
 
+    /// <summary>Cleared for an emitter that waits for <see cref="Play"/>.</summary>
+    public bool IsPlaying { get; set; } = true;
+
+    /// <summary>Starts it, or throws its burst once more.</summary>
+    public void Play() => (IsPlaying, _due) = (true, style.Burst);
+
     void IAnimated.Animate()
     {
         float delta = Clock.Delta;
-        if (delta <= 0f)
+        if (delta <= 0f || !IsPlaying)
             return;
         _velocity = (Node.Position - (_lastPosition ?? Node.Position)) / delta;
         _lastPosition = Node.Position;

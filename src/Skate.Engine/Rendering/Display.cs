@@ -15,6 +15,9 @@ public static class Display
     /// <summary>The most pictures a second that the host should draw; 0 for no limit. Steps do not depend on it.</summary>
     public static int TargetFrameRate { get; set; }
 
+    /// <summary>Real seconds from start-up to the latest picture, as the host tells them. Only for judging its speed.</summary>
+    public static double LastPictureAt { get; set; }
+
     /// <summary>An empty size, as of a minimised window, changes nothing.</summary>
     public static void Resize(int width, int height)
     {
@@ -22,5 +25,5 @@ public static class Display
             (Width, Height) = (width, height);
     }
 
-    internal static void Reset() => Resize(DefaultWidth, DefaultHeight);
+    internal static void Reset() => (Width, Height, LastPictureAt) = (DefaultWidth, DefaultHeight, 0d);
 }

@@ -68,7 +68,8 @@ public static class Store
         _file = null;
     }
 
-    private static void Save()
+    /// <summary>Writes the changes now rather than at the end of the step.</summary>
+    public static void Save()
     {
         if (!_changed)
             return;

@@ -47,7 +47,8 @@ public sealed record DeviceSettings(
 public sealed record HostSettings(string Maker, string Publisher, string ScoreBoard, string Push);
 
 public sealed record KeySettings(
-    string ProfileSalt, string CommonKey, string CommonIv, string PushIv, string ScoreBoardKey, string SocialKey, string SocialSecret)
+    string ProfileSalt, string CommonKey, string CommonIv, string PushIv, string ScoreBoardKey, string SealedStoreKey,
+    string SocialKey, string SocialSecret)
 {
     /// <summary>A record would list its members, and these must not reach a log.</summary>
     public override string ToString() => nameof(KeySettings);
