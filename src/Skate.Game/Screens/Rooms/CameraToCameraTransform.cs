@@ -30,28 +30,11 @@ public sealed class CameraToCameraTransform : Component
     public void OnUIResize(object[] arguments)
     {
         TryInit();
-        if (m_transformHandles is not { Count: > 0 } anchors || m_cameraFrom == null || m_cameraTo == null)
-            return;
-
-        var layoutScale = (Vector3)arguments[0];
-        Vector3 centre = anchors.Select(anchor => anchor.Get<Sprite>()?.WorldCenter ?? anchor.Position).Aggregate(Vector3.Add)
-            / anchors.Count;
-        Vector3 onScreen = m_cameraFrom.WorldToScreen(centre * layoutScale.X);
-        Vector3 target = m_cameraTo.RayThrough(onScreen.AsVector2()).At(m_distanceFromTo);
-        Node.Position = m_overrideYPosition ? target : target.WithY(Node.Position.Y);
-
-        var scale = new Vector3(DefaultScale);
-        Node.LocalScale = m_adjustScale && layoutScale.Unit() != Vector3.Zero ? scale / layoutScale : scale;
+        new CameraAlignment(m_cameraFrom, m_cameraTo, m_distanceFromTo, m_overrideYPosition, m_adjustScale)
+            .Place(Node, m_transformHandles, (Vector3)arguments[0], DefaultScale);
     }
 
     protected override void OnStarted() => TryInit();
 
-    private void TryInit()
-    {
-        if (m_transformHandles is not null)
-            return;
-        List<Node> found = [.. m_cameraFromGameobjectNames.Select(name => World.Find(name)).OfType<Node>()];
-        if (found.Count == m_cameraFromGameobjectNames.Count)
-            m_transformHandles = found;
-    }
+    private void TryInit() => m_transformHandles ??= CameraAlignment.FindAnchors(m_cameraFromGameobjectNames);
 }

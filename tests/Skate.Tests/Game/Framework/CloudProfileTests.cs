@@ -1,0 +1,94 @@
+using Skate.Game;
+using Skate.Game.Framework;
+using Skate.Tests.Services;
+
+namespace Skate.Tests.Game.Framework;
+
+public sealed class CloudProfileTests : ServiceTest
+{
+    private const string Secret = "Rumpelstiltskin";
+
+    [Fact]
+    public void ASaveIsSealedAndSurvivesARestart()
+    {
+        Assert.Null(Load());
+        var profile = new Profile(Secret);
+        PlayerCloudData cloud = profile.Data.cloudData!;
+        cloud.SomeDate = DateTime.Now.AddHours(-3);
+        for (int i = 0; i < KQCloudSave.MAX_GUID_HISTORY; i++)
+            cloud.AddGUIDToHistory(Guid.Empty);
+        var id = Guid.NewGuid();
+        profile.Save(id, aCanUploadToCloud: false);
+        Assert.DoesNotContain(Secret, System.Text.Encoding.Latin1.GetString(Convert.FromBase64String(Store.GetString("DATA"))));
+        Restart();
+
+        Profile loaded = Load()!;
+        cloud = loaded.Data.cloudData!;
+        Assert.Equal((Secret, id, 1000), (loaded.ProfileName, cloud.GetCurrentGUID(), cloud.SaveGUIDHistory.Count));
+        Assert.Equal(3f, MathF.Round(cloud.TotalSecondsPlayed / 3600f));
+    }
+
+    [Fact]
+    public void AnotherKeyOrAnAlteredSaveReadsAsNone()
+    {
+        new Profile(Secret).Save(Guid.NewGuid(), aCanUploadToCloud: false);
+        int reports = 0;
+        KQPlayerProfile.Storage.AlterationDetected += () => reports++;
+        string good = Store.GetString("DATA");
+        foreach (string bad in new[] { "not base 64!", "AAAA", good[..100] + (good[100] == 'A' ? 'B' : 'A') + good[101..] })
+        {
+            Store.SetString("DATA", bad);
+            Assert.Null(Load());
+        }
+        Store.SetString("DATA", good);
+        UseSettings("""{ "keys": { "sealedStoreKey": "ANOTHERKEY123456" } }""");
+
+        Assert.Null(Load());
+        Assert.Equal(4, reports);
+    }
+
+    [Fact]
+    public void ABadSaveIsReportedWithoutItsText()
+    {
+        const string broken = $"<KQPlayerProfileData><profileName>{Secret}</profileName>";
+        var profile = new Profile("Ann");
+        profile.OverrideSaveData<KQPlayerProfileData>(broken);
+        KQPlayerProfile.SaveDataToDisk(broken);
+
+        Assert.Null(Load());
+        Assert.Equal("Ann", profile.ProfileName);
+        Assert.DoesNotContain(Logged, entry => entry.Message.Contains(Secret));
+        Assert.Equal(2, TakeErrors().Length);
+    }
+
+    [Theory]
+    [InlineData(eUserCloudSaveChoice.yes, 1)]
+    [InlineData(eUserCloudSaveChoice.no, 0)]
+    public void OnlyAWillingPlayersSaveIsUploaded(eUserCloudSaveChoice choice, int uploads)
+    {
+        StartServices();
+        Plugins.Cloud.Mode = eKQCloudMode.ingame_synched;
+        var profile = new Profile("Ann");
+        profile.SetUserCloudSaveChoice(choice);
+        profile.Save(Guid.NewGuid(), aCanUploadToCloud: true);
+
+        Assert.Equal((uploads, eKQCloudMode.none), (profile.Uploads, Plugins.Cloud.Mode));
+    }
+
+    private static Profile? Load() => KQPlayerProfile.Load<Profile, KQPlayerProfileData>();
+
+    private sealed class Profile(string name) : KQPlayerProfile(name)
+    {
+        public Profile() : this("") { }
+
+        public int Uploads { get; private set; }
+        public override float Progress => 0f;
+        public override KQPlayerProfileData Data { get; set; } = new();
+
+        public override string UploadSaveToCloud()
+        {
+            Uploads++;
+            return base.UploadSaveToCloud();
+        }
+    }
+}

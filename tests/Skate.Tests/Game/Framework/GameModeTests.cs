@@ -1,0 +1,159 @@
+using Skate.Game.Framework;
+
+namespace Skate.Tests.Game.Framework;
+
+public sealed class GameModeTests : Arena
+{
+    private static KQGameStartInfo TwoSecondRace => new() { GameModePrefab = "Race", GameParams = [new("timeLimit", 2d / 60d)] };
+
+    [Fact]
+    public void AGameRunsFromStartToExit()
+    {
+        KQPlayerInfo player = Join();
+        Open(TwoSecondRace);
+        KQController controller = Assert.Single(ActiveGame.Controllers);
+        Camera camera = controller.CameraManager!.Node.Require<Camera>();
+        Assert.Equal($"{player.TempGUID} Controller", controller.Node.Name);
+        Assert.Same(controller, controller.HUD!.Controller);
+        Assert.False(camera.Enabled);
+        Assert.False(ActiveGame.RequestPawn(controller));
+        StepSeconds(3f);
+        Assert.Equal(2d, ActiveGame.GameState!.TimeRemaining, 0.001);
+
+        ActiveGame.StartGame();
+        controller.PlayerState!.Score = 70;
+        StepSeconds(1f);
+        AssertNear(new Vector3(5f, 0f, 10f), controller.Pawn!.Node.Position, 0.21f);
+        AssertNear(controller.Pawn.Node.Position + Vec.Up, camera.Node.Position);
+        Assert.Equal((true, 45f, 500f), (camera.Enabled, camera.FieldOfView, camera.Far));
+
+        StepUntil(() => ActiveGame.IsReplay);
+        Assert.Equal(["initialize", "end", "exit"], Events);
+        KQGameResults results = WorldInfo.previousGameResults!;
+        Assert.Equal(("arena", true, true), (results.levelName, results.isMatchComplete, results.didTimeRunOut));
+        Assert.Equal(70, results.LocalPlayerResults!.score);
+    }
+
+    [Fact]
+    public void AReplayGoesThroughTheRecordedStatesAndRestartsFromTheTop()
+    {
+        Join();
+        Open(TwoSecondRace);
+        ActiveGame.StartGame();
+        List<KQNetworkHash> recording = WorldInfo.ReplayDispatcher.NetworkHashRecorder!.NetworkHashes;
+        int start = KQWorldInfo.GlobalFixedFrameCount;
+        Dictionary<int, Vector3> lived = [];
+        for (KQPawn pawn = World.Require<KQPawn>(); pawn != null; Step())
+            lived[KQWorldInfo.GlobalFixedFrameCount + 1 - start] = pawn.ReplicatedPosition;
+        Step();
+
+        ActiveGame.StartReplay();
+        KQNetworkHashPlayer playback = WorldInfo.ReplayDispatcher.NetworkHashPlayer!;
+        KQPawn ghost = World.Require<KQPawn>();
+        List<(int Frame, Vector3 Position)> seen = [];
+        ghost.OnReplicationDataUpdated += (_, _) => seen.Add(((int)playback.PlaybackFrame - start, ghost.Node.Position));
+        StepSeconds(1f);
+        var firstTime = seen.ToArray();
+        seen.Clear();
+        playback.Restart();
+        Assert.All(recording, message => Assert.False(message.WasSent));
+        StepUntil(() => Events.Contains("replay end"));
+
+        Assert.Equal(firstTime, seen.Take(firstTime.Length));
+        Assert.InRange(seen.Count, 11, 13);
+        Assert.All(seen.Skip(1), state => Assert.Equal(lived[state.Frame], state.Position));
+        Assert.Null(WorldInfo.ReplayDispatcher.NetworkHashPlayer);
+    }
+
+    [Fact]
+    public void RestartDeliversTheVeryFirstMessageAgain()
+    {
+        var dispatcher = new KQReplayDispatcher();
+        dispatcher.ClearReplayRecorder();
+        using KQNetworkHashRecorder recorder = dispatcher.NetworkHashRecorder!;
+        recorder.ReplayStartFrame = 10;
+        foreach ((string label, int frame) in new[] { ("a", 11), ("b", 11), ("c", 12), ("late", 14) })
+            dispatcher.DispatchHash(new KQNetworkHash(0f, label, [], 0f, frame), isReliable: true);
+        recorder.ReplayEndFrame = 14;
+        string heard = "";
+        KQNetworkHashDispatcherInterface.EventHashtableReceived += message => heard += message.Label;
+
+        dispatcher.CreateReplayPlayer(() => heard += ".");
+        for (int round = 0; round < 2; round++)
+        {
+            for (int i = 0; i < 6; i++)
+                dispatcher.FixedStep();
+            dispatcher.NetworkHashPlayer!.Restart();
+        }
+
+        Assert.Equal("abc.abc", heard);
+    }
+
+    [Theory]
+    [InlineData("Nonesuch", "There is no game mode \"Nonesuch\".")]
+    [InlineData("Stateless", "Error: Missing game state.")]
+    public void ABrokenModeIsLoggedAndStartsNothing(string mode, string error)
+    {
+        Join();
+        Open(new KQGameStartInfo { GameModePrefab = mode });
+        WorldInfo.ActiveGame?.StartGame();
+        Step(5);
+
+        Assert.StartsWith(error, Assert.Single(TakeErrors()));
+        Assert.Empty(Events);
+        Assert.Null(World.Find<KQController>());
+    }
+
+    [Fact]
+    public void PlayersAreSetUpByKindAndCanRespawnAndLeave()
+    {
+        KQPlayerInfo local = Join();
+        Join(isAI: true);
+        Join(isRemote: true);
+        Open();
+        ActiveGame.SetupPlayer(local);
+        ActiveGame.StartGame();
+        Assert.Equal(
+            [(eNetworkAuthority.Owner, true), (eNetworkAuthority.SimulatedProxy, false)],
+            ActiveGame.Controllers.Select(each => (each.Pawn!.NetAuthority, each.CameraManager != null)));
+
+        KQController controller = ActiveGame.Controllers[0];
+        controller.UnPosess();
+        Assert.True(ActiveGame.RequestPawn(controller) && ActiveGame.RequestPawn(controller));
+        StepSeconds(1.2f);
+        Assert.Equal(3, World.FindAll<KQPawn>().Count);
+        Assert.Same(controller.Pawn!.Viewpoints[0], controller.CameraManager!.GetActiveViewpoint());
+
+        ActiveGame.DropPlayer(controller.PlayerState!);
+        Step();
+        Assert.True(controller is { Pawn: null, HUD: null, CameraManager: null });
+        Assert.Equal(2, World.FindAll<KQPawn>().Count);
+    }
+
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, 1f)]
+    public void APauseIsAnnouncedOnceEvenWhereItIsNotAllowed(bool pausable, float timeScale)
+    {
+        Join();
+        Open(new KQGameStartInfo { GameModePrefab = "Race", GameParams = [new("pausable", pausable), new("nonesuch", 1)] });
+        ActiveGame.PauseGame();
+
+        Assert.Equal((pausable, timeScale), (ActiveGame.GameState!.GamePaused, Clock.Scale));
+        Assert.Equal(["initialize", "pause"], Events);
+    }
+
+    [Fact]
+    public void NothingElseInTheGameRefersToTheFramework()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!Directory.Exists(Path.Combine(root.FullName, "src")))
+            root = root.Parent!;
+        string framework = Path.Combine(root.FullName, "src", "Skate.Game", "Framework");
+
+        Assert.DoesNotContain(
+            Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories),
+            file => !file.StartsWith(framework) && File.ReadAllText(file) is var code
+                && (code.Contains("Game.Framework") || code.Contains("Framework.KQ")));
+    }
+}

@@ -1,0 +1,106 @@
+using Skate.Game.Framework;
+
+namespace Skate.Tests.Game.Framework;
+
+public sealed class LevelTests : Arena
+{
+    [Fact]
+    public void ASecondLevelInfoTakesOverAndPublishesItsLight()
+    {
+        Join();
+        Open();
+        KQLevelInfo first = KQLevelInfo.Instance!;
+        Sunlight sun = new Node("Sun") { Rotation = Rot.Yaw(90f) }.Add(new Sunlight { Color = Color.Red, Intensity = 2f });
+        KQLevelInfo second = new Node("Second").Add(new KQLevelInfo { lightingInfo = new LightingInfo { SunLight = sun } });
+        Step();
+
+        Assert.True(first == null);
+        Assert.Same(second, KQLevelInfo.Instance);
+        Assert.Equal(new Vector4(2f, 0f, 0f, 2f), ShaderGlobals.Get("_SunColor"));
+        AssertNear(Vec.Right, ShaderGlobals.Get("_SunDirection")!.Value.AsVector3());
+    }
+
+    [Theory]
+    [InlineData("start", true, false)]
+    [InlineData("mp_start", false, false)]
+    [InlineData("start_mp1", false, true)]
+    [InlineData("Start", false, false)]
+    public void ASpawnPointTakesFlagsFromItsName(string name, bool single, bool firstOfTwo)
+    {
+        KQSpawnPoint point = new Node(name).Add<KQSpawnPoint>();
+
+        Assert.Equal((single, firstOfTwo), (point.IsSinglePlayerSpawn, point.IsMultiplayerSpawn1));
+    }
+
+    [Fact]
+    public void AMarkedObjectIsClonedOnceAndOnlyInALiveGame()
+    {
+        Template<KQPreloadedObject> effect = new("Burst", node =>
+        {
+            node.AddChild("Detail");
+            node.Add<TextMesh>();
+            node.Add<Animator>().AddClips([new AnimationClip("pop", 1f, ClipEnd.Hold, [])]);
+            node.Add<KQPreloadedObject>();
+        });
+        effect.Spawn();
+        Assert.Empty(World.Require<KQPreloadedManager>().Node.Children);
+
+        Join();
+        Open();
+        effect.Spawn();
+        Step();
+        KQPreloadedManager manager = KQPreloadedManager.GetInstance();
+        Node clone = Assert.Single(manager.Node.Children);
+        Assert.True(clone is { Name: "preloaded_Burst", Position.X: 10000f, Children: [] } && clone.Get<TextMesh>() == null);
+        manager.PreloadObjects();
+        Assert.True(clone.Require<Animator>().IsPlaying("pop"));
+        Step();
+        Assert.Empty(manager.Node.Children);
+    }
+
+    [Theory]
+    [InlineData(-1f, 0f, true)]
+    [InlineData(1f, 1f, false)]
+    [InlineData(2f, 2f, false)]
+    [InlineData(4.5f, 4.5f, false)]
+    [InlineData(7f, 6f, true)]
+    public void TheNearestPointOnATrackThatStartsAtTheOrigin(float x, float expected, bool atEnd)
+    {
+        KQGrindTrack track = new([Vector3.Zero, Vec.Right * 2f, Vec.Right * 4f, Vec.Right * 6f]);
+        KQGrindTrack[] tracks = [new([]), track, new(track.TrackPoints)];
+        GrindTrackPoint point = KQGrindTrack.FindClosestPointAlongTrack(new Vector3(x, 1f, 0f), tracks, 1.5f);
+
+        Assert.Equal(new GrindTrackPoint(Vec.Right * expected, -Vec.Right, atEnd, track), point);
+        Assert.False(KQGrindTrack.FindClosestPointAlongTrack(new Vector3(x, 5f, 0f), tracks, 1.5f).IsValid);
+    }
+
+    [Theory]
+    [InlineData(eQualityLevel.Low, 0)]
+    [InlineData(eQualityLevel.Med, 3)]
+    public void EffectsPlayOnlyAboveLowQuality(eQualityLevel quality, int particles)
+    {
+        KQQualitySettings.EffectsQuality = quality;
+        ParticleEmitter emitter = new Node("Sparks").Add(new ParticleEmitter(new ParticleStyle { Burst = 3 }) { IsPlaying = false });
+        emitter.Node.Add<KQNoParticlesErrorWorkaroundComponent>();
+        emitter.Node.Add(new KQParticleSystemHandler { m_arParticleSystems = [emitter] }).Play();
+        Step();
+
+        Assert.Equal((particles, particles > 0), (emitter.Count, emitter.Node.Require<MeshRenderer>().Enabled));
+    }
+
+    [Fact]
+    public void OnlyActiveWorkaroundsRun()
+    {
+        ScrollView view = new Node("List").Add<ScrollView>();
+        _ = (new KQViewportMissingWorkaround(), new KQNetworkCrashWorkaround());
+
+        Assert.Equal((2, false), (view.TimesEnabled, KQNetworkCrashWorkaround.s_bDidRun));
+    }
+
+    private sealed class ScrollView : Component, IScrollView
+    {
+        public int TimesEnabled { get; private set; }
+
+        protected override void OnEnabled() => TimesEnabled++;
+    }
+}

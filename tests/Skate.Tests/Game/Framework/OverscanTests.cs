@@ -1,0 +1,70 @@
+using Skate.Game.Framework;
+
+namespace Skate.Tests.Game.Framework;
+
+/// <summary>The safe area of this camera reaches 16 to each side and 9 up and down.</summary>
+public sealed class OverscanTests : EngineTest
+{
+    private readonly Camera _camera = new Node("GuiCamera").Add(new Camera { IsOrthographic = true, HalfHeight = 10f });
+
+    [Fact]
+    public void AGroupFollowsTheMemberThatIsMovedInOnTheFlaggedAxis()
+    {
+        MeshRenderer stray = Square("Stray", -15.25f, 12f), mate = Square("Mate", 0f, 0f);
+        KQOverscanHelper.MoveRendererGroupInsideOverscan(_camera, ["Stray", "Mate", "Absent"], ["Stray"], eOverscanAxis.X);
+
+        AssertNear(new Vector3(-14.95f, 12f, 0f), stray.Node.Position);
+        AssertNear(new Vector3(0.3f, 0f, 0f), mate.Node.Position);
+    }
+
+    [Fact]
+    public void AGroupShrinksToOneScale()
+    {
+        MeshRenderer[] group = [Square("Fits", 0f, 0f), Square("Stray", 15.255f, 0f)];
+        KQOverscanHelper.ResizeOutOfBoundsGroup<MeshRenderer>(_camera, group.Select(each => each.Node), eOverscanAxis.XY);
+
+        Assert.All(group, each => AssertNear(new Vector3(0.74f, 0.74f, 1f), each.Node.LocalScale));
+    }
+
+    [Fact]
+    public void FittingWhatCannotFitEnds()
+    {
+        // Each of these fits within the step limit, so that the common scale comes down to its floor.
+        Node[] group = [Square("A", 15.4f, 0f).Node, Square("B", 15.8f, 0f).Node, Square("Hopeless", 40f, 0f).Node];
+        KQOverscanHelper.ResizeOutOfBoundsGroup<MeshRenderer>(_camera, group, eOverscanAxis.XY);
+        KQOverscanHelper.MoveRendererInsideOverscan(_camera, Square("Far", 0f, 40f), eOverscanAxis.XY);
+        KQOverscanHelper.ScaleRendererInsideOverscan(_camera, Square("Far", 40f, 0f), eOverscanAxis.XY);
+
+        Assert.Equal(
+            [
+                "Cannot compute best scale for overscan!",
+                "FAILSAFE: Cannot move renderer inside overscan!",
+                "FAILSAFE: Cannot scale renderer inside overscan!",
+            ],
+            TakeErrors());
+    }
+
+    [Fact]
+    public void TheOverlayDrawsTheSafeAreaAndMarksStrayTexts()
+    {
+        Catalog.Add(Skate.Game.CameraLines.LineMaterialPath, () => new Material());
+        new Node("Inside").Add(new TextMesh { Text = "in" });
+        new Node("Outside") { Position = Vec.Up * 9.5f }.Add(new TextMesh { Text = "out" });
+        KQCameraDrawOverscan.ApplyOnUICameras();
+        KQCameraDrawOverscan.ApplyOnUICameras();
+        Step(2);
+
+        Mesh lines = Assert.Single(World.FindAll<Sketch>()).Mesh!;
+        Assert.Equal(2 * (4 + 4 + 4), lines.Indices.Length);
+        AssertNear(new Vector3(64f, 36f, 10f), lines.Bounds.Min, 0.01f);
+    }
+
+    /// <summary>Two units across.</summary>
+    private static MeshRenderer Square(string name, float x, float y)
+    {
+        var mesh = new Mesh();
+        mesh.AddVertex(new Vertex(new Vector3(-1f, -1f, 0f), default, default));
+        mesh.AddVertex(new Vertex(new Vector3(1f, 1f, 0f), default, default));
+        return new Node(name) { Position = new Vector3(x, y, 0f) }.Add(new MeshRenderer { Mesh = mesh });
+    }
+}

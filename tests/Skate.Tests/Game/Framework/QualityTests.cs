@@ -1,0 +1,48 @@
+using Skate.Game;
+using Skate.Game.Framework;
+using Skate.Tests.Services;
+
+namespace Skate.Tests.Game.Framework;
+
+public sealed class QualityTests : ServiceTest
+{
+    public override void Dispose()
+    {
+        (DEVICE.DEVICE_CLASS, Display.TargetFrameRate) = (eDeviceClass.None, 0);
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(eDeviceClass.AndroidSlowDevice, -4, eQualityLevel.Low, eQualityLevel.Low, 30)]
+    [InlineData(eDeviceClass.AndroidMediumDevice, 0, eQualityLevel.Min, eQualityLevel.Min, 30)]
+    [InlineData(eDeviceClass.AndroidMediumHighDevice, -1, eQualityLevel.Low, eQualityLevel.Low, 30)]
+    [InlineData(eDeviceClass.AndroidMediumHighDevice, -2, eQualityLevel.Min, eQualityLevel.Low, 30)]
+    [InlineData(eDeviceClass.AndroidFastDevice, 1, eQualityLevel.High, eQualityLevel.High, 30)]
+    [InlineData(eDeviceClass.None, -4, eQualityLevel.Low, eQualityLevel.Med, 60)]
+    public void ThePresetFollowsClassAndBias(eDeviceClass device, int bias, eQualityLevel particles, eQualityLevel shadows, int rate)
+    {
+        (DEVICE.DEVICE_CLASS, KQQualitySettings.QualityBias) = (device, bias);
+        KQQualitySettings.SetPresetAndroid();
+
+        Assert.Equal(
+            (particles, shadows, rate), (KQQualitySettings.ParticleQuality, KQQualitySettings.ShadowQuality, Display.TargetFrameRate));
+    }
+
+    [Theory]
+    [InlineData(2, 30f, 0)]
+    [InlineData(3, 3f, 0)]
+    [InlineData(3, 6f, -1)]
+    [InlineData(3, 30f, -4)]
+    public void SlowPicturesLowerTheBiasStepByStep(int stepsPerPicture, float seconds, int bias)
+    {
+        StartServices();
+        KQQualitySettings.LoadQualitySettings(ApplyIfNotInitial: false);
+        while (Display.LastPictureAt < seconds)
+        {
+            Step(stepsPerPicture);
+            Display.LastPictureAt += stepsPerPicture * Clock.StepLength;
+        }
+
+        Assert.Equal(bias, KQQualitySettings.QualityBias);
+    }
+}

@@ -1,0 +1,95 @@
+using Skate.Game.Framework;
+
+namespace Skate.Tests.Game.Framework;
+
+public sealed class ViewpointTests : EngineTest
+{
+    private readonly KQCameraManager _manager = new Node("Manager").Add<Camera>().Node.Add<KQCameraManager>();
+
+    [Fact]
+    public void ViewpointsCycleAndRemovingTheLastLeavesNoneActive()
+    {
+        KQCameraViewpoint[] shots = [Glide(9f), Glide(9f), Glide(9f)];
+        _manager.SetViewpoints(shots);
+        _manager.GoToPreviousViewpoint();
+        Assert.Equal(2, _manager.GetActiveViewpointIndex());
+        _manager.GoToNextViewpoint();
+        Assert.Equal([true, false, false], shots.Select(shot => shot.IsActive));
+
+        Array.ForEach(shots, _manager.RemoveViewpoint);
+        Assert.Null(_manager.GetActiveViewpoint());
+        Assert.Empty(Camera.Running);
+        _manager.AddViewpoint(shots[1]);
+        Assert.True(shots[1].IsActive);
+        Assert.Single(Camera.Running);
+    }
+
+    [Fact]
+    public void ShotsHandOnUntilTheLastAnnouncesTheEnd()
+    {
+        var crane = new Node("Crane");
+        var rise = new BoneTrack("Crane", [Vector3.Zero, Vec.Up * 10f], []);
+        crane.Add<Animator>().AddClips([new AnimationClip("rise", 1f, ClipEnd.Hold, [rise])]);
+        crane.Require<Animator>().FirstClip = "rise";
+        KQCinematicViewpointSpline last = Glide(1f);
+        last.IsLastCinematicViewpoint = true;
+        int ends = 0;
+        KQCinematicViewpointSpline.OnLastCinematicViewpointEnd += () => ends++;
+        KQCinematicViewpoint.OnLastCinematicViewpointEnd += () => Assert.Fail("Each class has its own event.");
+
+        _manager.SetViewpoints([crane.Add<KQCinematicViewpoint>(), last]);
+        StepSeconds(0.5f);
+        AssertNear(Vec.Up * 5f, _manager.Node.Position);
+        StepSeconds(1f);
+        AssertNear(new Vector3(10f, 0f, 0f), _manager.Node.Position, 0.5f);
+        Assert.Equal(0, ends);
+        StepSeconds(0.6f);
+        AssertNear(new Vector3(10f, 0f, 10f), _manager.Node.Position);
+        Assert.True(ends > 1);
+    }
+
+    [Fact]
+    public void ARingOfEmptyShotsDoesNotRecurseForEver()
+    {
+        KQCameraViewpoint[] shots = [Glide(0f), Glide(0f)];
+        _manager.SetViewpoints(shots);
+        Step(3);
+
+        Assert.Single(shots, shot => shot.IsActive);
+    }
+
+    [Fact]
+    public void TheOrbitFindsAPawnAndCirclesItFacingIt()
+    {
+        var centre = new Vector3(50f, 0f, 0f);
+        var orbit = new KQCinematicViewpointChallenge { m_positionOffset = new Vector3(20f, 5f, 20f) };
+        _manager.AddViewpoint(new Node("Orbit").Add<SimpleBody>().Node.Add(orbit));
+        new Node("Pawn").Add(new KQPawn { ReplicatedPosition = centre });
+        StepSeconds(10f);
+        Vector3 before = _manager.Node.Position - centre;
+        StepSeconds(2f * MathF.PI);
+
+        AssertNear(before * new Vector3(-1f, 1f, -1f), _manager.Node.Position - centre, 0.2f);
+        Assert.InRange(Vec.Angle(_manager.Node.Forward, centre - _manager.Node.Position), 0f, 2f);
+    }
+
+    [Theory]
+    [InlineData(-2f, -0.5f, 1f)]
+    [InlineData(2f, -1f, -1f)]
+    public void ABillboardFacesTheCameraMirroredAgainstItsParent(float parentScale, float ownScale, float expected)
+    {
+        var eye = new Node("Eye") { Tag = Camera.MainTag, Position = new Vector3(0f, 3f, -20f) };
+        eye.Add<Camera>();
+        Node board = new Node("Parent") { LocalScale = Vector3.One.WithX(parentScale) }.AddChild("Board");
+        board.LocalScale = Vector3.One.WithX(ownScale);
+        board.Add(new TextMesh { Text = "A" });
+        board.Add(new KQLookAtCamera { m_horizontalAlign = true, m_adjustToXScale = true });
+        Step();
+
+        AssertNear(-Vec.Forward, board.Forward);
+        Assert.Equal(expected, board.LocalScale.X);
+    }
+
+    private static KQCinematicViewpointSpline Glide(float seconds) => new Node("Glide")
+        .Add(new SplineFollower([Vector3.Zero, new(10f, 0f, 0f), new(10f, 0f, 10f)], seconds)).Node.Add<KQCinematicViewpointSpline>();
+}
