@@ -45,7 +45,7 @@ public sealed partial class SkatingScoreHandler
         ReadKnobDirection();
         int draw = Dice.Range(-5, 5);
         if (KnobX == 0f)
-            knobDir = draw <= 0 ? "left" : "right";
+            (knobDir, KnobX) = draw <= 0 ? ("left", -bi) : ("right", bi);
 
         if (MathF.Abs(KnobX) >= BalanceLimit)
         {

@@ -153,7 +153,10 @@ public sealed partial class SkatingEngine
 
         if (navMode is "cancelled_inclined" or "cancelled_revert")
             navMode = "normal";
-        if (isFree && myStat is "lean_forward" or "lean_back")
+
+        // An ollie let go on a slope does nothing, and its crouch would outrank pushing until the next jump.
+        bool isCrouchSpent = myStat == "crouch" && !jumpHold && !kickHold;
+        if (isFree && (isCrouchSpent || myStat is "lean_forward" or "lean_back"))
             Replace("idle");
     }
 

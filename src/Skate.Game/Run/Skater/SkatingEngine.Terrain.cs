@@ -129,10 +129,15 @@ public sealed partial class SkatingEngine
             return false;
         Log.Info($"Down ray-> {hit.Collider.Node.Name}");
         castLength = LongCast;
-        isSwitchJump = isAlignedToSwitch = false;
-        isOkToCast = true;
-        lastSurface = surfaceType = "normal";
+        ForgetQuarterPipe();
         return true;
+    }
+
+    private void ForgetQuarterPipe()
+    {
+        isSwitchJump = isAlignedToSwitch = false;
+        (isOkToCast, switchJumpDir) = (true, "none");
+        lastSurface = surfaceType = "normal";
     }
 
     /// <summary>With no ground in reach, the skater sinks until a ray finds some.</summary>

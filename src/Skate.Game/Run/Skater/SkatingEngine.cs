@@ -81,10 +81,9 @@ public sealed partial class SkatingEngine : Component
         CallLater(nameof(start_game), animator["air_idle2"].Length);
         InterfaceManager.Instance.OrNull()?.UnlockInput();
 
-        kickHold = grabHold = jumpHold = isGrind = isSwitchJump = isAlignedToSwitch = false;
+        kickHold = grabHold = jumpHold = isGrind = isPlant = false;
         mySpeed = 0f;
-        isOkToCast = true;
-        lastSurface = surfaceType = "normal";
+        ForgetQuarterPipe();
         StandAt(restartPos, yaw: 0f);
 
         Log.Info($"{currentProfile.StanceState}&{isSwitched}");
@@ -202,9 +201,11 @@ public sealed partial class SkatingEngine : Component
     private void StandAt(Vector3 position, float yaw)
     {
         ClearAirState();
-        toggle_shadow(true);
         Place(position, yaw);
         Interrupt("idle");
+
+        // Only now, as the board of a skater who is still bailing gets no shadow.
+        toggle_shadow(true);
         vRot = 0f;
     }
 

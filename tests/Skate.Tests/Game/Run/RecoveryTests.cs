@@ -1,0 +1,85 @@
+using Skate.Game;
+
+namespace Skate.Tests.Game.Run;
+
+/// <summary>A move that goes wrong leaves nothing behind.</summary>
+public sealed class RecoveryTests : RunTest
+{
+    public RecoveryTests() : base(GameMode.FreeSkate)
+    {
+        StartRun();
+        StepSeconds(1f);
+    }
+
+    [Fact]
+    public void AWallBehindAQuarterPipeIsNoGroundForASkaterLyingInTheAir()
+    {
+        // Nose up, with the wheels towards the brick wall at z -305.
+        Launch(new Vector3(-150f, 30f, -310f), Rot.Euler(-80f, 0f, 0f), speed: 0.2f);
+        Skater.inAir = true;
+
+        for (int step = 0; step < 180; step++)
+        {
+            Step();
+            Assert.False(!Skater.inAir && Skater.m_trans.Position.Y > 5f, "Landed on the wall.");
+            Assert.InRange(Skater.m_trans.Position.Y, -2f, 60f);
+        }
+        Assert.False(Skater.inAir);
+    }
+
+    [Fact]
+    public void TheCameraComesBackBehindASkaterWhoFlewOffTheEndOfAQuarterPipe()
+    {
+        Launch(new Vector3(-195f, 0f, 310f), Rot.Yaw(30f), speed: 2f);
+        StepUntil(() => Skater.inAir);
+        StepUntil(() => !Skater.inAir);
+        Assert.True(Skater.m_trans.Position.X > -150f);
+        StepSeconds(3f);
+
+        Assert.InRange(Camera.Main!.Node.Position.Y - Skater.m_trans.Position.Y, 20f, 35f);
+    }
+
+    [Fact]
+    public void AfterALostPlantTheSkaterSteersAndTheBoardHasItsShadow()
+    {
+        Launch(new Vector3(-300f, 0f, 300f), Quaternion.Identity, speed: 2f);
+        StepUntil(() => Skater.myStat == "lean_back");
+        foreach (bool held in new[] { true, false, true, false })
+        {
+            Inputs.Feed.SetKey(Key.A, held);
+            Step();
+        }
+        StepUntil(() => Skater.isPlant);
+        StepUntil(() => Skater.myStat == "bail");
+        StepUntil(() => Skater.myStat != "bail");
+        Step(2);
+
+        Assert.True(Skater.g_trans.Require("board_mesh").Require<MeshRenderer>().Enabled, "No shadow.");
+        Assert.False(Skater.isPlant);
+    }
+
+    [Fact]
+    public void AnOllieLetGoOnASlopeDoesNotLeaveTheSkaterCrouching()
+    {
+        Launch(new Vector3(420f, 0f, -400f), Quaternion.Identity, speed: 1.5f);
+        Inputs.Feed.SetKey(Key.J, true);
+        StepUntil(() => Skater.m_trans.Position.Y > 3f);
+        Inputs.Feed.SetKey(Key.J, false);
+        Step(3);
+        Assert.Equal("crouch", Skater.myStat);
+
+        StepUntil(() => Skater.m_trans.Position.Z > -270f);
+
+        Assert.NotEqual("crouch", Skater.myStat);
+    }
+
+    private static void Launch(Vector3 position, Quaternion rotation, float speed) =>
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed) = (position, rotation, speed);
+
+    private void StepUntil(Func<bool> condition)
+    {
+        for (int step = 0; step < 600 && !condition(); step++)
+            Step();
+        Assert.True(condition(), $"Still {Skater.myStat} at {Skater.m_trans.Position}.");
+    }
+}
