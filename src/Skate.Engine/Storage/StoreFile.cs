@@ -25,8 +25,8 @@ internal sealed partial class StoreFile : IDisposable
     {
         var content = new Content(
             Pick<int>(values), Pick<float>(values), Pick<string>(values),
-            new(Pick<Vector3>(values).ToDictionary(pair => pair.Key, pair =>
-                new Triple(pair.Value.X, pair.Value.Y, pair.Value.Z))));
+            new(Pick<Vector3>(values).ToDictionary(
+                pair => pair.Key, pair => new Triple(pair.Value.X, pair.Value.Y, pair.Value.Z))));
         using (var stream = new FileStream(_pending, FileMode.Create, FileAccess.Write))
         {
             JsonSerializer.Serialize(stream, content, Json.Default.Content);

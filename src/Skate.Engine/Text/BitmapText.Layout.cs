@@ -22,8 +22,8 @@ public abstract partial class BitmapText
     public float LinePitch => CharacterSize * LineSpacing;
 
     public override Bounds Bounds =>
-        new Bounds(new Vector3(Block.X, Block.Y, Offset.Z), new Vector3(Block.MaxX, Block.MaxY, Offset.Z)).Transformed(
-            Node.ToWorld);
+        new Bounds(new Vector3(Block.X, Block.Y, Offset.Z), new Vector3(Block.MaxX, Block.MaxY, Offset.Z))
+            .Transformed(Node.ToWorld);
 
     /// <summary>Where a caret stands before a shown character.</summary>
     public Vector3 CaretAt(int index) => _carets.Count == 0 ? Offset : _carets[Math.Clamp(index, 0, _carets.Count - 1)];

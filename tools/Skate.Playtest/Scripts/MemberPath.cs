@@ -52,8 +52,8 @@ internal sealed class MemberPath(Type root, string[] steps)
         FieldInfo field => new(field.FieldType, () => field.GetValue(owner), value => field.SetValue(owner, value)),
         PropertyInfo property =>
             new(property.PropertyType, () => property.GetValue(owner), value => property.SetValue(owner, value)),
-        _ => new(typeof(object), () => ((MethodInfo)member).Invoke(owner, null), _ =>
-            throw new PlaytestFailure("It cannot be set.")),
+        _ => new(typeof(object), () => ((MethodInfo)member).Invoke(owner, null),
+            _ => throw new PlaytestFailure("It cannot be set.")),
     };
 
     private static Place ItemOf(object owner, string index)

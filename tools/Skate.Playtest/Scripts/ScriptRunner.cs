@@ -60,8 +60,9 @@ internal sealed class ScriptRunner
         text.Split(' ', 2, StringSplitOptions.TrimEntries) is [var word, var rest] ? (word, rest) : (text, "");
 
     private static int Count(string text) =>
-        int.TryParse(text, out int count)
-            && count >= 0 ? count : throw new PlaytestFailure($"\"{text}\" is not a number of steps.");
+        int.TryParse(text, out int count) && count >= 0
+            ? count
+            : throw new PlaytestFailure($"\"{text}\" is not a number of steps.");
 
     private static Key[] Keys(string names) => [.. names.Split('+').Select(Literals.ParseKey)];
 

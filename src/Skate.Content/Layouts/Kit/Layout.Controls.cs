@@ -37,8 +37,8 @@ internal sealed partial class Layout
 
     /// <summary>The caption shrinks to fit. The icon stands before it, or after it for <see cref="Layouts.Icon.Right"/>.</summary>
     public Button Button(
-        string name, string caption, float x, float y, float width, float height = Theme.Row, Icon? icon = null, Tone tone =
-            Tone.Raised)
+        string name, string caption, float x, float y, float width, float height = Theme.Row,
+        Icon? icon = null, Tone tone = Tone.Raised)
     {
         Button button = Hotspot(name, x, y, width, height);
         button.ForgivesDrag = true;

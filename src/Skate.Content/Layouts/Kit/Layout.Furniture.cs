@@ -36,8 +36,8 @@ internal sealed partial class Layout
 
     /// <summary>Darkens the screen and takes every tap that misses what lies in front of it.</summary>
     public Button Shade(string name = "BG_LAYER", float alpha = 0.78f) => Place(
-        new Button { Picture = new Picture(Texture.White), Color = Theme.Ink.WithAlpha(alpha) }, name, 0f, 0f, FullWidth,
-        3f * Theme.Top);
+        new Button { Picture = new Picture(Texture.White), Color = Theme.Ink.WithAlpha(alpha) },
+        name, 0f, 0f, FullWidth, 3f * Theme.Top);
 
     public Layout TopBar(string name = "BLACK_TOP_BAR") => EdgeBar(name, 1f);
 

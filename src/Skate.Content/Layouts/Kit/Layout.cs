@@ -28,8 +28,7 @@ internal sealed partial class Layout
     public static void Register(Catalog catalog, string stem, Action<Layout> build, float z = 0f) =>
         RegisterAt(catalog, UIController.LayoutPath(stem), build, z);
 
-    public static void RegisterAt(Catalog catalog, string path, Action<Layout> build, float z = 0f) =>
-        catalog.AddTemplate(path, () =>
+    public static void RegisterAt(Catalog catalog, string path, Action<Layout> build, float z = 0f) => catalog.AddTemplate(path, () =>
     {
         Layout root = Root(path[(path.LastIndexOf('/') + 1)..], z);
         build(root);

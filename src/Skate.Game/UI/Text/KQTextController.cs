@@ -151,5 +151,6 @@ public sealed partial class KQTextController : Component
     }
 
     private void WarnOfRebuild() => Log.Warning(
-        $"||----Texture Rebuild----||\nObject: [{Node.Name}]\nFont: [{m_textMesh.Font.Name}]\nMaterial: [{m_textMesh.Material?.Name}]");
+        "||----Texture Rebuild----||\n"
+        + $"Object: [{Node.Name}]\nFont: [{m_textMesh.Font.Name}]\nMaterial: [{m_textMesh.Material?.Name}]");
 }
