@@ -29,18 +29,18 @@ public sealed partial class DowntownPlaza
         city.At(-540f, North - 9.5f).Poster(Decals.Graffiti[1], 76f, 38f, 3f);
         city.At(-520f, 128f, 70f).Mark(Decals.Arrow.Tinted(Orange), 16f, 28f);
 
-        Site halfPipe = city.At(-573f, 340f);
-        halfPipe.HalfPipe(146f, 120f, style: RampStyle.Wood with { Side = Finishes.Planks.Tinted(Orange) });
-        halfPipe.SecretArea(136f, 60f, 180f);
+        Site halfPipe = city.At(-556f, 340f);
+        halfPipe.HalfPipe(140f, 120f, style: RampStyle.Wood with { Side = Finishes.Planks.Tinted(Orange) });
+        halfPipe.SecretArea(130f, 60f, 180f);
         foreach ((int index, Site end) in new[] { halfPipe, halfPipe.Turned(180f) }.Index())
         {
             float coping = 60f + Transitions.Run(28f);
             end.At(0f, coping).RampPoster(Decals.Graffiti[5 * index], 72f);
-            end.OnLevel(28f).Railing(Outline.Of(-72f, coping + 21f, 72f, coping + 21f), finish: Steel(Yellow));
+            end.OnLevel(28f).Railing(Outline.Of(-69f, coping + 21f, 69f, coping + 21f), finish: Steel(Yellow));
         }
-        city.At(West + 24f, 498f, -90f).QuarterPipe(60f, 24f, style: Stonework);
-        city.At(-600f, 201f, 90f).Container(Blue, 120f);
-        city.At(-525f, 196f, 10f).Crate();
+        city.At(West + 22f, 524f).Barrel(Steel(Yellow));
+        city.At(-611f, 195f, 90f).Container(Blue, 120f);
+        city.At(-660f, 540f, 10f).Crate();
         city.At(-380f, 440f).Barrel(Steel(Orange));
         city.At(-376f, 428f).Barrel(Finishes.Rust);
         city.At(-380f, 300f).Barrier(100f);

@@ -127,13 +127,14 @@ public sealed partial class DowntownPlaza
         street.At(-120f, -66f).Bin(Blue);
         street.At(-740f, 24f, 90f).Decor.Van(Steel(White));
         street.At(670f, -22f, -90f).Decor.Car(Steel(0xD8384F));
-        foreach (Site end in new[] { city.At(West, -480f, -90f), city.At(East, -480f, 90f) })
+        foreach ((float x, float side) in new[] { (West, -1f), (East, 1f) })
         {
+            Site end = city.At(x, -480f, side * 90f);
             end.Fence(Outline.Of(-80f, 0f, 80f, 0f), 38f, Steel(Orange));
             end.At(0f, -1.5f).Up(27f).Signboard(Picture("road_closed"), 40f, 14f, 0f);
-            end.At(0f, -22f).QuarterPipe(110f, 24f, 20f, RampStyle.Wood with { Side = Finishes.Planks.Tinted(Orange) });
-            end.At(-68f, -30f).TrafficCone();
-            end.At(68f, -44f).TrafficCone();
+            end.At(side * -16f, -22f).QuarterPipe(100f, 24f, 20f, RampStyle.Wood with { Side = Finishes.Planks.Tinted(Orange) });
+            end.At(side * 50f, -30f).TrafficCone();
+            end.At(side * 66f, -44f).TrafficCone();
         }
         BusShelter(city.At(250f, -402f));
         city.At(-230f, -405f, 90f).Rail(170f, finish: Steel(Blue));
