@@ -1,9 +1,10 @@
 using System.Reflection;
 using Skate.Game;
+using Skate.Platform;
 
 namespace Skate.Content;
 
-/// <summary>The build's facts, read from what the compiler left in the game's assembly.</summary>
+/// <summary>The build's facts, from the game's assembly and the settings.</summary>
 public sealed class BuildFacts : IContentSource
 {
     public void Register(Catalog catalog) => catalog.Add(KQBuildInfo.SAVE_FILENAME, () =>
@@ -13,7 +14,7 @@ public sealed class BuildFacts : IContentSource
         facts.Configure(
             File.GetLastWriteTimeUtc(game.Location),
             game.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "",
-            aDebugBuild: game.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration == "Debug",
+            aDebugBuild: Settings.Current.Device.DevelopmentBuild,
             aRunBuild: false, aCheatBuild: CONST.CHEAT_VALUE == 1, aAdTestBuild: false, aSolutionBuild: true, aBuildPackages: false,
             [.. catalog.SceneNames], contentBuild: false);
         return facts;

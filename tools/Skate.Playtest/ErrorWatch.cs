@@ -6,23 +6,22 @@ namespace Skate.Playtest;
 internal static class ErrorWatch
 {
     /// <summary>Parts of the messages that the game logs as errors in its ordinary course.</summary>
-    private static readonly string[] Deliberate = ["ReportAchievements:True", "ReportIncrementalAchievements:True"];
+    private static readonly string[] Deliberate =
+    [
+        "ReportAchievements:True", "ReportIncrementalAchievements:True",
+
+        // What buttons of the developer pages provoke.
+        "ONLY 1 MEDIATOR SUPPORTED", "Push notifications are off in the settings", "Message:SIMULATED ERROR", "Error:timeout",
+    ];
 
     private static readonly ConcurrentQueue<LogEntry> Errors = [];
-
-    private static readonly ConcurrentBag<string> Allowed = [];
-
-    /// <summary>For a script that provokes an error: from now on, messages that contain the text pass.</summary>
-    public static void Allow(string text) => Allowed.Add(text != "" ? text : throw new PlaytestFailure("Name the error to allow."));
 
     /// <param name="echo">Also prints the whole log.</param>
     public static void Start(bool echo) => Log.Written += entry =>
     {
         if (echo)
             Console.WriteLine($"[{Clock.StepCount}] {entry.Level}: {entry.Message}");
-        if (Allowed.Any(entry.Message.Contains))
-            return;
-        if (entry.Level == LogLevel.Exception || (entry.Level == LogLevel.Error && !Deliberate.Any(entry.Message.Contains)))
+        if (entry.Level is LogLevel.Error or LogLevel.Exception && !Deliberate.Any(entry.Message.Contains))
             Errors.Enqueue(entry);
     };
 

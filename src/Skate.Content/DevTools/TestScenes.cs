@@ -45,7 +45,8 @@ internal sealed class TestScenes : IContentSource
     {
         var eye = new Node("Camera") { Position = new Vector3(0f, 3f, -8f) };
         eye.LookAt(Vector3.Zero);
-        eye.Add(new Camera { Backdrop = Backdrop.Keep, Depth = 1f, FieldOfView = 20f, Viewport = new Rect(0.5f, 0f, 0.5f, 0.25f) });
+        var strip = new Rect(0.5f, 0f, 0.5f, 0.25f);
+        eye.Add(new Camera { Backdrop = Backdrop.Keep, Depth = 1f, FieldOfView = 20f, Viewport = strip });
 
         var shapes = new Mesh();
         shapes.AddSphere(new Vector3(-1.6f, 0f, 0f), 1.1f, Color.White);

@@ -1,10 +1,11 @@
-using System.Diagnostics;
-
 namespace Skate.Game;
 
 public static class KQDebug
 {
-    /// <summary>An information line in a debug build; nothing in a release build.</summary>
-    [Conditional("DEBUG")]
-    public static void Log(object? str) => Engine.Log.Info($"{str}");
+    /// <summary>An information line in a development build; otherwise nothing.</summary>
+    public static void Log(object? str)
+    {
+        if (Settings.Current.Device.DevelopmentBuild)
+            Engine.Log.Info($"{str}");
+    }
 }

@@ -10,13 +10,13 @@ public enum SlotStatus
     BadInput = -4,
 }
 
-/// <summary>A slot as it was when it was opened. A write closes it.</summary>
+/// <summary>A slot as it was when it was opened or last written through this handle. A failed write closes it.</summary>
 public sealed class SavedGame(string name, string description, TimeSpan playedTime, DateTime lastModified)
 {
     public string Name => name;
-    public string Description => description;
-    public TimeSpan PlayedTime => playedTime;
-    public DateTime LastModified => lastModified;
+    public string Description { get; internal set; } = description;
+    public TimeSpan PlayedTime { get; internal set; } = playedTime;
+    public DateTime LastModified { get; internal set; } = lastModified;
     public bool IsOpen { get; internal set; } = true;
 }
 
@@ -52,7 +52,10 @@ public sealed class SavedGameStore(GameServiceClient client)
         SlotStatus status = AccessTo(game);
         if (status == SlotStatus.Success)
             status = Keep(game.Name, new Slot(description, playedTime, TrustedClock.Now, data));
-        game.IsOpen = false;
+        if (status == SlotStatus.Success)
+            (game.Description, game.PlayedTime, game.LastModified) = (description, playedTime, TrustedClock.Now);
+        else
+            game.IsOpen = false;
         Runtime.Post(() => done(status));
     }
 

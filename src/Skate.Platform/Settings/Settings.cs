@@ -37,7 +37,7 @@ public enum DeviceSystem
 }
 
 public sealed record DeviceSettings(
-    bool Android, bool Editor, bool Online, bool TvBox, bool Tablet, bool LargeScreen,
+    bool Android, bool Editor, bool DevelopmentBuild, bool Online, bool TvBox, bool Tablet, bool LargeScreen,
     string Model, string Manufacturer, int ApiLevel, int DensityDpi, int MemoryClass, int RenderTargets,
     bool GrantStorage, bool GrantPhoneState, bool GrantContacts)
 {

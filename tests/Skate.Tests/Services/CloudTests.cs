@@ -1,3 +1,4 @@
+using System.Text;
 using Skate.Game;
 using Skate.Platform;
 using static Skate.Game.KQCloudSave.eKQCloudSaveState;
@@ -123,6 +124,22 @@ public sealed class CloudTests : ServiceTest
 
         Assert.InRange(requests, 10, 12);
         Assert.Equal("download timeout", _heard[^1]);
+    }
+
+    [Theory]
+    [InlineData(61, "Synchronized")]
+    [InlineData(60, "Conflicted")]
+    public void OfTwoConflictingCopiesTheOnePlayedLongerIsKept(int heldSeconds, string relation)
+    {
+        (_history, Cloud.Mode) = (History("AB"), eKQCloudMode.synchronizing);
+        SavedGame held = new("", "", TimeSpan.FromSeconds(heldSeconds), default);
+        SavedGame unmerged = new("", "", TimeSpan.FromSeconds(60), default);
+        SavedGame? kept = null;
+        ((KQCloudGooglePlayAndroid)Cloud).OpenConflictCallback(
+            copy => kept = copy, held, Encoding.UTF8.GetBytes(Record("AB")), unmerged, Encoding.UTF8.GetBytes(Record("AC")));
+
+        Assert.Equal([relation], _heard);
+        Assert.Same(heldSeconds > 60 ? held : unmerged, kept);
     }
 
     private static List<Guid> History(string letters) => [.. letters.Select(letter => new Guid(letter, 0, 0, new byte[8]))];

@@ -25,7 +25,6 @@ internal sealed class ScriptRunner
             ["print"] = value => Console.WriteLine($"{value} = {Literals.Format(Values.Read(value))}"),
             ["shot"] = Shoot,
             ["measure"] = Measure,
-            ["allow"] = text => ErrorWatch.Allow(Literals.Unquote(text)),
             ["set"] = Set,
             ["open"] = Open,
         };

@@ -1,6 +1,6 @@
 namespace Skate.Game;
 
-/// <summary>Base of a component that draws lines over the picture of its node's camera, in world x and y, for one step each.</summary>
+/// <summary>Draws lines over the picture of its node's camera, in world x and y, for one step each.</summary>
 public abstract class CameraLines : Component
 {
     public const float Z_DISTANCE_FROM_CAMERA = 10f;
@@ -57,5 +57,6 @@ public abstract class CameraLines : Component
         DrawLine(Vector2.Lerp(TL, BL, sweep), Vector2.Lerp(BR, TR, sweep), across);
     }
 
-    private static Vector3 ToScreen(Camera camera, Vector2 point) => camera.WorldToScreen(new Vector3(point, Z_DISTANCE_FROM_CAMERA));
+    private static Vector3 ToScreen(Camera camera, Vector2 point) =>
+        camera.WorldToScreen(new Vector3(point, Z_DISTANCE_FROM_CAMERA));
 }

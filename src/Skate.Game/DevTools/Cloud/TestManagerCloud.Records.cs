@@ -35,6 +35,7 @@ public sealed partial class TestManagerCloud
     private void DeleteCloudCopy()
     {
         Store.Remove(DEBUG_CLOUD_SAVE_KEY);
+        WriteSlot(null);
         m_debugCloudData = null;
         Log.Info("Debug cloud save deleted!");
     }
@@ -59,6 +60,7 @@ public sealed partial class TestManagerCloud
         cloud.GameDataXML = game.ToXML();
         cloud.AddGUIDToHistory(Guid.NewGuid());
         Store.SetString(DEBUG_CLOUD_SAVE_KEY, cloud.ToXML());
+        WriteSlot(cloud);
     }
 
     private void DeleteAllProgress()

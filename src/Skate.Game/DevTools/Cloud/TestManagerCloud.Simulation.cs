@@ -1,6 +1,6 @@
 namespace Skate.Game.DevTools;
 
-// The page as the cloud itself, for a service without a backend: a second entry of the store, reached after a delay.
+// The page as the cloud itself: a second entry of the store, reached after a delay. A real backend sends only its failures here.
 public sealed partial class TestManagerCloud
 {
     private const string SimulatedError = "SIMULATED ERROR";
@@ -11,6 +11,12 @@ public sealed partial class TestManagerCloud
     public static KQCloudDebugUpload? m_debugUploadInfo { get; set; }
 
     public static KQCloudDebugDownload? m_debugDownloadInfo { get; set; }
+
+    public static bool IsUploadMeantToFail =>
+        m_debugUploadInfo is { UploadDelay: > m_debugTimeout } or { SimulateError: not eKQCloudSaveUploadError.none };
+
+    public static bool IsDownloadMeantToFail =>
+        m_debugDownloadInfo is { DownloadDelay: > m_debugTimeout } or { SimulateError: not eKQCloudSaveDownloadError.none };
 
     public static void SimulateUpload(string aString)
     {

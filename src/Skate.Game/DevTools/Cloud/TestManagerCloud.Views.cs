@@ -136,8 +136,12 @@ public sealed partial class TestManagerCloud
                 Heading("!!!CLOUD SAVE CONTAINS LOCAL SAVE!!!");
                 Choice("Override local save with cloud save", OverrideLocalWithCloud);
                 break;
-            default:
-                Heading(m_debugState == eKQCloudDebugState.Error ? "!!!ERROR IN CLOUD, SEE LOGS!!!" : "!!!CLOUD MATCHES LOCAL!!!");
+            case eKQCloudDebugState.CloudMatchesLocal:
+                Heading("!!!CLOUD MATCHES LOCAL!!!");
+                Choice("BACK");
+                break;
+            case eKQCloudDebugState.Error:
+                Heading("!!!ERROR IN CLOUD, SEE LOGS!!!");
                 Choice("BACK");
                 break;
         }

@@ -23,7 +23,8 @@ public sealed partial class TestManagerCloud : TestManagerBase
 
     public enum eKQCloudDebugState
     {
-        Normal, Conflict, NoCloudSave, NoLocalSave, LocalSaveContainsCloudSave, CloudSaveContainsLocalSave, CloudMatchesLocal, Error,
+        Normal, Conflict, NoCloudSave, NoLocalSave, LocalSaveContainsCloudSave, CloudSaveContainsLocalSave,
+        CloudMatchesLocal, Error,
     }
 
     public enum eFakeGameState { init, game, reset }
@@ -51,9 +52,8 @@ public sealed partial class TestManagerCloud : TestManagerBase
         KQCloud.OnCloudSaveUploadError -= OnUploadError;
     }
 
-    private static void OnUploaded() => Log.Info("OnCloudSaveUploaded");
-
-    private static void Download(float delay = m_debugInternetDelay, eKQCloudSaveDownloadError error = eKQCloudSaveDownloadError.none)
+    private static void Download(
+        float delay = m_debugInternetDelay, eKQCloudSaveDownloadError error = eKQCloudSaveDownloadError.none)
     {
         m_debugDownloadInfo = new KQCloudDebugDownload(delay, error);
         Cloud.LoadData(m_debugTimeout);
@@ -61,7 +61,7 @@ public sealed partial class TestManagerCloud : TestManagerBase
 
     private void EnableDebug()
     {
-        if (KQBuildInfo.GetInfo() is not { DebugBuild: true })
+        if (!Settings.Current.Device.DevelopmentBuild)
             throw new InvalidOperationException("Cannot run debug code in release application!");
         InitDebug();
     }
@@ -103,6 +103,12 @@ public sealed partial class TestManagerCloud : TestManagerBase
         SaveLocal(guid);
     }
 
+    private void OnUploaded()
+    {
+        Log.Info("OnCloudSaveUploaded");
+        ReadSlot();
+    }
+
     private void OnDownloaded(eKQCloudSaveState relation, KQCloudSave? record)
     {
         Log.Info("OnCloudSaveDownloaded:" + relation);
@@ -121,7 +127,8 @@ public sealed partial class TestManagerCloud : TestManagerBase
             Log.Error("ERROR DOWNLOADING CLOUD SAVE!");
     }
 
-    private void OnDownloadError(eKQCloudSaveDownloadError error, string message) => Fail("OnCloudSaveDownloadError", error, message);
+    private void OnDownloadError(eKQCloudSaveDownloadError error, string message) =>
+        Fail("OnCloudSaveDownloadError", error, message);
 
     private void OnUploadError(eKQCloudSaveUploadError error, string message) => Fail("OnCloudSaveUploadError", error, message);
 

@@ -1,6 +1,6 @@
 namespace Skate.Game.DevTools;
 
-/// <summary>Marks a quad of the screen with pulsing lines. Its points are in the units of the debug camera, on whose node it sits.</summary>
+/// <summary>Marks a quad of the screen with pulsing lines. Its points are in the units of its node's camera.</summary>
 public sealed class KQDebugDrawRect : CameraLines
 {
     private const float CameraSize = 10f;
@@ -12,8 +12,15 @@ public sealed class KQDebugDrawRect : CameraLines
 
     protected override float PulseTime => Clock.UnscaledNow;
 
-    public static Camera CreateDebugCamera() => s_camera = s_camera.OrNull() ?? new Node("UIDebugCamera") { SurvivesLoads = true }.Add(
-        new Camera { IsOrthographic = true, HalfHeight = CameraSize, Depth = CameraDepth, Backdrop = Backdrop.Keep, LayerMask = 0 });
+    public static Camera CreateDebugCamera() =>
+        s_camera = s_camera.OrNull() ?? new Node("UIDebugCamera") { SurvivesLoads = true }.Add(new Camera
+        {
+            IsOrthographic = true,
+            HalfHeight = CameraSize,
+            Depth = CameraDepth,
+            Backdrop = Backdrop.Keep,
+            LayerMask = 0,
+        });
 
     /// <summary>From pixels to the units of an orthographic camera.</summary>
     public static Vector2 ApplyScreenSpaceCoordonates(Vector2 point, float cameraSize) =>

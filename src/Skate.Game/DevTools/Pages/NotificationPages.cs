@@ -15,7 +15,8 @@ public sealed class TestManagerLocalNotification : CellPage
     protected override (string, Action)[] CreateCells() =>
     [
         ("Notification After 5 Seconds", () => Service.ScheduleAfterSeconds(
-            DelaySeconds, "Test Message", nameof(NotificationAction), new Hashtable { ["type"] = nameof(eNotificationType.Repeated) })),
+            DelaySeconds, "Test Message", nameof(NotificationAction),
+            new Hashtable { ["type"] = nameof(eNotificationType.Repeated) })),
         ("Cancel All Notifications", () => Service.CancelAllNotification()),
     ];
 

@@ -3,6 +3,8 @@ namespace Skate.Game.DevTools;
 /// <summary>A table of one-word texts, read from lines of the form "key value". The first line with a key counts.</summary>
 public static class TextManager
 {
+    private const string FormatHint = "Each line must be of format: key value";
+
     private static readonly Dictionary<string, string> TextTable = [];
 
     public static TextAsset? Language
@@ -33,7 +35,7 @@ public static class TextManager
         for (int number = 1; reader.ReadLine() is { } line; number++)
         {
             if (line.Trim().Split(' ') is not [var key, var text, ..])
-                Log.Warning($"Format error in language file '{file.Name}' on line {number}. Each line must be of format: key value");
+                Log.Warning($"Format error in language file '{file.Name}' on line {number}. {FormatHint}");
             else if (!TextTable.TryAdd(key.ToLowerInvariant(), text))
                 Log.Warning($"Duplicate key '{key}' in language file '{file.Name}' detected.");
         }

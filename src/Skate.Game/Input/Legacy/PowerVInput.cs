@@ -32,7 +32,9 @@ public sealed class PowerVInput : Component
     private static readonly int[] DeviceCodes = [96, 97, 99, 100, 108, 109, 102, 103, 19, 20, 21, 22];
 
     private static readonly (Key Arrow, PowerVKeyCode Code)[] TestKeys =
-        [(Key.Up, KEYCODE_DPAD_UP), (Key.Down, KEYCODE_DPAD_DOWN), (Key.Left, KEYCODE_DPAD_LEFT), (Key.Right, KEYCODE_DPAD_RIGHT)];
+    [
+        (Key.Up, KEYCODE_DPAD_UP), (Key.Down, KEYCODE_DPAD_DOWN), (Key.Left, KEYCODE_DPAD_LEFT), (Key.Right, KEYCODE_DPAD_RIGHT),
+    ];
 
     private static readonly PowerVKeyState[] inputList = new PowerVKeyState[(int)qty];
     private static VendorPad? mController;

@@ -24,7 +24,7 @@ public partial class KQCloud
     public static event Action? OnCloudLoginStart, OnCloudSignOut;
     public static event Action<bool>? OnCloudLoginEnd;
 
-    /// <summary>A download is asked for repeatedly, so its spare answers can arrive when an upload has begun. They are stale.</summary>
+    /// <summary>A download is asked for repeatedly, so stale answers can arrive when an upload has begun.</summary>
     private bool IsReadLate => State == eKQCloudState.uploading;
 
     public static Guid DEBUG_GetLocalSaveGUID() => GetLocalSaveGUID?.Invoke() ?? NO_SAVE_GUID;
@@ -51,7 +51,7 @@ public partial class KQCloud
         return true;
     }
 
-    /// <summary>Decides how the downloaded record relates to the local save: by their histories, never by their contents.</summary>
+    /// <summary>Decides how the downloaded record relates to the local save: by their histories, not their contents.</summary>
     public virtual void OnGetCloudStringComplete(string aGameSaveXML)
     {
         Log.Info("OnGetCloudStringComplete::aGameSaveXML:" + aGameSaveXML);
@@ -100,7 +100,8 @@ public partial class KQCloud
 
     public void DEBUG_OnCloudSaveUploadError(eKQCloudSaveUploadError aError, string aMessage) => OnUploadError(aError, aMessage);
 
-    public void DEBUG_OnCloudSaveDownloadError(eKQCloudSaveDownloadError aError, string aMessage) => OnDownloadError(aError, aMessage);
+    public void DEBUG_OnCloudSaveDownloadError(eKQCloudSaveDownloadError aError, string aMessage) =>
+        OnDownloadError(aError, aMessage);
 
     private static eKQCloudSaveState Classify(KQCloudSave cloud)
     {
@@ -108,7 +109,8 @@ public partial class KQCloud
         return GetLocalSaveHasUserProgress?.Invoke() != true || local == NO_SAVE_GUID ? eKQCloudSaveState.NoLocalSave
             : local == cloud.GetCurrentGUID() ? eKQCloudSaveState.Synchronized
             : cloud.HistoryContainsGUID(local) ? eKQCloudSaveState.CloudSaveContainsLocalSave
-            : DoesLocalSaveHistoryContainGuid?.Invoke(cloud.GetCurrentGUID()) == true ? eKQCloudSaveState.LocalSaveContainsCloudSave
+            : DoesLocalSaveHistoryContainGuid?.Invoke(cloud.GetCurrentGUID()) == true
+                ? eKQCloudSaveState.LocalSaveContainsCloudSave
             : eKQCloudSaveState.Conflicted;
     }
 

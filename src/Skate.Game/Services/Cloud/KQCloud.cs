@@ -89,7 +89,7 @@ public partial class KQCloud : KQPluginBase
         }
     }
 
-    /// <summary>Uploads the save under a new identity, which the game is then given for its local save, whatever the outcome.</summary>
+    /// <summary>Uploads the save under a new identity, which the local save is then given too, whatever the outcome.</summary>
     public void SaveData(
         string aPlayerName, string aGameDataXML, float aTotalSecondsPlayed, float aGameProgress,
         List<Guid> aGUIDHistory, float aTimeout)

@@ -1,8 +1,12 @@
 using System.Text;
+using Skate.Game.DevTools;
 
 namespace Skate.Game;
 
-/// <summary>The cloud slot as a saved game of the game service, opened after every sign-in, read and write.</summary>
+/// <summary>
+/// The cloud slot as a saved game of the game service, opened after every sign-in, read and write. In debug mode a transfer
+/// that is meant to fail goes to the test page instead.
+/// </summary>
 public sealed class KQCloudGooglePlayAndroid : KQCloud
 {
     /// <summary>Unscaled seconds between two attempts to open the slot, and before the first.</summary>
@@ -40,6 +44,11 @@ public sealed class KQCloudGooglePlayAndroid : KQCloud
 
     public override void SetCloudString(string aKey, string aString, KQCloudSave aCloudSave)
     {
+        if (isDebug && TestManagerCloud.IsUploadMeantToFail)
+        {
+            base.SetCloudString(aKey, aString, aCloudSave);
+            return;
+        }
         if (!IsCloudReady())
         {
             Synchronize();
@@ -47,13 +56,18 @@ public sealed class KQCloudGooglePlayAndroid : KQCloud
             return;
         }
         var played = TimeSpan.FromSeconds(Math.Round(aCloudSave.TotalSecondsPlayed, MidpointRounding.ToEven));
-        SavedGames!.Write(m_openedSavedGame!, aCloudSave.SomeDateString, played, Encoding.UTF8.GetBytes(aString), OnSavedGameWritten);
+        byte[] data = Encoding.UTF8.GetBytes(aString);
+        SavedGames!.Write(m_openedSavedGame!, aCloudSave.SomeDateString, played, data, OnSavedGameWritten);
     }
 
     /// <summary>Before the slot is open this only tries to open it: the download is asked for again a second later.</summary>
     public override void GetCloudString(string aKey)
     {
-        if (!IsCloudReady())
+        if (isDebug && TestManagerCloud.IsDownloadMeantToFail)
+        {
+            base.GetCloudString(aKey);
+        }
+        else if (!IsCloudReady())
         {
             Synchronize();
         }
@@ -73,8 +87,10 @@ public sealed class KQCloudGooglePlayAndroid : KQCloud
     {
         if (status == SlotStatus.Success)
             OnUploadComplete();
+        else if (status == SlotStatus.TimedOut)
+            OnUploadError(eKQCloudSaveUploadError.timeout, $"{status}");
         else
-            OnUploadError(status == SlotStatus.TimedOut ? eKQCloudSaveUploadError.timeout : eKQCloudSaveUploadError.native, $"{status}");
+            OnUploadError(eKQCloudSaveUploadError.native, $"{status}");
         OpenSavedGame();
     }
 
@@ -90,7 +106,8 @@ public sealed class KQCloudGooglePlayAndroid : KQCloud
     }
 
     /// <summary>For a store that leaves its conflicts to the game: the copy that has been played longer is kept.</summary>
-    public void OpenConflictCallback(Action<SavedGame> keep, SavedGame held, byte[] heldData, SavedGame unmerged, byte[] unmergedData)
+    public void OpenConflictCallback(
+        Action<SavedGame> keep, SavedGame held, byte[] heldData, SavedGame unmerged, byte[] unmergedData)
     {
         (SavedGame picked, byte[] data) = held.PlayedTime > unmerged.PlayedTime ? (held, heldData) : (unmerged, unmergedData);
         OnGetCloudStringComplete(Encoding.UTF8.GetString(data));

@@ -23,7 +23,8 @@ public sealed class KQCloudSave : KQSerializable
     public KQCloudSave(
         string aPlayerName, string aGameDataXML, float aTotalSecondsPlayed, float aGameProgress, List<Guid> aGUIDHistory)
     {
-        (PlayerName, GameDataXML, TotalSecondsPlayed, GameProgress) = (aPlayerName, aGameDataXML, aTotalSecondsPlayed, aGameProgress);
+        (PlayerName, GameDataXML) = (aPlayerName, aGameDataXML);
+        (TotalSecondsPlayed, GameProgress) = (aTotalSecondsPlayed, aGameProgress);
         GUIDHistory.AddRange(aGUIDHistory);
     }
 
@@ -46,7 +47,8 @@ public sealed class KQCloudSave : KQSerializable
     private string[] Facts =>
     [
         $"SomeDateString={{{SomeDateString}}}", $"DeviceName={{{DeviceName}}}", $"PlayerName={{{PlayerName}}}",
-        $"GameDataXML={{\n{GameDataXML}...\n}}", $"TotalSecondsPlayed={{{TotalSecondsPlayed}}}", $"GameProgress={{{GameProgress}}}",
+        $"GameDataXML={{\n{GameDataXML}...\n}}", $"TotalSecondsPlayed={{{TotalSecondsPlayed}}}",
+        $"GameProgress={{{GameProgress}}}",
     ];
 
     /// <summary>A record without a history is given an identity first.</summary>

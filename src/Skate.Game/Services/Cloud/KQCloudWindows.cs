@@ -1,6 +1,6 @@
 namespace Skate.Game;
 
-/// <summary>A backend that leaves every operation to callbacks of its host. Without them it acts as the base class does.</summary>
+/// <summary>A backend that leaves every operation to callbacks of its host. Without them it acts as its base.</summary>
 public sealed class KQCloudWindows : KQCloud
 {
     /// <summary>Unscaled seconds between two questions whether the cloud file has changed.</summary>

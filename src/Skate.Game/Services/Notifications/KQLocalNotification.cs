@@ -11,11 +11,14 @@ public class KQLocalNotification : KQPluginBase
 
     public bool autoScheduling;
 
-    public virtual void ScheduleAfterSeconds(int aSecondsFromNow, string aText, string aAction, IDictionary aUserData) => EmptyMethod();
+    public virtual void ScheduleAfterSeconds(int aSecondsFromNow, string aText, string aAction, IDictionary aUserData) =>
+        EmptyMethod();
 
-    public virtual void ScheduleAfterHrs(int aHrsFromNow, string aText, string aAction, IDictionary aUserData) => EmptyMethod();
+    public virtual void ScheduleAfterHrs(int aHrsFromNow, string aText, string aAction, IDictionary aUserData) =>
+        EmptyMethod();
 
-    public virtual void ScheduleAfterDays(int aDaysFromNow, string aText, string aAction, IDictionary aUserData) => EmptyMethod();
+    public virtual void ScheduleAfterDays(int aDaysFromNow, string aText, string aAction, IDictionary aUserData) =>
+        EmptyMethod();
 
     public virtual void CancelAllNotification() => EmptyMethod();
 

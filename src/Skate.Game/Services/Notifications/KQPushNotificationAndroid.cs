@@ -63,5 +63,6 @@ public sealed class KQPushNotificationAndroid : KQPushNotification
         (SERVER_URL, APP_NAME, SENDER_ID) = (Settings.Current.Hosts.Push + ServerPath, push.AppNameLite, push.SenderID);
     }
 
-    protected override void OnServerAccepted() => Store.SetString(KEY_VALID_TIME, $"{DateTime.Now.AddDays(VALID_DAYS).ToBinary()}");
+    protected override void OnServerAccepted() =>
+        Store.SetString(KEY_VALID_TIME, $"{DateTime.Now.AddDays(VALID_DAYS).ToBinary()}");
 }

@@ -24,15 +24,13 @@ public sealed class DevToolTests : ServiceTest
     [Fact]
     public void TheCloudPageRefusesAReleaseBuild()
     {
+        UseSettings("""{ "device": { "developmentBuild": false } }""");
         StartServices();
-        KQBuildInfo facts = KQBuildInfo.GetInfo()!;
-        facts.Configure(default, "", aDebugBuild: false, false, false, false, false, false, [], false);
         new Node().Add<TestManagerCloud>();
         Step(2);
 
         Assert.EndsWith("Cannot run debug code in release application!", Assert.Single(TakeErrors()));
         Assert.True(Gui.Find("Show Logs") is not null && Gui.Find("Create new local save") is null);
-        GC.KeepAlive(facts);
     }
 
     [Fact]
@@ -117,6 +115,20 @@ public sealed class DevToolTests : ServiceTest
         new Node("coin").Add(new BoxCollider { IsTrigger = true });
         Step(10);
         Assert.Equal(["Collision Enter:wall", "Trigger Enter:coin"], Logged.Select(entry => entry.Message));
+    }
+
+    [Fact]
+    public void TheEntryLeadsToTheHubAndTheSampleMenuLoadsItsTexts()
+    {
+        StartServices();
+        new Node().Add<TestEntry>();
+        Step(3);
+        Assert.Equal(TestManager.SceneName, Scenes.ActiveName);
+
+        new Node().Add<SampleMMUI>();
+        Step(2);
+        Assert.Equal("Options", TextManager.Get("OPTIONS"));
+        Assert.NotNull(Gui.Find("Single Player"));
     }
 
     private static IEnumerable<Mesh> DrawnMeshes() =>
