@@ -30,23 +30,21 @@ internal sealed class GpuResources
     private const float Anisotropy = 8f;
 
     private readonly GL _gl;
+    private readonly GraphicsQuality _quality;
     private readonly GpuCache<Mesh, GpuMesh> _meshes;
     private readonly GpuCache<Texture, GpuTexture> _textures;
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> _programs = [];
-    private readonly (uint Repeating, uint Clamped)[] _samplers;
     private readonly List<GpuTexture> _stale = [];
+    private (uint Repeating, uint Clamped)[] _samplers = [];
+    private RenderQuality _sampledFor = RenderQuality.Current;
     private int _sceneLoads;
 
     public GpuResources(GL gl, GraphicsQuality quality)
     {
-        _gl = gl;
+        (_gl, _quality) = (gl, quality);
         _meshes = new(mesh => new GpuMesh(gl, mesh));
         _textures = new(texture => new GpuTexture(gl, texture));
-        _samplers =
-        [
-            .. Enum.GetValues<Filter>().Select(filter =>
-                (CreateSampler(filter, GLEnum.Repeat, quality), CreateSampler(filter, GLEnum.ClampToEdge, quality))),
-        ];
+        RenewSamplers();
     }
 
     public int ObjectCount => _meshes.Count + _textures.Count;
@@ -54,6 +52,8 @@ internal sealed class GpuResources
     /// <summary>Loads the scene's textures together, in sight or not, so that none holds up a later frame.</summary>
     public void BeginFrame(ReadOnlySpan<Drawable> drawables)
     {
+        if (_sampledFor != RenderQuality.Current)
+            RenewSamplers();
         foreach (ref readonly Drawable drawable in drawables)
         {
             _ = _meshes[drawable.Mesh];
@@ -111,9 +111,24 @@ internal sealed class GpuResources
         _stale.Clear();
     }
 
-    private uint CreateSampler(Filter filter, GLEnum wrap, GraphicsQuality quality)
+    private void RenewSamplers()
     {
-        bool followsSlant = filter == Filter.World && quality == GraphicsQuality.Full
+        foreach ((uint repeating, uint clamped) in _samplers)
+        {
+            _gl.DeleteSampler(repeating);
+            _gl.DeleteSampler(clamped);
+        }
+        _sampledFor = RenderQuality.Current;
+        _samplers =
+        [
+            .. Enum.GetValues<Filter>().Select(filter =>
+                (CreateSampler(filter, GLEnum.Repeat), CreateSampler(filter, GLEnum.ClampToEdge))),
+        ];
+    }
+
+    private uint CreateSampler(Filter filter, GLEnum wrap)
+    {
+        bool followsSlant = filter == Filter.World && (_quality == GraphicsQuality.Full || _sampledFor.ForcesSlantFiltering)
             && _gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         GLEnum shrinking = filter == Filter.Exact ? GLEnum.Linear : GLEnum.LinearMipmapLinear;
         uint sampler = _gl.GenSampler();
@@ -121,6 +136,8 @@ internal sealed class GpuResources
         _gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)wrap);
         _gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, (int)GLEnum.Linear);
         _gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)shrinking);
+        if (filter == Filter.World && _sampledFor.TextureHalvings > 0)
+            _gl.SamplerParameter(sampler, SamplerParameterF.MinLod, _sampledFor.TextureHalvings);
         if (followsSlant)
             _gl.SamplerParameter(sampler, SamplerParameterF.MaxAnisotropy, Anisotropy);
         else

@@ -112,7 +112,8 @@ public sealed class Renderer
     private void Draw(Canvas? canvas)
     {
         _list.Build();
-        canvas ??= ChooseCanvas();
+        bool smoothsEdges = RenderQuality.Current.SmoothsEdges;
+        canvas ??= smoothsEdges ? ChooseCanvas() : _window;
         _resources.BeginFrame(_list.Drawables);
         ShadowMap? shadows = _shadows.Update(_list.Drawables) ? _shadows : null;
         canvas.Begin();
@@ -121,7 +122,7 @@ public sealed class Renderer
         foreach (DrawPass pass in _list.Passes)
         {
             Draw(pass, shadows);
-            if (pass.View.HasSky && canvas == _window)
+            if (smoothsEdges && pass.View.HasSky && canvas == _window)
                 _edges.Apply();
         }
         canvas.End();

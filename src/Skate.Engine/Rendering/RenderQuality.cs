@@ -1,24 +1,15 @@
 namespace Skate.Engine;
 
-public enum SlantFiltering
-{
-    PerTexture,
-    Everywhere,
-}
-
-/// <summary>What the game would trade for speed. These are wishes: a host may draw as it sees fit.</summary>
+/// <summary>What the game trades between looks and speed. A change shows in the next picture.</summary>
 public sealed record RenderQuality
 {
     public static RenderQuality Current { get; set; } = new();
 
-    /// <summary>Samples per pixel against jagged edges; 0 for none.</summary>
-    public int EdgeSamples { get; init; } = 4;
+    public bool SmoothsEdges { get; init; } = true;
 
-    public int BonesPerVertex { get; init; } = 2;
+    /// <summary>Slanted surfaces are filtered anisotropically even where the host would not find it worth the cost.</summary>
+    public bool ForcesSlantFiltering { get; init; }
 
-    /// <summary>Which textures are filtered anisotropically.</summary>
-    public SlantFiltering SlantFiltering { get; init; }
-
-    /// <summary>How often the size of textures is halved.</summary>
+    /// <summary>How often the size of textures seen in perspective is halved.</summary>
     public int TextureHalvings { get; init; }
 }

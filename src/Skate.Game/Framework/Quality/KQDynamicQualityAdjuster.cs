@@ -52,7 +52,8 @@ public sealed class KQDynamicQualityAdjuster : KQFrameworkBehaviour
     {
         // Without frames this is not a number, which never counts as low.
         Append(fpsSamples, frameTimes.Count / frameTimes.Sum(), sameplsToKeep);
-        if (fpsSamples.Count(sample => sample < minimumFPS) >= samplesUnderMinToKickDown && KQQualitySettings.QualityBias > minBias)
+        int lowSamples = fpsSamples.Count(sample => sample < minimumFPS);
+        if (lowSamples >= samplesUnderMinToKickDown && KQQualitySettings.QualityBias > minBias)
             KQQualitySettings.ChangeBias(KQQualitySettings.QualityBias - 1);
     }
 }

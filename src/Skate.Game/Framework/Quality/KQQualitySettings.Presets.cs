@@ -7,7 +7,7 @@ public static partial class KQQualitySettings
 {
     private static readonly Preset LowPreset = new(Low, DrawDistance: 800f, FrameRate: 30, SetFixedValues: () =>
     {
-        SetTextures(SlantFiltering.PerTexture, halvings: 1);
+        SetTextures(forceSlantFiltering: false, halvings: 1);
         (UseLowResScene, UIAnimationActive, DelayAchievementReporting) = (true, false, true);
     });
 
@@ -36,8 +36,8 @@ public static partial class KQQualitySettings
 
     private static readonly Preset HighPreset = new(High, DrawDistance: 1000f, FrameRate: 30, SetFixedValues: () =>
     {
-        RenderQuality.Current = RenderQuality.Current with { EdgeSamples = 0 };
-        SetTextures(SlantFiltering.Everywhere, halvings: 0);
+        RenderQuality.Current = RenderQuality.Current with { SmoothsEdges = false };
+        SetTextures(forceSlantFiltering: true, halvings: 0);
         UseLowResScene = false;
     })
     {
@@ -47,7 +47,7 @@ public static partial class KQQualitySettings
     private static readonly Preset UltraPreset = new(Ultra, DrawDistance: 1000f, FrameRate: 60, SetFixedValues: () =>
     {
         if (KQApplication.Platform != KQApplication.ePlatform.LeiaLoft)
-            SetTextures(SlantFiltering.Everywhere, halvings: 0);
+            SetTextures(forceSlantFiltering: true, halvings: 0);
     })
     {
         BiasSteps =
@@ -77,14 +77,19 @@ public static partial class KQQualitySettings
             step();
     }
 
+    /// <summary>Skins need no limit here: no vertex has more than two bones.</summary>
     private static void SetPlainDrawing(int textureHalvings)
     {
-        RenderQuality.Current = RenderQuality.Current with { EdgeSamples = 0, BonesPerVertex = 2 };
-        SetTextures(SlantFiltering.PerTexture, textureHalvings);
+        RenderQuality.Current = RenderQuality.Current with { SmoothsEdges = false };
+        SetTextures(forceSlantFiltering: false, textureHalvings);
     }
 
-    private static void SetTextures(SlantFiltering filtering, int halvings) =>
-        RenderQuality.Current = RenderQuality.Current with { SlantFiltering = filtering, TextureHalvings = halvings };
+    private static void SetTextures(bool forceSlantFiltering, int halvings) =>
+        RenderQuality.Current = RenderQuality.Current with
+        {
+            ForcesSlantFiltering = forceSlantFiltering,
+            TextureHalvings = halvings,
+        };
 
     /// <summary>What a preset does not set stays as it was.</summary>
     private sealed record Preset(eQualityLevel Level, float DrawDistance, int FrameRate, Action SetFixedValues)
