@@ -8,7 +8,7 @@ public partial class KQGame
 
     public IReadOnlyList<KQController> Controllers => controllers;
 
-    /// <summary>Replication finds a node by its name, so what is made for a player gets one that is the same everywhere.</summary>
+    /// <summary>Replication finds a node by its name, so what is made for a player is named alike everywhere.</summary>
     public static void CleanObjectName(Node aObject, KQPlayerInfo? aPlayerOwner = null)
     {
         int suffix = aObject.Name.LastIndexOf(CopySuffix, StringComparison.Ordinal);

@@ -67,7 +67,8 @@ public static partial class KQNetworkSerialization
         };
     }
 
-    private static float FloatAt(ReadOnlySpan<byte> floats, int place) => ReadSingleLittleEndian(floats[(place * sizeof(float))..]);
+    private static float FloatAt(ReadOnlySpan<byte> floats, int place) =>
+        ReadSingleLittleEndian(floats[(place * sizeof(float))..]);
 
     private static eCustomSerializedTypes ReadTag(byte[] bytes, ref int index) =>
         (eCustomSerializedTypes)ReadUInt16LittleEndian(Take(bytes, ref index, sizeof(ushort)));

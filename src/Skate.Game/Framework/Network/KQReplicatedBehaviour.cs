@@ -27,7 +27,7 @@ public class KQReplicatedBehaviour : KQFrameworkBehaviour
 
     public eNetworkAuthority NetAuthority { get; set; } = eNetworkAuthority.None;
 
-    /// <summary>The label of this component's messages. It is fixed on first use: a later change of name does not alter it.</summary>
+    /// <summary>The label of this component's messages. It is fixed on first use, whatever the node is named later.</summary>
     public string GetUpdateCommand() => UpdateCommandString ??= $"{UPDATECOMMAND}_{Node.Name}_{GetType().FullName}";
 
     public ReplicatedFieldInfo? GetNetReplicatedFieldInfo(string variableName) => net.Find(variableName);

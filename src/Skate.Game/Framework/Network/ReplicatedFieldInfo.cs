@@ -36,7 +36,7 @@ public sealed class ReplicatedFieldInfo(FieldInfo aFieldInfo, bool aReliable)
 
     public bool NeedsUpdate(object? aCurrentValue) => alwaysSend || HasChanged(aCurrentValue);
 
-    /// <summary>Writes a received value into the field, unless it is of another kind. Numbers are one kind, if they fit.</summary>
+    /// <summary>Writes a received value to the field, unless it is of another kind. Numbers are one kind, if they fit.</summary>
     internal bool TryApply(object owner, object? received)
     {
         object? value = Converted(received, aFieldInfo.FieldType);

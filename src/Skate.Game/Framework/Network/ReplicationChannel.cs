@@ -46,7 +46,8 @@ internal sealed class ReplicationChannel(bool isForReplay)
             data[info.variableName] = info.lastReplicatedValue;
 
         float now = Clock.FixedNow;
-        var message = new KQNetworkHash(now, owner.GetUpdateCommand(), data, now - lastSendTime, KQWorldInfo.GlobalFixedFrameCount);
+        float travelTime = now - lastSendTime;
+        var message = new KQNetworkHash(now, owner.GetUpdateCommand(), data, travelTime, KQWorldInfo.GlobalFixedFrameCount);
         KQWorldInfo.Instance?.SendHash(message, Pending.Exists(static info => info.reliable), isForReplay);
         lastSendTime = now;
         Pending.Clear();

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Skate.Game.Framework;
 
-/// <summary>Draws the area that is safe from a television's cropping over its camera, and marks the texts that leave it.</summary>
+/// <summary>Draws over its camera the area that no television crops, and marks the texts that leave it.</summary>
 public sealed class KQCameraDrawOverscan : CameraLines
 {
     /// <summary>On each side, as a share of the screen.</summary>
@@ -41,6 +41,16 @@ public sealed class KQCameraDrawOverscan : CameraLines
         }
     }
 
+    /// <summary>Marks, until the next round of scanning, the renderers that stick out on nodes with such a component.</summary>
+    public void Scan<T>() where T : Component
+    {
+        foreach (T component in World.FindAll<T>())
+        {
+            if (component.Node.Get<MeshRenderer>() is { } renderer && IsOutOfBounds(m_camera, renderer.Bounds))
+                m_arOutOfBoundsRenderers.Add(renderer);
+        }
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -66,7 +76,7 @@ public sealed class KQCameraDrawOverscan : CameraLines
         while (true)
         {
             m_arOutOfBoundsRenderers.Clear();
-            m_arOutOfBoundsRenderers.AddRange(World.FindAll<TextMesh>().Where(text => IsOutOfBounds(m_camera, text.Bounds)));
+            Scan<TextMesh>();
             yield return Wait.Seconds(SecondsBetweenScans);
         }
     }

@@ -28,5 +28,7 @@ internal static class OverscanAxes
 {
     /// <summary>1 on the flagged axes and 0 on the others.</summary>
     public static Vector3 Mask(this eOverscanAxis axis) => new(
-        axis.HasFlag(eOverscanAxis.X) ? 1f : 0f, axis.HasFlag(eOverscanAxis.Y) ? 1f : 0f, axis.HasFlag(eOverscanAxis.Z) ? 1f : 0f);
+        axis.HasFlag(eOverscanAxis.X) ? 1f : 0f,
+        axis.HasFlag(eOverscanAxis.Y) ? 1f : 0f,
+        axis.HasFlag(eOverscanAxis.Z) ? 1f : 0f);
 }

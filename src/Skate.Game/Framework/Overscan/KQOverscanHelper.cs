@@ -70,7 +70,8 @@ public static class KQOverscanHelper
 
     /// <summary>Gives the renderers of all such components in the group the largest common scale at which each fits.</summary>
     /// <param name="axis">On which they then return to their old centres.</param>
-    public static void ResizeOutOfBoundsGroup<T>(Camera uiCamera, IEnumerable<Node?> group, eOverscanAxis axis) where T : Component
+    public static void ResizeOutOfBoundsGroup<T>(Camera uiCamera, IEnumerable<Node?> group, eOverscanAxis axis)
+        where T : Component
     {
         List<KQOverscanContainer> containers =
         [

@@ -1,6 +1,6 @@
 namespace Skate.Game.Framework;
 
-/// <summary>A player's body in the level. Its owner publishes its pose; applying a received one is left to derived classes.</summary>
+/// <summary>A player's body in the level. Its owner publishes its pose; derived classes apply a received one.</summary>
 public class KQPawn : KQReplicatedBehaviour
 {
     public List<Template<KQPawnViewpoint>> viewpointPrefabs = [];

@@ -47,7 +47,7 @@ public sealed class KQNetworkHashPlayer(KQNetworkHashRecorder? m_recorder)
         Play();
     }
 
-    /// <summary>Consumes the messages up to the current frame and gives those of it, in a list that the next call reuses.</summary>
+    /// <summary>Consumes the messages up to the current frame and gives those of it, in a list that is reused.</summary>
     public IReadOnlyList<KQNetworkHash> GetCurrentNetworkHashes()
     {
         current.Clear();

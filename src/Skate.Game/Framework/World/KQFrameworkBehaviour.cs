@@ -1,6 +1,6 @@
 namespace Skate.Game.Framework;
 
-/// <summary>Base of the framework's components: it owns timers, and its node hears framework events while it is enabled.</summary>
+/// <summary>Base of the framework's components: it owns timers, and its node hears framework events while enabled.</summary>
 public class KQFrameworkBehaviour : Component
 {
     private static readonly List<KQFrameworkBehaviour> allBehaviours = [];

@@ -70,7 +70,7 @@ public abstract class Arena : EngineTest
     }
 
     protected static void Receive(KQReplicatedBehaviour target, Hashtable data, float travelTime = 0f) =>
-        KQNetworkHashDispatcherInterface.OnHashtableReceived(new KQNetworkHash(0f, target.GetUpdateCommand(), data, travelTime, 0));
+        KQNetworkHashDispatcherInterface.OnHashtableReceived(new(0f, target.GetUpdateCommand(), data, travelTime, 0));
 
     protected sealed class RaceGame : KQGame
     {
@@ -128,7 +128,8 @@ public abstract class Arena : EngineTest
 
         protected override void OnBecomeInactive() { }
 
-        protected override KQCameraViewpointInfo UpdateViewInfo() => new(TargetPawn!.Node.Position + Vec.Up, Quaternion.Identity, 45f);
+        protected override KQCameraViewpointInfo UpdateViewInfo() =>
+            new(TargetPawn!.Node.Position + Vec.Up, Quaternion.Identity, 45f);
     }
 
     private sealed class Listener(List<string> heard) : KQFrameworkBehaviour

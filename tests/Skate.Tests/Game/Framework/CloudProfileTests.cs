@@ -29,6 +29,17 @@ public sealed class CloudProfileTests : ServiceTest
     }
 
     [Fact]
+    public void NeitherAClockSetBackNorAnEmptyTextHarmsASave()
+    {
+        var profile = new Profile(Secret);
+        (profile.Data.cloudData!.SomeDate, profile.Data.cloudData.TotalSecondsPlayed) = (DateTime.Now.AddDays(1), 5f);
+        profile.Save(Guid.NewGuid(), aCanUploadToCloud: false);
+        KQPlayerProfile.SaveDataToDisk("");
+
+        Assert.Equal(5f, Load()!.Data.cloudData!.TotalSecondsPlayed);
+    }
+
+    [Fact]
     public void AnotherKeyOrAnAlteredSaveReadsAsNone()
     {
         new Profile(Secret).Save(Guid.NewGuid(), aCanUploadToCloud: false);

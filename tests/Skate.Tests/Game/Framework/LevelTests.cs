@@ -80,7 +80,8 @@ public sealed class LevelTests : Arena
     public void EffectsPlayOnlyAboveLowQuality(eQualityLevel quality, int particles)
     {
         KQQualitySettings.EffectsQuality = quality;
-        ParticleEmitter emitter = new Node("Sparks").Add(new ParticleEmitter(new ParticleStyle { Burst = 3 }) { IsPlaying = false });
+        var emitter = new ParticleEmitter(new ParticleStyle { Burst = 3 }) { IsPlaying = false };
+        new Node("Sparks").Add(emitter);
         emitter.Node.Add<KQNoParticlesErrorWorkaroundComponent>();
         emitter.Node.Add(new KQParticleSystemHandler { m_arParticleSystems = [emitter] }).Play();
         Step();
@@ -95,6 +96,21 @@ public sealed class LevelTests : Arena
         _ = (new KQViewportMissingWorkaround(), new KQNetworkCrashWorkaround());
 
         Assert.Equal((2, false), (view.TimesEnabled, KQNetworkCrashWorkaround.s_bDidRun));
+    }
+
+    [Theory]
+    [InlineData(KQTimeMachine.eUpdateType.None, 0)]
+    [InlineData(KQTimeMachine.eUpdateType.AfterFrame, 60)]
+    [InlineData(KQTimeMachine.eUpdateType.FixedStep, 50)]
+    public void MotionIsCapturedAtTheChosenMomentButNotInAPause(KQTimeMachine.eUpdateType moment, int captures)
+    {
+        KQTimeMachine machine = new Node("Ball").Add(new SimpleBody { Velocity = Vec.Up }).Node.Add<KQTimeMachine>();
+        machine.m_updateType = moment;
+        StepSeconds(1f);
+        Clock.Scale = 0f;
+        Step(5);
+
+        Assert.Equal(captures, machine.Captures.Count(capture => capture.m_velocity == Vec.Up));
     }
 
     private sealed class ScrollView : Component, IScrollView

@@ -19,13 +19,15 @@ public sealed class QualityTests : ServiceTest
     [InlineData(eDeviceClass.AndroidMediumHighDevice, -2, eQualityLevel.Min, eQualityLevel.Low, 30)]
     [InlineData(eDeviceClass.AndroidFastDevice, 1, eQualityLevel.High, eQualityLevel.High, 30)]
     [InlineData(eDeviceClass.None, -4, eQualityLevel.Low, eQualityLevel.Med, 60)]
-    public void ThePresetFollowsClassAndBias(eDeviceClass device, int bias, eQualityLevel particles, eQualityLevel shadows, int rate)
+    public void ThePresetFollowsClassAndBias(
+        eDeviceClass device, int bias, eQualityLevel particles, eQualityLevel shadows, int rate)
     {
         (DEVICE.DEVICE_CLASS, KQQualitySettings.QualityBias) = (device, bias);
         KQQualitySettings.SetPresetAndroid();
 
         Assert.Equal(
-            (particles, shadows, rate), (KQQualitySettings.ParticleQuality, KQQualitySettings.ShadowQuality, Display.TargetFrameRate));
+            (particles, shadows, rate),
+            (KQQualitySettings.ParticleQuality, KQQualitySettings.ShadowQuality, Display.TargetFrameRate));
     }
 
     [Theory]

@@ -22,6 +22,8 @@ public sealed class ViewpointTests : EngineTest
         _manager.AddViewpoint(shots[1]);
         Assert.True(shots[1].IsActive);
         Assert.Single(Camera.Running);
+        _manager.SetViewpoints([]);
+        Assert.False(shots[1].IsActive);
     }
 
     [Fact]
@@ -90,6 +92,30 @@ public sealed class ViewpointTests : EngineTest
         Assert.Equal(expected, board.LocalScale.X);
     }
 
+    [Fact]
+    public void AResizeLinesAnObjectUpWithItsAnchorsOnceAllOfThemExist()
+    {
+        Camera flat = new Node("Flat").Add(new Camera { IsOrthographic = true, HalfHeight = 10f });
+        Camera deep = new Node("Deep") { Position = new Vector3(100f, 0f, 0f) }.Add<Camera>();
+        Node model = new Node("Model").Add(new KQCameraToCameraTransform
+        {
+            m_cameraFromGameobjectNames = ["A", "B"],
+            m_cameraFrom = flat,
+            m_cameraTo = deep,
+            m_overrideYPosition = true,
+            m_adjustScale = true,
+        }).Node;
+        _ = new Node("A") { Position = new Vector3(1f, 1f, 5f) };
+        KQFrameworkBehaviour.FrameworkEvent(KQFrameworkConst.EVENT_UI_RESIZE, [new Vector3(2f)]);
+        Assert.Equal(Vector3.Zero, model.Position);
+
+        _ = new Node("B") { Position = new Vector3(3f, 1f, 5f) };
+        KQFrameworkBehaviour.FrameworkEvent(KQFrameworkConst.EVENT_UI_RESIZE, [new Vector3(2f)]);
+        AssertNear(flat.WorldToScreen(new Vector3(4f, 2f, 5f)).WithZ(0f), deep.WorldToScreen(model.Position).WithZ(0f), 0.1f);
+        Assert.Equal(new Vector3(0.5f), model.LocalScale);
+    }
+
     private static KQCinematicViewpointSpline Glide(float seconds) => new Node("Glide")
-        .Add(new SplineFollower([Vector3.Zero, new(10f, 0f, 0f), new(10f, 0f, 10f)], seconds)).Node.Add<KQCinematicViewpointSpline>();
+        .Add(new SplineFollower([Vector3.Zero, new(10f, 0f, 0f), new(10f, 0f, 10f)], seconds))
+        .Node.Add<KQCinematicViewpointSpline>();
 }
