@@ -66,7 +66,8 @@ internal static class RidingClips
         Once("crouch", (0f, Settle), (0.2f, Crouch with { Hips = new(-1.8f, 6.8f, -0.5f) }), (0.4f, Crouch)),
         Sway("lean_left", HeelSide),
         Sway("lean_right", ToeSide),
-        Sway("lean_forward", Settle with { Hips = new(-1.1f, 8.2f, 0.6f), Pelvis = new(18, 70, 8), Trail = Free(3f, -4.4f, -0.8f) }),
+        Sway("lean_forward",
+            Settle with { Hips = new(-1.1f, 8.2f, 0.6f), Pelvis = new(18, 70, 8), Trail = Free(3f, -4.4f, -0.8f) }),
         KickTurn("kickturn_left_start", -1f),
         KickTurn("kickturn_right_start", 1f),
 

@@ -49,18 +49,21 @@ internal static class StandingClips
     /// <summary>Without the board, hands on hips.</summary>
     public static readonly Pose Modelling = Portrait with { Lead = OnHip, Trail = OnHip };
 
-    private static readonly Pose Cheer = Easy with
+    /// <summary>Turned to the camera, which ends a run on the toe side of the tail.</summary>
+    private static readonly Pose Posing = Easy with { Pelvis = new(0, 100, 0), Spine = new(2, 16, 0), Gaze = new(0, 130, 0) };
+
+    private static readonly Pose Cheer = Posing with
     {
-        Spine = new(-8, 4, 0),
-        Gaze = new(-12, 96, 0),
+        Spine = new(-8, 18, 0),
+        Gaze = new(-12, 128, 0),
         Lead = Free(2.6f, 5.2f, 0.8f, 1.15f),
         Trail = Free(2.6f, 5.2f, 0.8f, 1.15f),
     };
 
     private static readonly Pose FistPump = Settle with
     {
-        Spine = new(10, 6, 0),
-        Gaze = new(6, 96, 0),
+        Spine = new(10, 18, 0),
+        Gaze = new(6, 120, 0),
         Lead = Free(1.8f, -4.8f, -0.6f, 1.15f),
         Trail = Free(0.6f, 0.2f, 2.6f, 1.15f, -35),
     };
@@ -84,15 +87,16 @@ internal static class StandingClips
         // Longer than the run waits before it leaves, so that nothing follows it.
         Once("game_end",
             (0f, Ride), (0.4f, FistPump), (0.75f, Cheer with { Lead = FistPump.Lead }), (1.1f, FistPump),
-            (1.5f, Cheer), (1.9f, Cheer with { Spine = new(-6, 0, 7), Hips = new(-0.5f, 9.7f, -0.7f) }),
-            (2.3f, Cheer with { Spine = new(-6, 8, -7) }), (2.7f, Cheer),
-            (3.1f, Easy with { Gaze = new(0, 96, 0), Lead = Free(4f, -1.6f, 1.6f, 0.8f), Trail = Free(4f, -1.6f, 1.6f, 0.8f) }),
-            (3.5f, Easy with { Gaze = new(-4, 100, 0), Lead = OnHip, Trail = OnHip }),
-            (4.2f, Easy with { Gaze = new(-6, 104, 3), Lead = OnHip, Trail = OnHip })),
+            (1.5f, Cheer), (1.9f, Cheer with { Spine = new(-6, 14, 7), Hips = new(-0.5f, 9.7f, -0.7f) }),
+            (2.3f, Cheer with { Spine = new(-6, 22, -7) }), (2.7f, Cheer),
+            (3.1f, Posing with { Lead = Free(4f, -1.6f, 1.6f, 0.8f), Trail = Free(4f, -1.6f, 1.6f, 0.8f) }),
+            (3.5f, Posing with { Gaze = new(-4, 132, 0), Lead = OnHip, Trail = OnHip }),
+            (4.2f, Posing with { Gaze = new(-6, 136, 3), Lead = OnHip, Trail = OnHip })),
         Loop("ui-idle", 4f,
             (0f, Portrait),
             (1.3f, Portrait with { Spine = new(0.5f, 11, -9), Gaze = new(-2, 130, 0), Lead = Free(0.95f, -5.75f, 0.8f, 0.45f) }),
-            (2.7f, Portrait with { Hips = new(0f, 9.1f, -0.1f), Pelvis = new(-1, 111, 3), Spine = new(3, 5, -5), Gaze = new(2, 116, -3) })),
+            (2.7f, Portrait with { Hips = new(0f, 9.1f, -0.1f), Pelvis = new(-1, 111, 3), Spine = new(3, 5, -5),
+                Gaze = new(2, 116, -3) })),
         Loop("ui-gesture", 3.2f,
             (0f, Portrait),
             (0.6f, Portrait with { Gaze = new(26, 168, -6), Spine = new(6, 18, -10), DeckTurn = new(-86, 150, 0), Lead = OnHip }),

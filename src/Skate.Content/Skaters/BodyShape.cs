@@ -29,14 +29,14 @@ public static class BodyShape
     public static Mesh Build(Figure figure, float detail = 1f)
     {
         var mesh = new Mesh { Name = figure.Name };
-        AddTorso(mesh, figure, Scalar.Round(10 * detail) * 2);
+        AddTorso(mesh, figure, Scalar.Round(14 * detail) * 2);
         foreach (Side side in Skeleton.Sides)
         {
-            AddArm(mesh, figure, side, Scalar.Round(10 * detail));
-            AddLeg(mesh, figure, side, Scalar.Round(12 * detail));
+            AddArm(mesh, figure, side, Scalar.Round(14 * detail));
+            AddLeg(mesh, figure, side, Scalar.Round(16 * detail));
             HandShape.Add(mesh, figure, side, hasFingers: detail >= 1f);
         }
-        AddNeck(mesh, figure, Scalar.Round(10 * detail));
+        AddNeck(mesh, figure, Scalar.Round(14 * detail));
         HeadShape.Add(mesh, figure, detail);
         if (detail >= 1f)
             HairShape.Add(mesh, figure);

@@ -18,7 +18,7 @@ public static class HeadShape
 
     internal static void Add(Mesh mesh, Figure figure, float detail)
     {
-        int sides = Scalar.Round(11 * detail) * 2;
+        int sides = Scalar.Round(15 * detail) * 2;
         mesh.AddSheet(Rings.Length, sides + 1, (row, column) =>
         {
             // The columns crowd towards the face.

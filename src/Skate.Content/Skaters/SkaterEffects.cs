@@ -9,7 +9,7 @@ internal sealed class SkaterEffects : IContentSource
 
     private static readonly Lazy<Mesh> Silhouette = new(() =>
     {
-        Mesh mesh = BodyShape.Build(Figure.All[0], detail: 0.35f);
+        Mesh mesh = BodyShape.Build(Figure.All[0], detail: 0.27f);
         foreach (Side side in Skeleton.Sides)
             ShoeShape.Add(mesh, side);
         return mesh;

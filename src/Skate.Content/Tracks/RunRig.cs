@@ -13,9 +13,9 @@ public static class RunRig
     ];
 
     /// <summary>Where the camera stands and what it looks at, from the skater's feet.</summary>
-    private static readonly (Vector3 From, Vector3 To) Skating = (new(0f, 27f, -38f), new(0f, 13f, 6f));
+    private static readonly (Vector3 From, Vector3 To) Skating = (new(0f, 27f, -40f), new(0f, 12f, 6f));
 
-    private static readonly (Vector3 From, Vector3 To) Grinding = (new(0f, 24f, -34f), new(0f, 11f, 6f));
+    private static readonly (Vector3 From, Vector3 To) Grinding = (new(0f, 24f, -36f), new(0f, 10f, 6f));
 
     /// <summary>Above a quarter-pipe the rig points up the wall, so its y axis leads out over the ramp.</summary>
     private static readonly (Vector3 From, Vector3 To) Airborne = (new(0f, 66f, 8f), new(0f, 10f, 8f));
@@ -50,7 +50,9 @@ public static class RunRig
     {
         Node main = new("proxy_main");
         main.AddChild("proxy_terrainmapper", new Vector3(0f, 10f, 0f)).LocalRotation = Rot.Euler(90f, 0f, 0f);
-        main.AddChild("proxy_campos_end", new Vector3(20f, 14f, 22f));
+
+        // The camera moves faster than it turns: on its way to a place ahead of the skater it would lose sight of them.
+        main.AddChild("proxy_campos_end", new Vector3(20f, 13f, -26f));
 
         // The front point catches rail nodes. Low and near, it reaches a rail from the ground as well as from the air.
         main.AddChild("proxy_colbox_f", new Vector3(0f, 0f, 2f));

@@ -14,5 +14,6 @@ public sealed record TrackRules(string Scene, int ScoreGoal, int ComboGoal, Spec
     ];
 
     /// <summary>Makes these the rules of the coming run.</summary>
-    public void Apply() => (PLAYER_CONST.MIN_ACHI_SCORE, PLAYER_CONST.MIN_COMBO_ACHI_SCORE, CONST.TRICK_TYPE) = (ScoreGoal, ComboGoal, SpecialTrick);
+    public void Apply() =>
+        (PLAYER_CONST.MIN_ACHI_SCORE, PLAYER_CONST.MIN_COMBO_ACHI_SCORE, CONST.TRICK_TYPE) = (ScoreGoal, ComboGoal, SpecialTrick);
 }

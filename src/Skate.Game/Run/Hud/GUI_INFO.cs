@@ -28,7 +28,8 @@ public sealed class GUI_INFO(Button button, string offsetKey)
     private Vector2 Mirror => button.Node.LocalScale.AsVector2();
 
     /// <summary>The caption is mirrored back, so that it still reads.</summary>
-    public void SetMirrored(bool mirrored) => button.Node.LocalScale = button.Decor.LocalScale = new Vector3(mirrored ? -1f : 1f, 1f, 1f);
+    public void SetMirrored(bool mirrored) =>
+        button.Node.LocalScale = button.Decor.LocalScale = new Vector3(mirrored ? -1f : 1f, 1f, 1f);
 
     public void Restore() => Offset = SkatingEditModeHandler.GetUIData(offsetKey).AsVector2();
 

@@ -107,7 +107,8 @@ public sealed class SkatingEditModeHandler : Component
         Store.SetInt(CONST.KEY_UI_LAYOUT, index);
     }
 
-    private static Rect Side(bool left) => new(left ? 0f : (1f - SideShare) * Display.Width, 0f, SideShare * Display.Width, Display.Height);
+    private static Rect Side(bool left) =>
+        new(left ? 0f : (1f - SideShare) * Display.Width, 0f, SideShare * Display.Width, Display.Height);
 
     private static void Place(GUI_INFO control, Vector2 offset)
     {

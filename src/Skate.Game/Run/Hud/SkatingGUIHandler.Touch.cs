@@ -68,7 +68,8 @@ public partial class SkatingGUIHandler
 
     private void stickButtonPressed() { }
 
-    private void stickButtonDelegate(PointerEvent pointer) => isStickTouched |= pointer.Action is PointerAction.Press or PointerAction.Drag;
+    private void stickButtonDelegate(PointerEvent pointer) =>
+        isStickTouched |= pointer.Action is PointerAction.Press or PointerAction.Drag;
 
     private void stickBaseButtonDelegate(PointerEvent pointer) => stickButtonDelegate(pointer);
 

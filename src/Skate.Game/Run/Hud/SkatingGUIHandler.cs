@@ -23,7 +23,9 @@ public partial class SkatingGUIHandler : Component
     public SkatingEngine gScript = null!;
     public SkatingEditModeHandler editModeHandler = null!;
 
-    /// <summary><see cref="CONST.NORMAL_MODE"/> while skating, <see cref="CONST.EDIT_MODE"/> while the controls are being moved.</summary>
+    /// <summary>
+    /// <see cref="CONST.NORMAL_MODE"/> while skating, <see cref="CONST.EDIT_MODE"/> while the controls are being moved.
+    /// </summary>
     public bool MODE = CONST.NORMAL_MODE;
 
     /// <summary>Grind, grab, kick and ollie have been asked for, and their hold times have not run out.</summary>
@@ -163,7 +165,8 @@ public partial class SkatingGUIHandler : Component
     }
 
     private static void ScaleLayouts() =>
-        UI_ELEMENTS_GO.LocalScale = UI_TEXT_GO.LocalScale = new Vector3(MathF.Max(minWidthRatio, CONST.DELTA_RATIO), 1f, 1f) + LOCAL_SCALE_FIX;
+        UI_ELEMENTS_GO.LocalScale = UI_TEXT_GO.LocalScale =
+            new Vector3(MathF.Max(minWidthRatio, CONST.DELTA_RATIO), 1f, 1f) + LOCAL_SCALE_FIX;
 
     private static void HideLayouts(bool hidden)
     {
@@ -171,7 +174,8 @@ public partial class SkatingGUIHandler : Component
         UI_TEXT_GO.SendToSubtree(nameof(Sprite.Hide), hidden, required: false);
     }
 
-    private static StateToggle PickupIndicator(int index) => UI_ELEMENTS_GO.Require($"UI_pickup_item0{index + 1}").Require<StateToggle>();
+    private static StateToggle PickupIndicator(int index) =>
+        UI_ELEMENTS_GO.Require($"UI_pickup_item0{index + 1}").Require<StateToggle>();
 
     private static void ReportSettings()
     {
@@ -181,7 +185,8 @@ public partial class SkatingGUIHandler : Component
         Report("SteeringMode", "Mode", CONST.STERRING_TYPE);
         Report("ControlsLayout", "Layout", $"LAYOUT_{Store.GetInt(CONST.KEY_UI_LAYOUT) + 1}");
 
-        static void Report(string name, string parameter, object value) => KQPlugins.GetInstance()?.Analytics.LogEvent(name, parameter, $"{value}");
+        static void Report(string name, string parameter, object value) =>
+            KQPlugins.GetInstance()?.Analytics.LogEvent(name, parameter, $"{value}");
     }
 
     private void ReadSettings()

@@ -39,9 +39,11 @@ public sealed class TouchPad
     public GUI_INFO[] All { get; }
 
     /// <summary>Keeps a screen point off the bottom edge and clear of the scores at the top.</summary>
-    public static Vector2 WithinReach(Vector2 point) => point with { Y = Scalar.Clamp(point.Y, 0.075f * Display.Height, 0.8f * Display.Height) };
+    public static Vector2 WithinReach(Vector2 point) =>
+        point with { Y = Scalar.Clamp(point.Y, 0.075f * Display.Height, 0.8f * Display.Height) };
 
-    public Vector2 ToLayout(Vector2 screenPoint) => _layout.PointToLocal(InterfaceManager.Instance!.ToWorld(screenPoint)).AsVector2();
+    public Vector2 ToLayout(Vector2 screenPoint) =>
+        _layout.PointToLocal(InterfaceManager.Instance!.ToWorld(screenPoint)).AsVector2();
 
     public void Hide(bool hidden)
     {

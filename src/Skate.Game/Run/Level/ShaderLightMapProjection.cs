@@ -20,7 +20,9 @@ public sealed class ShaderLightMapProjection : VisibilityListener
 
     private Material Material => Node.Require<MeshRenderer>().Material!;
 
-    /// <summary>Centres the texture coordinates, scales them to the footprint, turns them to the heading and moves them into place.</summary>
+    /// <summary>
+    /// Centres the texture coordinates, scales them to the footprint, turns them to the heading and moves them into place.
+    /// </summary>
     public static Matrix4x4 GetProjectionMatrix(Vector2 lmProjSize, Vector2 lmPos, Vector2 lmSize, Node tr) =>
         Matrix4x4.CreateTranslation(-0.5f, -0.5f, 0f)
         * Matrix4x4.CreateScale(new Vector3(-lmProjSize * OnGround(tr.WorldScale) / lmSize, 1f))

@@ -14,7 +14,9 @@ public sealed partial class SkatingInGameOption : MenuScreen
     /// <summary>A popup or the trick list lies over the menu.</summary>
     private bool m_isShowingLocal;
 
-    /// <summary>Ok went down on a highlighted control. Ok is also the ollie, and letting go of that must not leave the run.</summary>
+    /// <summary>
+    /// Ok went down on a highlighted control. Ok is also the ollie, and letting go of that must not leave the run.
+    /// </summary>
     private bool m_isOkMeant;
 
     public int currentState { get; private set; } = OnMainPage;

@@ -34,7 +34,9 @@ public readonly record struct RemoteFrame(RemoteCode Code, string? Payload)
         int.TryParse(text, out int whole) ? whole : throw new FormatException($"\"{text}\" is not a whole number.");
 
     public static float Number(string text) =>
-        float.TryParse(text, out float number) && float.IsFinite(number) ? number : throw new FormatException($"\"{text}\" is not a number.");
+        float.TryParse(text, out float number) && float.IsFinite(number)
+            ? number
+            : throw new FormatException($"\"{text}\" is not a number.");
 
     /// <summary>Hands a frame to a receiver, which must parse all that it needs before it changes anything.</summary>
     public static void Deliver(string text, Action<RemoteFrame> receive)

@@ -17,7 +17,8 @@ public sealed class SkatingMMPlayer : Component
 
     public void LMReceiveData(string msg) => RemoteFrame.Deliver(msg, frame => Act(frame, msg));
 
-    public void SwitchStance(bool isSwitched) => (sk_mat.Texture, board_mat.Texture) = isSwitched ? (outfitB, boardB) : (outfitA, boardA);
+    public void SwitchStance(bool isSwitched) =>
+        (sk_mat.Texture, board_mat.Texture) = isSwitched ? (outfitB, boardB) : (outfitA, boardA);
 
     public void blend_animations()
     {
@@ -37,7 +38,8 @@ public sealed class SkatingMMPlayer : Component
         skSound = World.Require<SkatingMMSoundHandler>();
         skSound.Init();
 
-        CharacterProfile opponent = GameController.INSTANCE?.mmProfile ?? throw new InvalidOperationException("The opponent has no skater.");
+        CharacterProfile opponent = GameController.INSTANCE?.mmProfile
+            ?? throw new InvalidOperationException("The opponent has no skater.");
         (outfitA, outfitB) = (opponent.GetOFTexture(), opponent.GetOFGoofyVersion());
         (boardA, boardB) = (opponent.GetBoardTexture(), opponent.GetBoardGoofyVersion());
 

@@ -11,7 +11,8 @@ public sealed partial class SkatingScoreHandler
     private readonly Queue<MSGPack> msgQ = [];
     private UIMSGPriority msgPriority;
 
-    public static bool is_that_task_msg(string msg) => msg is "foundAllHidden" or "secretArea" or "trickGoal" or "minScore" or "minCombo";
+    public static bool is_that_task_msg(string msg) =>
+        msg is "foundAllHidden" or "secretArea" or "trickGoal" or "minScore" or "minCombo";
 
     public void add_to_msgQ(MSGPack msgPack)
     {

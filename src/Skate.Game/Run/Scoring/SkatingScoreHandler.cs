@@ -66,7 +66,8 @@ public sealed partial class SkatingScoreHandler : Component
 
     public int get_total_score() => gTotalScore;
 
-    public void check_trick_repeat(string trickName) => (repeatCount, prevTrick) = (trickName == prevTrick ? repeatCount + 1 : 0, trickName);
+    public void check_trick_repeat(string trickName) =>
+        (repeatCount, prevTrick) = (trickName == prevTrick ? repeatCount + 1 : 0, trickName);
 
     public bool is_repeating_trick() => repeatCount >= repeatLimit;
 
@@ -114,7 +115,8 @@ public sealed partial class SkatingScoreHandler : Component
         {
             PraiseLanding();
             SkatingScore.BEST_COMBO = Math.Max(SkatingScore.BEST_COMBO, gTempScore);
-            if (gTempScore >= PLAYER_CONST.MIN_COMBO_ACHI_SCORE && TrackGoals.IsOpen(currentProfile, UnlockKey.Achievement_MinCombo))
+            if (gTempScore >= PLAYER_CONST.MIN_COMBO_ACHI_SCORE
+                && TrackGoals.IsOpen(currentProfile, UnlockKey.Achievement_MinCombo))
                 TrackGoals.Meet(currentProfile, UnlockKey.Achievement_MinCombo, "minCombo");
             compute_trick_total("total");
         }

@@ -57,7 +57,8 @@ public sealed partial class SkatingEngine
     {
         if (myStat == "roundend")
         {
-            campos_end.LocalPosition = campos_end.LocalPosition.WithX(isSwitched ? -20f : 20f);
+            // To the side that the skater faces. In the other stance the mirrored moving pose turns this into -20.
+            campos_end.LocalPosition = campos_end.LocalPosition.WithX(20f);
             campos_end.LookAt(m_trans.Position + Vec.Up * 10f);
             return campos_end;
         }
@@ -72,10 +73,12 @@ public sealed partial class SkatingEngine
 
     private void GlideTo(Node view)
     {
+        float pullBack = pressureY * CONST.CAM_SPEED_FX_DIST;
         currentDistance = isGrind || isBalance
             ? 0f
-            : Scalar.Damp(currentDistance, pressureY * CONST.CAM_SPEED_FX_DIST, ref distanceVelocity, CONST.CAM_SPEED_FX_TIME, Clock.Delta);
-        cb_tail_trans.Position = Vec.Lerp(cb_tail_trans.Position, view.Position - view.Forward * currentDistance, 1.5f * Clock.Delta);
+            : Scalar.Damp(currentDistance, pullBack, ref distanceVelocity, CONST.CAM_SPEED_FX_TIME, Clock.Delta);
+        Vector3 target = view.Position - view.Forward * currentDistance;
+        cb_tail_trans.Position = Vec.Lerp(cb_tail_trans.Position, target, 1.5f * Clock.Delta);
         cb_tail_trans.Rotation = Rot.Slerp(cb_tail_trans.Rotation, view.Rotation, MathF.Max(1f, mySpeed * 1.5f) * Clock.Delta);
         cam_trans.CopyPose(cb_tail_trans);
     }

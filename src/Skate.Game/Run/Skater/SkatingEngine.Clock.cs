@@ -126,7 +126,9 @@ public sealed partial class SkatingEngine
             score_script.increase_multiplier(bonus);
     }
 
-    /// <summary>Every frame after the clock has run out: settles the skater, and ends the run once they roll on level ground.</summary>
+    /// <summary>
+    /// Every frame after the clock has run out: settles the skater, and ends the run once they roll on level ground.
+    /// </summary>
     private void end_game()
     {
         CONST.GAME_STATE = GameState.ENDING;

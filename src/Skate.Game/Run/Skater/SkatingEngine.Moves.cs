@@ -122,13 +122,15 @@ public sealed partial class SkatingEngine
     private static Move Flip(string clip, float releasedEarlyBy) =>
         Jump(clip, e => e.isTrick = true) with { ReleaseOffset = -releasedEarlyBy, Sound = null };
 
-    private static Move Held(string clip, Action<SkatingEngine> start) => new(clip) { Interruptible = null, IsScored = true, Effect = start };
+    private static Move Held(string clip, Action<SkatingEngine> start) =>
+        new(clip) { Interruptible = null, IsScored = true, Effect = start };
 
     private static Move Grab(string clip) => Held(clip, e => e.StartGrab()) with { AnimClass = "both" };
 
     private static Move GrabEnd(string clip) => Timed(clip) with { AnimClass = "both", Effect = e => e.EndGrab() };
 
-    private static Move BalanceEnd(string clip, Action<SkatingEngine> end) => Locked(clip) with { Sound = StakingSound.LAND_FX, Effect = end };
+    private static Move BalanceEnd(string clip, Action<SkatingEngine> end) =>
+        Locked(clip) with { Sound = StakingSound.LAND_FX, Effect = end };
 
     private sealed record Move(string Clip)
     {
@@ -141,7 +143,9 @@ public sealed partial class SkatingEngine
         /// <summary>"land" for a move on the ground, "air" for one in the air, "both" for one that may take off or land.</summary>
         public string AnimClass { get; init; } = "land";
 
-        /// <summary>Seconds after the clip's end at which the move is released; null for one that lasts until it is replaced.</summary>
+        /// <summary>
+        /// Seconds after the clip's end at which the move is released; null for one that lasts until it is replaced.
+        /// </summary>
         public float? ReleaseOffset { get; init; }
 
         public string? Sound { get; init; }

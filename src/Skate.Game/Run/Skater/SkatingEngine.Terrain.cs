@@ -80,7 +80,8 @@ public sealed partial class SkatingEngine
     private static bool switch_or_vert(string name) => Holds(name, "switch") || Holds(name, "vert");
 
     /// <summary>The origin when there is none within reach.</summary>
-    private static Vector3 GroundBelow(Vector3 point) => Rays.Cast(point, -Vec.Up, LongCast, out RayHit hit) ? hit.Point : Vector3.Zero;
+    private static Vector3 GroundBelow(Vector3 point) =>
+        Rays.Cast(point, -Vec.Up, LongCast, out RayHit hit) ? hit.Point : Vector3.Zero;
 
     private static bool IsDeviceLevel() =>
         MathF.Abs(MathF.Acos(Inputs.Current.Acceleration.Y) * Scalar.DegreesPerRadian - 90f) <= CONST.SWITCH_JUMP_ANGLE;

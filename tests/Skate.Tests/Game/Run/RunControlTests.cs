@@ -40,6 +40,25 @@ public sealed class RunControlTests : RunTest
         Assert.Equal(12345, Assert.Single(SkatingScore.GetLocalCareer()).score);
     }
 
+    [Theory]
+    [InlineData(StanceType.Regular, 1f)]
+    [InlineData(StanceType.Goofy, -1f)]
+    public void TheCameraKeepsTheSkaterInViewOnItsWayToTheSideTheyFaceAtTheEnd(StanceType stance, float side)
+    {
+        Profile.StanceState = stance;
+        StartRun();
+        StepSeconds(2f);
+        Skater.gMode = "roundend";
+
+        Node camera = Camera.Main!.Node;
+        for (int step = 0; step < 200; step++)
+        {
+            Step();
+            Assert.InRange(Vec.Angle(camera.Forward, Skater.m_trans.Position + Vec.Up * 10f - camera.Position), 0f, 15f);
+        }
+        Assert.InRange((camera.Position.X - Skater.m_trans.Position.X) * side, 15f, 21f);
+    }
+
     [Fact]
     public void PickupsUnlockGearOnceAndStayTaken()
     {
@@ -50,7 +69,7 @@ public sealed class RunControlTests : RunTest
 
         Assert.True(Profile.HasAchievedByLevel(UnlockKey.Achievement_All_Item, 0));
         TakeAchievementReports();
-        Assert.DoesNotContain(true, new[] { Profile.IsWheelLocked(3), Profile.IsTruckLocked(1), Profile.IsBoardLocked(2), Profile.IsBoardLocked(3) });
+        Assert.False(Profile.IsWheelLocked(3) || Profile.IsTruckLocked(1) || Profile.IsBoardLocked(2) || Profile.IsBoardLocked(3));
 
         DirectStart.Open("test_park");
         Step(2);

@@ -88,7 +88,8 @@ public sealed class ScoringTests : RunTest
         SkatingScore.SaveLocalScore("BOB", 2, 400);
         Store.SetInt("SCORE_KEY_LOCAL_SCORE_COUNTER_2", 3);
 
-        Assert.Equal([("BOB", 400), ("ANN", 150), ("EMPTY", 0)], SkatingScore.GetLocalScore(2).Select(row => (row.name, row.score)));
+        Assert.Equal(
+            [("BOB", 400), ("ANN", 150), ("EMPTY", 0)], SkatingScore.GetLocalScore(2).Select(row => (row.name, row.score)));
         Assert.Equal("ANN", Store.GetString("SCORE_KEY_LOCAL_SCORE_COUNTER_2_0NAME"));
         Assert.Empty(SkatingScore.GetLocalScore(1).Concat(SkatingScore.GetLocalCombo()).Concat(SkatingScore.GetLocalCareer()));
     }

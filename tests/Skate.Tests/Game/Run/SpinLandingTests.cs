@@ -15,6 +15,7 @@ public sealed class SpinLandingTests
     [InlineData(0f, 0.5f, 60f, true, false, false)]
     [InlineData(0f, 0.5f, 120f, false, false, true)]
     [InlineData(90f, 2f, 100f, false, true, false)]
-    public void TheOutcomeDependsOnTiltSpeedAndTurn(float tilt, float speed, float turned, bool bails, bool sketchy, bool switches) =>
+    public void TheOutcomeDependsOnTiltSpeedAndTurn(
+        float tilt, float speed, float turned, bool bails, bool sketchy, bool switches) =>
         Assert.Equal(new SpinLanding(bails, sketchy, switches), SpinLanding.Judge(tilt, turned, speed));
 }
