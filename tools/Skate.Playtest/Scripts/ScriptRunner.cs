@@ -15,6 +15,7 @@ internal sealed class ScriptRunner
             ["await"] = Await,
             ["wait"] = steps => stage.Step(Count(steps)),
             ["click"] = name => Hands.Click(stage, Literals.Unquote(name)),
+            ["drag"] = Drag,
             ["press"] = Press,
             ["down"] = keys => Hands.SetKeys(Keys(keys), down: true),
             ["up"] = keys => Hands.SetKeys(Keys(keys), down: false),
@@ -91,6 +92,15 @@ internal sealed class ScriptRunner
         _stage.StepUntil(
             () => Scenes.ActiveName == scene && Sight.WhatBlocksInput() is null,
             () => $"The scene is {Scenes.ActiveName}; {Sight.WhatBlocksInput() ?? "it takes input"}.");
+    }
+
+    private void Drag(string arguments)
+    {
+        if (arguments.Split(' ') is not [var name, var right, var up, var steps] || !float.TryParse(right, out float x)
+            || !float.TryParse(up, out float y))
+            throw new PlaytestFailure($"\"{arguments}\" is not a control, two distances and a number of steps.");
+        Vector2 from = Sight.PointOf(name);
+        Hands.Drag(_stage, from, from + new Vector2(x, y), Math.Max(Count(steps), 1));
     }
 
     private void Press(string arguments)
