@@ -81,7 +81,8 @@ public partial class SkatingGUIHandler
             && !(button == ButtonInput.GrabButton && gScript.myStat == "bail"))
             activeButton = button;
 
-        if (activeButton == button && action != PointerAction.Move)
+        // A request made during the pause, by dragging the button in the editor, would still be fresh when the run goes on.
+        if (activeButton == button && action != PointerAction.Move && CONST.GAME_STATE != GameState.PAUSED)
             Request(button);
     }
 
