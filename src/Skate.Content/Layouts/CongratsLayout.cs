@@ -1,3 +1,4 @@
+using Skate.Content.Rooms;
 using Skate.Game;
 
 namespace Skate.Content.Layouts;
@@ -14,8 +15,11 @@ internal sealed class CongratsLayout : IContentSource
     {
         ui.BottomBar();
         ui.Continue();
-        int skater = PlayerProfileManager.GetCurrentProfile()?.CharacterProfileID ?? 0;
-        ui.Skater(new Snapshot(skater, "grab_method_start", Yaw: 200f, Lean: 18f), -10f, 1.4f, Theme.FigureZ, 0.9f);
+        PlayerProfile? profile = PlayerProfileManager.GetCurrentProfile();
+        var shot = new Snapshot(profile?.CharacterProfileID ?? 0, "grab_japan_start", Yaw: 165f, Lean: 6f, Tip: 15f);
+        Node rig = ui.Skater(shot, -10f, 1.4f, Theme.FigureZ, 0.9f);
+        if (profile is not null)
+            Dress(rig, profile);
 
         Layout card = ui.Group("message", 6.6f, 0.4f);
         card.Image(Art.Spray, -7.5f, 5.2f, 8f, 8f, Theme.Accent);
@@ -30,5 +34,25 @@ internal sealed class CongratsLayout : IContentSource
         }
         card.Text("CAREER 100% COMPLETE", 0f, -1.8f, TextStyle.Title.In(Theme.Gold));
         card.Text("Every career goal is yours.\nAll that is left to beat is your own best run.", 0f, -3.9f, TextStyle.Prose);
+    }
+
+    /// <summary>In the clothes and on the board that finished the career.</summary>
+    private static void Dress(Node rig, PlayerProfile profile)
+    {
+        int index = profile.CharacterProfileID;
+        CharacterProfile skater = CharacterProfile.ALL_PROFILES[index];
+        Dictionary<string, string> textures = new()
+        {
+            ["outfit_mat"] = "outfits/" + skater.OUT_FIT_TEXTURE[profile.GetOutFitByCharacter(index)],
+            ["shoe_mat"] = "shoes/" + skater.SHOES_TEXTURE[profile.GetShoeByCharacter(index)],
+            ["board_mat"] = $"boards/BOARD_{profile.BoardIndex + 1}",
+            ["truck_mat"] = $"trucks/TRUCKS_{profile.TruckIndex + 1}",
+            ["wheel_mat"] = $"wheels/WHEELS_{profile.WheelIndex + 1}",
+        };
+        foreach (MeshRenderer part in rig.AllInSubtree<MeshRenderer>())
+        {
+            if (part.Material is { } material && textures.TryGetValue(material.Name, out string? texture))
+                material.Texture = GearModels.TextureOf(texture);
+        }
     }
 }

@@ -49,7 +49,10 @@ internal sealed class TrackSelectionLayout : IContentSource
         face.Image(Art.OfTrack(TrackRules.All[index].Scene), 0f, 0f, PictureWidth, PictureHeight);
         face.Group("above the lock", z: -1f).Sticker($"SPOT {index + 1}", -5.4f, 4.5f, Theme.Heading, degrees: 6f);
         for (int i = 0; i < TrackRules.All.Count; i++)
-            face.Plate((i - 2.5f) * 1.5f, -7.7f, 1.2f, i == index ? 0.5f : 0.3f, i == index ? Theme.Gold : Theme.Muted.Scaled(0.6f));
+        {
+            (float height, Color color) = i == index ? (0.5f, Theme.Gold) : (0.3f, Theme.Muted.Scaled(0.6f));
+            face.Plate((i - 2.5f) * 1.5f, -7.7f, 1.2f, height, color);
+        }
     }
 
     private static void LockPad(Layout pad)

@@ -32,7 +32,6 @@ internal sealed class BoardRoomLayout : IContentSource
             show(Showcase(products, $"{index + 1}"), index);
             Layout item = descriptions.Group($"{index + 1}");
             item.Text(note, TextLeft, 2.8f, Description.Wrapped(TextWidth));
-            item.Text($"{index + 1} OF {notes.Length}", TextLeft, StatusRow + 0.45f, TextStyle.Small.Left);
             Pips(item, index, notes.Length, TextLeft, StatusRow - 0.3f);
         }
         Owned(card, StatusRow);
@@ -45,7 +44,7 @@ internal sealed class BoardRoomLayout : IContentSource
         const float y = -5.1f;
         card.Card(ColumnX, y, ColumnWidth, 2.9f);
         card.Text("TIGHTNESS", TextLeft, y + 0.2f, TextStyle.Heading.Left.Sized(1f));
-        card.Text("HOW THE BOARD STEERS", TextLeft, y - 0.6f, TextStyle.Small.Left.Sized(0.52f));
+        card.Text("LOWER TURNS SHARPER", TextLeft, y - 0.6f, TextStyle.Small.Left.Sized(0.56f));
         card.IconButton("BTN_MINUS", Icon.Left, 8.7f, y - 0.1f, 1.35f);
         card.Choice("TIGHTNESS", 11.85f, y - 0.1f, 4.3f, [.. Enum.GetNames<TruckLevel>().Take((int)TruckLevel.MAX_LEVEL)]);
         card.IconButton("BTN_PLUS", Icon.Right, 15f, y - 0.1f, 1.35f);

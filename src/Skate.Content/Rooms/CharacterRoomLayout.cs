@@ -112,9 +112,10 @@ internal sealed class CharacterRoomLayout : IContentSource
             Layout item = skater.Group(name);
             Layout swatch = item.Piece("swatch", TextLeft + print / 2f + 0.1f, -0.7f).Unstretched().Turned(0f, 0f, 2f);
             swatch.Box(0f, 0f, print + 0.3f, print + 0.3f, Theme.Paper);
-            swatch.Image(new Picture(GearModels.TextureOf("outfits/OUTFIT_" + name)) { Region = BackPrint }, 0f, 0f, print, print);
+            var back = new Picture(GearModels.TextureOf("outfits/OUTFIT_" + name)) { Region = BackPrint };
+            swatch.Image(back, 0f, 0f, print, print);
             item.Text(GearNotes.Outfits[name], noteLeft, 2.5f, Description.Sized(0.78f).Wrapped(TextRight - noteLeft));
-            Pips(item, index, 2, noteLeft, -3.7f);
+            Pips(item, index, 2, noteLeft, -4f);
         });
         Owned(panel, -3.7f);
         Offer(panel, withUnit: false);
@@ -136,7 +137,7 @@ internal sealed class CharacterRoomLayout : IContentSource
         {
             Layout item = skater.Group(name);
             item.Text(GearNotes.Shoes[name], TextLeft, 2.8f, Description.Wrapped(TextWidth));
-            Pips(item, index, 2, TextLeft, StoryBottom + 1f);
+            Pips(item, index, 2, TextLeft, StoryBottom + 0.7f);
         });
         Owned(card, StoryBottom + 1f);
     }

@@ -116,7 +116,11 @@ public static partial class Garage
         for (int i = 0; i < 7; i++)
             Drawer(bench.At(-21f + 7f * i, -0.3f).Up(top - 3.3f));
 
-        wall.At(6f, -0.3f).Up(top + 1f).Box(Finishes.Planks.Shaded(0.7f), boardWidth, 15f, 0.5f);
+        foreach (float y in new[] { 1f, 15.4f })
+            wall.At(6f, -0.3f).Up(top + y).Box(Finishes.Planks.Shaded(0.7f), boardWidth, 0.6f, 0.7f);
+        foreach (float side in new[] { -1f, 1f })
+            wall.At(6f + side * (boardWidth - 0.6f) / 2f, -0.3f)
+                .Up(top + 1.6f).Box(Finishes.Planks.Shaded(0.7f), 0.6f, 13.8f, 0.7f);
         wall.At(6f, -0.6f).Up(top + 1.5f).Picture(new Finish(Folder + "tool_wall", 1f), boardWidth - 1f, 14f);
         Toolbox(bench.At(-21.5f, 0.5f, 10f).Up(top));
         SprayCans(bench.At(-4f, 1.5f).Up(top));

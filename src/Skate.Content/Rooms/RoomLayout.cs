@@ -68,9 +68,10 @@ internal static class RoomLayout
     public static void Owned(Layout panel, float y) =>
         panel.Piece("OWNED", TextRight - 2.2f, y).Sticker("EQUIPPED", 0f, 0f, 0.95f, Theme.Good);
 
-    /// <summary>A row of marks with one picked out: which item of how many.</summary>
+    /// <summary>Which item of how many, in words and as a row of marks with one picked out.</summary>
     public static void Pips(Layout item, int index, int count, float x, float y)
     {
+        item.Text($"{index + 1} OF {count}", x, y + 0.75f, TextStyle.Small.Left);
         for (int i = 0; i < count; i++)
         {
             (float height, Color color) = i == index ? (0.55f, Theme.Gold) : (0.3f, Theme.Muted.Scaled(0.5f));

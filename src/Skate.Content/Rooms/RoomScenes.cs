@@ -16,7 +16,7 @@ internal sealed class RoomScenes : IContentSource
     /// <summary>The heading at which a waiting skater faces the camera, and the share of a turn away that is undone.</summary>
     private const float FacingYaw = 54f, TurnBack = 0.7f;
 
-    /// <summary>Straight ahead of the preview camera, and far from the interface, whose models its shadows must not reach.</summary>
+    /// <summary>Straight ahead of the preview camera, and far from the interface, which its shadows must not reach.</summary>
     private static readonly Vector3 GarageOrigin = new(CharacterRoomHandler.LiteCameraX, 0f, 300f);
 
     public void Register(Catalog catalog)
@@ -62,12 +62,14 @@ internal sealed class RoomScenes : IContentSource
     private static Camera AddCamera(Vector3 from, Vector3 to)
     {
         const float height = 1.5f;
+        const float underBars = 0.13f;
         const float width = 1f - RoomLayout.StageX / Theme.Right;
         var node = new Node(CharacterRoomHandler.CameraName) { Position = GarageOrigin + from, Rotation = Rot.Look(to - from) };
         return node.Add(new Camera
         {
             FieldOfView = CharacterRoomHandler.LITE_CAM_FOV,
             Viewport = new Rect(1f - width, (1f - height) / 2f, width, height),
+            Letterbox = underBars,
             Backdrop = Backdrop.Color,
             BackdropColor = Theme.Ink,
         });

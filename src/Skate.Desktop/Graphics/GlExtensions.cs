@@ -26,12 +26,19 @@ internal static class GlExtensions
     }
 
     /// <summary>Confines drawing and clearing to a rectangle of pixels.</summary>
-    public static void Confine(this GL gl, Rect pixels)
+    /// <param name="letterbox">See <see cref="Camera.Letterbox"/>.</param>
+    public static void Confine(this GL gl, Rect pixels, float letterbox = 0f)
     {
         (int x, int y) = (Scalar.Round(pixels.X), Scalar.Round(pixels.Y));
         (uint width, uint height) = ((uint)(Scalar.Round(pixels.MaxX) - x), (uint)(Scalar.Round(pixels.MaxY) - y));
         gl.Viewport(x, y, width, height);
-        gl.Scissor(x, y, width, height);
+        (int bottom, int top) = (y, y + (int)height);
+        if (letterbox > 0f)
+        {
+            int bar = (int)(letterbox * Display.Height);
+            (bottom, top) = (Math.Max(bottom, bar), Math.Min(top, Display.Height - bar));
+        }
+        gl.Scissor(x, bottom, width, (uint)Math.Max(top - bottom, 0));
     }
 
     /// <summary>Clears depth and stencil, and the colour too if one is given.</summary>

@@ -134,7 +134,7 @@ public sealed class Renderer
         PassView view = pass.View;
         if (view.Backdrop == Backdrop.Keep && pass.Solid.IsEmpty && pass.Blended.IsEmpty)
             return;
-        _gl.Confine(view.Pixels);
+        _gl.Confine(view.Pixels, view.Letterbox);
         _gl.Wipe(view.Backdrop switch
         {
             Backdrop.Color => view.BackdropColor,

@@ -42,6 +42,9 @@ public sealed class Camera : Component
     /// <summary>The part of the screen that it draws to, in fractions from the bottom left.</summary>
     public Rect Viewport { get; set; } = new(0f, 0f, 1f, 1f);
 
+    /// <summary>The share of the screen's height, at the top and again at the bottom, that it leaves undrawn.</summary>
+    public float Letterbox { get; set; }
+
     public Rect PixelRect => new(
         Viewport.X * Display.Width, Viewport.Y * Display.Height, Viewport.Width * Display.Width, Viewport.Height * Display.Height);
 

@@ -32,7 +32,8 @@ public sealed class DrawList
         foreach (Camera camera in _cameras)
         {
             var view = new PassView(
-                camera.View, camera.Projection, camera.PixelRect, camera.IsOrthographic, camera.Backdrop, camera.BackdropColor);
+                camera.View, camera.Projection, camera.PixelRect, camera.IsOrthographic, camera.Backdrop, camera.BackdropColor,
+                camera.Letterbox);
             NextPass().Fill(view, camera.LayerMask & ~Layers.Mask(Layers.Overlay), Drawables);
         }
         NextPass().Fill(OverlayView(), Layers.Mask(Layers.Overlay), Drawables);

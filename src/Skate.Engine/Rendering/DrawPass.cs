@@ -4,8 +4,9 @@ namespace Skate.Engine;
 
 /// <summary>From where a pass looks and where on the screen it draws.</summary>
 /// <param name="IsFlat">The projection is orthographic.</param>
+/// <param name="Letterbox">See <see cref="Camera.Letterbox"/>.</param>
 public readonly record struct PassView(
-    Matrix4x4 View, Matrix4x4 Projection, Rect Pixels, bool IsFlat, Backdrop Backdrop, Color BackdropColor)
+    Matrix4x4 View, Matrix4x4 Projection, Rect Pixels, bool IsFlat, Backdrop Backdrop, Color BackdropColor, float Letterbox = 0f)
 {
     public bool HasSky => Backdrop == Backdrop.Sky && !IsFlat;
 }

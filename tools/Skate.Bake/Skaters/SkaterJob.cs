@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Skate.Bake.Skaters;
 
-/// <summary>The textures of the skaters, their gear and their effects, and the pictures of the gear.</summary>
+/// <summary>The textures of the skaters, their gear and their effects, and the shop's pictures of outfits.</summary>
 internal sealed class SkaterJob : IBakeJob
 {
     public const string Folder = "Textures/large/";
@@ -12,7 +12,6 @@ internal sealed class SkaterJob : IBakeJob
 
     public void Run(AssetFolder assets)
     {
-        var pictures = new GearPictures(assets);
         foreach ((int index, (Face face, Outfit[] outfits, Shoe[] shoes)) in Wardrobe.All.Index())
         {
             foreach ((int choice, char letter) in "AB".Index())
@@ -20,25 +19,16 @@ internal sealed class SkaterJob : IBakeJob
                 string outfit = $"OUTFIT_{index + 1}{letter}", pair = $"SHOES_{index + 1}{letter}";
                 PaintBothStances("outfits/" + outfit, 640, 640, ink => outfits[choice].Paint(ink, Figure.All[index], face));
                 Paint("shoes/" + pair, 384, 192, shoes[choice].Paint);
-                pictures.Outfit(outfit, Figure.All[index], pair);
-                pictures.Shoes(pair);
             }
         }
         foreach ((int index, (uint color, Action<Ink> art)) in Decks.All.Index())
-        {
             PaintBothStances($"boards/BOARD_{index + 1}", 384, 768, ink => Decks.Paint(ink, color, art));
-            pictures.Deck($"BOARD_{index + 1}");
-        }
         foreach ((int index, Truck truck) in Truck.All.Index())
-        {
             Paint($"trucks/TRUCKS_{index + 1}", 384, 256, truck.Paint);
-            pictures.Trucks($"TRUCKS_{index + 1}");
-        }
         foreach ((int index, Wheel wheel) in Wheel.All.Index())
-        {
             Paint($"wheels/WHEELS_{index + 1}", 256, 256, wheel.Paint);
-            pictures.Wheels($"WHEELS_{index + 1}");
-        }
+        OutfitPicture.Take(assets, 1, 'B');
+        OutfitPicture.Take(assets, 3, 'B');
         PaintDrop(assets);
 
         void PaintBothStances(string path, int width, int height, Action<Ink> paint)

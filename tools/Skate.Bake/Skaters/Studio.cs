@@ -16,9 +16,6 @@ internal sealed class Studio
 
     private readonly List<(Vertex A, Vertex B, Vertex C, Skin Skin)> _triangles = [];
 
-    public Studio Add(Mesh mesh, Texture texture, Quaternion rotation, Vector3 position = default) =>
-        Add(mesh, texture, _ => Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
-
     /// <param name="pose">The matrix of each bone.</param>
     public Studio Add(Mesh mesh, Texture texture, Func<int, Matrix4x4> pose)
     {

@@ -70,7 +70,11 @@ internal sealed partial class Layout
     {
         Sprite card = Place(new Sprite(), name, x, y, width, height);
         Layout face = On(card);
-        face.Box(0.25f, -0.25f, width, height, Theme.Ink);
+
+        // Only the rim of the shadow that shows: software drawing pays for every layer.
+        const float drop = 0.25f;
+        face.Box(width / 2f, -drop, 2f * drop, height, Theme.Ink);
+        face.Box(drop, -height / 2f, width, 2f * drop, Theme.Ink);
         face.Box(0f, 0f, width, height, Theme.Panel);
         float dots = MathF.Min(MathF.Min(height, width / 2f), 3.2f) - 0.1f;
         face.Image(Art.Halftone, width / 2f - dots - 0.03f, (dots - height) / 2f + 0.03f, 2f * dots, dots,

@@ -16,7 +16,7 @@ internal sealed partial class Layout
     private const float AirborneMiddle = 10.5f;
 
     /// <summary>A 3D skater that floats in place. It needs about 5 units of free depth on either side of z.</summary>
-    public void Skater(Snapshot shot, float x, float y, float z, float scale = 1f)
+    public Node Skater(Snapshot shot, float x, float y, float z, float scale = 1f)
     {
         Node pivot = Group("skater", z: z).Unstretched(x, y).Group("pivot").Node;
         pivot.LocalScale = new Vector3(scale);
@@ -30,6 +30,7 @@ internal sealed partial class Layout
         (rig.Name, rig.LocalPosition) = ("rig", -Vec.Up * AirborneMiddle);
         rig.SetLayerOfSubtree(Layers.Interface);
         pivot.Add(new Floating(rig.Require<Animator>(), shot.Clip));
+        return rig;
     }
 
     private sealed class Floating(Animator animator, string clip) : Component

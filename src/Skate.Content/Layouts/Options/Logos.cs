@@ -2,7 +2,7 @@ using Skate.Game;
 
 namespace Skate.Content.Layouts;
 
-/// <summary>The logos of the partners, the bands and the maker, in that order on one sheet, and the bands' album covers.</summary>
+/// <summary>The logos of the partners, the bands and the maker, in that order on one sheet, and the album covers.</summary>
 public static class Logos
 {
     public const string SheetPath = "Interface/logos";

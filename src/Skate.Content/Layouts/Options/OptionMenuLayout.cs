@@ -51,7 +51,8 @@ internal sealed partial class OptionMenuLayout : IContentSource
         Credits(ui.Group("CREDITS"));
     }
 
-    private static void Column(Layout ui, float x, float top, float bottom) => ui.Card(x, (top + bottom) / 2f, ColumnWidth, top - bottom);
+    private static void Column(Layout ui, float x, float top, float bottom) =>
+        ui.Card(x, (top + bottom) / 2f, ColumnWidth, top - bottom);
 
     private static void Heading(Layout ui, string name, string text, Icon icon, float x, float y = HeadingY)
     {

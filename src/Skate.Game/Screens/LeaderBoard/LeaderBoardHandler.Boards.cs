@@ -32,7 +32,8 @@ public sealed partial class LeaderBoardHandler
     {
         ComboStage => EN_LANG.BEST_COMBO_TEXT,
         CareerStage => EN_LANG.TOTAL_CAREER_TEXT,
-        _ => (EN_LANG.LEVEL_TITLE[stage].Contains("Oceanside") ? "Oceanside Vert" : EN_LANG.LEVEL_TITLE[stage]).ToUpperInvariant(),
+        _ when EN_LANG.LEVEL_TITLE[stage].Contains("Oceanside") => "OCEANSIDE VERT",
+        _ => EN_LANG.LEVEL_TITLE[stage].ToUpperInvariant(),
     };
 
     private void ConfigBoard()

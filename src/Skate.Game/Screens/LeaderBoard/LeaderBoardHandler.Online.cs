@@ -9,7 +9,9 @@ public sealed partial class LeaderBoardHandler
     /// <summary>The request for the board on show. A late reply to another one must not fill its rows.</summary>
     private HttpRequest? m_awaited;
 
-    private static string viewScoreURL => Settings.Current.Hosts.ScoreBoard + "/korvelstudio/leaderboards/lb_rampwild_live/viewscore.php";
+    private static string viewScoreURL =>
+        Settings.Current.Hosts.ScoreBoard + "/korvelstudio/leaderboards/lb_rampwild_live/viewscore.php";
+
     private static string hashKey => Settings.Current.Keys.ScoreBoardKey;
 
     private void ShowOnlineLB()

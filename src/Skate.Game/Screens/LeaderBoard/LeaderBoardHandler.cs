@@ -2,7 +2,7 @@ using static Skate.Game.KQInput;
 
 namespace Skate.Game;
 
-/// <summary>Eight score boards, called stages: the six tracks, the best combos and the career totals, each local or online.</summary>
+/// <summary>Eight boards, called stages: the six tracks, the best combos and the career totals, each local or online.</summary>
 public sealed partial class LeaderBoardHandler : MenuScreen
 {
     private static readonly Rect swipeArea = new(102f, 65f, 621f, 350f);

@@ -84,7 +84,8 @@ public sealed partial class OptionMenuHandler
     protected override void OnPopupDone()
     {
         // The back key closes even a prompt that has no cancel button, but there is no going on without a profile.
-        if (!Popups.isActive && currentState == OptionMenuState.ProfileSettings && PlayerProfileManager.GetCurrentProfile() is null)
+        bool lacksProfile = PlayerProfileManager.GetCurrentProfile() is null;
+        if (lacksProfile && !Popups.isActive && currentState == OptionMenuState.ProfileSettings)
             ForceProfile();
         (trickIsViewing, m_localPopupOpend) = (false, Popups.isActive);
         base.OnPopupDone();

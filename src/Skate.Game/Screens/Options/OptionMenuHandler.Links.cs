@@ -23,6 +23,10 @@ public sealed partial class OptionMenuHandler
         Wire("BTN_TOS", nameof(OpenTOS));
     }
 
+    private void ShowPartnerSettings() => ShowContent(OptionMenuState.PartnerSettings);
+
+    private void ShowCreditSettings() => ShowContent(OptionMenuState.CreditPage);
+
     private void OnPartner1() => VisitPartner(0);
 
     private void OnPartner2() => VisitPartner(1);

@@ -8,7 +8,8 @@ public sealed partial class OptionMenuHandler
     private void ConfigNavigation()
     {
         Node partners = TabButton(OptionMenuState.PartnerSettings), credits = TabButton(OptionMenuState.CreditPage);
-        Node[] lowest = [.. ((string[])["BTN_TRICK_LIST", "BTN_RENAME", "LOGO_PARTNER_6", "LOGO_BAND_2"]).Select(prefabGO.Require)];
+        Node[] lowest =
+            [.. ((string[])["BTN_TRICK_LIST", "BTN_RENAME", "LOGO_PARTNER_6", "LOGO_BAND_2"]).Select(prefabGO.Require)];
         AddNavButton(backBTN, right: [continueBTN, prefabGO.Require("BTN_PRIVACY")], up: [.. lowest, partners, credits]);
         AddNavButton(continueBTN, left: [backBTN], up: [prefabGO.Require("BTN_RESET"), partners, credits]);
         Node[][] below = [[ArrowsOf(OptionRow.Music).Left], [slotList[0]], [continueBTN, backBTN], [continueBTN, backBTN]];
@@ -49,7 +50,8 @@ public sealed partial class OptionMenuHandler
         AddNavButton(music.Right, left: [music.Left], up: [tab], down: [sound.Right]);
         AddNavButton(sound.Left, left: [trucks.Right], right: [sound.Right], up: [music.Left], down: [comments.Left]);
         AddNavButton(sound.Right, left: [sound.Left], up: [music.Right], down: [comments.Right]);
-        AddNavButton(comments.Left, left: [quality.Right, trucks.Right], right: [comments.Right], up: [sound.Left], down: [backBTN]);
+        AddNavButton(
+            comments.Left, left: [quality.Right, trucks.Right], right: [comments.Right], up: [sound.Left], down: [backBTN]);
         AddNavButton(comments.Right, left: [comments.Left], up: [sound.Right], down: [backBTN]);
         AddNavButton(privacy, left: [backBTN], right: [terms], up: [comments.Left]);
         AddNavButton(terms, left: [privacy], up: [comments.Right]);
@@ -57,13 +59,17 @@ public sealed partial class OptionMenuHandler
 
     private void LinkProfiles(Node tab)
     {
-        Node reset = prefabGO.Require("BTN_RESET"), erase = prefabGO.Require("BTN_ERASE"), rename = prefabGO.Require("BTN_RENAME");
+        Node reset = prefabGO.Require("BTN_RESET"), erase = prefabGO.Require("BTN_ERASE");
+        Node rename = prefabGO.Require("BTN_RENAME");
         AddNavButton(reset, left: [erase], right: [continueBTN], up: [tab], down: [continueBTN, backBTN]);
         AddNavButton(erase, left: [rename], right: [reset], up: [slotList[^1]], down: [backBTN]);
         AddNavButton(rename, left: [backBTN], right: [erase], up: [slotList[^1]], down: [backBTN]);
         Node[] column = [tab, .. slotList, rename];
         for (int i = 1; i <= slotList.Length; i++)
-            AddNavButton(column[i], left: [backBTN], right: [reset], up: [column[i - 1]], down: [column[i + 1]], callback: $"Slot{i}");
+        {
+            AddNavButton(
+                column[i], left: [backBTN], right: [reset], up: [column[i - 1]], down: [column[i + 1]], callback: $"Slot{i}");
+        }
     }
 
     private void LinkLogos(Node partnersTab, Node creditsTab)

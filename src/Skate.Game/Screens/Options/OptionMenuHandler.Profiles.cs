@@ -12,14 +12,17 @@ public sealed partial class OptionMenuHandler
     private Node profilesGO => ContentOf(OptionMenuState.ProfileSettings);
     private PlayerProfile? SelectedProfile => PlayerProfileManager.GetProfileAtIndex(selectedProfileIndex);
 
+    /// <summary>Also runs after a waiting reward has added EXP.</summary>
     public override void ConfigProfile()
     {
+        ShowHeader();
         profilesGO.SetText("TEXT_PROFILE_TITLE", EN_LANG.PROFILE_TITLE_TEXT);
         profilesGO.SetText("TEXT_DETAIL_TITLE", EN_LANG.PROFILE_DETAIL_TEXT);
         Wire("BTN_ERASE", nameof(ProfileErase));
         Wire("BTN_RENAME", nameof(ProfileRename));
         Wire("BTN_RESET", nameof(ProfileResetData));
-        slotList = [.. Enumerable.Range(0, PlayerProfileManager.MAX_PROFILE).Select(i => Wire("TOGGLE", $"Slot{i + 1}", SlotOf(i)))];
+        slotList =
+            [.. Enumerable.Range(0, PlayerProfileManager.MAX_PROFILE).Select(i => Wire("TOGGLE", $"Slot{i + 1}", SlotOf(i)))];
         ShowSlots();
     }
 
@@ -42,6 +45,7 @@ public sealed partial class OptionMenuHandler
 
     private void ShowProfileSettings()
     {
+        ShowContent(OptionMenuState.ProfileSettings);
         PlayerProfile? current = PlayerProfileManager.GetCurrentProfile();
         if (current is null)
             ForceProfile();
@@ -96,11 +100,11 @@ public sealed partial class OptionMenuHandler
             AskName(NewName, nameof(OnRenameCancel));
     }
 
-    private void AskName(string initialText, string? cancelMethod = null) =>
-        Popups.TakeUserName(initialText, this, nameof(OnConfirmSaveProfile), cancelMethod, hideCancel: false, openNativeKeyboard: true);
+    private void AskName(string initialText, string? cancelMethod = null) => Popups.TakeUserName(
+        initialText, this, nameof(OnConfirmSaveProfile), cancelMethod, hideCancel: false, openNativeKeyboard: true);
 
-    private void ForceProfile() =>
-        Popups.TakeUserName(NewName, this, nameof(OnForceProfile), cancelMethod: null, hideCancel: true, openNativeKeyboard: true);
+    private void ForceProfile() => Popups.TakeUserName(
+        NewName, this, nameof(OnForceProfile), cancelMethod: null, hideCancel: true, openNativeKeyboard: true);
 
     private void OnConfirmSaveProfile(string text)
     {

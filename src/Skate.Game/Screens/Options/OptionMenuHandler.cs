@@ -5,7 +5,7 @@ public sealed partial class OptionMenuHandler : MenuScreen
 {
     private const float simulationTime = 0.35f;
 
-    /// <summary>In the order of <see cref="OptionMenuState"/>. A tab's content, its title state and its button share the name.</summary>
+    /// <summary>By <see cref="OptionMenuState"/>. A tab's content, its title state and its button share the name.</summary>
     private static readonly (string Name, string Operation)[] Tabs =
     [
         ("SETTINGS", nameof(SwitchToGame)),
@@ -14,6 +14,7 @@ public sealed partial class OptionMenuHandler : MenuScreen
         ("CREDITS", nameof(SwitchToCredit)),
     ];
 
+    private bool isFirstViewing = true;
     private OptionMenuState currentState = OptionMenuState.NotDefined;
     private Node[] tabButtons = [];
     private Node backBTN = null!;
@@ -38,7 +39,6 @@ public sealed partial class OptionMenuHandler : MenuScreen
         titleTOGGLE = prefabGO.Require("BG_LAYER").Require("TITLE").Require<StateToggle>();
         titleTOGGLE.AcceptsInput = false;
         titleTOGGLE.Hide(HasAds && !isTV);
-        ShowHeader();
         ConfigButtons();
         ConfigProfile();
         ConfigSettings();
@@ -46,9 +46,7 @@ public sealed partial class OptionMenuHandler : MenuScreen
         ConfigNavigation();
         currentState = OptionMenuState.GameSettings;
         SyncTabButtons();
-        ShowContent(currentState);
-        ShowStoredSettings();
-        SlideIn();
+        ShowGameSettings();
         if (HasAds)
             Ads?.ShowBannerAd();
         m_popupQueue.Enqueue(CheckPendingReward);
@@ -73,8 +71,13 @@ public sealed partial class OptionMenuHandler : MenuScreen
             ApplyGameObjectSpacing([.. tabButtons.Reverse()]);
     }
 
-    private void SlideIn()
+    private void ShowGameSettings()
     {
+        ShowContent(OptionMenuState.GameSettings);
+        if (!isFirstViewing)
+            return;
+        isFirstViewing = false;
+        ShowStoredSettings();
         Node settings = ContentOf(OptionMenuState.GameSettings);
         SlidingPart.FromLeft(settings.Require("LEFT_SIDE")).SlideIn(simulationTime);
         SlidingPart.FromLeft(titleTOGGLE.Node).SlideIn(simulationTime);
@@ -82,23 +85,21 @@ public sealed partial class OptionMenuHandler : MenuScreen
         SlidingPart.FromRight(continueBTN).SlideIn(simulationTime);
     }
 
-    private void SwitchToGame() => SyncSettingsBTN(OptionMenuState.GameSettings);
+    private void SwitchToGame() => SyncSettingsBTN(OptionMenuState.GameSettings, ShowGameSettings);
 
-    private void SwitchToProfile() => SyncSettingsBTN(OptionMenuState.ProfileSettings);
+    private void SwitchToProfile() => SyncSettingsBTN(OptionMenuState.ProfileSettings, ShowProfileSettings);
 
-    private void SwitchToPartner() => SyncSettingsBTN(OptionMenuState.PartnerSettings);
+    private void SwitchToPartner() => SyncSettingsBTN(OptionMenuState.PartnerSettings, ShowPartnerSettings);
 
-    private void SwitchToCredit() => SyncSettingsBTN(OptionMenuState.CreditPage);
+    private void SwitchToCredit() => SyncSettingsBTN(OptionMenuState.CreditPage, ShowCreditSettings);
 
-    private void SyncSettingsBTN(OptionMenuState state)
+    private void SyncSettingsBTN(OptionMenuState state, Action show)
     {
         if (state != currentState)
         {
             PlaySoundById(UISound.CHANGE_SELECTION_SOUND);
             currentState = state;
-            ShowContent(state);
-            if (state == OptionMenuState.ProfileSettings)
-                ShowProfileSettings();
+            show();
         }
         SyncTabButtons();
     }

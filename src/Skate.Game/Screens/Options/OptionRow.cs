@@ -16,7 +16,8 @@ public sealed record OptionRow(string Name, string Operation, string Key, int De
     public int Stored => Store.GetInt(Key, Default);
 
     /// <summary>The value one step from the stored one. A setting with two values flips, whichever the direction.</summary>
-    public int Stepped(int direction) => States.Length == 2 ? (Stored == 1 ? 0 : 1) : (Stored + States.Length + direction) % States.Length;
+    public int Stepped(int direction) =>
+        States.Length == 2 ? (Stored == 1 ? 0 : 1) : (Stored + States.Length + direction) % States.Length;
 
     private static OptionRow Of<T>(string name, string operation, string key, T start) where T : struct, Enum =>
         new(name, operation, key, Convert.ToInt32(start), [.. Enum.GetNames<T>().Except([nameof(AudioLevel.MAX_LEVEL)])]);

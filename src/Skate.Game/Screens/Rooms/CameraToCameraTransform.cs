@@ -21,8 +21,9 @@ public sealed class CameraToCameraTransform : Component
     public bool m_adjustScale;
 
     private List<Node>? m_transformHandles;
+    private float m_defaultScale = 1f;
 
-    public float DefaultScale { get; set; } = 1f;
+    public float DefaultScale { get => m_defaultScale; set => m_defaultScale = value; }
 
     public void OnUICreated() => TryInit();
 

@@ -28,7 +28,8 @@ public abstract partial class RoomScreen
 
         float distance = touch.Position.X - start.X;
         Vector2 designPoint = touch.Position / new Vector2(CONST.WIDTH_RATIO, CONST.HEIGHT_RATIO);
-        if (touch.Phase == TouchPhase.Ended && MathF.Abs(distance) > SwipeLength && swipeArea.Contains(designPoint) && TakesSwipes)
+        bool isSwipe = touch.Phase == TouchPhase.Ended && MathF.Abs(distance) > SwipeLength;
+        if (isSwipe && swipeArea.Contains(designPoint) && TakesSwipes)
             Node.Send(distance > 0f ? nameof(OnLeftArrow) : nameof(OnRightArrow));
     }
 }

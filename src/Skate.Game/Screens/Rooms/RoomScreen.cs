@@ -91,7 +91,7 @@ public abstract partial class RoomScreen : MenuScreen
         m_frame = [SlidingPart.FromLeft(backBTN), SlidingPart.FromLeft(titleBTN.Node, 2f), SlidingPart.FromRight(continueBTN)];
     }
 
-    /// <summary>The last steps of a room's start: the banner, a reward that is waiting, and the room's own entry popups.</summary>
+    /// <summary>The end of a room's start: the banner, a reward that is waiting, and the room's own entry popups.</summary>
     protected void Welcome(params Action[] popupSteps)
     {
         if (HasAds)

@@ -37,7 +37,7 @@ public sealed partial class TrackSelectionHandler
             currentProfile.UnlockLevel(index, inApp: false);
             isLocked = false;
         }
-        prefabGO.Require("LOCK_PAD").Require<Sprite>().Hide(!isLocked);
+        lockPadGO.Require<Sprite>().Hide(!isLocked);
         howUnlockGO.Require<Sprite>().Hide(!isLocked);
         trackUICompoGO.Require("AVAILABLE").Require<Sprite>().Hide(isLocked);
         if (!isLocked)

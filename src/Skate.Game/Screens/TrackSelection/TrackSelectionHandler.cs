@@ -10,7 +10,10 @@ public sealed partial class TrackSelectionHandler : MenuScreen
 
     private static readonly Rect swipeArea = new(69f, 111f, 369f, 302f);
 
+    private readonly List<SlidingPart> m_parts = [];
+
     private PlayerProfile currentProfile = null!;
+    private Node lockPadGO = null!;
     private Node buttonsGO = null!;
     private Node locatiosGO = null!;
     private Node trackUICompoGO = null!;
@@ -30,13 +33,12 @@ public sealed partial class TrackSelectionHandler : MenuScreen
         base.OnStarted();
         currentProfile = PlayerProfileManager.GetCurrentProfile()!;
         buttonsGO = prefabGO.Require("BUTTONS");
-        locatiosGO = prefabGO.Require("LOCATIONS");
-        trackUICompoGO = prefabGO.Require("UI_COMPO");
-        achievementGO = prefabGO.Require("ACHIEVEMENT_INFO");
-        if (HasAds && !isTV)
-            prefabGO.Find("TITLES")?.Require<Sprite>().Hide(true);
+        ConfigCommon();
         ConfigProfile();
+        ConfigTrack();
+        ConfigAchievement();
         ConfigButtons();
+        SetDefaultPos();
         ShowTrackInfo();
         UISoundController.GetInstance()?.PlayUIMusic();
         if (HasAds)
@@ -75,6 +77,12 @@ public sealed partial class TrackSelectionHandler : MenuScreen
             base.FindNextNav();
     }
 
+    protected override void OnChangeNavigation(KQInput.eInputNavigation direction, ref eInputEvent evt)
+    {
+        if (!isViewingAchievement)
+            base.OnChangeNavigation(direction, ref evt);
+    }
+
     protected override void OnBackKey()
     {
         if (InterfaceManager.IsBlocked)
@@ -83,6 +91,30 @@ public sealed partial class TrackSelectionHandler : MenuScreen
             OnAchievementClose();
         else
             OnBack();
+    }
+
+    private void ConfigCommon()
+    {
+        lockPadGO = prefabGO.Require("LOCK_PAD");
+        if (HasAds && !isTV)
+            prefabGO.Find("TITLES")?.Require<Sprite>().Hide(true);
+    }
+
+    private void ConfigTrack()
+    {
+        locatiosGO = prefabGO.Require("LOCATIONS");
+        trackUICompoGO = prefabGO.Require("UI_COMPO");
+        howUnlockGO = Wire("BTN_HOW_UNLOCK", nameof(OnHowUnlock));
+        viewTrickGO = Wire("BTN_VIEW_LIST", nameof(OnViewList));
+        for (int number = 1; number <= CONST.TOTAL_LEVEL; number++)
+            Wire($"{number}", nameof(NextLevel), locatiosGO);
+    }
+
+    private void ConfigAchievement()
+    {
+        achievementGO = prefabGO.Require("ACHIEVEMENT_INFO");
+        btnCloseGO = Wire("BTN_CLOSE", nameof(OnAchievementClose));
+        Wire("PANEL_BIG", nameof(OnAchievementClose));
     }
 
     private void ConfigButtons()
@@ -95,12 +127,6 @@ public sealed partial class TrackSelectionHandler : MenuScreen
         Node? medals = buttonsGO.Find("BTN_GOOGLE_PLAY") == null ? null : Wire("BTN_GOOGLE_PLAY", nameof(OnGameCenter));
         Node freeExp = Wire("BTN_FREE_EXP", nameof(OnRewardVideo));
         Wire("BTN_GAME_CIRCLE", nameof(OnGameCenter)).Require<Sprite>().Hide(true);
-        howUnlockGO = Wire("BTN_HOW_UNLOCK", nameof(OnHowUnlock));
-        viewTrickGO = Wire("BTN_VIEW_LIST", nameof(OnViewList));
-        btnCloseGO = Wire("BTN_CLOSE", nameof(OnAchievementClose));
-        Wire("PANEL_BIG", nameof(OnAchievementClose));
-        for (int number = 1; number <= CONST.TOTAL_LEVEL; number++)
-            Wire($"{number}", nameof(NextLevel), locatiosGO);
 
         if (medals == null)
             score.LocalPosition += Vec.Right * LoneScoreShift;
@@ -124,22 +150,23 @@ public sealed partial class TrackSelectionHandler : MenuScreen
     {
         achievementGO.Active = false;
         trackUICompoGO.Require("ACHIEVEMENT_GROUP").Active = CONST.GAME_MODE == GameMode.Career;
-        SlideIn();
+        foreach (SlidingPart part in m_parts)
+            part.SlideIn(simulationTime);
         levelIndex = currentProfile.LevelIndex;
         ShowLevel(levelIndex);
     }
 
-    private void SlideIn()
+    private void SetDefaultPos()
     {
-        SlidingPart.FromLeft(buttonsGO.Require("BTN_BACK")).SlideIn(simulationTime);
+        m_parts.Add(SlidingPart.FromLeft(buttonsGO.Require("BTN_BACK")));
         if (prefabGO.Find("TITLES") is { } titles)
-            SlidingPart.FromLeft(titles, distances: 2f).SlideIn(simulationTime);
+            m_parts.Add(SlidingPart.FromLeft(titles, distances: 2f));
         foreach (string name in (string[])["BTN_HIGH_SCORE", "BTN_GOOGLE_PLAY", "UI_COMPO", "BTN_CONTINUE"])
         {
             if (prefabGO.Find(name) is { } part)
-                SlidingPart.FromRight(part).SlideIn(simulationTime);
+                m_parts.Add(SlidingPart.FromRight(part));
         }
-        SlidingPart.FromAbove(locatiosGO).SlideIn(simulationTime);
-        SlidingPart.FromAbove(buttonsGO.Require("BTN_FREE_EXP")).SlideIn(simulationTime);
+        m_parts.Add(SlidingPart.FromAbove(locatiosGO));
+        m_parts.Add(SlidingPart.FromAbove(buttonsGO.Require("BTN_FREE_EXP")));
     }
 }

@@ -70,5 +70,5 @@ public static partial class EN_LANG
     public const string SHOES_7A_TITLE = "Tailwinds";
     public const string SHOES_7B_TITLE = "Redlines";
     public const string SHOES_8A_TITLE = "Burnouts";
-    public const string SHOES_8B_TITLE = "Chequered Lows";
+    public const string SHOES_8B_TITLE = "Checkered Lows";
 }

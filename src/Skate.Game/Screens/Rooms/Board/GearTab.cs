@@ -17,6 +17,12 @@ internal sealed class GearTab
     /// <summary>The operation that opens the tab.</summary>
     public required string SlideIn { get; init; }
 
+    /// <summary>Closes the tab on the way to another.</summary>
+    public required Action<SkateShopState> SlideOut { get; init; }
+
+    /// <summary>Shows the item at <see cref="Index"/>.</summary>
+    public required Action Sync { get; init; }
+
     /// <summary>For each item, where it is found.</summary>
     public required string[] HowTo { get; init; }
 
@@ -31,5 +37,5 @@ internal sealed class GearTab
     public Node Products => Panel.Require("PRODUCT_LIST");
     public Node Descriptions => Panel.Require("DESC_LIST");
 
-    public SlidingPart[] Parts => field ??= [SlidingPart.FromAbove(Products), SlidingPart.FromRight(Panel.Require("UI_COMPO"))];
+    public SlidingPart[] Parts { get; set; } = [];
 }

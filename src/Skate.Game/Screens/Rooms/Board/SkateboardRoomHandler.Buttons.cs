@@ -14,6 +14,8 @@ public sealed partial class SkateboardRoomHandler
         Unlock = WireUnlock("UPGRADE_BOARD", nameof(OnUnlockBaord)),
         Title = "BOARD",
         SlideIn = nameof(BoardSelectionSlideIn),
+        SlideOut = BoardSelectionSlideOut,
+        Sync = SyncBoard,
         HowTo = EN_LANG.BOARD_HOWTO,
         TitleOf = PLAYER_CONST.GetBoardTitle,
         IsLocked = Profile.IsBoardLocked,
@@ -28,6 +30,8 @@ public sealed partial class SkateboardRoomHandler
         Unlock = WireUnlock("UPGRADE_TRUCKS", nameof(OnUnlockTrucks)),
         Title = "TRUCKS",
         SlideIn = nameof(TruckSelectionSlideIn),
+        SlideOut = TruckSelectionSlideOut,
+        Sync = SyncTruck,
         HowTo = EN_LANG.TRUCK_HOWTO,
         TitleOf = PLAYER_CONST.GetTruckTitle,
         IsLocked = Profile.IsTruckLocked,
@@ -42,6 +46,8 @@ public sealed partial class SkateboardRoomHandler
         Unlock = WireUnlock("UPGRADE_WHEELS", nameof(OnUnlockWheels)),
         Title = "WHEELS",
         SlideIn = nameof(WheelSelectionSlideIn),
+        SlideOut = WheelSelectionSlideOut,
+        Sync = SyncWheel,
         HowTo = EN_LANG.WHEEL_HOWTO,
         TitleOf = PLAYER_CONST.GetWheelTitle,
         IsLocked = Profile.IsWheelLocked,
@@ -98,6 +104,10 @@ public sealed partial class SkateboardRoomHandler
     private void TruckSelectionSlideIn() => OpenTab(TrucksSelection);
     private void WheelSelectionSlideIn() => OpenTab(WheelsSelection);
 
+    private void BoardSelectionSlideOut(SkateShopState next) => CloseTab(BoardSelection, next);
+    private void TruckSelectionSlideOut(SkateShopState next) => CloseTab(TrucksSelection, next);
+    private void WheelSelectionSlideOut(SkateShopState next) => CloseTab(WheelsSelection, next);
+
     private void OnUnlockBaord() => TellWhereFound(BoardSelection);
     private void OnUnlockTrucks() => TellWhereFound(TrucksSelection);
     private void OnUnlockWheels() => TellWhereFound(WheelsSelection);
@@ -113,5 +123,10 @@ public sealed partial class SkateboardRoomHandler
     private void PrevWheel() => Browse(WheelsSelection, -1);
     private void NextWheel() => Browse(WheelsSelection, 1);
 
-    private void Browse(SkateShopState tab, int step) => ShowItem(tab, m_gear[(int)tab].Index + step);
+    private void Browse(SkateShopState tab, int step)
+    {
+        GearTab gear = m_gear[(int)tab];
+        gear.Index += step;
+        gear.Sync();
+    }
 }

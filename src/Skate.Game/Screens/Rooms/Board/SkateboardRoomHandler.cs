@@ -45,6 +45,7 @@ public sealed partial class SkateboardRoomHandler : RoomScreen
         ConfigProfile();
         m_gear = [ConfigBaord(), ConfigTrucks(), ConfigWheels()];
         ConfigButtons();
+        SetDefaultPos();
 
         var saved = (SkateShopState)Store.GetInt(SKATEBOARD_ROOM_STATE);
         OpenTab(saved is BoardSelection or TrucksSelection ? saved : WheelsSelection);
@@ -86,44 +87,71 @@ public sealed partial class SkateboardRoomHandler : RoomScreen
         return isLocked;
     }
 
-    private void ChooseTab(SkateShopState tab)
+    private void SetDefaultPos()
     {
-        if (!IsLocked() && tab != currentState)
-        {
-            PlaySoundById(UISound.CHANGE_SELECTION_SOUND);
-            SlideOut(Shown.Parts, m_gear[(int)tab].SlideIn);
-            currentState = tab;
-        }
+        foreach (GearTab gear in m_gear)
+            gear.Parts = [SlidingPart.FromAbove(gear.Products), SlidingPart.FromRight(gear.Panel.Require("UI_COMPO"))];
+    }
+
+    private void SyncStateButtons(SkateShopState tab)
+    {
+        currentState = tab;
         SyncTabs();
     }
+
+    private void ChooseTab(SkateShopState tab)
+    {
+        if (IsLocked())
+        {
+            tab = currentState;
+        }
+        else if (tab != currentState)
+        {
+            PlaySoundById(UISound.CHANGE_SELECTION_SOUND);
+            Shown.SlideOut(tab);
+        }
+        SyncStateButtons(tab);
+    }
+
+    private void CloseTab(SkateShopState tab, SkateShopState next) => SlideOut(m_gear[(int)tab].Parts, m_gear[(int)next].SlideIn);
 
     private void OpenTab(SkateShopState tab)
     {
-        currentState = tab;
+        SyncStateButtons(tab);
         foreach (GearTab gear in m_gear)
             Hide(gear.Panel, gear != Shown);
-        SyncTabs();
         SlideIn(Shown.Title, Shown.Parts);
-        ShowItem(tab, Shown.Chosen());
+        Shown.Index = Shown.Chosen();
+        Shown.Sync();
     }
 
-    private void ShowItem(SkateShopState tab, int index)
+    private void SyncBoard()
+    {
+        ShowItem(BoardSelection);
+        if (boardChangeCount++ % CONST.SKATE_BOARD_VO_COUNT == 0)
+            SkatingVoiceOverHandler.Instance.OrNull()?.PlayBoardSelectionSFX();
+    }
+
+    private void SyncTruck()
+    {
+        ShowItem(TrucksSelection);
+        SetTrucks(StoredTightness);
+    }
+
+    private void SyncWheel() => ShowItem(WheelsSelection);
+
+    private void ShowItem(SkateShopState tab)
     {
         GearTab gear = m_gear[(int)tab];
-        gear.Index = index;
         ShowOnly(gear.Products, $"{gear.Index + 1}");
         ShowOnly(gear.Descriptions, $"{gear.Index + 1}");
         gear.Panel.SetText("TITLE_TEXT", gear.TitleOf(gear.Index));
-        if (tab == TrucksSelection)
-            SetTrucks(StoredTightness);
 
         isLocked = gear.IsLocked(gear.Index);
         lockPadGO.Active = gear.Unlock.Active = isLocked;
         gear.Panel.Require("OWNED").Active = !isLocked;
         if (!isLocked)
             gear.Choose(gear.Index);
-        if (tab == BoardSelection && boardChangeCount++ % CONST.SKATE_BOARD_VO_COUNT == 0)
-            SkatingVoiceOverHandler.Instance.OrNull()?.PlayBoardSelectionSFX();
     }
 
     private void TellWhereFound(SkateShopState tab)

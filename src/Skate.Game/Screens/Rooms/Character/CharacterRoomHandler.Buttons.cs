@@ -50,6 +50,9 @@ public sealed partial class CharacterRoomHandler
         AddNavButton(btnBalance, left: [btnSpeed], down: [btnSpin]);
     }
 
+    /// <summary>A layout may bind a store's achievements button to this; the room has no such view.</summary>
+    private void OnAmazonAC() { }
+
     /// <summary>The button on show names the stance in use.</summary>
     private void SyncStanceState()
     {

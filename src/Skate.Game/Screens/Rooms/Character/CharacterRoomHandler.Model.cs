@@ -57,7 +57,8 @@ public sealed partial class CharacterRoomHandler
 
     private void PlayCharacterAnimation()
     {
-        if (lockerState == LockerRoomState.ShoesSelection || characterGO?.Find("SKATER_ROOT")?.Get<Animator>() is not { } animator)
+        if (lockerState == LockerRoomState.ShoesSelection
+            || characterGO?.Find("SKATER_ROOT")?.Get<Animator>() is not { } animator)
             return;
         bool isIdle = idleAnimCount < IdlesPerGesture;
         idleAnimCount = isIdle ? idleAnimCount + 1 : 0;

@@ -22,6 +22,10 @@ public sealed partial class CharacterRoomHandler
         sCostText = LabelOf(charSelection, "COST_TEXT");
     }
 
+    private void PrevCharacter() => ShowCharacter(Turn(characterIndex, -1, PLAYER_CONST.TOTAL_CHAR));
+
+    private void NextCharacter() => ShowCharacter(Turn(characterIndex, 1, PLAYER_CONST.TOTAL_CHAR));
+
     private void ShowCharacter(int index)
     {
         ReadChoices(index);

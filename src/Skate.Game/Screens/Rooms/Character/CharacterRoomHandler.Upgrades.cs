@@ -15,7 +15,10 @@ public sealed partial class CharacterRoomHandler
     private Node _confirmGO = null!;
     private Node _cancelGO = null!;
     private TextSprite upgradeTitle = null!;
-    private Dictionary<Rating, RatingBar> m_ratingBars = [];
+    private RatingBar speedBar = null!;
+    private RatingBar ollieBar = null!;
+    private RatingBar balanceBar = null!;
+    private RatingBar spinBar = null!;
 
     /// <summary>The panel is open, and neither confirmed nor cancelled.</summary>
     private bool isUpgrading;
@@ -38,7 +41,10 @@ public sealed partial class CharacterRoomHandler
     private void ConfigBARS()
     {
         upgradePanel = prefabGO.Require("UPGRADE_PANEL");
-        m_ratingBars = Rating.All.ToDictionary(rating => rating, rating => new RatingBar(upgradePanel.Require(rating.Group)));
+        speedBar = new RatingBar(upgradePanel.Require(Rating.Speed.Group));
+        ollieBar = new RatingBar(upgradePanel.Require(Rating.Ollie.Group));
+        balanceBar = new RatingBar(upgradePanel.Require(Rating.Balance.Group));
+        spinBar = new RatingBar(upgradePanel.Require(Rating.Spin.Group));
     }
 
     private void OnUpgrade()
@@ -51,23 +57,37 @@ public sealed partial class CharacterRoomHandler
 
     private void AdjustUpgradeBars()
     {
-        foreach (Rating rating in Rating.All)
-            m_ratingBars[rating].Draw(rating.Of(Profile, characterIndex), preview: false);
+        DrawBars(rating => rating.Of(Profile, characterIndex), preview: false);
         Log.Info($"Index: {characterIndex}Ch: Balance: {ShownSkater.BALANCE}"
             + $" Profile Balance: {Profile.GetBalanceByCharacter(characterIndex)}");
     }
 
-    private void OnSpeedUpgrade() => PreviewAddOn(Rating.Speed);
-
-    private void OnOllieUpgrade() => PreviewAddOn(Rating.Ollie);
-
-    private void OnBalanceUpgrade() => PreviewAddOn(Rating.Balance);
-
-    private void OnSpinUpgrade() => PreviewAddOn(Rating.Spin);
-
-    private void PreviewAddOn(Rating rating)
+    private void DrawBars(Func<Rating, float> valueOf, bool preview)
     {
-        if (PreviewOf(rating) + Rating.Step > Rating.Top)
+        UpdateSpeedBar(valueOf(Rating.Speed), preview);
+        UpdateOllieBar(valueOf(Rating.Ollie), preview);
+        UpdateBalanceBar(valueOf(Rating.Balance), preview);
+        UpdateSpinBar(valueOf(Rating.Spin), preview);
+    }
+
+    private void UpdateSpeedBar(float value, bool preview) => speedBar.Draw(value, preview);
+    private void UpdateOllieBar(float value, bool preview) => ollieBar.Draw(value, preview);
+    private void UpdateBalanceBar(float value, bool preview) => balanceBar.Draw(value, preview);
+    private void UpdateSpinBar(float value, bool preview) => spinBar.Draw(value, preview);
+
+    private void OnSpeedUpgrade() => PreviewSpeedAddOn(Rating.Step);
+    private void OnOllieUpgrade() => PreviewOllieAddOn(Rating.Step);
+    private void OnBalanceUpgrade() => PreviewBalanceAddOn(Rating.Step);
+    private void OnSpinUpgrade() => PreviewSpinAddOn(Rating.Step);
+
+    private void PreviewSpeedAddOn(int points) => PreviewAddOn(Rating.Speed, speedBar, points);
+    private void PreviewOllieAddOn(int points) => PreviewAddOn(Rating.Ollie, ollieBar, points);
+    private void PreviewBalanceAddOn(int points) => PreviewAddOn(Rating.Balance, balanceBar, points);
+    private void PreviewSpinAddOn(int points) => PreviewAddOn(Rating.Spin, spinBar, points);
+
+    private void PreviewAddOn(Rating rating, RatingBar bar, int points)
+    {
+        if (PreviewOf(rating) + points > Rating.Top)
         {
             PlaySoundById(UISound.LOCKED_SOUND);
             return;
@@ -81,9 +101,9 @@ public sealed partial class CharacterRoomHandler
         Utils.LogEventWithParameter("FavoriteCharacterUpgrade", "CharacterUpgrade", "Buy" + rating.Name);
         PlaySoundById(UISound.PURCHASE_CONFIRM);
         ShowPTSDeduction(PLAYER_CONST.EXP_DEDUCTION);
-        Pending[rating] += Rating.Step;
+        Pending[rating] += points;
         PreviewTotalPTS();
-        m_ratingBars[rating].Draw(PreviewOf(rating), preview: true);
+        bar.Draw(PreviewOf(rating), preview: true);
     }
 
     private float PreviewOf(Rating rating) => rating.Of(Profile, characterIndex) + Pending[rating];
@@ -134,8 +154,7 @@ public sealed partial class CharacterRoomHandler
         // The keys are not the profile's own: after quitting in the shop, another player may find points that they cannot take.
         if (Pending.Cost > Profile.ExpPoint || Rating.All.Any(rating => PreviewOf(rating) > Rating.Top))
             Pending = default;
-        foreach (Rating rating in Rating.All)
-            m_ratingBars[rating].Draw(PreviewOf(rating), preview: true);
+        DrawBars(PreviewOf, preview: true);
         PreviewTotalPTS();
         ResetPrevRecord();
     }

@@ -42,6 +42,16 @@ public sealed partial class CharacterRoomHandler
     /// <summary>Where a list keeps the shown skater's first or second item, such as "4/4B".</summary>
     private string ItemPath(int item) => $"{characterIndex + 1}/{characterIndex + 1}{(char)('A' + item)}";
 
+    private void PrevOutFit() => BrowseOutfits(-1);
+
+    private void NextOutFit() => BrowseOutfits(1);
+
+    private void BrowseOutfits(int step)
+    {
+        characterOutFit = Turn(characterOutFit, step, ShownSkater.MAX_OUTFIT);
+        AdjustOutFit();
+    }
+
     private void AdjustOutFit()
     {
         isLocked = Profile.IsOutfitLocked(characterIndex, characterOutFit);
@@ -76,6 +86,16 @@ public sealed partial class CharacterRoomHandler
         Profile.UnlockOutfit(characterIndex, characterOutFit);
         Pay(OutfitPrice);
         AdjustOutFit();
+    }
+
+    private void PrevShoes() => BrowseShoes(-1);
+
+    private void NextShoes() => BrowseShoes(1);
+
+    private void BrowseShoes(int step)
+    {
+        characterShoes = Turn(characterShoes, step, ShownSkater.MAX_SHOE);
+        ChangeShoes();
     }
 
     private void ChangeShoes()

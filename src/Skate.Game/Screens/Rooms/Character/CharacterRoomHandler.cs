@@ -63,7 +63,7 @@ public sealed partial class CharacterRoomHandler : RoomScreen
         }
         m_characterHolder = World.Require(HolderName);
         currentProfile = new ProfileUpgrade(
-            PlayerProfileManager.GetCurrentProfile() ?? throw new InvalidOperationException("The character room needs a profile."),
+            PlayerProfileManager.GetCurrentProfile() ?? throw new InvalidOperationException("The room needs a profile."),
             new CharacterAddOn[PLAYER_CONST.TOTAL_CHAR]);
 
         ConfigCommon();
@@ -126,22 +126,21 @@ public sealed partial class CharacterRoomHandler : RoomScreen
 
     protected override void Browse(int step)
     {
-        switch (lockerState)
+        Action? browse = lockerState switch
         {
-            case LockerRoomState.PlayerSelection:
-                ShowCharacter(Round(characterIndex + step, PLAYER_CONST.TOTAL_CHAR));
-                break;
-            case LockerRoomState.OutfitSelection:
-                characterOutFit = Round(characterOutFit + step, ShownSkater.MAX_OUTFIT);
-                AdjustOutFit();
-                break;
-            case LockerRoomState.ShoesSelection:
-                characterShoes = Round(characterShoes + step, ShownSkater.MAX_SHOE);
-                ChangeShoes();
-                break;
-        }
+            LockerRoomState.PlayerSelection => step < 0 ? PrevCharacter : NextCharacter,
+            LockerRoomState.OutfitSelection => step < 0 ? PrevOutFit : NextOutFit,
+            LockerRoomState.ShoesSelection => step < 0 ? PrevShoes : NextShoes,
+            _ => null,
+        };
+        browse?.Invoke();
+    }
 
-        static int Round(int index, int count) => (index + count) % count;
+    /// <summary>Plays the browsing sound and returns the index one step on, going round at the ends.</summary>
+    private static int Turn(int index, int step, int count)
+    {
+        PlaySoundById(UISound.CHANGE_SELECTION_SOUND);
+        return (index + count + step) % count;
     }
 
     private void CheckTutorialPopup()
