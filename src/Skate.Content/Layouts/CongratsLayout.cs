@@ -16,7 +16,7 @@ internal sealed class CongratsLayout : IContentSource
         ui.BottomBar();
         ui.Continue();
         PlayerProfile? profile = PlayerProfileManager.GetCurrentProfile();
-        var shot = new Snapshot(profile?.CharacterProfileID ?? 0, "grab_japan_start", Yaw: 165f, Lean: 6f, Tip: 15f);
+        var shot = new Snapshot(profile?.CharacterProfileID ?? 0, "grab_judo_start", Yaw: 138f, Lean: 4f, Tip: 14f);
         Node rig = ui.Skater(shot, -10f, 1.4f, Theme.FigureZ, 0.9f);
         if (profile is not null)
             Dress(rig, profile);

@@ -21,6 +21,9 @@ internal static class RoomLayout
     /// <summary>How far to the right the screens move the last tab's node, and each before it by a step more.</summary>
     private const float TabShift = 0.24f, TabShiftStep = 0.28f;
 
+    /// <summary>Solid, so that the outlines of the models in front of it can be smoothed against it.</summary>
+    private static readonly Mesh Disc = MakeDisc();
+
     public static TextStyle Description => TextStyle.Prose.Left.Hanging;
 
     /// <summary>Everything around the panels. Returns the group "BUTTONS".</summary>
@@ -34,7 +37,7 @@ internal static class RoomLayout
         foreach (string state in titles)
             ui.State(title, state).Sticker(state, 0f, 0f, Theme.Heading);
         LockPad(ui.Piece("LOCK_PAD", -2.7f, 5.2f).Unstretched());
-        ui.Box(ColumnX + 0.125f, TabRow - 0.1f, ColumnWidth + 0.25f, 2.4f, Theme.Ink);
+        ui.Box(ColumnX + 0.125f, TabRow - 0.2f, ColumnWidth + 0.25f, 2.45f, Theme.Ink);
 
         Layout buttons = ui.Group("BUTTONS");
         buttons.Back();
@@ -83,7 +86,8 @@ internal static class RoomLayout
     public static Layout Showcase(Layout list, string name)
     {
         Layout stage = list.Group(name).Piece("showcase", StageX, 0f);
-        stage.Group("burst", z: Theme.BackdropZ).Unstretched().Image(Picture.Load(Garage.BurstPath), 0f, 0f, 12.6f, 12.6f);
+        var rays = new Material { Shader = Shaders.Unlit, Texture = Assets.Require<Texture>(Garage.BurstPath) };
+        stage.Group("burst", z: Theme.BackdropZ).Unstretched().Node.Add(new MeshRenderer { Mesh = Disc, Material = rays });
         return stage.Group("models", z: Theme.FigureZ).Unstretched();
     }
 
@@ -95,6 +99,23 @@ internal static class RoomLayout
         Node model = pivot.AddChild("pose");
         (model.LocalRotation, model.LocalScale) = (pose, new Vector3(scale));
         return model;
+    }
+
+    private static Mesh MakeDisc()
+    {
+        const int sides = 72;
+        const float radius = 6.2f, uvRadius = 0.49f;
+        var disc = new Mesh();
+        int middle = disc.AddVertex(new Vertex(Vector3.Zero, new Vector2(0.5f), Color.White));
+        for (int i = 0; i < sides; i++)
+        {
+            (float x, float y) = MathF.SinCos(MathF.Tau * i / sides);
+            var uv = new Vector2(0.5f + x * uvRadius, 0.5f - y * uvRadius);
+            disc.AddVertex(new Vertex(new Vector3(x, y, 0f) * radius, uv, Color.White));
+        }
+        for (int i = 0; i < sides; i++)
+            disc.AddTriangle(middle, 1 + i, 1 + (i + 1) % sides);
+        return disc;
     }
 
     private static void LockPad(Layout pad)

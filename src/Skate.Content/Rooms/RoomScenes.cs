@@ -70,8 +70,7 @@ internal sealed class RoomScenes : IContentSource
             FieldOfView = CharacterRoomHandler.LITE_CAM_FOV,
             Viewport = new Rect(1f - width, (1f - height) / 2f, width, height),
             Letterbox = underBars,
-            Backdrop = Backdrop.Color,
-            BackdropColor = Theme.Ink,
+            Backdrop = Backdrop.Keep,
         });
     }
 

@@ -100,36 +100,36 @@ public sealed class Renderer
         new ImageWriter().WritePng(fromTop, Display.Width, Display.Height, ColorComponents.RedGreenBlue, stream);
     }
 
-    /// <summary>In software only a model in a menu is multisampled: pictures do without, a landscape cannot afford it.</summary>
-    private Canvas ChooseCanvas()
+    /// <summary>Sprites have smooth edges of their own; only what is shaded needs the edge filter.</summary>
+    private DrawPass? LastPassWithModels()
     {
-        (bool hasDepth, bool hasSky) = (false, false);
+        DrawPass? last = null;
         foreach (DrawPass pass in _list.Passes)
-            (hasDepth, hasSky) = (hasDepth || (!pass.View.IsFlat && !pass.Solid.IsEmpty), hasSky || pass.View.HasSky);
-        return _quality == GraphicsQuality.Full || (hasDepth && !hasSky) ? _multisampled : _window;
+        {
+            foreach (ref readonly Drawable drawable in pass.Solid)
+                last = drawable.Material.Shader == Shaders.Unlit ? last : pass;
+        }
+        return last;
     }
 
     private void Draw(Canvas? canvas)
     {
         _list.Build();
         bool smoothsEdges = RenderQuality.Current.SmoothsEdges;
-        canvas ??= smoothsEdges ? ChooseCanvas() : _window;
+        canvas ??= smoothsEdges && _quality == GraphicsQuality.Full ? _multisampled : _window;
+        DrawPass? filtered = smoothsEdges && canvas == _window ? LastPassWithModels() : null;
         _resources.BeginFrame(_list.Drawables);
         ShadowMap? shadows = _shadows.Update(_list.Drawables) ? _shadows : null;
         canvas.Begin();
         _gl.Wipe(Color.Black);
         TriangleCount = 0;
         foreach (DrawPass pass in _list.Passes)
-        {
-            Draw(pass, shadows);
-            if (smoothsEdges && pass.View.HasSky && canvas == _window)
-                _edges.Apply();
-        }
+            Draw(pass, shadows, filtersEdges: pass == filtered);
         canvas.End();
         _resources.EndFrame();
     }
 
-    private void Draw(DrawPass pass, ShadowMap? shadows)
+    private void Draw(DrawPass pass, ShadowMap? shadows, bool filtersEdges)
     {
         PassView view = pass.View;
         if (view.Backdrop == Backdrop.Keep && pass.Solid.IsEmpty && pass.Blended.IsEmpty)
@@ -145,7 +145,16 @@ public sealed class Renderer
         _surfaces.Draw(pass.Solid);
         if (view.HasSky)
             _sky.Draw(view);
+
+        // In the interface the lettering is still to come, and must stay sharp.
+        if (filtersEdges && view.IsFlat)
+        {
+            _edges.Apply();
+            _gl.Confine(view.Pixels, view.Letterbox);
+        }
         _surfaces.Draw(pass.Blended);
+        if (filtersEdges && !view.IsFlat)
+            _edges.Apply();
         TriangleCount += CountTriangles(pass.Solid) + CountTriangles(pass.Blended);
     }
 
