@@ -16,8 +16,13 @@ internal sealed record Motion(string Name, ClipEnd End, (float Time, Pose Pose)[
     public static Motion Loop(string name, float length, params (float Time, Pose Pose)[] keys) =>
         new(name, ClipEnd.Loop, [.. keys, (length, keys[0].Pose)]);
 
-    /// <summary>The clip; its joints are not solved until it first plays.</summary>
-    public AnimationClip ToClip() => new(Name, Length, End, new LazyTracks(new Lazy<BoneTrack[]>(Solve)));
+    /// <summary>The clip. Its joints are solved in the background, or on the spot if it plays before that has happened.</summary>
+    public AnimationClip ToClip()
+    {
+        var tracks = new Lazy<BoneTrack[]>(Solve);
+        Task.Run(() => tracks.Value);
+        return new AnimationClip(Name, Length, End, new LazyTracks(tracks));
+    }
 
     /// <summary>A value of the poses at a time, on a smooth curve that never overshoots a key.</summary>
     public Vector3 Sample(float time, Func<Pose, Vector3> value)
