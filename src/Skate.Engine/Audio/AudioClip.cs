@@ -68,7 +68,7 @@ public sealed class AudioClip : IFileAsset<AudioClip>
 
     internal static void ForgetMissing() => MissingPaths.Clear();
 
-    /// <summary>The clip from its start, block by block, as left and right. A block is good until the next is asked for.</summary>
+    /// <summary>The clip from its start, block by block, as left and right. A block lasts until the next is taken.</summary>
     internal IEnumerable<ArraySegment<Vector2>> Blocks() => IsStreamed ? Decode() : [_frames.Value];
 
     private Vector2[] DecodeWhole() => [.. Decode().SelectMany(block => block)];

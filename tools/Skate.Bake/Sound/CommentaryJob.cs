@@ -19,7 +19,10 @@ internal sealed class CommentaryJob : IBakeJob
     {
         foreach (SpokenLine line in CommentaryScript.Lines)
         {
-            float[] speech = Polish(Speak(line).Trimmed(-36));
+            float[] take = Speak(line).Trimmed(-36);
+            if (line.IsMirrored)
+                take = [.. take[..(take.Length / 2)], .. Enumerable.Reverse(take[..(take.Length / 2)])];
+            float[] speech = Polish(take.AtSpeed(line.Mood.SpeedAt));
             if (line.EndsInBleep)
                 speech = [.. speech, .. Synth.Tone(0.3, _ => 1000).Decay(10, attack: 0.004).FadeOut(0.01).PeakAt(-12)];
             float[] withTail = [.. speech, .. Signal.Silence(0.12)];

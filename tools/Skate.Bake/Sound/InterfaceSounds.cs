@@ -20,8 +20,9 @@ internal sealed class InterfaceSounds(Synth synth)
 
     public float[] Click() => Finish(-6, Silence(0.16).Add(_board.Knock(1.7)).Add(Note(WoodenBar, A5), 0.5));
 
-    public float[] ChangeSelection() =>
-        Finish(-10, Silence(0.1).Add(Synth.Ring(WoodenBar, Synth.Hertz(E6), sustain: 0.25)).Add(synth.Burst(2500, 8000, 0.003), 0.5));
+    public float[] ChangeSelection() => Finish(-10, Silence(0.1)
+        .Add(Synth.Ring(WoodenBar, Synth.Hertz(E6), sustain: 0.25))
+        .Add(synth.Burst(2500, 8000, 0.003), 0.5));
 
     public float[] Locked() => Finish(-8, Silence(0.34).Add(Buzz(A2 + 3, 0.09)).Add(Buzz(A2, 0.16), at: 0.12));
 
@@ -82,8 +83,8 @@ internal sealed class InterfaceSounds(Synth synth)
         return sound;
     }
 
-    private static float[] Buzz(int note, double seconds) =>
-        Synth.Tone(seconds, _ => Synth.Hertz(note)).Drive(12, bias: 5).HighPass(120).LowPass(1800).Decay(0.3, 0.004).FadeOut(0.02);
+    private static float[] Buzz(int note, double seconds) => Synth.Tone(seconds, _ => Synth.Hertz(note))
+        .Drive(12, bias: 5).HighPass(120).LowPass(1800).Decay(0.3, 0.004).FadeOut(0.02);
 
     private float[] Swish(double from, double to)
     {

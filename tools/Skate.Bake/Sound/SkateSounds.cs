@@ -19,28 +19,31 @@ internal sealed class SkateSounds(Synth synth)
         new(3590, 0.08, 0.75), new(5310, 0.05, 0.45), new(7260, 0.03, 0.25),
     ];
 
-    private static readonly Mode[] Truck = [new(1730, 0.018, 0.8), new(2940, 0.014, 1), new(4410, 0.011, 0.7), new(6180, 0.007, 0.4)];
+    private static readonly Mode[] Truck =
+        [new(1730, 0.018, 0.8), new(2940, 0.014, 1), new(4410, 0.011, 0.7), new(6180, 0.007, 0.4)];
 
     public float[] Rolling()
     {
         float[] loop = Silence(LoopSeconds)
             .Add(Layer(synth.Noise(LoopSeconds), noise => noise.HighPass(70).LowPass(240), flutter: 9, depth: 0.3), 0.8)
-            .Add(Layer(synth.Grit(LoopSeconds, 5000), grit => Synth.Resonate(grit, Deck, 5).LowPass(1500), flutter: 22, depth: 0.3))
-            .Add(Layer(synth.Noise(LoopSeconds), noise => noise.BandPass(2900, 2).LowPass(5000), flutter: 45, depth: 0.5), 0.16);
+            .Add(Layer(synth.Grit(LoopSeconds, 5000), grit => Synth.Resonate(grit, Deck, 5).LowPass(1500),
+                flutter: 22, depth: 0.3))
+            .Add(Layer(synth.Noise(LoopSeconds), noise => noise.BandPass(2900, 2).LowPass(5000), flutter: 45, depth: 0.5), 0.3);
 
-        // Front and then back wheels over the joints in the concrete.
+        // Front and then back wheels over the joints in the concrete, loud enough to tick through the rumble and the music.
         foreach (double joint in (double[])[0.4, 1.35, 2.45, 3.3])
         {
-            loop.AddWrapped(Wheels().LowPass(2200), synth.Between(0.3, 0.45), joint);
-            loop.AddWrapped(Wheels().LowPass(2200), synth.Between(0.25, 0.35), joint + 0.085);
+            loop.AddWrapped(Wheels().LowPass(3500), synth.Between(0.95, 1.2), joint);
+            loop.AddWrapped(Wheels().LowPass(3500), synth.Between(0.75, 0.95), joint + 0.085);
         }
-        return loop.LevelAt(-22);
+        return loop.LevelAt(-21).Looped(circle => circle.Limit(-3));
     }
 
     public float[] Grinding() => Silence(LoopSeconds)
         .Add(Layer(synth.Grit(LoopSeconds, 2500), grit => Synth.Resonate(grit, Rail, 70), flutter: 14, depth: 0.45))
         .Add(Layer(synth.Grit(LoopSeconds, 1400), grit => Synth.Resonate(grit, Truck, 5), flutter: 60, depth: 0.7), 0.7)
-        .Add(Layer(synth.Grit(LoopSeconds, 700), grit => Synth.Resonate(grit, Deck, 7).LowPass(800), flutter: 30, depth: 0.5), 0.7)
+        .Add(Layer(synth.Grit(LoopSeconds, 700), grit => Synth.Resonate(grit, Deck, 7).LowPass(800),
+            flutter: 30, depth: 0.5), 0.7)
         .LevelAt(-16).Looped(loop => loop.Limit(-3));
 
     public float[] Sliding() => Silence(LoopSeconds)

@@ -8,7 +8,9 @@ public static class SoundSettings
     /// <summary>One more than the highest level, so even that leaves some headroom.</summary>
     private const float FullVolumeLevel = 5f;
 
-    public static float EffectVolume => Store.GetInt(CONST.KEY_SOUND_LEVEL, DefaultLevel) / FullVolumeLevel;
-    public static float MusicVolume => Store.GetInt(CONST.KEY_MUSIC_LEVEL, DefaultLevel) / FullVolumeLevel * CONST.MUSIC_VOL_FACTOR;
+    public static float EffectVolume => VolumeOf(CONST.KEY_SOUND_LEVEL);
+    public static float MusicVolume => VolumeOf(CONST.KEY_MUSIC_LEVEL) * CONST.MUSIC_VOL_FACTOR;
     public static bool IsCommentaryOn => Store.GetInt(CONST.KEY_COMMENTARY, 1) == 1;
+
+    private static float VolumeOf(string key) => Store.GetInt(key, DefaultLevel) / FullVolumeLevel;
 }

@@ -5,7 +5,8 @@ internal static class Filters
 {
     private const double Flat = 0.707;
 
-    public static float[] LowPass(this float[] signal, double frequency, double q = Flat) => Run(signal, _ => frequency, q, 1, 0, 0);
+    public static float[] LowPass(this float[] signal, double frequency, double q = Flat) =>
+        Run(signal, _ => frequency, q, 1, 0, 0);
 
     public static float[] HighPass(this float[] signal, double frequency, double q = Flat) =>
         Run(signal, _ => frequency, q, 0, 0, 1);

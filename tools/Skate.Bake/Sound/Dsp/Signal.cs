@@ -1,6 +1,6 @@
 namespace Skate.Bake.Sound;
 
-/// <summary>Operations on one channel of samples at the mixer's rate. They work in place and return the signal, to chain.</summary>
+/// <summary>Operations on one channel of samples at the mixer's rate. They work in place and chain.</summary>
 internal static class Signal
 {
     public const int Rate = Mixer.SampleRate;
@@ -83,6 +83,19 @@ internal static class Signal
         int first = Math.Max(0, Array.FindIndex(signal, sample => MathF.Abs(sample) > floor) - Frames(0.01));
         int last = Array.FindLastIndex(signal, sample => MathF.Abs(sample) > floor);
         return signal[first..last].Shape(t => Math.Min(1, t / 0.005)).FadeOut(0.02);
+    }
+
+    /// <summary>A copy played like a tape at a changing speed, which bends pitch and vowel together.</summary>
+    /// <param name="speed">Over the share of the signal that has been played, 0 to 1.</param>
+    public static float[] AtSpeed(this float[] signal, Func<double, double> speed)
+    {
+        List<float> result = [];
+        for (double position = 0; position < signal.Length; position += speed(position / signal.Length))
+        {
+            int i = (int)position;
+            result.Add(float.Lerp(signal[i], signal[Math.Min(i + 1, signal.Length - 1)], (float)(position - i)));
+        }
+        return [.. result];
     }
 
     /// <summary>A copy at the mixer's rate of a signal at a lower one, by windowed sinc interpolation.</summary>

@@ -78,5 +78,6 @@ internal static class Studio
     }
 
     /// <summary>Adds a little of the surroundings, within the signal's own length.</summary>
-    public static float[] InRoom(this float[] signal, double amount, double decay = 0.5) => signal.Add(signal.Reverb(decay), amount);
+    public static float[] InRoom(this float[] signal, double amount, double decay = 0.5) =>
+        signal.Add(signal.Reverb(decay), amount);
 }

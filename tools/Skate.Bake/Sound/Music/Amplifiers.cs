@@ -19,7 +19,7 @@ internal static class Amplifiers
         return bass.HighPass(36).LowPass(420).Bell(75, 5).Drive(1.6).Add(growl, 0.3).HighPass(32);
     }
 
-    /// <summary>A closed box of twelve-inch speakers: a thump, hollow mids, ragged cone resonances and little above 5 kHz.</summary>
+    /// <summary>A closed box of twelve-inch speakers: a thump, hollow mids, ragged resonances, little above 5 kHz.</summary>
     private static float[] Cabinet(this float[] signal, double presence) => signal
         .HighPass(95, q: 1.1).Bell(480, -5, q: 0.8).Bell(1350, -3, q: 4).Bell(presence, 4, q: 1.5).Bell(presence * 1.55, 3, q: 4)
         .LowPass(5200, q: 0.9).LowPass(6500);

@@ -37,7 +37,8 @@ internal sealed class MusicJob : IBakeJob
             float[] rhythm =
                 Record(RhythmGuitar, section => section.Rhythm, take => take.DrivenAmp(song.AmpGain, isLeft ? 2200 : 2550));
             double echo = song.BarSeconds * (isLeft ? 3d / 16 : 4d / 16);
-            float[] side = kit.LevelAt(-18).Looped(loop => loop.Compress(-16, ratio: 3, attack: 0.008, release: 0.09)).LevelAt(-20)
+            float[] side = kit.LevelAt(-18)
+                .Looped(loop => loop.Compress(-16, ratio: 3, attack: 0.008, release: 0.09)).LevelAt(-20)
                 .AddWrapped(clean, isLeft ? 1.1 : 0.75)
                 .AddWrapped(lead, isLeft ? 0.85 : 1)
                 .AddWrapped(lead.Looped(loop => loop.LowPass(2200)), 0.22, echo)

@@ -25,7 +25,8 @@ internal static class Songs
         };
         var chorus = new Section(8, OpenBreak, TomFill)
         {
-            Rhythm = "F2P - - F2P - - F2Px F2Px | C3P - - C3P - - C3Px C3Px | G2P - - G2P - - G2P G#2P | A2P - - A2P - A2Px G2P -",
+            Rhythm = "F2P - - F2P - - F2Px F2Px | C3P - - C3P - - C3Px C3Px |"
+                + "G2P - - G2P - - G2P G#2P | A2P - - A2P - A2Px G2P -",
             Bass = "F1 - - F1 - F2 F1 - | C2 - - C2 - G1 C2 - | G1 - - G1 - D2 G1 G#1 | A1 - - A1 - E2 G1 -",
             Lead = "A4 - - C5 - - A4 - | G4 - - - E4 - G4 - | B4 - - D5 - - B4 - | C5 - B4 A4 - - - . |"
                 + "A4 - - C5 - - F5 - | E5^ - - - C5 - G4 - | D5 - - B4 - - G4 - | A4^ - - - - - . .",
@@ -45,7 +46,8 @@ internal static class Songs
         {
             Rhythm = "E2P - E2P E2P - E2P G#2P - | A2P - A2P A2P - A2P A2P A2P |"
                 + "C#3P - C#3P C#3P - C#3P A2P - | B2P - B2P B2P - B2P A2P G#2P",
-            Bass = "E1 E1 E1 E1 E1 E1 G#1 G#1 | A1 A1 A1 A1 A1 A1 A1 B1 | C#2 C#2 C#2 C#2 C#2 C#2 A1 A1 | B1 B1 B1 B1 B1 B1 A1 G#1",
+            Bass = "E1 E1 E1 E1 E1 E1 G#1 G#1 | A1 A1 A1 A1 A1 A1 A1 B1 |"
+                + "C#2 C#2 C#2 C#2 C#2 C#2 A1 A1 | B1 B1 B1 B1 B1 B1 A1 G#1",
             Lead = "B4 E4 G#4 B4 - E4 B4 G#4 | C#5 E4 A4 C#5 - E4 B4 A4 | G#4 C#4 E4 G#4 - E4 A4 G#4 | F#4 - D#4 F#4 - B4 - -",
         };
         var verse = new Section(8, Rock, TomFill)
@@ -82,11 +84,13 @@ internal static class Songs
         {
             Beat = Gallop,
             Fill = TomFill,
-            Lead = "G#5^ - E5 B4 G#5^ - E5 B4 | F#5 E5 C#5 E5 F#5 E5 C#5 A4 | G#4 B4 C#5 E5 G#5^ - F#5 E5 | F#5^ - - - D#5 - B4 - |"
+            Lead = "G#5^ - E5 B4 G#5^ - E5 B4 | F#5 E5 C#5 E5 F#5 E5 C#5 A4 |"
+                + "G#4 B4 C#5 E5 G#5^ - F#5 E5 | F#5^ - - - D#5 - B4 - |"
                 + "E5 B4 G#4 E5 B4 G#4 E5 B4 G#4 E5 B4 G#4 | E5 C#5 A4 E5 C#5 A4 E5 C#5 A4 E5 C#5 A4 |"
                 + "G#5 F#5 E5 C#5 E5 F#5 A5 G#5 | B5^ - - - - - - .",
         };
-        return new Song("level_music_1", Tempo: 184, Swing: 0, AmpGain: 45, [intro, verse, answer, chorus, breakdown, solo, chorus]);
+        return new Song("level_music_1", Tempo: 184, Swing: 0, AmpGain: 45,
+            [intro, verse, answer, chorus, breakdown, solo, chorus]);
     }
 
     /// <summary>D minor with the low string dropped, heavy and bouncing.</summary>
@@ -98,7 +102,8 @@ internal static class Songs
         {
             Rhythm = Figure + "D2P - D2Px D2P - D2Px C3P - A2P - . D2Px F2P - D2Px D2Px |"
                 + Figure + "D2P - D2Px D2P - D2Px Bb2P - - - A2P - - - C3P -",
-            Bass = BassFigure + "D2 - D2 D2 - D2 C2 - A1 - . D2 F1 - A1 C2 |" + BassFigure + "D2 - D2 D2 - D2 Bb1 - - - A1 - - - C2 -",
+            Bass = BassFigure + "D2 - D2 D2 - D2 C2 - A1 - . D2 F1 - A1 C2 |"
+                + BassFigure + "D2 - D2 D2 - D2 Bb1 - - - A1 - - - C2 -",
         };
         var verse = new Section(8, Break, BuildUp)
         {
