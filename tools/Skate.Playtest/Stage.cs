@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Skate.Desktop;
+using Skate.Platform;
 
 namespace Skate.Playtest;
 
@@ -16,6 +17,9 @@ internal sealed class Stage : IDisposable
     /// <summary>A window is there for the shots; between them it only gives a glimpse now and then.</summary>
     private static readonly TimeSpan GlimpseInterval = TimeSpan.FromSeconds(3);
 
+    /// <summary>Where a new data folder's clock starts, so that no story crosses midnight and meets a daily reward.</summary>
+    private static readonly DateTime FirstMorning = new(2024, 6, 3, 8, 0, 0, DateTimeKind.Local);
+
     private readonly DirectoryInfo? _freshFolder;
     private readonly GameSession _session;
     private readonly Stopwatch _sinceDrawn = Stopwatch.StartNew();
@@ -23,7 +27,11 @@ internal sealed class Stage : IDisposable
     public Stage(StageOptions options)
     {
         _freshFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("skate-play-") : null;
-        _session = new GameSession(options.DataFolder ?? _freshFolder!.FullName, options.Seed, options.Scene);
+        string folder = options.DataFolder ?? _freshFolder!.FullName;
+        bool isFirstLaunch = !Directory.Exists(folder) || Directory.GetFileSystemEntries(folder).Length == 0;
+        _session = new GameSession(folder, options.Seed, options.Scene);
+        if (isFirstLaunch)
+            TrustedClock.Now = FirstMorning;
         Display.Resize(options.Size.Width, options.Size.Height);
         if (!options.HasWindow)
             return;
