@@ -17,8 +17,8 @@ internal sealed class GameLoop(GameSession session, GameWindow window, Speakers?
     private readonly long _firstTick = Stopwatch.GetTimestamp();
     private long _lastTick = Stopwatch.GetTimestamp();
 
-    private static int StepsPerPicture => Display.TargetFrameRate > 0
-        ? Math.Clamp(Clock.StepsPerSecond / Display.TargetFrameRate, 1, StepPacer.MaxStepsPerFrame)
+    private static int StepsPerPicture => Display.WantedFrameRate > 0
+        ? Math.Clamp(Clock.StepsPerSecond / Display.WantedFrameRate, 1, StepPacer.MaxStepsPerFrame)
         : 1;
 
     public void Run()

@@ -70,7 +70,7 @@ internal static class Sight
         {
             SpriteTextNew label => label.text,
             TextSprite sprite => sprite.Text,
-            TextMesh mesh => mesh.Text,
+            TypesetText mesh => mesh.Text,
             _ => null,
         })
         .FirstOrDefault(text => text is not null);
@@ -108,10 +108,10 @@ internal static class Sight
     {
         if (node.Layer == Layers.Overlay)
             return point.AsVector2();
-        foreach (Camera camera in Camera.Running.Where(camera => Layers.IsIn(node.Layer, camera.LayerMask)))
+        foreach (Camera camera in Camera.Running.Where(camera => Layers.IsIn(node.Layer, camera.SeenLayers)))
         {
             Vector3 seen = camera.WorldToScreen(point);
-            if (seen.Z >= camera.Near && seen.Z <= camera.Far && camera.PixelRect.Contains(seen.AsVector2()))
+            if (seen.Z >= camera.Near && seen.Z <= camera.Far && camera.PixelArea.Contains(seen.AsVector2()))
                 return seen.AsVector2();
         }
         return null;

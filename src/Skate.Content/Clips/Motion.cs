@@ -17,11 +17,11 @@ internal sealed record Motion(string Name, ClipEnd End, (float Time, Pose Pose)[
         new(name, ClipEnd.Loop, [.. keys, (length, keys[0].Pose)]);
 
     /// <summary>The clip. Its joints are solved in the background, or on the spot if it plays before that has happened.</summary>
-    public AnimationClip ToClip()
+    public PoseClip ToClip()
     {
         var tracks = new Lazy<BoneTrack[]>(Solve);
         Task.Run(() => tracks.Value);
-        return new AnimationClip(Name, Length, End, new LazyTracks(tracks));
+        return new PoseClip(Name, Length, End, new LazyTracks(tracks));
     }
 
     /// <summary>A value of the poses at a time, on a smooth curve that never overshoots a key.</summary>

@@ -7,7 +7,7 @@ namespace Skate.Content.Clips;
 /// </summary>
 public static class SkaterClips
 {
-    public static IReadOnlyList<AnimationClip> All { get; } =
+    public static IReadOnlyList<PoseClip> All { get; } =
     [
         .. new[]
         {

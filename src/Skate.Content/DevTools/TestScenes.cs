@@ -31,13 +31,13 @@ internal sealed class TestScenes : IContentSource
         {
             catalog.AddScene(scene, () =>
             {
-                new Node("Backdrop").Add(new Camera { Backdrop = Backdrop.Color, BackdropColor = Background, LayerMask = 0 });
+                new Node("Backdrop").Add(new Camera { Backdrop = Backdrop.Color, BackdropColor = Background, SeenLayers = 0 });
                 new Node("Title").Add(new PageTitle(title));
                 new Node("Page").Add(createPage());
             });
         }
         catalog.Add(CameraLines.LineMaterialPath, () => new Material { Shader = Shaders.Unlit, Blend = Blend.Alpha });
-        catalog.Add(SampleMMUI.LanguagePath, () => new TextAsset("en_language", "play Play\noptions Options\nback Back"));
+        catalog.Add(SampleMMUI.LanguagePath, () => new TextFile("en_language", "play Play\noptions Options\nback Back"));
     }
 
     /// <summary>The samples stand in the strip below the console, where no box covers them.</summary>
@@ -63,11 +63,11 @@ internal sealed class TestScenes : IContentSource
     /// <summary>At the bottom left, the one corner that every kind of page leaves free.</summary>
     private sealed class PageTitle(string title) : Component
     {
-        protected override void OnGui()
+        protected override void OnDrawGui()
         {
             (Gui.Font, Gui.FontSize) = (Font.BlackItalic, 48f * Gui.Scale);
             Rect area = Gui.Screen.Inset(16f * Gui.Scale, 20f * Gui.Scale);
-            Gui.Label(area, title, TextAnchor.LowerLeft);
+            Gui.Label(area, title, TextPivot.BottomLeft);
             Gui.Fill(new Rect(area.X, area.MaxY, Gui.Measure(title).X, 4f * Gui.Scale), GuiTheme.Accent);
         }
     }

@@ -87,7 +87,7 @@ internal sealed class SkateShopLayout : IContentSource
             float y = 1.9f - i * 1.2f;
             upgrades.Text(rating, -3f, y, TextStyle.Small.Sized(0.55f).Left);
             Sprite full = upgrades.Bar(rating, 0f, y - 0.5f, 6f, 0.35f).Node.Require("FULL").Require<Sprite>();
-            full.TruncateRight(0.8f - i * 3 % 4 * 0.1f);
+            full.KeepLeftShare(0.8f - i * 3 % 4 * 0.1f);
         }
         Note(page, "ALL IN THE LOCKER ROOM. A LITTLE SHORT? PICK FREE EXP.", "ALL IN THE LOCKER ROOM.");
     }

@@ -31,7 +31,7 @@ internal sealed class CharacterRoomLayout : IContentSource
             buttons.On(StageButton(buttons, "BTN_STANCE_" + stance, stance, Icon.Shoe)).Sticker("STANCE", -0.6f, 1f, 0.6f);
         StageButton(buttons, "BTN_BUY_PTS", "SHOP", Icon.Cart);
         ui.Label("EXP_SUB", "", 8.8f, Layout.TopRow - 0.35f, TextStyle.Heading.Right.In(Theme.Accent))
-            .Node.SetParent(ui.Node.Require("PROFILE_INFO"));
+            .Node.MoveUnder(ui.Node.Require("PROFILE_INFO"));
 
         Selection(ui.Group("CHAR_SELECTION"));
         Ratings(ui.Group("UPGRADE_PANEL"));

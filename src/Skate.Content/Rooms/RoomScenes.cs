@@ -79,12 +79,12 @@ internal sealed class RoomScenes : IContentSource
     {
         Node model = Assets.Spawn(SkaterModels.Folder + figure.Name);
         (Vector3 offset, float yaw) = CharacterRoomHandler.Placements[index];
-        model.SetParent(preview.AddChild("stand", Vec.Right * StandShift - offset), keepWorldPose: false);
+        model.MoveUnder(preview.AddChild("stand", Vec.Right * StandShift - offset), keepWorldPose: false);
         Node rig = model.Require("SKATER_ROOT");
         rig.LocalRotation = Rot.Yaw(TurnBack * (FacingYaw - yaw));
 
         // Already in the pose, or the skater would be seen climbing off the board.
-        Animator animator = rig.Require<Animator>();
+        ClipPlayer animator = rig.Require<ClipPlayer>();
         animator[CharacterRoomHandler.IdleClip].Layer = CharacterRoomHandler.ClipLayer;
         animator.Play(CharacterRoomHandler.IdleClip);
         return model;

@@ -12,7 +12,7 @@ internal sealed class StandingShadow(Node[] skaters) : Component
     {
         _shadow = Assets.Spawn(SkaterModels.Folder + "character_shadow");
         Node copy = _shadow.Require("shadow_mesh");
-        copy.Require<Animator>().Enabled = false;
+        copy.Require<ClipPlayer>().Enabled = false;
         List<Node> copies = [.. copy.Subtree().Skip(1)];
         foreach (Node skater in skaters)
             _rigs.Add((skater, [.. copies.Select(joint => (skater.Require(joint.Name), joint))]));

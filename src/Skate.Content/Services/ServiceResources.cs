@@ -25,7 +25,7 @@ internal sealed class ServiceResources : IContentSource
     {
         catalog.Add(PluginDatabase.SAVE_PATH + PluginDatabase.SAVE_FILENAME, () => Configure(Settings.Current));
         catalog.Add(KQDeviceDatabase.SAVE_PATH + KQDeviceDatabase.SAVE_FILENAME, () => new KQDeviceDatabase());
-        catalog.Add(AdConfigName, () => new TextAsset(AdConfigName, AdConfig));
+        catalog.Add(AdConfigName, () => new TextFile(AdConfigName, AdConfig));
         catalog.AddTemplate(KQScreenWindows.DEFAULT_OVERLAY_PATH, () => new Node("ScreenOverlay").Add<ResizeNotice>().Node);
     }
 

@@ -31,7 +31,7 @@ internal sealed class ShowroomScene : IContentSource
         AddArm("MirroredArm", new Vector3(-12f, 0f, 0f), new Vector3(-1f, 1f, 1f));
 
         var caption = new Node("Caption") { Layer = Layers.Overlay, Position = new Vector3(40f, Display.Height - 40f, 0f) };
-        caption.Add(new InputEcho(caption.Add(new TextMesh { Text = "SHOWROOM", Font = Font.BlackItalic, Size = 80f })));
+        caption.Add(new InputEcho(caption.Add(new TypesetText { Text = "SHOWROOM", Font = Font.BlackItalic, Size = 80f })));
     }
 
     private static void AddPatch(string name, Vector3 center, float size, Material material, float repeats = 1f)
@@ -66,7 +66,7 @@ internal sealed class ShowroomScene : IContentSource
 
         Quaternion[] bend = [Quaternion.Identity, Rot.About(Vec.Forward, -35f), Quaternion.Identity];
         BoneTrack[] tracks = [.. bones.Skip(1).Select(bone => new BoneTrack(bone.Name, [], bend))];
-        arm.Add(new Animator { FirstClip = "wave" }).AddClips([new AnimationClip("wave", 2f, ClipEnd.Loop, tracks)]);
+        arm.Add(new ClipPlayer { FirstClip = "wave" }).AddClips([new PoseClip("wave", 2f, ClipEnd.Loop, tracks)]);
     }
 
     /// <summary>A tapering tube along the bones.</summary>
@@ -92,7 +92,7 @@ internal sealed class ShowroomScene : IContentSource
         return mesh;
     }
 
-    private sealed class InputEcho(TextMesh caption) : Component
+    private sealed class InputEcho(TypesetText caption) : Component
     {
         private readonly Key[] _keys = Enum.GetValues<Key>();
 
@@ -105,7 +105,7 @@ internal sealed class ShowroomScene : IContentSource
                 if (Inputs.Current.WasPressed(key))
                     Show($"Key {key}");
             }
-            if (Inputs.Current.Touches is [{ Phase: TouchPhase.Began } touch, ..])
+            if (Inputs.Current.Touches is [{ Phase: TouchStage.Began } touch, ..])
                 Show($"Click {touch.Position.X:0},{touch.Position.Y:0}");
         }
 

@@ -38,7 +38,7 @@ public sealed class SkaterModels : IContentSource
         Node[] joints = Skeleton.Build(node);
         foreach ((string name, Mesh mesh, Material material) in parts)
             node.AddChild(name).Add(new SkinnedRenderer { Mesh = mesh, Material = material }).Bind(joints);
-        var animator = new Animator { FirstClip = "idle" };
+        var animator = new ClipPlayer { FirstClip = "idle" };
         animator.AddClips(SkaterClips.All);
         node.Add(animator);
     }
@@ -54,7 +54,7 @@ public sealed class SkaterModels : IContentSource
         ]);
         SkatingSoundHandler.AddSources(root.AddChild("AudioComponent"));
         root.AddChild("PROXY_COLLISION").Add(
-            new BoxCollider { Box = Bounds.Around(Vec.Up * 9f, new Vector3(6f, 18f, 9f)), IsTrigger = true, SeeksContacts = true });
+            new CollisionBox { Box = Bounds.Around(Vec.Up * 9f, new Vector3(6f, 18f, 9f)), IsTrigger = true, SeeksContacts = true });
         return root;
     }
 

@@ -3,9 +3,9 @@ namespace Skate.Engine;
 /// <summary>One clip as one animator plays it.</summary>
 public sealed class ClipState
 {
-    internal ClipState(AnimationClip clip) => (Clip, End) = (clip, clip.End);
+    internal ClipState(PoseClip clip) => (Clip, End) = (clip, clip.End);
 
-    public AnimationClip Clip { get; }
+    public PoseClip Clip { get; }
     public float Length => Clip.Length;
     public ClipEnd End { get; set; }
     public float Speed { get; set; } = 1f;

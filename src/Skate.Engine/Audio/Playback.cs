@@ -1,12 +1,12 @@
 namespace Skate.Engine;
 
 /// <summary>One playing of a clip. The game's thread alone writes it; the sound thread reads it afresh for every block.</summary>
-internal sealed class Playback(AudioSource source, AudioClip clip, bool isOneShot)
+internal sealed class Playback(SoundEmitter source, SoundClip clip, bool isOneShot)
 {
     private readonly int _lengthInSteps = (int)MathF.Ceiling(clip.Length * Clock.StepsPerSecond);
     private int _steps;
 
-    public AudioClip Clip => clip;
+    public SoundClip Clip => clip;
     public bool IsPaused { get; set; }
     public bool IsStopped { get; set; }
 
@@ -14,7 +14,7 @@ internal sealed class Playback(AudioSource source, AudioClip clip, bool isOneSho
     public bool IsOver { get; private set; }
 
     public bool Loops => source.Loop && !isOneShot && !IsOver;
-    public float Gain => source.Mute ? 0f : source.Volume * AudioListener.Volume;
+    public float Gain => source.Mute ? 0f : source.Volume * Hearing.Volume;
 
     public void Step()
     {

@@ -17,12 +17,12 @@ internal sealed class Voice(Playback playback)
     private double _fraction = 2d;
 
     // Not ramped up from silence, which would blunt the attack of a hit.
-    private float _gain = playback.IsStopped || playback.IsPaused || AudioListener.Paused ? 0f : playback.Gain;
+    private float _gain = playback.IsStopped || playback.IsPaused || Hearing.Paused ? 0f : playback.Gain;
 
     /// <summary>Adds the next frames to the mix. False once there is nothing more to come.</summary>
     public bool AddTo(Span<Vector2> mix)
     {
-        bool isHeld = playback.IsStopped || playback.IsPaused || AudioListener.Paused;
+        bool isHeld = playback.IsStopped || playback.IsPaused || Hearing.Paused;
         float target = isHeld ? 0f : playback.Gain;
         foreach (ref Vector2 frame in mix)
         {

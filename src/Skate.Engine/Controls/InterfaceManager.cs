@@ -50,7 +50,7 @@ public sealed class InterfaceManager : Component
             Near = 0.1f,
             Far = 100f,
             Depth = CameraDepth,
-            LayerMask = Layers.Mask(Layers.Interface),
+            SeenLayers = Layers.Mask(Layers.Interface),
             Backdrop = Backdrop.Keep,
         });
         return Instance = node.Add<InterfaceManager>();
@@ -97,7 +97,7 @@ public sealed class InterfaceManager : Component
         }
         for (int i = 0; i < input.Touches.Count && !blockInput; i++)
         {
-            if (input.Touches[i] is { Phase: TouchPhase.Began } touch && ControlAt(touch.Position) is { } control)
+            if (input.Touches[i] is { Phase: TouchStage.Began } touch && ControlAt(touch.Position) is { } control)
             {
                 _grips.Add(new Grip(touch, control));
                 _grips[^1].Send(PointerAction.Press);
@@ -109,7 +109,7 @@ public sealed class InterfaceManager : Component
     /// <summary>Tells a pressed control what its finger did, and whether the finger is still down.</summary>
     private bool Follow(Grip grip, InputFrame input)
     {
-        if (FindTouch(input, grip.Finger) is not { Phase: not TouchPhase.Cancelled } touch || blockInput || !grip.Control.IsRunning)
+        if (FindTouch(input, grip.Finger) is not { Phase: not TouchStage.Cancelled } touch || blockInput || !grip.Control.IsRunning)
         {
             grip.Send(PointerAction.ReleaseOff);
             return false;
@@ -122,7 +122,7 @@ public sealed class InterfaceManager : Component
         if (touch.IsOver)
             grip.Send(!grip.IsOn ? PointerAction.ReleaseOff : grip.HasStrayed ? PointerAction.Release : PointerAction.Tap);
         else if (grip.IsOn)
-            grip.Send(touch.Phase == TouchPhase.Moved ? PointerAction.Drag : PointerAction.NoChange);
+            grip.Send(touch.Phase == TouchStage.Moved ? PointerAction.Drag : PointerAction.NoChange);
         else if (wasOn)
             grip.Send(PointerAction.MoveOff);
         return !touch.IsOver;

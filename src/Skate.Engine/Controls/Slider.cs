@@ -22,7 +22,7 @@ public class Slider : Control
         {
             _value = Scalar.Clamp01(value);
             Knob?.Offset = Knob.Offset.WithX(Offset.X + (_value - 0.5f) * Width);
-            Fill?.TruncateRight(_value);
+            Fill?.KeepLeftShare(_value);
         }
     }
 

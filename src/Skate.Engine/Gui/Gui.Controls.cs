@@ -20,7 +20,7 @@ public static partial class Gui
     {
         bool clicked = Clickable(area, label);
         Fill(area, Face(area, label, color ?? GuiTheme.Control), Rounding);
-        Label(area.Inset(Padding, 0f), label, TextAnchor.MiddleCenter);
+        Label(area.Inset(Padding, 0f), label, TextPivot.MiddleCenter);
         return clicked;
     }
 
@@ -31,7 +31,7 @@ public static partial class Gui
             return false;
         var target = new GuiTarget(label, area, Canvas.Clip);
         TargetList.Add(target);
-        if (Pointer.Phase != TouchPhase.Ended || !IsGripped(area, label) || !target.Covers(Pointer.Position))
+        if (Pointer.Phase != TouchStage.Ended || !IsGripped(area, label) || !target.Covers(Pointer.Position))
             return false;
         Pointer.Grip = null;
         return true;
@@ -47,7 +47,7 @@ public static partial class Gui
         var track = new Rect(area.X, area.Center.Y - FontSize / 2f, FontSize * 1.8f, FontSize);
         Fill(track, Face(area, label, isOn ? GuiTheme.Accent : GuiTheme.Control), FontSize);
         Knob(new Vector2(isOn ? track.MaxX - FontSize / 2f : track.X + FontSize / 2f, track.Center.Y));
-        Label(new Rect(track.MaxX + Padding, area.Y, area.MaxX - track.MaxX - Padding, area.Height), label, TextAnchor.MiddleLeft);
+        Label(new Rect(track.MaxX + Padding, area.Y, area.MaxX - track.MaxX - Padding, area.Height), label, TextPivot.MiddleLeft);
         return isOn;
     }
 
@@ -72,7 +72,7 @@ public static partial class Gui
     {
         if (Clickable(area, name))
             _focus = name;
-        else if (_focus == name && HasPointer && Pointer.Phase == TouchPhase.Began && !IsHovered(area))
+        else if (_focus == name && HasPointer && Pointer.Phase == TouchStage.Began && !IsHovered(area))
             _focus = null;
         if (_focus == name && Typing.Apply(ref text, Input.TypedText))
             _focus = null;
@@ -95,7 +95,7 @@ public static partial class Gui
         (string shown, Color color) = text.Length > 0 ? (text, TextColor) : (hint, GuiTheme.DimText.WithAlpha(0.55f));
         if (isSelected)
             Fill(new Rect(place.X, area.Center.Y - FontSize * 0.5f, width, FontSize), GuiTheme.Accent.WithAlpha(0.6f));
-        Canvas.AddText(place, shown, Font, FontSize, color, TextAnchor.MiddleLeft, wraps: false);
+        Canvas.AddText(place, shown, Font, FontSize, color, TextPivot.MiddleLeft, wraps: false);
         if (hasFocus && Clock.UnscaledNow % CaretPeriod < CaretPeriod * 0.6f)
             Fill(new Rect(MathF.Round(place.X + width), area.Center.Y - FontSize * 0.45f, line, FontSize * 0.9f), GuiTheme.Accent);
         Canvas.Clip = outerClip;

@@ -69,7 +69,7 @@ public static partial class Gui
         Canvas.AddPicture(area, texture, tint ?? Color.White);
 
     /// <summary>Wrapped to the area's width; it understands &lt;color=red&gt; and &lt;color=#rrggbb&gt; tags.</summary>
-    public static void Label(Rect area, string text, TextAnchor anchor = TextAnchor.UpperLeft) =>
+    public static void Label(Rect area, string text, TextPivot anchor = TextPivot.TopLeft) =>
         Canvas.AddText(area, text, Font, FontSize, TextColor, anchor, wraps: true);
 
     /// <param name="wrapWidth">0 for no limit.</param>
@@ -88,7 +88,7 @@ public static partial class Gui
     {
         _isDrawing = true;
         Canvas.Begin();
-        GuiLayout.BeginPass();
+        GuiFlow.BeginPass();
         Pointer.Follow(Inputs.Raw, TargetList);
         TargetList.Clear();
 
@@ -112,7 +112,7 @@ public static partial class Gui
         if (component is not { IsRunning: true, HasStarted: true })
             return;
         (Input, _font, FontSize, TextColor, Canvas.Clip) = (input, null, DefaultFontSize * Scale, GuiTheme.Text, Screen);
-        GuiLayout.BeginHook();
-        component.Run(static self => self.OnGui());
+        GuiFlow.BeginHook();
+        component.Run(static self => self.OnDrawGui());
     }
 }

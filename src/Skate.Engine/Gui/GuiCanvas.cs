@@ -36,7 +36,7 @@ internal sealed class GuiCanvas
         return _block.Size;
     }
 
-    public void AddText(Rect area, string text, Font font, float size, Color color, TextAnchor anchor, bool wraps)
+    public void AddText(Rect area, string text, Font font, float size, Color color, TextPivot anchor, bool wraps)
     {
         Vector2 spare = new Vector2(area.Width, area.Height) - Measure(text, font, size, wraps ? area.Width : 0f);
         Vector2 corner = new Vector2(area.X, area.Y) + spare * anchor.Fraction();

@@ -8,7 +8,7 @@ internal sealed class GuiPointer
     public Vector2 Delta { get; private set; }
 
     /// <summary>None while nothing touches the screen.</summary>
-    public TouchPhase? Phase { get; private set; }
+    public TouchStage? Phase { get; private set; }
 
     /// <summary>The label of the control that the press came down on, until a scroll area takes the press for itself.</summary>
     public string? Grip { get; set; }
@@ -16,7 +16,7 @@ internal sealed class GuiPointer
     /// <summary>The press is on a slider, so it scrolls nothing.</summary>
     public bool IsSliding { get; set; }
 
-    public bool IsDown => Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Resting;
+    public bool IsDown => Phase is TouchStage.Began or TouchStage.Moved or TouchStage.Resting;
 
     /// <param name="shown">What the player saw when pressing, the topmost last.</param>
     public void Follow(InputFrame input, List<GuiTarget> shown)
@@ -24,7 +24,7 @@ internal sealed class GuiPointer
         Touch? touch = input.Touches.Count > 0 ? input.Touches[0] : null;
         Vector2 position = Gui.Flip(touch?.Position ?? input.MousePosition);
         (Position, Delta, Phase) = (position, position - Position, touch?.Phase);
-        if (Phase != TouchPhase.Began)
+        if (Phase != TouchStage.Began)
             return;
 
         (PressPosition, Delta, Grip, IsSliding) = (position, default, null, false);

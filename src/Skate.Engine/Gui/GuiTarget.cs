@@ -11,7 +11,7 @@ public readonly record struct GuiTarget(string Label, Rect Area, Rect View)
     public bool IsInView => View.Contains(Area.Center);
 
     /// <summary>The turn of the mouse wheel, over <see cref="ScreenPoint"/>, that brings it to the middle of its view.</summary>
-    public float NotchesAway => (View.Center.Y - Area.Center.Y) / GuiLayout.PixelsPerNotch;
+    public float NotchesAway => (View.Center.Y - Area.Center.Y) / GuiFlow.PixelsPerNotch;
 
     internal bool Covers(Vector2 point) => Area.Contains(point) && View.Contains(point);
 }

@@ -28,7 +28,7 @@ internal sealed class KeyboardBox(string text, bool isPassword, string hint, boo
 
     protected internal override void OnDisabled() => Inputs.Release(this);
 
-    protected internal override void OnGui()
+    protected internal override void OnDrawGui()
     {
         // A click beside the box puts it away, keeps what was typed and goes on to the control that it was meant for.
         bool clickedBeside = Gui.Clickable(Gui.Screen, "beside the keyboard");
@@ -84,7 +84,7 @@ internal sealed class KeyboardBox(string text, bool isPassword, string hint, boo
         Gui.Label(
             Scaled(Margin, Margin + RowHeight, Width - 2f * Margin, Height - Margin - RowHeight),
             "<color=white>ENTER</color> when done      <color=white>ESC</color> to cancel",
-            TextAnchor.MiddleLeft);
+            TextPivot.MiddleLeft);
         return done ? true : cancel ? false : null;
     }
 }

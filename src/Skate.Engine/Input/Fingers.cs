@@ -8,14 +8,14 @@ internal sealed class Fingers
     public void Report(long id, Vector2 position, bool down)
     {
         if (Held(id) is { } known)
-            (known.Latest, known.End) = (position, down ? null : TouchPhase.Ended);
+            (known.Latest, known.End) = (position, down ? null : TouchStage.Ended);
         else if (down)
             _contacts.Add(new Contact(id) { Seen = position, Latest = position });
     }
 
-    public void Cancel(long id) => Held(id)?.End = TouchPhase.Cancelled;
+    public void Cancel(long id) => Held(id)?.End = TouchStage.Cancelled;
 
-    public void ReleaseAll() => _contacts.ForEach(contact => contact.End ??= TouchPhase.Cancelled);
+    public void ReleaseAll() => _contacts.ForEach(contact => contact.End ??= TouchStage.Cancelled);
 
     public void Advance(List<Touch> touches)
     {
@@ -26,13 +26,13 @@ internal sealed class Fingers
             {
                 Vector2 delta = contact.Latest - contact.Seen;
                 (contact.Seen, contact.IsOver) = (contact.Latest, contact.End is not null);
-                TouchPhase phase = contact.End ?? (delta == Vector2.Zero ? TouchPhase.Resting : TouchPhase.Moved);
+                TouchStage phase = contact.End ?? (delta == Vector2.Zero ? TouchStage.Resting : TouchStage.Moved);
                 touches.Add(new Touch(number, contact.Seen, delta, phase));
             }
             else if (IsFirstOfItsFinger(contact))
             {
                 contact.Number = FreeNumber();
-                touches.Add(new Touch(contact.Number.Value, contact.Seen, Vector2.Zero, TouchPhase.Began));
+                touches.Add(new Touch(contact.Number.Value, contact.Seen, Vector2.Zero, TouchStage.Began));
             }
         }
         _contacts.RemoveAll(static contact => contact.IsOver);
@@ -51,7 +51,7 @@ internal sealed class Fingers
         public int? Number { get; set; }
         public Vector2 Seen { get; set; }
         public Vector2 Latest { get; set; }
-        public TouchPhase? End { get; set; }
+        public TouchStage? End { get; set; }
         public bool IsOver { get; set; }
     }
 }

@@ -1,6 +1,6 @@
 namespace Skate.Engine;
 
-public enum TouchPhase
+public enum TouchStage
 {
     Began,
     Moved,
@@ -13,7 +13,7 @@ public enum TouchPhase
 /// <param name="Finger">The lowest number that was free when it came down.</param>
 /// <param name="Position">Pixels from the bottom left.</param>
 /// <param name="Delta">Its move since the step before.</param>
-public readonly record struct Touch(int Finger, Vector2 Position, Vector2 Delta, TouchPhase Phase)
+public readonly record struct Touch(int Finger, Vector2 Position, Vector2 Delta, TouchStage Phase)
 {
-    public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
+    public bool IsOver => Phase is TouchStage.Ended or TouchStage.Cancelled;
 }

@@ -38,7 +38,7 @@ public static class Runtime
         Display.Reset();
         Inputs.Reset();
         Gui.Reset();
-        AudioListener.Reset();
+        Hearing.Reset();
         Lighting.Current = new Lighting();
         RenderQuality.Current = new RenderQuality();
         ShaderGlobals.Reset();

@@ -120,8 +120,8 @@ public abstract class Component : Entity
     /// <summary>Every step, once cameras and all they see have come to rest, and before visibility is worked out.</summary>
     protected internal virtual void OnBeforeDraw() { }
 
-    /// <summary>Every step, last of all: draws with <see cref="Gui"/> and <see cref="GuiLayout"/>.</summary>
-    protected internal virtual void OnGui() { }
+    /// <summary>Every step, last of all: draws with <see cref="Gui"/> and <see cref="GuiFlow"/>.</summary>
+    protected internal virtual void OnDrawGui() { }
 
     protected internal virtual void OnDisabled() { }
 

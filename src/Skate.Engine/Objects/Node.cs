@@ -55,7 +55,7 @@ public sealed partial class Node : Entity
     public Node AddChild(string name, Vector3 localPosition = default) => new(name, this) { LocalPosition = localPosition };
 
     /// <summary>Makes this the last child of another node, or a root.</summary>
-    public void SetParent(Node? parent, bool keepWorldPose = true)
+    public void MoveUnder(Node? parent, bool keepWorldPose = true)
     {
         parent = parent.OrNull();
         if (IsDestroyed || ReferenceEquals(parent, Parent))

@@ -3,8 +3,8 @@ namespace Skate.Engine;
 /// <summary>Finds the boxes that have begun to overlap since the last fixed step.</summary>
 internal static class Triggers
 {
-    private static List<(BoxCollider, BoxCollider)> _touching = [];
-    private static List<(BoxCollider, BoxCollider)> _touchedBefore = [];
+    private static List<(CollisionBox, CollisionBox)> _touching = [];
+    private static List<(CollisionBox, CollisionBox)> _touchedBefore = [];
 
     public static void ReportContacts()
     {
@@ -12,10 +12,10 @@ internal static class Triggers
         _touching.Clear();
         foreach (Collider collider in Collider.Running)
         {
-            if (collider is BoxCollider { SeeksContacts: true } seeker)
+            if (collider is CollisionBox { SeeksContacts: true } seeker)
                 FindContacts(seeker);
         }
-        foreach ((BoxCollider a, BoxCollider b) in _touching)
+        foreach ((CollisionBox a, CollisionBox b) in _touching)
         {
             if (_touchedBefore.Contains((a, b)))
                 continue;
@@ -24,11 +24,11 @@ internal static class Triggers
         }
     }
 
-    private static void FindContacts(BoxCollider seeker)
+    private static void FindContacts(CollisionBox seeker)
     {
         foreach (Collider collider in Collider.Running)
         {
-            if (collider is BoxCollider other && other != seeker && seeker.Overlaps(other) && !_touching.Contains((other, seeker)))
+            if (collider is CollisionBox other && other != seeker && seeker.Overlaps(other) && !_touching.Contains((other, seeker)))
                 _touching.Add((seeker, other));
         }
     }

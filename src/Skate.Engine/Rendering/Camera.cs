@@ -35,7 +35,7 @@ public sealed class Camera : Component
     public float Near { get; set; } = 1f;
     public float Far { get; set; } = 1000f;
     public float Depth { get; set; }
-    public int LayerMask { get; set; } = Layers.Mask(Layers.World);
+    public int SeenLayers { get; set; } = Layers.Mask(Layers.World);
     public Backdrop Backdrop { get; set; }
     public Color BackdropColor { get; set; } = Color.Black;
 
@@ -45,10 +45,10 @@ public sealed class Camera : Component
     /// <summary>The share of the screen's height, at the top and again at the bottom, that it leaves undrawn.</summary>
     public float Letterbox { get; set; }
 
-    public Rect PixelRect => new(
+    public Rect PixelArea => new(
         Viewport.X * Display.Width, Viewport.Y * Display.Height, Viewport.Width * Display.Width, Viewport.Height * Display.Height);
 
-    public float Aspect => PixelRect.Width / PixelRect.Height;
+    public float Aspect => PixelArea.Width / PixelArea.Height;
 
     /// <summary>From world space to the camera's; its node's scale plays no part.</summary>
     public Matrix4x4 View => Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Node.Rotation.Inverse());
@@ -64,13 +64,13 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point)
     {
         Vector3 local = Vector3.Transform(point, View);
-        return new Vector3(PixelRect.Center + new Vector2(local.X, local.Y) / UnitsPerPixel(local.Z), local.Z);
+        return new Vector3(PixelArea.Center + new Vector2(local.X, local.Y) / UnitsPerPixel(local.Z), local.Z);
     }
 
     /// <summary>The reverse of <see cref="WorldToScreen"/>.</summary>
     public Vector3 ScreenToWorld(Vector3 point)
     {
-        Vector2 across = (new Vector2(point.X, point.Y) - PixelRect.Center) * UnitsPerPixel(point.Z);
+        Vector2 across = (new Vector2(point.X, point.Y) - PixelArea.Center) * UnitsPerPixel(point.Z);
         return Node.Position + Node.Rotation.Turn(new Vector3(across, point.Z));
     }
 
@@ -83,7 +83,7 @@ public sealed class Camera : Component
 
     /// <summary>The world size of one pixel at a distance in front of the camera.</summary>
     public float UnitsPerPixel(float distance) =>
-        2f * (IsOrthographic ? HalfHeight : distance * MathF.Tan(FieldOfView * Scalar.RadiansPerDegree / 2f)) / PixelRect.Height;
+        2f * (IsOrthographic ? HalfHeight : distance * MathF.Tan(FieldOfView * Scalar.RadiansPerDegree / 2f)) / PixelArea.Height;
 
     protected internal override void OnEnabled() => RunningList.Add(this);
 

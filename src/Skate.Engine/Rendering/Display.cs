@@ -13,7 +13,7 @@ public static class Display
     public static bool KeepAwake { get; set; }
 
     /// <summary>The most pictures a second that the host should draw; 0 for no limit. Steps do not depend on it.</summary>
-    public static int TargetFrameRate { get; set; }
+    public static int WantedFrameRate { get; set; }
 
     /// <summary>Real seconds from start-up to the latest picture, as the host tells them. Only for judging its speed.</summary>
     public static double LastPictureAt { get; set; }

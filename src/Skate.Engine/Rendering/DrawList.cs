@@ -32,9 +32,9 @@ public sealed class DrawList
         foreach (Camera camera in _cameras)
         {
             var view = new PassView(
-                camera.View, camera.Projection, camera.PixelRect, camera.IsOrthographic, camera.Backdrop, camera.BackdropColor,
+                camera.View, camera.Projection, camera.PixelArea, camera.IsOrthographic, camera.Backdrop, camera.BackdropColor,
                 camera.Letterbox);
-            NextPass().Fill(view, camera.LayerMask & ~Layers.Mask(Layers.Overlay), Drawables);
+            NextPass().Fill(view, camera.SeenLayers & ~Layers.Mask(Layers.Overlay), Drawables);
         }
         NextPass().Fill(OverlayView(), Layers.Mask(Layers.Overlay), Drawables);
     }
@@ -70,7 +70,7 @@ public sealed class DrawList
             int place = _cameras.Count;
             while (place > 0 && _cameras[place - 1].Depth > camera.Depth)
                 place--;
-            if (camera.PixelRect is { Width: >= 1f, Height: >= 1f })
+            if (camera.PixelArea is { Width: >= 1f, Height: >= 1f })
                 _cameras.Insert(place, camera);
         }
     }

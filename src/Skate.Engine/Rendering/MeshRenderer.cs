@@ -26,7 +26,7 @@ public class MeshRenderer : Component
         {
             for (int i = 0; IsRunning && i < Camera.Running.Count; i++)
             {
-                if (Layers.IsIn(Node.Layer, Camera.Running[i].LayerMask) && Camera.Running[i].Frustum.MaySee(Bounds))
+                if (Layers.IsIn(Node.Layer, Camera.Running[i].SeenLayers) && Camera.Running[i].Frustum.MaySee(Bounds))
                     return true;
             }
             return false;

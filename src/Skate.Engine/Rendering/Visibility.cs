@@ -5,9 +5,9 @@ public abstract class VisibilityListener : Component
 {
     internal bool WasVisible { get; set; }
 
-    protected internal abstract void OnBecameVisible();
+    protected internal abstract void OnEnteredView();
 
-    protected internal abstract void OnBecameInvisible();
+    protected internal abstract void OnLeftView();
 }
 
 /// <summary>Visibility is worked out within the step, so it is the same with and without a window.</summary>
@@ -21,8 +21,8 @@ internal static class Visibility
             return;
         listener.WasVisible = !listener.WasVisible;
         if (listener.WasVisible)
-            listener.OnBecameVisible();
+            listener.OnEnteredView();
         else
-            listener.OnBecameInvisible();
+            listener.OnLeftView();
     }
 }

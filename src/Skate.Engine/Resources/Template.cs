@@ -7,7 +7,7 @@ public sealed class Template(Func<Node> build)
     public Node Spawn(Node? parent = null) => World.BuildWhole(() =>
     {
         Node root = Build();
-        root.SetParent(parent, keepWorldPose: false);
+        root.MoveUnder(parent, keepWorldPose: false);
         return root;
     });
 
@@ -16,7 +16,7 @@ public sealed class Template(Func<Node> build)
     {
         Node root = Build();
         (root.Position, root.Rotation) = (position, rotation);
-        root.SetParent(parent);
+        root.MoveUnder(parent);
         return root;
     });
 

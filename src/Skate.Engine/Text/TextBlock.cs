@@ -32,7 +32,7 @@ public sealed class TextBlock
 
     /// <summary>Adds the glyphs to a mesh, in a space whose y points up.</summary>
     /// <param name="color">A colour tag replaces all of it but its alpha.</param>
-    public void AddTo(Mesh mesh, Vector3 topLeft, TextAlignment alignment, Color color, Rect? clip = null)
+    public void AddTo(Mesh mesh, Vector3 topLeft, LineAlignment alignment, Color color, Rect? clip = null)
     {
         Color? tint = null;
         for (int i = 0; i < _lines.Count; i++)
@@ -47,7 +47,7 @@ public sealed class TextBlock
     }
 
     /// <summary>The character drawn at a point (from the top left, y up); -1 where there is none.</summary>
-    public int CharacterAt(Vector2 point, TextAlignment alignment)
+    public int CharacterAt(Vector2 point, LineAlignment alignment)
     {
         for (int i = 0; i < _lines.Count; i++)
         {
@@ -64,7 +64,7 @@ public sealed class TextBlock
     }
 
     /// <summary>Where the pen stands before a character, from the top left.</summary>
-    public Vector3 PenAt(int index, TextAlignment alignment)
+    public Vector3 PenAt(int index, LineAlignment alignment)
     {
         int line = _lines.FindLastIndex(each => each.Start <= index);
         if (line < 0)
@@ -72,7 +72,7 @@ public sealed class TextBlock
         return LineOffset(line, alignment) + Vec.Right * (_font.Width(_text.AsSpan(_lines[line].Start..index)) * _lineHeight);
     }
 
-    private Vector3 LineOffset(int line, TextAlignment alignment) =>
+    private Vector3 LineOffset(int line, LineAlignment alignment) =>
         new((Size.X - _lines[line].Width) * alignment.Fraction(), -line * _linePitch, 0f);
 
     private void AddParagraph(int start, int end, float limit)

@@ -23,8 +23,8 @@ public abstract class TextRenderer : MeshRenderer, ITinted
     }
 
     public Color Color { get; set => Change(ref field, value); } = Color.White;
-    public TextAnchor Anchor { get; set => Change(ref field, value); }
-    public TextAlignment Alignment { get; set => Change(ref field, value); }
+    public TextPivot Anchor { get; set => Change(ref field, value); }
+    public LineAlignment Alignment { get; set => Change(ref field, value); }
 
     private protected Mesh Glyphs { get; } = new() { Name = "text" };
 

@@ -16,7 +16,7 @@ public abstract class CellPage : Component
 
     protected virtual string? Status() => null;
 
-    protected sealed override void OnGui()
+    protected sealed override void OnDrawGui()
     {
         // The cells do not grow with the window, so their text must not either.
         Gui.FontSize /= Gui.Scale;
@@ -51,6 +51,6 @@ public abstract class CellPage : Component
         if (Status() is not { } status)
             return;
         Gui.Box(Corner(0f));
-        Gui.Label(Corner(0f).Inset(Gui.FontSize / 2f, 0f), status, TextAnchor.MiddleCenter);
+        Gui.Label(Corner(0f).Inset(Gui.FontSize / 2f, 0f), status, TextPivot.MiddleCenter);
     }
 }

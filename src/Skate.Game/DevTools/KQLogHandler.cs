@@ -52,16 +52,16 @@ public sealed class KQLogHandler : Component
         AppDomain.CurrentDomain.UnhandledException -= HandleException;
     }
 
-    protected override void OnGui()
+    protected override void OnDrawGui()
     {
         TakeArrivals();
         TestManagerBase.ApplyTextSize();
         if (WaitsBelowBox && !IsOpen)
         {
             float top = Display.Height * (1f + BoxHeight) / 2f;
-            GuiLayout.BeginArea(new Rect(Display.Width / 2f, top, Display.Width / 2f, Display.Height - top));
+            GuiFlow.BeginArea(new Rect(Display.Width / 2f, top, Display.Width / 2f, Display.Height - top));
             m_stateMachine.UpdateState();
-            GuiLayout.End();
+            GuiFlow.End();
             return;
         }
         KQUtils.BeginLayoutBox(nameof(KQLogHandler), KQUtils.eLayoutBoxPosition.right_of_screen, BoxHeight);
@@ -85,7 +85,7 @@ public sealed class KQLogHandler : Component
 
     private bool OfferState(string label, eState state)
     {
-        if (!GuiLayout.Button(label))
+        if (!GuiFlow.Button(label))
             return false;
         m_stateMachine.SetState(state);
         KQUtils.ScrollPositions.Remove(nameof(KQLogHandler));
@@ -95,7 +95,7 @@ public sealed class KQLogHandler : Component
     private void DrawHidden()
     {
         OfferState("Show Logs", eState.showAll);
-        if (GuiLayout.Button("Destroy"))
+        if (GuiFlow.Button("Destroy"))
             Destroy();
     }
 
@@ -104,11 +104,11 @@ public sealed class KQLogHandler : Component
         OfferState("Hide", eState.hidden);
         for (int i = m_logs.Count - 1; i >= 0; i--)
         {
-            Gui.Fill(GuiLayout.Take(1f), GuiTheme.Control);
-            GuiLayout.BeginRow(4f, 1f);
-            GuiLayout.Label(m_logs[i].Text);
+            Gui.Fill(GuiFlow.Take(1f), GuiTheme.Control);
+            GuiFlow.BeginRow(4f, 1f);
+            GuiFlow.Label(m_logs[i].Text);
             bool isChosen = OfferState("Show Stack", eState.showStack);
-            GuiLayout.End();
+            GuiFlow.End();
             if (!isChosen)
                 continue;
             m_drawnStack = m_logs[i].Stack;
@@ -119,7 +119,7 @@ public sealed class KQLogHandler : Component
     private void DrawStack()
     {
         foreach (string line in m_drawnStack.Split('\n'))
-            GuiLayout.Label(line);
+            GuiFlow.Label(line);
         OfferState("Hide", eState.hidden);
     }
 }

@@ -30,12 +30,12 @@ public sealed class TestManager : Component
             new("Shaders", "ShadersScene", null));
     }
 
-    protected override void OnGui()
+    protected override void OnDrawGui()
     {
         TestManagerBase.ApplyTextSize();
         KQUtils.BeginLayoutBox(nameof(TestManager), KQUtils.eLayoutBoxPosition.left_of_screen);
         if (!m_debugButtons)
-            m_debugButtons = GuiLayout.Button("DEBUG NOT SUPPORTED PLUGINS");
+            m_debugButtons = GuiFlow.Button("DEBUG NOT SUPPORTED PLUGINS");
         foreach (TestManagerInfo page in m_testManagers)
             DrawEntry(page);
         KQUtils.EndLayoutBox();

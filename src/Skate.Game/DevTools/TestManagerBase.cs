@@ -28,7 +28,7 @@ public abstract class TestManagerBase : Component
     protected KQLogHandler LogConsole { get; private set; } = null!;
 
     /// <summary>A tall button.</summary>
-    public static bool Button(string label) => GuiLayout.Button(label, GUILAYOUTBUTTONHEIGHT_PERCENT * Display.Height);
+    public static bool Button(string label) => GuiFlow.Button(label, GUILAYOUTBUTTONHEIGHT_PERCENT * Display.Height);
 
     /// <summary>For the rest of the current GUI hook.</summary>
     public static void ApplyTextSize() => Gui.FontSize = MathF.Ceiling(TextSize * Display.Height / 2f);
@@ -44,14 +44,14 @@ public abstract class TestManagerBase : Component
 
     protected static void DrawBack(string label, bool isTall = false)
     {
-        GuiLayout.Space(GroupGap);
-        if (isTall ? Button(label) : GuiLayout.Button(label))
+        GuiFlow.Space(GroupGap);
+        if (isTall ? Button(label) : GuiFlow.Button(label))
             TestManager.Open();
     }
 
     protected static void Offer(string label, Action onPress)
     {
-        if (GuiLayout.Button(label))
+        if (GuiFlow.Button(label))
             onPress();
     }
 
@@ -59,7 +59,7 @@ public abstract class TestManagerBase : Component
 
     protected abstract void DrawGUI();
 
-    protected sealed override void OnGui()
+    protected sealed override void OnDrawGui()
     {
         _toolbarX = 0f;
         if (ToolbarButton("LARGER TEXT"))

@@ -27,7 +27,7 @@ public sealed class ZMDebugFlag(string name)
 
     public bool DrawButton()
     {
-        if (!GuiLayout.Button($"{Name}:{m_flag}"))
+        if (!GuiFlow.Button($"{Name}:{m_flag}"))
             return false;
         m_flag = m_flag == eFlag.disabled ? eFlag.none : m_flag + 1;
         return true;

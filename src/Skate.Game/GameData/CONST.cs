@@ -96,7 +96,7 @@ public static partial class CONST
     public static void InitGlobal()
     {
         KQCore.Instance.Create();
-        Display.TargetFrameRate = Clock.StepsPerSecond;
+        Display.WantedFrameRate = Clock.StepsPerSecond;
         MeasureScreen();
         (IN_WIDTH_RATIO, IN_HEIGHT_RATIO) = (WIDTH_RATIO, HEIGHT_RATIO);
         GAME_UI = UIType.UIRetina;

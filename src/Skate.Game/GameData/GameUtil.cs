@@ -45,7 +45,7 @@ public static partial class GameUtil
         (string Label, int Count)[] kinds =
         [
             ("Textures", CountDistinct(renderers.Select(renderer => renderer.Material?.Texture))),
-            ("Audio clips", CountDistinct(components.OfType<AudioSource>().Select(source => source.Clip))),
+            ("Audio clips", CountDistinct(components.OfType<SoundEmitter>().Select(source => source.Clip))),
             ("Meshes", CountDistinct(renderers.Select(renderer => renderer.Mesh))),
             ("Materials", CountDistinct(renderers.Select(renderer => renderer.Material))),
             ("Nodes", nodes.Length),

@@ -77,7 +77,7 @@ public sealed class KQControllerXperia : KQControllerBase
         if (mFocusState == Runtime.HasFocus)
             return;
         mFocusState = Runtime.HasFocus;
-        AudioListener.Paused = !mFocusState;
+        Hearing.Paused = !mFocusState;
         Log.Info($"Focus State has Changed -> {mFocusState}");
         OnFocusChange(mFocusState);
     }

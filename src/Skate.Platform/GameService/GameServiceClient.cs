@@ -41,12 +41,12 @@ public sealed class GameServiceClient(bool savedGamesEnabled)
 
     public void SignOut() => IsSignedIn = false;
 
-    public void ReportScore(string id, long score, Action<bool> done) =>
+    public void PostScore(string id, long score, Action<bool> done) =>
         Change(IndexOfBoard(id) >= 0, () => Records.Enter(id, new(score, Alias, DateOnly.FromDateTime(TrustedClock.Now))), done);
 
     public void UnlockAchievement(string id, Action<bool> done) => Change(IsAchievement(id), () => Records.Unlocked.Add(id), done);
 
-    public void IncrementAchievement(string id, int steps, Action<bool> done) =>
+    public void AdvanceAchievement(string id, int steps, Action<bool> done) =>
         Change(IsAchievement(id), () => Records.Steps[id] = Records.Steps.GetValueOrDefault(id) + steps, done);
 
     /// <summary>Without an id the view opens at the first board. The player can leaf through all of them.</summary>

@@ -30,11 +30,11 @@ public sealed class AchievementsView : Overlay
         for (int row = 0; row < _rows.Length; row++)
         {
             float top = FirstTile.Y + RowPitch * row;
-            Sheet.Text(FirstName with { Y = top }, _rows[row].Name, 25f, Sheet.Paper, TextAnchor.MiddleLeft);
+            Sheet.Text(FirstName with { Y = top }, _rows[row].Name, 25f, Sheet.Paper, TextPivot.MiddleLeft);
             for (int i = 0; i < _rows[row].Tiles.Length; i++)
                 DrawTile(FirstTile with { X = FirstTile.X + TilePitch * i, Y = top }, _rows[row].Tiles[i]);
         }
-        Sheet.Text(new Rect(124, 606, 240, 48), _tally, 38f, Sheet.Gold, TextAnchor.MiddleLeft);
+        Sheet.Text(new Rect(124, 606, 240, 48), _tally, 38f, Sheet.Gold, TextPivot.MiddleLeft);
         Sheet.Bar(new Rect(378, 623, 540, 14), _share);
     }
 

@@ -39,7 +39,7 @@ public sealed class BusySpinner : Component
             Hide();
     }
 
-    protected override void OnGui()
+    protected override void OnDrawGui()
     {
         Sheet.Slab(Plate.Inset(-3f, -3f), Sheet.Accent);
         Sheet.Slab(Plate, Sheet.Ink);

@@ -65,9 +65,9 @@ public sealed class LeaderboardView : Overlay
         Rect line = place.Inset(22f, 0f);
         Sheet.Slab(badge, isBest ? Sheet.Gold : Sheet.Ink);
         Sheet.Text(badge, row.Rank, 30f, isBest ? Sheet.Ink : Sheet.Muted);
-        Sheet.Text(line with { X = place.X + 74f }, row.Alias, 28f, Sheet.Paper, TextAnchor.MiddleLeft);
-        Sheet.Text(line with { X = place.X + 320f }, row.Day, 20f, Sheet.Muted, TextAnchor.MiddleLeft, Font.Medium);
-        Sheet.Text(line, row.Score, 32f, isBest ? Sheet.Gold : Sheet.Paper, TextAnchor.MiddleRight);
+        Sheet.Text(line with { X = place.X + 74f }, row.Alias, 28f, Sheet.Paper, TextPivot.MiddleLeft);
+        Sheet.Text(line with { X = place.X + 320f }, row.Day, 20f, Sheet.Muted, TextPivot.MiddleLeft, Font.Medium);
+        Sheet.Text(line, row.Score, 32f, isBest ? Sheet.Gold : Sheet.Paper, TextPivot.MiddleRight);
     }
 
     private void Leaf(int direction) => TurnTo((_index + direction + _boards.Length) % _boards.Length);

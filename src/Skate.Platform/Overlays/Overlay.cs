@@ -66,7 +66,7 @@ public abstract class Overlay : Component
             Buttons[Selected].Press();
     }
 
-    protected sealed override void OnGui()
+    protected sealed override void OnDrawGui()
     {
         Draw();
         bool mouseMoved = Inputs.Raw.MousePosition != _lastMouse;

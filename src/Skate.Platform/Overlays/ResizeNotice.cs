@@ -3,7 +3,7 @@ namespace Skate.Platform;
 /// <summary>Covers a window whose shape the game cannot use.</summary>
 public sealed class ResizeNotice : Component
 {
-    protected override void OnGui()
+    protected override void OnDrawGui()
     {
         Gui.Fill(Gui.Screen.Inset(-1f, -1f), Sheet.Ink);
         Sheet.Text(new Rect(0f, 0f, Sheet.Width, Sheet.Height), "RESIZE THE WINDOW TO PLAY", 80f, Sheet.Paper);

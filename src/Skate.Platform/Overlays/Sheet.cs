@@ -62,7 +62,7 @@ internal static class Sheet
 
     /// <summary>In heavy italics unless a font is given.</summary>
     public static void Text(
-        Rect area, string text, float size, Color color, TextAnchor anchor = TextAnchor.MiddleCenter, Font? font = null)
+        Rect area, string text, float size, Color color, TextPivot anchor = TextPivot.MiddleCenter, Font? font = null)
     {
         (Gui.Font, Gui.FontSize, Gui.TextColor) = (font ?? Font.BlackItalic, size * Scale, color);
         Gui.Label(ToPixels(area), text, anchor);

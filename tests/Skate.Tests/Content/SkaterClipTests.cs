@@ -19,12 +19,12 @@ public sealed class SkaterClipTests : EngineTest
     private static readonly string[] Every = $"{Riding} {FeetOff}".Split(' ');
 
     private readonly Node _root;
-    private readonly Animator _animator;
+    private readonly ClipPlayer _animator;
 
     public SkaterClipTests() : base(GameContent.CreateCatalog())
     {
         _root = Assets.Spawn("Prefabs/3D/rire").Require("SKATER_ROOT");
-        _animator = _root.Require<Animator>();
+        _animator = _root.Require<ClipPlayer>();
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public sealed class SkaterClipTests : EngineTest
     {
         foreach (string clip in (string[])["crouch", "lean_left", "lean_right", "balance_manual", "land", "idle"])
         {
-            _animator.CrossFade(clip, 0.2f);
+            _animator.BlendTo(clip, 0.2f);
             for (int step = 0; step < 15; step++)
             {
                 Step();

@@ -11,7 +11,7 @@ public sealed class SkaterTests() : EngineTest(GameContent.CreateCatalog())
         foreach (Figure figure in Figure.All)
         {
             Node skater = Assets.Spawn("Prefabs/3D/" + figure.Name);
-            Assert.NotNull(skater.Require("PROXY_COLLISION").Get<BoxCollider>());
+            Assert.NotNull(skater.Require("PROXY_COLLISION").Get<CollisionBox>());
             List<SkinnedRenderer> parts = skater.AllInSubtree<SkinnedRenderer>();
             Assert.Equal(["board_mat", "outfit_mat", "shoe_mat", "truck_mat", "wheel_mat"],
                 parts.Select(part => part.Material!.Name).Order());

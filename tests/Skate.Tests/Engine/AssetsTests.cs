@@ -22,9 +22,9 @@ public sealed class AssetsTests : EngineTest
     [Fact]
     public void APathCannotLeaveTheFolderAndAMissingThingOnlyLogs()
     {
-        Assert.Equal("inside", Assets.Load<TextAsset>("inner/note")?.Text);
+        Assert.Equal("inside", Assets.Load<TextFile>("inner/note")?.Text);
         string[] paths = ["../secret", "inner/../../secret", "..\\secret", Path.Combine(DataFolder, "secret"), "", "a\0b", "missing"];
-        Assert.All(paths, path => Assert.Null(Assets.Load<TextAsset>(path)));
+        Assert.All(paths, path => Assert.Null(Assets.Load<TextFile>(path)));
         Scenes.Load("nowhere");
         Step();
         Assert.Equal(paths.Length + 1, TakeErrors().Length);
@@ -35,11 +35,11 @@ public sealed class AssetsTests : EngineTest
     {
         int made = 0;
         Catalog.Add("dropped", () => new Mesh { Name = $"{++made}" });
-        TextAsset kept = Assets.Require<TextAsset>("inner/note");
+        TextFile kept = Assets.Require<TextFile>("inner/note");
         Assert.Equal(("1", "1"), (NameOfDropped(), NameOfDropped()));
 
         Assets.ReleaseUnused();
-        Assert.Same(kept, Assets.Require<TextAsset>("inner/note"));
+        Assert.Same(kept, Assets.Require<TextFile>("inner/note"));
         Assert.Equal("2", NameOfDropped());
     }
 

@@ -7,7 +7,7 @@ public sealed class AudioTests : EngineTest
     private const string Horn = "Audio/Level_FX/ingame_round_end";
 
     private readonly Mixer _mixer = Mixer.Open();
-    private readonly AudioSource _source = new Node("speaker").Add<AudioSource>();
+    private readonly SoundEmitter _source = new Node("speaker").Add<SoundEmitter>();
 
     public override void Dispose()
     {
@@ -32,9 +32,9 @@ public sealed class AudioTests : EngineTest
         StepSeconds(5f);
         Assert.False(_source.IsPlaying);
         _source.Play();
-        AudioListener.Paused = true;
+        Hearing.Paused = true;
         StepSeconds(5f);
-        AudioListener.Paused = false;
+        Hearing.Paused = false;
 
         Step(Clock.StepsPerSecond - 1);
         Assert.True(_source.IsPlaying);
@@ -74,7 +74,7 @@ public sealed class AudioTests : EngineTest
             ["pause"] = _source.Pause,
             ["stop"] = _source.Stop,
             ["destroy"] = _source.Node.DestroyNow,
-            ["listener"] = () => AudioListener.Paused = true,
+            ["listener"] = () => Hearing.Paused = true,
         }[way]();
 
         Assert.True(Peak(Hear(0.01f)) > 0.01f);
@@ -100,7 +100,7 @@ public sealed class AudioTests : EngineTest
     {
         _source.Loop = true;
         for (int i = 0; i < 8; i++)
-            _source.PlayOneShot(AudioClip.Load(Horn));
+            _source.PlayOnce(SoundClip.Load(Horn));
 
         Assert.InRange(Peak(Hear(2.1f)), 0.95f, 1f);
         Assert.Equal(0f, Peak(Hear(1f)));
@@ -113,7 +113,7 @@ public sealed class AudioTests : EngineTest
     [InlineData("garbled")]
     public void ABadFileLogsOneErrorAndIsSilent(string fault)
     {
-        byte[] good = File.ReadAllBytes(Path.Combine(Assets.Folder, Horn + AudioClip.Extension));
+        byte[] good = File.ReadAllBytes(Path.Combine(Assets.Folder, Horn + SoundClip.Extension));
         byte[]? bad = fault switch
         {
             "empty" => [],
@@ -122,7 +122,7 @@ public sealed class AudioTests : EngineTest
             _ => null,
         };
         if (bad is not null)
-            Catalog.Add("bad", () => new AudioClip("bad", bad));
+            Catalog.Add("bad", () => new SoundClip("bad", bad));
 
         Play("bad", loop: true);
         Play("bad", loop: true);
@@ -138,7 +138,7 @@ public sealed class AudioTests : EngineTest
 
     private void Play(string path, bool loop = false)
     {
-        _source.Clip = AudioClip.Load(path);
+        _source.Clip = SoundClip.Load(path);
         _source.Loop = loop;
         _source.Play();
     }

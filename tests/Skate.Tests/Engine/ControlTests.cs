@@ -96,9 +96,9 @@ public class ControlTests : EngineTest
     public void TruncationKeepsItsSideOfThePicture()
     {
         Sprite bar = new Node().Add(new Sprite { Picture = new Picture(Texture.White), Size = new Vector2(8f, 1f) });
-        bar.TruncateLeft(0.25f);
+        bar.KeepRightShare(0.25f);
         Assert.Equal((2f, 4f, 0.75f), (bar.Bounds.Min.X, bar.Bounds.Max.X, bar.Mesh!.Vertices[0].Uv.X));
-        bar.TruncateRight(0.25f);
+        bar.KeepLeftShare(0.25f);
         Assert.Equal((-4f, -2f), (bar.Bounds.Min.X, bar.Bounds.Max.X));
     }
 

@@ -7,7 +7,7 @@ public sealed class DrawListTests : EngineTest
     [Fact]
     public void SolidsGoNearToFarThenDecalsThenTheRestFarToNearAndNothingOutOfSight()
     {
-        new Node().Add(new Camera { LayerMask = Layers.AllMask });
+        new Node().Add(new Camera { SeenLayers = Layers.AllMask });
         Add("near glass", 0f, 10f, new Material { Blend = Blend.Alpha });
         Add("far glass", 0f, 20f, new Material { Blend = Blend.Additive });
         Add("shadow", 0f, 30f, new Material { Shader = Shaders.Shadow });

@@ -27,17 +27,17 @@ public sealed class GuiTests : EngineTest
         Vector2 position = default;
         Show(() =>
         {
-            GuiLayout.BeginArea(new Rect(0f, 100f, 400f, 200f));
-            position = GuiLayout.BeginScroll(position);
+            GuiFlow.BeginArea(new Rect(0f, 100f, 400f, 200f));
+            position = GuiFlow.BeginScroll(position);
             for (int row = 0; row < 12; row++)
             {
-                GuiLayout.BeginRow(3f, 1f);
-                GuiLayout.Label("a label that is long enough to be wrapped onto a second line");
-                Note($"row {row}", GuiLayout.Button($"row {row}"));
-                GuiLayout.End();
+                GuiFlow.BeginRow(3f, 1f);
+                GuiFlow.Label("a label that is long enough to be wrapped onto a second line");
+                Note($"row {row}", GuiFlow.Button($"row {row}"));
+                GuiFlow.End();
             }
-            GuiLayout.End();
-            GuiLayout.End();
+            GuiFlow.End();
+            GuiFlow.End();
         });
         GuiTarget far = Gui.Find("row 9")!.Value;
         Vector2 hiddenAt = new(far.Area.Center.X, Display.Height - far.Area.Center.Y);
@@ -60,9 +60,9 @@ public sealed class GuiTests : EngineTest
         (bool isOn, float value, string text) = (false, 0f, "a");
         Show(() =>
         {
-            isOn = GuiLayout.Toggle("switch", isOn);
-            value = GuiLayout.Slider("amount", value, 10f, 20f);
-            text = GuiLayout.TextField("name", text);
+            isOn = GuiFlow.Toggle("switch", isOn);
+            value = GuiFlow.Slider("amount", value, 10f, 20f);
+            text = GuiFlow.TextField("name", text);
         });
         Type("ignored");
         Click("switch");
@@ -76,7 +76,7 @@ public sealed class GuiTests : EngineTest
     [Fact]
     public void WhatIsNoLongerDrawnIsGoneAndAnUnchangedPageAllocatesNothing()
     {
-        Page page = Show(() => GuiLayout.Button("stay"));
+        Page page = Show(() => GuiFlow.Button("stay"));
         Step(10);
         long before = GC.GetAllocatedBytesForCurrentThread();
         Step();
@@ -91,7 +91,7 @@ public sealed class GuiTests : EngineTest
     [Fact]
     public void TheKeyboardIgnoresTheKeyThatOpenedItAndKeepsAllInputToItself()
     {
-        Show(() => Note("page", GuiLayout.Button("page")));
+        Show(() => Note("page", GuiFlow.Button("page")));
         DeviceKeyboard? keyboard = null;
         Inputs.Feed.SetKey(Key.Enter, true);
         Runtime.Post(() => keyboard = DeviceKeyboard.Open("BO"));
@@ -154,6 +154,6 @@ public sealed class GuiTests : EngineTest
 
     private sealed class Page(Action draw) : Component
     {
-        protected override void OnGui() => draw();
+        protected override void OnDrawGui() => draw();
     }
 }

@@ -49,7 +49,7 @@ public sealed class InputFeedTests : EngineTest
         Feed.ReleaseAll();
         Step();
         Assert.False(Inputs.Current.AnyHeld);
-        Assert.Equal([(0, TouchPhase.Cancelled), (1, TouchPhase.Cancelled)], Inputs.Current.Touches.Select(t => (t.Finger, t.Phase)));
+        Assert.Equal([(0, TouchStage.Cancelled), (1, TouchStage.Cancelled)], Inputs.Current.Touches.Select(t => (t.Finger, t.Phase)));
     }
 
     private static List<T> Watch<T>(int steps, Func<InputFrame, T> read)

@@ -15,7 +15,7 @@ public sealed class PhysicsTests : EngineTest
             mesh.AddQuad(Corner(x, z), Corner(x, z + 1), Corner(x + 1, z + 1), Corner(x + 1, z));
         }
         var floor = new Node { LocalScale = new Vector3(scaleX, 1f, 1f) };
-        floor.Add(new MeshCollider { Mesh = mesh });
+        floor.Add(new CollisionMesh { Mesh = mesh });
 
         // Half-tile spacing aims at every shared corner and edge.
         for (int i = 0; i < 4 * tiles * tiles; i++)
@@ -37,7 +37,7 @@ public sealed class PhysicsTests : EngineTest
         Box(0f);
         Box(2f).IsTrigger = true;
         Box(3f).Node.Layer = Layers.Interface;
-        BoxCollider far = Box(9f), near = Box(5f);
+        CollisionBox far = Box(9f), near = Box(5f);
 
         AssertHits(near, 4.5f);
         near.Node.Rotation = Rot.Yaw(45f);
@@ -58,7 +58,7 @@ public sealed class PhysicsTests : EngineTest
     [Fact]
     public void BothSidesHearOfAContactOncePerMeetingAndOnlyWhenTheShapesOverlap()
     {
-        BoxCollider trigger = Box(0f), mover = Box(5f);
+        CollisionBox trigger = Box(0f), mover = Box(5f);
         (trigger.IsTrigger, trigger.SeeksContacts, mover.SeeksContacts) = (true, true, true);
         mover.Node.Rotation = Rot.Yaw(45f);
         ContactCounter[] counters = [trigger.Node.Add<ContactCounter>(), mover.Node.Add<ContactCounter>()];
@@ -72,7 +72,7 @@ public sealed class PhysicsTests : EngineTest
         }
     }
 
-    private static BoxCollider Box(float z) => new Node { Position = Vec.Forward * z }.Add<BoxCollider>();
+    private static CollisionBox Box(float z) => new Node { Position = Vec.Forward * z }.Add<CollisionBox>();
 
     private sealed class ContactCounter : Component
     {

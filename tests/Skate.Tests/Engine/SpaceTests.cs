@@ -58,11 +58,11 @@ public sealed class SpaceTests : EngineTest
         AssertNear(Vec.Forward, child.PointToLocal(grandchild.Position));
 
         parent.Position = Vector3.Zero;
-        grandchild.SetParent(null);
+        grandchild.MoveUnder(null);
         AssertNear(new Vector3(2f, 0f, 2f), grandchild.Position);
         AssertNear(Vec.Right, grandchild.Forward);
         AssertNear(parent.LocalScale, grandchild.LocalScale);
-        Assert.Throws<InvalidOperationException>(() => parent.SetParent(child));
+        Assert.Throws<InvalidOperationException>(() => parent.MoveUnder(child));
     }
 
     [Theory]

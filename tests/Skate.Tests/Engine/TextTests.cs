@@ -2,15 +2,15 @@ namespace Skate.Tests;
 
 public sealed class TextTests : EngineTest
 {
-    private static TextMesh AddText(string text) => new Node().Add(new TextMesh { Text = text, Size = 2f });
+    private static TypesetText AddText(string text) => new Node().Add(new TypesetText { Text = text, Size = 2f });
 
     [Theory]
-    [InlineData(TextAnchor.UpperLeft, 0f, -4f)]
-    [InlineData(TextAnchor.MiddleCenter, -0.5f, -2f)]
-    [InlineData(TextAnchor.LowerRight, -1f, 0f)]
-    public void BoundsFollowTextAndAnchorAtOnce(TextAnchor anchor, float leftInWidths, float bottom)
+    [InlineData(TextPivot.TopLeft, 0f, -4f)]
+    [InlineData(TextPivot.MiddleCenter, -0.5f, -2f)]
+    [InlineData(TextPivot.BottomRight, -1f, 0f)]
+    public void BoundsFollowTextAndAnchorAtOnce(TextPivot anchor, float leftInWidths, float bottom)
     {
-        TextMesh text = AddText("x");
+        TypesetText text = AddText("x");
         (text.Text, text.Anchor) = ("KICKFLIP\nOLLIE", anchor);
 
         float width = text.WidthOf("KICKFLIP");
@@ -27,7 +27,7 @@ public sealed class TextTests : EngineTest
         Assert.Equal(font.Width("AB"), font.Width("A<color=#ff0000>B</color>"));
         Assert.True(font.Width("<color=nonsense>") > 1f);
 
-        TextMesh text = AddText("<color=red>A\nB</color>C");
+        TypesetText text = AddText("<color=red>A\nB</color>C");
         Assert.Equal([Color.Red, Color.Red, Color.White], text.Mesh!.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color));
     }
 
@@ -37,7 +37,7 @@ public sealed class TextTests : EngineTest
     [InlineData("x\n\nx", "x||x")]
     public void WrapsAtSpacesOrElseWithinTheWord(string source, string lines)
     {
-        TextMesh text = AddText(source);
+        TypesetText text = AddText(source);
         text.WrapWidth = text.WidthOf("xxxxx");
         Assert.Equal(lines, string.Join('|', text.Lines.Select(line => source.Substring(line.Start, line.Length))));
     }
@@ -45,7 +45,7 @@ public sealed class TextTests : EngineTest
     [Fact]
     public void ChangingBetweenKnownTextsAllocatesNothing()
     {
-        TextMesh text = AddText("1200");
+        TypesetText text = AddText("1200");
         text.Text = "3400";
         text.Text = "1200";
         long before = GC.GetAllocatedBytesForCurrentThread();

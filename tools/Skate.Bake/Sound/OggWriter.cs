@@ -21,7 +21,7 @@ internal static class OggWriter
         Encoder.Run(
         [
             "--quiet", "--raw", $"--raw-chan={channels.Length}", $"--raw-rate={Signal.Rate}", "--quality=4", "--serial=1",
-            $"--output={assets.FileFor(resourcePath, AudioClip.Extension)}", "-",
+            $"--output={assets.FileFor(resourcePath, SoundClip.Extension)}", "-",
         ], MemoryMarshal.AsBytes(samples.AsSpan()).ToArray());
     }
 }

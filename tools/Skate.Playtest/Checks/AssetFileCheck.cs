@@ -14,7 +14,7 @@ internal sealed class AssetFileCheck : IContentCheck
         {
             string extension = Path.GetExtension(file);
             return extension == Texture.Extension ? Texture.Read(file, file).ReadPixels().Length > 0
-                : extension != AudioClip.Extension || AudioClip.Read(file, file).Length > 0f;
+                : extension != SoundClip.Extension || SoundClip.Read(file, file).Length > 0f;
         }
         catch (Exception exception) when (exception is InvalidDataException or InvalidOperationException or IOException)
         {

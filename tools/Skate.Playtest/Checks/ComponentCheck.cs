@@ -10,17 +10,17 @@ internal sealed class ComponentCheck : ITreeCheck
     {
         Control { Target: { } target, Method: { Length: > 0 } method } when !NamedCalls.CanReceive(target.GetType(), method) =>
             [$"calls \"{method}\", which {target.GetType().Name} does not have"],
-        Animator animator => ClipProblems(animator),
+        ClipPlayer animator => ClipProblems(animator),
         MeshRenderer { Mesh: { } mesh } renderer => MeshProblems(renderer, mesh),
         _ => [],
     };
 
-    private static IEnumerable<string> ClipProblems(Animator animator)
+    private static IEnumerable<string> ClipProblems(ClipPlayer animator)
     {
         if (animator.FirstClip is { } first && !animator.Has(first))
             yield return $"has no clip \"{first}\" to start with";
         HashSet<string> nodes = [.. animator.Node.Subtree(includeInactive: true).Select(node => node.Name)];
-        foreach (AnimationClip clip in animator.States.Select(state => state.Clip))
+        foreach (PoseClip clip in animator.States.Select(state => state.Clip))
         {
             if (clip.Tracks.Count > 0 && !clip.Tracks.Any(track => nodes.Contains(track.Bone)))
                 yield return $"has none of the bones that the clip \"{clip.Name}\" moves";

@@ -10,6 +10,6 @@ internal sealed class SoundCheck : IContentCheck
         .Concat(UISoundController.EffectPaths)
         .Concat(SkatingSoundHandler.ClipPaths)
         .Concat(SkatingVoiceOverHandler.ClipPaths)
-        .Where(path => Assets.TryLoad<AudioClip>(path) is null)
+        .Where(path => Assets.TryLoad<SoundClip>(path) is null)
         .Select(path => $"There is no sound at \"{path}\".");
 }

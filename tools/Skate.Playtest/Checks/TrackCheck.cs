@@ -25,7 +25,7 @@ internal sealed class TrackCheck : IContentCheck
         TrackPlan plan = track.CreatePlan();
         Node place = TrackScene.CreatePlace(plan, track.Extent);
         foreach (Node surface in place.Require("collision").Children)
-            surface.Add<MeshCollider>();
+            surface.Add<CollisionMesh>();
 
         Node start = place.Require("startPosition01");
         start.Position -= Vec.Up * TrackScene.StartLift;

@@ -132,8 +132,8 @@ internal sealed partial class Layout
         Layout bar = Group(name);
         bar.Plate(x, y, width + 0.2f, height + 0.2f);
         bar.Plate(x, y, width, height, Theme.Raised, "EMPTY");
-        bar.Plate(x, y, width, height, Theme.Good, "PREVIEW").TruncateRight(0f);
-        bar.Plate(x, y, width, height, Theme.Gold, "FULL").TruncateRight(0f);
+        bar.Plate(x, y, width, height, Theme.Good, "PREVIEW").KeepLeftShare(0f);
+        bar.Plate(x, y, width, height, Theme.Gold, "FULL").KeepLeftShare(0f);
         for (int i = 1; i < notches; i++)
             bar.Plate(x + width * ((float)i / notches - 0.5f), y, 0.14f, height + 0.1f);
         return bar;

@@ -25,15 +25,15 @@ internal sealed partial class Layout
         // Only the rig is kept, under another name: no run may take this for its own skater or collide with it.
         Node model = Assets.Spawn(SkaterModels.Folder + Figure.All[shot.Skater].Name);
         Node rig = model.Require("SKATER_ROOT");
-        rig.SetParent(pivot, keepWorldPose: false);
+        rig.MoveUnder(pivot, keepWorldPose: false);
         model.DestroyNow();
         (rig.Name, rig.LocalPosition) = ("rig", -Vec.Up * AirborneMiddle);
         rig.SetLayerOfSubtree(Layers.Interface);
-        pivot.Add(new Floating(rig.Require<Animator>(), shot.Clip));
+        pivot.Add(new Floating(rig.Require<ClipPlayer>(), shot.Clip));
         return rig;
     }
 
-    private sealed class Floating(Animator animator, string clip) : Component
+    private sealed class Floating(ClipPlayer animator, string clip) : Component
     {
         private const float Rise = 0.18f;
         private const float DegreesPerSecond = 70f;

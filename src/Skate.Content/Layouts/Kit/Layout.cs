@@ -122,7 +122,7 @@ internal sealed partial class Layout
     public SpriteTextNew MeshLabel(string name, string text, float x, float y, TextStyle style)
     {
         Node node = Node.AddChild(name, new Vector3(x, y, NextZ()));
-        node.Add(new TextMesh
+        node.Add(new TypesetText
         {
             Font = style.Font,
             Size = style.Size,

@@ -16,7 +16,7 @@ internal sealed record TextStyle(Font Font, float Size, Color Color)
 
     public static TextStyle Small => new(Font.BoldItalic, Theme.Small, Theme.Muted);
 
-    public TextAlignment Alignment { get; init; } = TextAlignment.Center;
+    public LineAlignment Alignment { get; init; } = LineAlignment.Center;
 
     /// <summary>The text hangs down from its position instead of being centred on it.</summary>
     public bool Hangs { get; init; }
@@ -24,10 +24,10 @@ internal sealed record TextStyle(Font Font, float Size, Color Color)
     /// <summary>Longer lines wrap; 0 for no limit.</summary>
     public float Width { get; init; }
 
-    public TextAnchor Anchor => (Hangs ? TextAnchor.UpperLeft : TextAnchor.MiddleLeft) + (int)Alignment;
+    public TextPivot Anchor => (Hangs ? TextPivot.TopLeft : TextPivot.MiddleLeft) + (int)Alignment;
 
-    public TextStyle Left => this with { Alignment = TextAlignment.Left };
-    public TextStyle Right => this with { Alignment = TextAlignment.Right };
+    public TextStyle Left => this with { Alignment = LineAlignment.Left };
+    public TextStyle Right => this with { Alignment = LineAlignment.Right };
     public TextStyle Hanging => this with { Hangs = true };
 
     public TextStyle In(Color color) => this with { Color = color };

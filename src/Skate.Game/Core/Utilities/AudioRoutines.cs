@@ -8,7 +8,7 @@ internal sealed class AudioRoutines
     public bool HasPaused { get; set; }
 
     /// <param name="mayFinish">While it answers false, a silent source does not count as finished.</param>
-    public IEnumerator Play(AudioSource source, Action? onComplete, Func<bool>? mayFinish = null)
+    public IEnumerator Play(SoundEmitter source, Action? onComplete, Func<bool>? mayFinish = null)
     {
         Resume(source);
         while (source.IsPlaying || HasPaused || mayFinish?.Invoke() == false)
@@ -16,17 +16,17 @@ internal sealed class AudioRoutines
         onComplete?.Invoke();
     }
 
-    public IEnumerator PlayClip(AudioSource source, AudioClip? clip, Action? onComplete)
+    public IEnumerator PlayClip(SoundEmitter source, SoundClip? clip, Action? onComplete)
     {
         source.Clip = clip;
         yield return Play(source, onComplete);
     }
 
-    public IEnumerator PlayDownload(AudioSource source, byte[]? download, Action? onComplete)
+    public IEnumerator PlayDownload(SoundEmitter source, byte[]? download, Action? onComplete)
     {
         if (download is not null)
         {
-            yield return PlayClip(source, new AudioClip(nameof(download), download), onComplete);
+            yield return PlayClip(source, new SoundClip(nameof(download), download), onComplete);
             yield break;
         }
         HasPaused = false;
@@ -34,13 +34,13 @@ internal sealed class AudioRoutines
         onComplete?.Invoke();
     }
 
-    public void Pause(AudioSource source)
+    public void Pause(SoundEmitter source)
     {
         HasPaused = true;
         source.Pause();
     }
 
-    public void Resume(AudioSource source)
+    public void Resume(SoundEmitter source)
     {
         HasPaused = false;
         source.Play();

@@ -14,17 +14,17 @@ public static class KQAudioSourceExtensions
     /// <summary>While it is false, a source that plays its own clip does not count as finished.</summary>
     public static bool isFocused { get; set; } = true;
 
-    public static IEnumerator playAudio(this AudioSource audioSource, Action? onComplete) =>
+    public static IEnumerator playAudio(this SoundEmitter audioSource, Action? onComplete) =>
         Routines.Play(audioSource, onComplete, static () => isFocused);
 
-    public static IEnumerator playAudio(this AudioSource audioSource, AudioClip? clip, Action? onComplete) =>
+    public static IEnumerator playAudio(this SoundEmitter audioSource, SoundClip? clip, Action? onComplete) =>
         Routines.PlayClip(audioSource, clip, onComplete);
 
     /// <param name="www">The body of a finished download, or none when there was no download.</param>
-    public static IEnumerator playAudio(this AudioSource audioSource, byte[]? www, Action? onComplete) =>
+    public static IEnumerator playAudio(this SoundEmitter audioSource, byte[]? www, Action? onComplete) =>
         Routines.PlayDownload(audioSource, www, onComplete);
 
-    public static void PauseAudio(this AudioSource audioSource) => Routines.Pause(audioSource);
+    public static void PauseAudio(this SoundEmitter audioSource) => Routines.Pause(audioSource);
 
-    public static void ResumeAudio(this AudioSource audioSource) => Routines.Resume(audioSource);
+    public static void ResumeAudio(this SoundEmitter audioSource) => Routines.Resume(audioSource);
 }

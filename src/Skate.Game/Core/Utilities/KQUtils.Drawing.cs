@@ -30,7 +30,7 @@ public static partial class KQUtils
         return m_generatedTextures[(width, height, col)] = new Texture(nameof(MakeTex), width, height, pixels);
     }
 
-    /// <summary>Opens a dark, scrolling box over one half of the screen, for <see cref="GuiLayout"/> controls.</summary>
+    /// <summary>Opens a dark, scrolling box over one half of the screen, for <see cref="GuiFlow"/> controls.</summary>
     /// <param name="boxHeight">Its share of the screen's height.</param>
     public static void BeginLayoutBox(string ID, eLayoutBoxPosition aPosition, float boxHeight = 0.5f)
     {
@@ -38,15 +38,15 @@ public static partial class KQUtils
         float height = Display.Height * boxHeight;
         var box = new Rect(aPosition == eLayoutBoxPosition.left_of_screen ? 0f : width, (Display.Height - height) / 2f, width, height);
         Gui.Picture(box, MakeTex(BoxBackgroundWidth, 1, Color.Black.WithAlpha(BoxOpacity)));
-        GuiLayout.BeginArea(box);
-        ScrollPositions[ID] = GuiLayout.BeginScroll(ScrollPositions.GetValueOrDefault(ID));
+        GuiFlow.BeginArea(box);
+        ScrollPositions[ID] = GuiFlow.BeginScroll(ScrollPositions.GetValueOrDefault(ID));
     }
 
     public static void EndLayoutBox()
     {
         // The scroll view, then the area.
-        GuiLayout.End();
-        GuiLayout.End();
+        GuiFlow.End();
+        GuiFlow.End();
     }
 
     /// <summary>A box in the plane z = 0 with a fainter grid across it. The guide colour stays faint afterwards.</summary>

@@ -52,7 +52,7 @@ public static partial class KQUtils
     {
         if (Assets.Load<Template>(aPrefabResourcePath)?.Spawn(OutOfSight, Quaternion.Identity) is not { } effect)
             return;
-        foreach (AudioSource source in effect.AllInSubtree<AudioSource>())
+        foreach (SoundEmitter source in effect.AllInSubtree<SoundEmitter>())
             source.Volume = 0f;
         effect.Destroy();
     }

@@ -139,7 +139,7 @@ public sealed partial class TestManagerCloud
             Show("DeviceName", Settings.Current.Device.Model);
             Show(nameof(UserSyncedWithCloud), UserSyncedWithCloud);
 
-            static void Show(string name, object value) => GuiLayout.Label($"{name}={{{value}}}");
+            static void Show(string name, object value) => GuiFlow.Label($"{name}={{{value}}}");
         }
     }
 }

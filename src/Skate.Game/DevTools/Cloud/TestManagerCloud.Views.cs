@@ -15,12 +15,12 @@ public sealed partial class TestManagerCloud
     {
         if (!Cloud.isDebug)
         {
-            Gui.Label(Gui.Screen, "isDebug==false!!!", TextAnchor.MiddleCenter);
+            Gui.Label(Gui.Screen, "isDebug==false!!!", TextPivot.MiddleCenter);
             return;
         }
         BeginPage("CLOUDLEFT");
-        GuiLayout.Label("KQCLOUD MODE:" + Cloud.Mode);
-        GuiLayout.Label("m_gameState:" + m_gameState);
+        GuiFlow.Label("KQCLOUD MODE:" + Cloud.Mode);
+        GuiFlow.Label("m_gameState:" + m_gameState);
         DrawMode();
         KQUtils.EndLayoutBox();
 
@@ -32,13 +32,13 @@ public sealed partial class TestManagerCloud
     private static void Heading(string text)
     {
         Gui.TextColor = GuiTheme.Accent;
-        GuiLayout.Label(text);
+        GuiFlow.Label(text);
         Gui.TextColor = GuiTheme.Text;
     }
 
     private static void BeginTests(string heading)
     {
-        GuiLayout.Space(GroupGap);
+        GuiFlow.Space(GroupGap);
         Heading(heading);
     }
 
@@ -47,7 +47,7 @@ public sealed partial class TestManagerCloud
         KQUtils.BeginLayoutBox("CLOUDRIGHT", KQUtils.eLayoutBoxPosition.right_of_screen);
         Heading(m_debugLocalData is null ? "---LOCAL DATA EMPTY---" : "---LOCAL DATA---");
         m_debugLocalData?.DrawDebugGUI();
-        GuiLayout.Space(RecordGap);
+        GuiFlow.Space(RecordGap);
         Heading(m_debugCloudData is null ? "---CLOUD DATA EMPTY---" : "---CLOUD DATA---");
         m_debugCloudData?.DrawDebugGUI();
         KQUtils.EndLayoutBox();
@@ -63,7 +63,7 @@ public sealed partial class TestManagerCloud
             DrawGame("GAME STARTED WITH NO CLOUD");
         else if (m_gameState == eFakeGameState.init)
             DrawStart();
-        else if (GuiLayout.Button("RESET GAME TO RESYNC WITH CLOUD"))
+        else if (GuiFlow.Button("RESET GAME TO RESYNC WITH CLOUD"))
             m_gameState = eFakeGameState.init;
     }
 
@@ -72,7 +72,7 @@ public sealed partial class TestManagerCloud
         Heading(heading);
         Offer("GAMEPLAY: Increase game progress", IncreaseLocalProgress);
         Offer("OPTION MENU: Delete all progress", DeleteAllProgress);
-        if (!GuiLayout.Button("OPTION MENU: Enable cloud sync"))
+        if (!GuiFlow.Button("OPTION MENU: Enable cloud sync"))
             return;
         ChooseSync(eUserCloudSaveChoice.yes);
         m_gameState = eFakeGameState.reset;
@@ -88,9 +88,9 @@ public sealed partial class TestManagerCloud
         else if (m_debugLocalData.UserSyncedWithCloud == eUserCloudSaveChoice.none)
         {
             Heading("Do you want to sync your data to the cloud?");
-            if (GuiLayout.Button("Yes"))
+            if (GuiFlow.Button("Yes"))
                 ChooseSync(eUserCloudSaveChoice.yes);
-            if (GuiLayout.Button("No"))
+            if (GuiFlow.Button("No"))
                 ChooseSync(eUserCloudSaveChoice.no);
         }
         else
@@ -101,9 +101,9 @@ public sealed partial class TestManagerCloud
 
     private void DrawSynchronizing()
     {
-        GuiLayout.Label("===KQCloud DEBUG===");
-        GuiLayout.Label("KQCLOUD STATE:" + Cloud.State);
-        GuiLayout.Label("DEBUG STATE:" + m_debugState);
+        GuiFlow.Label("===KQCloud DEBUG===");
+        GuiFlow.Label("KQCLOUD STATE:" + Cloud.State);
+        GuiFlow.Label("DEBUG STATE:" + m_debugState);
         if (m_debugState != eKQCloudDebugState.Normal)
             DrawOutcome();
         else if (Cloud.State != eKQCloudState.idle)
@@ -150,7 +150,7 @@ public sealed partial class TestManagerCloud
     /// <summary>The view changes first, so that an action which fails at once is left showing its error.</summary>
     private void Choice(string label, Action? action = null, eKQCloudDebugState next = eKQCloudDebugState.Normal)
     {
-        if (!GuiLayout.Button(label))
+        if (!GuiFlow.Button(label))
             return;
         m_debugState = next;
         action?.Invoke();
@@ -190,7 +190,7 @@ public sealed partial class TestManagerCloud
     private void DrawTests()
     {
         Offer("Delete debug cloud save", DeleteCloudCopy);
-        if (GuiLayout.Button("Delete debug local save"))
+        if (GuiFlow.Button("Delete debug local save"))
         {
             DeleteLocal();
             m_gameState = eFakeGameState.reset;
@@ -214,23 +214,23 @@ public sealed partial class TestManagerCloud
         Offer("Upload save", OverrideCloudWithLocal);
         foreach (eKQCloudSaveUploadError error in UploadErrors)
         {
-            if (GuiLayout.Button("Simulate upload error:" + error))
+            if (GuiFlow.Button("Simulate upload error:" + error))
                 Upload(m_debugInternetDelay, error);
         }
-        if (GuiLayout.Button("Simulate upload timeout"))
+        if (GuiFlow.Button("Simulate upload timeout"))
             Upload(TooLongDelay);
     }
 
     private static void DrawDownloadTests()
     {
-        if (GuiLayout.Button("Download save"))
+        if (GuiFlow.Button("Download save"))
             Download();
         foreach (eKQCloudSaveDownloadError error in DownloadErrors)
         {
-            if (GuiLayout.Button("Simulate download error:" + error))
+            if (GuiFlow.Button("Simulate download error:" + error))
                 Download(m_debugInternetDelay, error);
         }
-        if (GuiLayout.Button("Simulate download timeout"))
+        if (GuiFlow.Button("Simulate download timeout"))
             Download(TooLongDelay);
     }
 }

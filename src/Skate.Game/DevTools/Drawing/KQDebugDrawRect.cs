@@ -19,7 +19,7 @@ public sealed class KQDebugDrawRect : CameraLines
             HalfHeight = CameraSize,
             Depth = CameraDepth,
             Backdrop = Backdrop.Keep,
-            LayerMask = 0,
+            SeenLayers = 0,
         });
 
     /// <summary>From pixels to the units of an orthographic camera.</summary>

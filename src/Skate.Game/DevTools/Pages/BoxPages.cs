@@ -5,7 +5,7 @@ public sealed class TestManagerAnalytics : TestManagerBase
     protected override void DrawGUI()
     {
         BeginPage("ANALYTICS");
-        if (GuiLayout.Button("Test analytics"))
+        if (GuiFlow.Button("Test analytics"))
             KQUtils.TryLogAnalytics("TestEventName", "TestParameterName", "TestParameterValue");
         EndPage("Back");
     }
@@ -20,16 +20,16 @@ public sealed class TestManagerDailyReward : TestManagerBase
     {
         KQDailyReward reward = KQPlugins.Instance.DailyReward;
         BeginPage("DAILYREWARDS");
-        GuiLayout.Label($"Current Date = {KQPlugins.Instance.Time.GetCurrentDate():d}");
-        GuiLayout.Label($"Initial Date = {reward.GetInitialDate():d}");
-        GuiLayout.Label($"Last Consume Date = {reward.GetLastConsumeDate():d}");
-        GuiLayout.Label("Consecutive consume days = " + reward.GetConsecutiveConsumeDays());
-        GuiLayout.Label("Is reward available = " + reward.IsRewardAvailable());
-        if (reward.IsRewardAvailable() && GuiLayout.Button("Consume reward"))
+        GuiFlow.Label($"Current Date = {KQPlugins.Instance.Time.GetCurrentDate():d}");
+        GuiFlow.Label($"Initial Date = {reward.GetInitialDate():d}");
+        GuiFlow.Label($"Last Consume Date = {reward.GetLastConsumeDate():d}");
+        GuiFlow.Label("Consecutive consume days = " + reward.GetConsecutiveConsumeDays());
+        GuiFlow.Label("Is reward available = " + reward.IsRewardAvailable());
+        if (reward.IsRewardAvailable() && GuiFlow.Button("Consume reward"))
             m_consumeResult = reward.ConsumeReward(out m_consumeConsecutiveDays);
-        GuiLayout.Label("Consume result = " + m_consumeResult);
+        GuiFlow.Label("Consume result = " + m_consumeResult);
         if (m_consumeResult == KQDailyReward.eConsumeResult.Consumed)
-            GuiLayout.Label($"You have consumed the reward for {{{m_consumeConsecutiveDays}}} consecutive days.");
+            GuiFlow.Label($"You have consumed the reward for {{{m_consumeConsecutiveDays}}} consecutive days.");
         EndPage("Back");
     }
 }
@@ -56,9 +56,9 @@ public sealed class TestManagerShaders : TestManagerBase
     {
         BeginPage(nameof(TestManagerShaders));
         if (m_materials.Count == 0)
-            GuiLayout.Label("m_materials is empty!!!");
+            GuiFlow.Label("m_materials is empty!!!");
         else if (m_renderer == null)
-            GuiLayout.Label("MeshRenderer is null!!!");
+            GuiFlow.Label("MeshRenderer is null!!!");
         else
             DrawChoices(m_renderer);
         EndPage(BackToHub);
@@ -68,7 +68,7 @@ public sealed class TestManagerShaders : TestManagerBase
     {
         foreach (Material material in m_materials)
         {
-            if (GuiLayout.Button(material.Shader, color: renderer.Material == material ? GuiTheme.Accent : null))
+            if (GuiFlow.Button(material.Shader, color: renderer.Material == material ? GuiTheme.Accent : null))
                 renderer.Material = material;
         }
     }

@@ -85,20 +85,20 @@ public sealed class TestManagerAds : TestManagerBase
             _ads.DEBUG_ShowBannerAd(skipLB: true);
         if (Button("CloseBannerAd"))
             _ads.CloseBannerAd();
-        GuiLayout.Space(SmallGap);
+        GuiFlow.Space(SmallGap);
         if (Button("ShowFullScreenAd"))
             _ads.ShowFullScreenAd();
         if (Button("ShowFullScreenMediumAd"))
             _ads.ShowFullScreenMediumAd();
-        GuiLayout.Space(SmallGap);
-        GuiLayout.Label("HasRewardSupport:" + _ads.HasRewardSupport());
+        GuiFlow.Space(SmallGap);
+        GuiFlow.Label("HasRewardSupport:" + _ads.HasRewardSupport());
         if (Button("RequestOffer"))
             _ads.RequestOffer();
         if (Button("ShowOffer"))
             _ads.ShowOffer();
         if (Button("RequestPendingReward"))
             _ads.RequestPendingReward();
-        GuiLayout.Space(SmallGap);
+        GuiFlow.Space(SmallGap);
         if (Button("RequestVideoAd"))
             _ads.DEBUG_RequestVideoAd(0);
         if (Button("Request Interstitial Ad"))

@@ -10,7 +10,7 @@ public sealed class SampleMMUI : Component
 
     protected override void OnStarted() => TextManager.LoadResource = LanguagePath;
 
-    protected override void OnGui()
+    protected override void OnDrawGui()
     {
         if (Gui.Button(ButtonArea, "Single Player"))
             Scenes.Load(CONST.MAIN_MENU);

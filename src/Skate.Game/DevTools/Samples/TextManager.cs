@@ -7,7 +7,7 @@ public static class TextManager
 
     private static readonly Dictionary<string, string> TextTable = [];
 
-    public static TextAsset? Language
+    public static TextFile? Language
     {
         get;
         set
@@ -22,13 +22,13 @@ public static class TextManager
 
     public static string LoadResource
     {
-        set => Language = Assets.TryLoad<TextAsset>(value);
+        set => Language = Assets.TryLoad<TextFile>(value);
     }
 
     public static string Get(string key) =>
         TextTable.GetValueOrDefault(key.ToLowerInvariant()) ?? $"Couldn't find key '{key}' in dictionary.";
 
-    private static void Load(TextAsset file)
+    private static void Load(TextFile file)
     {
         TextTable.Clear();
         using var reader = new StringReader(file.Text);

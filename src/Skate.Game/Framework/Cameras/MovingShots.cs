@@ -27,21 +27,21 @@ public abstract class MovingShot<TSelf> : CinematicShot<TSelf> where TSelf : Mov
 /// <summary>Plays the first clip of its node's animator.</summary>
 public class KQCinematicViewpoint : MovingShot<KQCinematicViewpoint>
 {
-    private Animator Animator => field ??= Node.Require<Animator>();
+    private ClipPlayer ClipPlayer => field ??= Node.Require<ClipPlayer>();
 
     protected override bool IsMoving =>
-        Animator.FirstClip is { } clip && Animator.IsPlaying(clip)
-        && (Animator[clip].End == ClipEnd.Loop || Animator[clip].Time < Animator[clip].Length);
+        ClipPlayer.FirstClip is { } clip && ClipPlayer.IsPlaying(clip)
+        && (ClipPlayer[clip].End == ClipEnd.Loop || ClipPlayer[clip].Time < ClipPlayer[clip].Length);
 
     protected override void StartMoving()
     {
-        Animator.Stop();
-        if (Animator.FirstClip is { } clip)
-            Animator.Play(clip);
-        Animator.Sample();
+        ClipPlayer.Stop();
+        if (ClipPlayer.FirstClip is { } clip)
+            ClipPlayer.Play(clip);
+        ClipPlayer.Sample();
     }
 
-    protected override void OnBecomeInactive() => Animator.Stop();
+    protected override void OnBecomeInactive() => ClipPlayer.Stop();
 }
 
 /// <summary>Rides its node's spline follower.</summary>

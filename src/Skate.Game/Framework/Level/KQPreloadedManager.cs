@@ -17,7 +17,7 @@ public sealed class KQPreloadedManager : Component
 
     public static void PreloadObject(Node preloadedObject)
     {
-        if (preloadedObject.Get<Animator>() is not { } animator)
+        if (preloadedObject.Get<ClipPlayer>() is not { } animator)
             return;
         foreach (ClipState state in animator.States)
         {
@@ -36,7 +36,7 @@ public sealed class KQPreloadedManager : Component
         clone.Name = "preloaded_" + preloadedObject.Name;
         IsCloning = false;
 
-        CleanObjectComponent<TextMesh>(clone);
+        CleanObjectComponent<TypesetText>(clone);
         CleanObjectComponent<KQParticleSystemHandler>(clone);
         foreach (Node child in clone.Children)
             child.Destroy();
@@ -59,10 +59,10 @@ public sealed class KQPreloadedManager : Component
     private static Node Likeness(Node original)
     {
         var copy = new Node { Layer = original.Layer };
-        if (original.Get<MeshRenderer>() is { } renderer and not TextMesh)
+        if (original.Get<MeshRenderer>() is { } renderer and not TypesetText)
             copy.Add(new MeshRenderer { Mesh = renderer.Mesh, Material = renderer.Material });
-        if (original.Get<Animator>() is { } animator)
-            copy.Add<Animator>().AddClips(animator.States.Select(state => state.Clip));
+        if (original.Get<ClipPlayer>() is { } animator)
+            copy.Add<ClipPlayer>().AddClips(animator.States.Select(state => state.Clip));
         return copy;
     }
 }

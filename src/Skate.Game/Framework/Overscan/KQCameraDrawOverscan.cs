@@ -76,7 +76,7 @@ public sealed class KQCameraDrawOverscan : CameraLines
         while (true)
         {
             m_arOutOfBoundsRenderers.Clear();
-            Scan<TextMesh>();
+            Scan<TypesetText>();
             yield return Wait.Seconds(SecondsBetweenScans);
         }
     }

@@ -71,7 +71,7 @@ public static partial class KQQualitySettings
             _ => UltraPreset,
         };
         SetAll(preset.Level);
-        (DrawDistance, Display.TargetFrameRate) = (preset.DrawDistance, preset.FrameRate);
+        (DrawDistance, Display.WantedFrameRate) = (preset.DrawDistance, preset.FrameRate);
         preset.SetFixedValues();
         foreach (Action step in preset.BiasSteps.Take(-QualityBias))
             step();

@@ -84,7 +84,7 @@ public sealed class KQXperiaController : Component
         if (focusState == Runtime.HasFocus)
             return;
         focusState = Runtime.HasFocus;
-        AudioListener.Paused = !focusState;
+        Hearing.Paused = !focusState;
         Log.Info($"Focus State has Changed -> {focusState}");
         AdjustTimeScale(focusState ? 1f : 0f);
     }

@@ -37,14 +37,14 @@ public sealed class ShaderLightMapProjection : VisibilityListener
         CancelCalls(nameof(UpdateShader));
     }
 
-    protected override void OnBecameVisible()
+    protected override void OnEnteredView()
     {
         // The random first delay spreads the updates of a skater's meshes over different frames.
         if (didGetInitialized && !IsCallPending(nameof(UpdateShader)))
             CallRepeatedly(nameof(UpdateShader), Dice.Range(0.01f, 1f), 1f / updateFrameRate);
     }
 
-    protected override void OnBecameInvisible() => CancelCalls(nameof(UpdateShader));
+    protected override void OnLeftView() => CancelCalls(nameof(UpdateShader));
 
     private static Vector2 OnGround(Vector3 v) => new(v.X, v.Z);
 

@@ -65,7 +65,7 @@ public sealed partial class SkatingInGameOption : MenuScreen
     {
         PlaySoundById(UISound.CLICK_SOUND);
         trickGo = CONST.ShowTrickList();
-        trickGo.SetParent(Node);
+        trickGo.MoveUnder(Node);
     }
 
     /// <summary>The trick list closes itself.</summary>

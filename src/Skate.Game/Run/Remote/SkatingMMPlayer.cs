@@ -7,7 +7,7 @@ public sealed class SkatingMMPlayer : Component
     private const float Clearance = 0.5f;
 
     private Node g_trans = null!, shadow_mesh = null!;
-    private Animator animator = null!;
+    private ClipPlayer animator = null!;
     private Texture? outfitA, outfitB, boardA, boardB;
     private Material sk_mat = null!, board_mat = null!;
     private SkatingMMSoundHandler skSound = null!;
@@ -25,7 +25,7 @@ public sealed class SkatingMMPlayer : Component
         if (nextAnim == prevAnim)
             return;
         prevAnim = nextAnim;
-        animator.CrossFade(nextAnim, blendFactor);
+        animator.BlendTo(nextAnim, blendFactor);
     }
 
     /// <summary>The model's collision proxy is active from the start.</summary>
@@ -45,7 +45,7 @@ public sealed class SkatingMMPlayer : Component
 
         g_trans = Assets.Spawn("Prefabs/3D/Board_Shadow");
         shadow_mesh = g_trans.Require("shadow_root");
-        animator = Node.Require("SKATER_ROOT").Require<Animator>();
+        animator = Node.Require("SKATER_ROOT").Require<ClipPlayer>();
         sk_mat = Node.Require("skater_mesh").Require<MeshRenderer>().Material!;
         board_mat = Node.Require("board_mesh").Require<MeshRenderer>().Material!;
 

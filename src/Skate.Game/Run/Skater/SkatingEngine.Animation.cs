@@ -22,7 +22,7 @@ public sealed partial class SkatingEngine
     /// <summary>The current move's release is pending.</summary>
     public bool isPlaying;
 
-    private Animator animator = null!;
+    private ClipPlayer animator = null!;
     private string nextAnim = "idle", prevAnim = "";
     private string animClass = "land";
     private float blendFactor = DefaultBlend;
@@ -179,8 +179,8 @@ public sealed partial class SkatingEngine
         Log.Info(nextAnim);
         prevAnim = nextAnim;
         animator[nextAnim].Layer = 0;
-        animator.CrossFade(nextAnim, blendFactor);
-        shadowAnimator?.CrossFade(nextAnim, blendFactor);
+        animator.BlendTo(nextAnim, blendFactor);
+        shadowAnimator?.BlendTo(nextAnim, blendFactor);
     }
 
     /// <summary>Clip lengths count at normal speed here, however fast the clip plays.</summary>

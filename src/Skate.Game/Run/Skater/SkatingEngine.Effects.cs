@@ -14,7 +14,7 @@ public sealed partial class SkatingEngine
     private Node shadow_mesh = null!;
 
     /// <summary>Only the advanced shadow moves with the skater.</summary>
-    private Animator? shadowAnimator;
+    private ClipPlayer? shadowAnimator;
 
     /// <summary>The advanced shadow's body, and its board or else the whole of the simple shadow.</summary>
     private MeshRenderer? sm1, sm2;
@@ -66,7 +66,7 @@ public sealed partial class SkatingEngine
         board_mat = Node.Require("board_mesh").Require<MeshRenderer>().Material!;
 
         Node root = Node.Require("SKATER_ROOT");
-        animator = root.Require<Animator>();
+        animator = root.Require<ClipPlayer>();
         bloodSplatGO = root.Require("neck_jt");
         frontSparkGO = root.Require("backTrucks_jt");
         rearSparkGO = root.Require("frontTrucks_jt");
@@ -78,7 +78,7 @@ public sealed partial class SkatingEngine
         shadow_mesh = shadow.Require(advaceShadowEnabled ? "shadow_mesh" : "shadow_root");
         if (advaceShadowEnabled)
         {
-            shadowAnimator = shadow_mesh.Require<Animator>();
+            shadowAnimator = shadow_mesh.Require<ClipPlayer>();
             sm1 = shadow.Require("skater_mesh").Require<MeshRenderer>();
         }
         sm2 = (advaceShadowEnabled ? shadow.Require("board_mesh") : shadow_mesh).FirstInSubtree<MeshRenderer>();
@@ -100,7 +100,7 @@ public sealed partial class SkatingEngine
     {
         if (sparkGO == null)
             return;
-        sparkGO.SetParent(null);
+        sparkGO.MoveUnder(null);
         sparkGO.Destroy();
     }
 

@@ -23,12 +23,12 @@ public sealed partial class SkatingRailHandler
     {
         Node[] surfaces = [.. gScript.col_trans.Children];
         vObj = new Node("v_parent");
-        vObj.SetParent(gScript.col_trans);
+        vObj.MoveUnder(gScript.col_trans);
         foreach (Node surface in surfaces)
         {
-            surface.Add<Collider>(surface.Name.Contains("_mesh") ? new MeshCollider() : new BoxCollider());
+            surface.Add<Collider>(surface.Name.Contains("_mesh") ? new CollisionMesh() : new CollisionBox());
             if (surface.Name.Contains("switch_") || surface.Name.Contains("vert_"))
-                surface.SetParent(vObj);
+                surface.MoveUnder(vObj);
         }
     }
 
@@ -83,7 +83,7 @@ public sealed partial class SkatingRailHandler
 
     private static void MakeTrigger(Node node, AchievementTag tag)
     {
-        node.Add(new BoxCollider { IsTrigger = true });
+        node.Add(new CollisionBox { IsTrigger = true });
         node.Tag = tag.ToString();
     }
 

@@ -27,12 +27,12 @@ public class SkatingSoundHandler : Component
 
     public SkatingEngine? gScript;
 
-    protected AudioSource as_sfx = null!;
-    protected AudioSource as_roll = null!;
-    protected AudioSource as_grind = null!;
-    protected AudioSource as_misc = null!;
+    protected SoundEmitter as_sfx = null!;
+    protected SoundEmitter as_roll = null!;
+    protected SoundEmitter as_grind = null!;
+    protected SoundEmitter as_misc = null!;
 
-    private readonly Dictionary<string, AudioClip?> _clips = [];
+    private readonly Dictionary<string, SoundClip?> _clips = [];
     private float soundLevel;
 
     private enum Channel
@@ -48,11 +48,11 @@ public class SkatingSoundHandler : Component
     /// <summary>Gives a node the children that a handler on it plays through, silent until <see cref="Init"/>.</summary>
     public static void AddSources(Node node)
     {
-        node.AddChild("Sk_SFX").Add<AudioSource>();
+        node.AddChild("Sk_SFX").Add<SoundEmitter>();
         node.AddChild("Sk_ROLL")
-            .Add(new AudioSource { Clip = AudioClip.Load(RollingLoopPath), Volume = 0f, Loop = true, PlaysWhenEnabled = true });
-        node.AddChild("Sk_GRIND").Add(new AudioSource { Volume = 0f, Loop = true });
-        node.AddChild("Sk_MISC").Add<AudioSource>();
+            .Add(new SoundEmitter { Clip = SoundClip.Load(RollingLoopPath), Volume = 0f, Loop = true, PlaysWhenEnabled = true });
+        node.AddChild("Sk_GRIND").Add(new SoundEmitter { Volume = 0f, Loop = true });
+        node.AddChild("Sk_MISC").Add<SoundEmitter>();
     }
 
     public void Init()
@@ -71,7 +71,7 @@ public class SkatingSoundHandler : Component
     public void play_audio(string whichSound)
     {
         if (Sounds.TryGetValue(whichSound, out var sound) && sound.Channel != Channel.Grind)
-            (sound.Channel == Channel.Level ? as_misc : as_sfx).PlayOneShot(GetAudioClip(whichSound));
+            (sound.Channel == Channel.Level ? as_misc : as_sfx).PlayOnce(GetAudioClip(whichSound));
     }
 
     public void play_grind_sound(string whichSound)
@@ -82,7 +82,7 @@ public class SkatingSoundHandler : Component
 
     public void mute_sktingFX(bool state)
     {
-        foreach (AudioSource source in Node.AllInSubtree<AudioSource>())
+        foreach (SoundEmitter source in Node.AllInSubtree<SoundEmitter>())
             source.Mute = state;
     }
 
@@ -90,10 +90,10 @@ public class SkatingSoundHandler : Component
 
     public float GetRollVolume() => as_roll.Volume;
 
-    public AudioClip? GetAudioClip(string whichClip)
+    public SoundClip? GetAudioClip(string whichClip)
     {
         if (Sounds.TryGetValue(whichClip, out var sound))
-            return _clips[whichClip] = _clips.GetValueOrDefault(whichClip) ?? AudioClip.Load(sound.Path);
+            return _clips[whichClip] = _clips.GetValueOrDefault(whichClip) ?? SoundClip.Load(sound.Path);
         Log.Info("NUllll");
         return null;
     }
@@ -107,9 +107,9 @@ public class SkatingSoundHandler : Component
         as_grind.Volume = !gScript.inAir && gScript.isGrind ? soundLevel : 0f;
     }
 
-    private AudioSource SetUpSource(string child)
+    private SoundEmitter SetUpSource(string child)
     {
-        AudioSource source = Node.Require(child).Require<AudioSource>();
+        SoundEmitter source = Node.Require(child).Require<SoundEmitter>();
         source.Volume = soundLevel;
         return source;
     }

@@ -18,7 +18,7 @@ public sealed partial class SkatingVoiceOverHandler : Component
     private readonly Topic _combos = new(COMBO_SFX);
     private readonly Topic _achievements = new(ACCOMPLISHMENT_SFX);
     private readonly Topic _boards = new(BOARD_SELECTION_SFX);
-    private AudioSource _source = null!;
+    private SoundEmitter _source = null!;
 
     /// <summary>The lock: a line of the run is being spoken.</summary>
     private bool isPlaying;
@@ -76,12 +76,12 @@ public sealed partial class SkatingVoiceOverHandler : Component
         Log.Info("Calling from Q: " + operation);
     }
 
-    public AudioClip? GetClip(string clipName) => AudioClip.Load(Folder + clipName);
+    public SoundClip? GetClip(string clipName) => SoundClip.Load(Folder + clipName);
 
     protected override void OnCreated()
     {
         Instance = Instance.OrNull() ?? this;
-        _source = Node.GetOrAdd<AudioSource>();
+        _source = Node.GetOrAdd<SoundEmitter>();
     }
 
     private void SayNowAndThen(string operation, Topic topic)
@@ -114,10 +114,10 @@ public sealed partial class SkatingVoiceOverHandler : Component
     /// <returns>The line's length in seconds.</returns>
     private float Say(string line)
     {
-        AudioClip? clip = GetClip(line);
+        SoundClip? clip = GetClip(line);
         _source.Mute = !SoundSettings.IsCommentaryOn;
         _source.Volume = CONST.VO_VOL_FACTOR;
-        _source.PlayOneShot(clip);
+        _source.PlayOnce(clip);
         return clip?.Length ?? 0f;
     }
 

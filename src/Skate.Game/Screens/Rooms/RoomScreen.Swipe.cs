@@ -20,7 +20,7 @@ public abstract partial class RoomScreen
             m_touchStart = null;
             return;
         }
-        if (m_touchStart is not { } start || touch.Phase == TouchPhase.Began)
+        if (m_touchStart is not { } start || touch.Phase == TouchStage.Began)
         {
             m_touchStart = touch.Position;
             return;
@@ -28,7 +28,7 @@ public abstract partial class RoomScreen
 
         float distance = touch.Position.X - start.X;
         Vector2 designPoint = touch.Position / new Vector2(CONST.WIDTH_RATIO, CONST.HEIGHT_RATIO);
-        bool isSwipe = touch.Phase == TouchPhase.Ended && MathF.Abs(distance) > SwipeLength;
+        bool isSwipe = touch.Phase == TouchStage.Ended && MathF.Abs(distance) > SwipeLength;
         if (isSwipe && swipeArea.Contains(designPoint) && TakesSwipes)
             Node.Send(distance > 0f ? nameof(OnLeftArrow) : nameof(OnRightArrow));
     }

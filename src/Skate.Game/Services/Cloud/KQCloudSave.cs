@@ -63,9 +63,9 @@ public sealed class KQCloudSave : KQSerializable
     public void DrawDebugGUI()
     {
         foreach (string fact in Facts)
-            GuiLayout.Label(fact);
+            GuiFlow.Label(fact);
         for (int i = 0; i < GUIDHistory.Count; i++)
-            GuiLayout.Label($"  GUIDHistory[{i}]={{{GUIDHistory[i]}}}");
+            GuiFlow.Label($"  GUIDHistory[{i}]={{{GUIDHistory[i]}}}");
     }
 
     internal static Guid CurrentOf(List<Guid> history)

@@ -44,7 +44,7 @@ public sealed class KQGameNetworkAndroid : KQGameNetwork
         if (SignedInClient() is not { } client)
             return;
         Log.Info($"ReportLeaderboardScore: {aID}:{aScore}");
-        client.ReportScore(aID, aScore, static success =>
+        client.PostScore(aID, aScore, static success =>
         {
             Log.Info("ReportLeaderboardScore:" + success);
             (success ? OnReportScoreSuccessful : OnReportScoreFailed)?.Invoke();
@@ -64,7 +64,7 @@ public sealed class KQGameNetworkAndroid : KQGameNetwork
     }
 
     public override void ReportIncrementalAchievements(string aID, long aCurrentSteps, long aTotalSteps) =>
-        SignedInClient()?.IncrementAchievement(
+        SignedInClient()?.AdvanceAchievement(
             aID, (int)aCurrentSteps, static success => Log.Error("ReportIncrementalAchievements:" + success));
 
     protected override void OnStarted()

@@ -61,7 +61,7 @@ public sealed class PluginController : Component
         // Without its text the library refuses to start and videos fail to load; the rest of the game goes on.
         if (configName is null)
             Log.Info("no config to load!");
-        else if (Assets.Load<TextAsset>(configName) is { } config)
+        else if (Assets.Load<TextFile>(configName) is { } config)
             Quarl_Bridge.LoadConfig(config.Text);
         Quarl_Bridge.Ads.Initialize(initialized => m_quarlAdsInitialized = initialized);
     }

@@ -20,7 +20,7 @@ public sealed class QUDebugGUI : QUSingleton<QUDebugGUI>
         SetState(eState.idle);
     }
 
-    protected override void OnGui() => m_stateMachine.UpdateState();
+    protected override void OnDrawGui() => m_stateMachine.UpdateState();
 
     private static void LogEmitted(string aEvent, string aData) => Log.Info($"Emit:[{aEvent}]:[{aData}]");
 
@@ -35,15 +35,15 @@ public sealed class QUDebugGUI : QUSingleton<QUDebugGUI>
     private void UpdateEventsGUI()
     {
         float buttonHeight = Display.Height / 10f;
-        m_scrollPosition = GuiLayout.BeginScroll(m_scrollPosition, new Vector2(Display.Width, Display.Height) / 2f);
+        m_scrollPosition = GuiFlow.BeginScroll(m_scrollPosition, new Vector2(Display.Width, Display.Height) / 2f);
         foreach (QuarlConfig.Events.Trigger trigger in Quarl_Bridge.LastLoadedConfig?.events?.triggers ?? [])
         {
-            if (GuiLayout.Button(trigger.@event, buttonHeight))
+            if (GuiFlow.Button(trigger.@event, buttonHeight))
                 Quarl_Bridge.Events.Emit(trigger.@event, LogEmitted);
         }
-        GuiLayout.Space(Gap);
-        if (GuiLayout.Button("HIDE GUI", buttonHeight))
+        GuiFlow.Space(Gap);
+        if (GuiFlow.Button("HIDE GUI", buttonHeight))
             SetState(eState.idle);
-        GuiLayout.End();
+        GuiFlow.End();
     }
 }

@@ -66,7 +66,7 @@ public sealed class UISliderExtention : Component
         if (!area.Contains(touch.Position))
             return;
         (m_slider.Value, m_hasValue) = ((touch.Position.X - area.X) / area.Width, true);
-        if (touch.Phase == TouchPhase.Moved)
+        if (touch.Phase == TouchStage.Moved)
             m_scriptToCall.Tell(m_methodToCallOnMove, m_slider.Value);
     }
 

@@ -34,18 +34,18 @@ public sealed class ImageLoop : Component
             m_fTimeDeltaSum -= m_LoopTimeDelta;
             NextImage();
         }
-        CrossFade(Scalar.Clamp01(m_fAlphaSum + Clock.Delta / m_FadeTime));
+        BlendTo(Scalar.Clamp01(m_fAlphaSum + Clock.Delta / m_FadeTime));
     }
 
     private void NextImage()
     {
         (m_nPrevIndex, m_nCurIndex) = (m_nCurIndex, (m_nCurIndex + 1) % m_PackedSprites.Length);
-        CrossFade(0f);
+        BlendTo(0f);
         for (int i = 0; i < m_PackedSprites.Length; i++)
             m_PackedSprites[i].Hide(i != m_nPrevIndex && i != m_nCurIndex);
     }
 
-    private void CrossFade(float alpha)
+    private void BlendTo(float alpha)
     {
         m_fAlphaSum = alpha;
         m_PackedSprites[m_nPrevIndex].Color = Color.White.WithAlpha(1f - alpha);

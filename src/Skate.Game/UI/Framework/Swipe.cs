@@ -7,7 +7,7 @@ public static class Swipe
     /// <param name="area">In pixels of the design size.</param>
     public static int PageTurn(Rect area)
     {
-        if (Inputs.Current.Touches is not [{ Phase: TouchPhase.Ended } touch, ..]
+        if (Inputs.Current.Touches is not [{ Phase: TouchStage.Ended } touch, ..]
             || MathF.Abs(touch.Delta.X) <= CONST.LONG_SWIPE_DX)
             return 0;
         return area.Contains(touch.Position / new Vector2(CONST.WIDTH_RATIO, CONST.HEIGHT_RATIO)) ? -MathF.Sign(touch.Delta.X) : 0;

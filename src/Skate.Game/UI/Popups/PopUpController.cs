@@ -100,7 +100,7 @@ public sealed partial class PopUpController : UIController
 
     private void ConfigAll()
     {
-        prefabGO.SetParent(Node);
+        prefabGO.MoveUnder(Node);
         buttonGO = prefabGO.Require("BUTTONS");
         cancelBTN = Wire("BTN_CANCEL", nameof(OnCancel));
         confirmBTN = Wire("BTN_CONFIRM", nameof(OnConfirm));

@@ -10,16 +10,16 @@ public static class AudioSourceExtensions
     /// <summary>Shared by all sources: while it is set, every routine here keeps waiting.</summary>
     public static bool hasPaused { get => Routines.HasPaused; set => Routines.HasPaused = value; }
 
-    public static IEnumerator playAudio(this AudioSource source, Action? onComplete) => Routines.Play(source, onComplete);
+    public static IEnumerator playAudio(this SoundEmitter source, Action? onComplete) => Routines.Play(source, onComplete);
 
-    public static IEnumerator playAudio(this AudioSource source, AudioClip? clip, Action? onComplete) =>
+    public static IEnumerator playAudio(this SoundEmitter source, SoundClip? clip, Action? onComplete) =>
         Routines.PlayClip(source, clip, onComplete);
 
     /// <param name="download">The body of a finished download, or none when there was no download.</param>
-    public static IEnumerator playAudio(this AudioSource source, byte[]? download, Action? onComplete) =>
+    public static IEnumerator playAudio(this SoundEmitter source, byte[]? download, Action? onComplete) =>
         Routines.PlayDownload(source, download, onComplete);
 
-    public static void PauseAudio(this AudioSource source) => Routines.Pause(source);
+    public static void PauseAudio(this SoundEmitter source) => Routines.Pause(source);
 
-    public static void ResumeAudio(this AudioSource source) => Routines.Resume(source);
+    public static void ResumeAudio(this SoundEmitter source) => Routines.Resume(source);
 }

@@ -10,9 +10,9 @@ public sealed class UISoundController : Component
 
     public Node uiMusicGO = null!;
 
-    private readonly AudioClip?[] _effectClips = new AudioClip?[(int)UISound.MAX_UI_SOUND];
-    private AudioSource _effects = null!;
-    private AudioSource _music = null!;
+    private readonly SoundClip?[] _effectClips = new SoundClip?[(int)UISound.MAX_UI_SOUND];
+    private SoundEmitter _effects = null!;
+    private SoundEmitter _music = null!;
 
     /// <summary>In the order of <see cref="UISound"/>.</summary>
     public static IReadOnlyList<string> EffectPaths { get; } =
@@ -44,7 +44,7 @@ public sealed class UISoundController : Component
     public void PlaySoundById(int id)
     {
         if (id >= 0 && id < _effectClips.Length)
-            _effects.Clip = _effectClips[id] ??= AudioClip.Load(EffectPaths[id]);
+            _effects.Clip = _effectClips[id] ??= SoundClip.Load(EffectPaths[id]);
         _effects.Volume = SoundSettings.EffectVolume;
         _effects.Loop = false;
         _effects.Mute = false;
@@ -98,9 +98,9 @@ public sealed class UISoundController : Component
             Node.Destroy();
             return;
         }
-        _effects = Node.Add<AudioSource>();
+        _effects = Node.Add<SoundEmitter>();
         uiMusicGO = Node.AddChild("UIMusic");
-        _music = uiMusicGO.Add<AudioSource>();
+        _music = uiMusicGO.Add<SoundEmitter>();
         instance = this;
         Node.SurvivesLoads = true;
     }
@@ -108,7 +108,7 @@ public sealed class UISoundController : Component
     private void loadAudioFileAtPath(string file, bool loop, Action? onComplete)
     {
         Log.Info(file);
-        _music.Clip = AudioClip.Load(MusicFolder + file);
+        _music.Clip = SoundClip.Load(MusicFolder + file);
         _music.Volume = SoundSettings.MusicVolume;
         _music.Loop = loop;
         if (onComplete is null)

@@ -32,6 +32,6 @@ public sealed class AlignAfterLabel : Component
         TextSprite myLabel = Node.Require<TextSprite>();
         m_refLabel.Edited = myLabel.Edited = Reposition;
         if (IsAligned)
-            myLabel.Anchor = myLabel.Anchor.InColumn(m_align == eDM2Align.After ? TextAlignment.Left : TextAlignment.Right);
+            myLabel.Anchor = myLabel.Anchor.InColumn(m_align == eDM2Align.After ? LineAlignment.Left : LineAlignment.Right);
     }
 }

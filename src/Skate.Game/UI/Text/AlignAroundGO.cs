@@ -15,7 +15,7 @@ public sealed class AlignAroundGO : Component
 
     public static void AdjustAlign(TextSprite label, bool isLHS)
     {
-        TextAlignment side = isLHS ? TextAlignment.Left : TextAlignment.Right;
+        LineAlignment side = isLHS ? LineAlignment.Left : LineAlignment.Right;
         (label.Anchor, label.Alignment) = (label.Anchor.InColumn(side), side);
     }
 

@@ -3,7 +3,7 @@ namespace Skate.Game;
 /// <summary>Turns a press on the text mesh of its node into the character and the word under it.</summary>
 public class KQClickableText : Component
 {
-    protected TextMesh? m_text;
+    protected TypesetText? m_text;
 
     public void OnPointerDown(Vector2 position, Camera camera)
     {
@@ -43,7 +43,7 @@ public class KQClickableText : Component
 
     protected virtual void OnWordClicked(string word) => Log.Info(word);
 
-    protected override void OnStarted() => m_text = Node.Get<TextMesh>();
+    protected override void OnStarted() => m_text = Node.Get<TypesetText>();
 
     protected override void OnFrame()
     {
@@ -51,7 +51,7 @@ public class KQClickableText : Component
             return;
         for (int i = 0; i < Inputs.Current.Touches.Count; i++)
         {
-            if (Inputs.Current.Touches[i] is { Phase: TouchPhase.Began } touch
+            if (Inputs.Current.Touches[i] is { Phase: TouchStage.Began } touch
                 && (InterfaceManager.Instance?.Camera ?? Camera.Main) is { } camera)
                 OnPointerDown(touch.Position, camera);
         }

@@ -23,7 +23,7 @@ public sealed partial class KQTextController
     public List<string> colourTags = ["#ffa100"];
 
     private Node? m_effectRoot;
-    private List<TextMesh>? m_effectMeshes;
+    private List<TypesetText>? m_effectMeshes;
 
     public enum eFontEffect
     {
@@ -72,7 +72,7 @@ public sealed partial class KQTextController
         (m_effectRoot, m_effectMeshes) = (Node.AddChild(EFFECT_ROOT_NAME), []);
         for (int i = 0; i < CopiesByEffect[(int)m_effect]; i++)
         {
-            m_effectMeshes.Add(m_effectRoot.AddChild("shadow").Add(new TextMesh
+            m_effectMeshes.Add(m_effectRoot.AddChild("shadow").Add(new TypesetText
             {
                 Font = m_textMesh.Font,
                 Material = m_effectMaterial ?? m_textMesh.Material,
@@ -92,7 +92,7 @@ public sealed partial class KQTextController
             text = text.Replace($"<color={tag}>", "");
         for (int i = 0; i < m_effectMeshes.Count; i++)
         {
-            TextMesh copy = m_effectMeshes[i];
+            TypesetText copy = m_effectMeshes[i];
             (copy.Text, copy.Size, copy.LineSpacing, copy.Color) = (text, m_textMesh.Size, m_textMesh.LineSpacing, m_effectColor);
             copy.Node.LocalPosition = new Vector3(m_effectOffset * Directions[i], 0f);
         }

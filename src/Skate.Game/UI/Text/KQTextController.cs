@@ -18,7 +18,7 @@ public sealed partial class KQTextController : Component
     public List<string>? m_cachedLocalizedKeys;
 
     private Vector3 m_initScale = Vector3.One;
-    private TextMesh m_textMesh = null!;
+    private TypesetText m_textMesh = null!;
     private SpriteTextNew m_spriteText = null!;
     private float m_lastMaxHeight;
     private float m_lastMaxWidth;
@@ -81,7 +81,7 @@ public sealed partial class KQTextController : Component
         }
         if (m_textMesh == null)
         {
-            m_textMesh = Node.Require<TextMesh>();
+            m_textMesh = Node.Require<TypesetText>();
             m_textMesh.WidthOf(m_cachedCharacters);
         }
         VerifyEffect();

@@ -7,7 +7,7 @@ public sealed class KQUnderlineText : Component
     private const float Thickness = 0.05f;
     private const float BelowBaseline = 0.08f;
 
-    public TextMesh? m_textToUnderline;
+    public TypesetText? m_textToUnderline;
     public string m_textString = "";
 
     private readonly List<MeshRenderer> m_underlines = [];

@@ -51,11 +51,11 @@ public partial class SpriteTextNew
 
     public Anchor_Pos Anchor
     {
-        get => isUsingTextMesh ? ConvertAnchor(TextMesh.Anchor) : anchor;
+        get => isUsingTextMesh ? ConvertAnchor(TypesetText.Anchor) : anchor;
         set
         {
             if (isUsingTextMesh)
-                TextMesh.Anchor = ConvertAnchor(value);
+                TypesetText.Anchor = ConvertAnchor(value);
             else
                 anchor = value;
         }
@@ -63,11 +63,11 @@ public partial class SpriteTextNew
 
     public Alignment_Type Alignment
     {
-        get => isUsingTextMesh ? ConvertAlign(TextMesh.Alignment) : alignment;
+        get => isUsingTextMesh ? ConvertAlign(TypesetText.Alignment) : alignment;
         set
         {
             if (isUsingTextMesh)
-                TextMesh.Alignment = ConvertAlign(value);
+                TypesetText.Alignment = ConvertAlign(value);
             else
                 alignment = value;
         }
@@ -91,16 +91,16 @@ public partial class SpriteTextNew
         }
     }
 
-    public static Anchor_Pos ConvertAnchor(TextAnchor anchor) =>
+    public static Anchor_Pos ConvertAnchor(TextPivot anchor) =>
         Enum.IsDefined(anchor) ? (Anchor_Pos)anchor : Anchor_Pos.Middle_Center;
 
-    public static TextAnchor ConvertAnchor(Anchor_Pos anchor) => Enum.IsDefined(anchor) ? (TextAnchor)anchor : TextAnchor.UpperLeft;
+    public static TextPivot ConvertAnchor(Anchor_Pos anchor) => Enum.IsDefined(anchor) ? (TextPivot)anchor : TextPivot.TopLeft;
 
-    public static Alignment_Type ConvertAlign(TextAlignment align) =>
+    public static Alignment_Type ConvertAlign(LineAlignment align) =>
         Enum.IsDefined(align) ? (Alignment_Type)align : Alignment_Type.Center;
 
-    public static TextAlignment ConvertAlign(Alignment_Type align) =>
-        Enum.IsDefined(align) ? (TextAlignment)align : TextAlignment.Left;
+    public static LineAlignment ConvertAlign(Alignment_Type align) =>
+        Enum.IsDefined(align) ? (LineAlignment)align : LineAlignment.Left;
 
     public void SetAnchor(Anchor_Pos value)
     {

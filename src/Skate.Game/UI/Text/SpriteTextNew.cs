@@ -1,6 +1,6 @@
 namespace Skate.Game;
 
-/// <summary>The game's text label: a front for the <see cref="Engine.TextMesh"/> on its node, or bitmap text of its own.</summary>
+/// <summary>The game's text label: a front for the <see cref="Engine.TypesetText"/> on its node, or bitmap text of its own.</summary>
 public partial class SpriteTextNew : Component
 {
     public OnTextUpdate? delOnTextEdit;
@@ -8,7 +8,7 @@ public partial class SpriteTextNew : Component
     private bool m_awake;
     private bool m_started;
     private bool m_hidden;
-    private TextMesh? m_textMesh;
+    private TypesetText? m_textMesh;
     private string plainText = "";
 
     /// <summary>Draws a bitmap label; none in text-mesh mode or without a font.</summary>
@@ -23,7 +23,7 @@ public partial class SpriteTextNew : Component
         {
             OnCreated();
             if (isUsingTextMesh)
-                TextMesh.Text = text = plainText = value;
+                TypesetText.Text = text = plainText = value;
             else if (!SetBitmapText(value))
                 return;
             delOnTextEdit?.Invoke();
@@ -32,12 +32,12 @@ public partial class SpriteTextNew : Component
 
     public string PlainText => _glyphs?.PlainText ?? plainText;
     public string DisplayString => _glyphs?.ShownText ?? "";
-    public float TotalWidth => isUsingTextMesh ? TextMesh.Bounds.Size.X : _glyphs?.Width ?? 0f;
+    public float TotalWidth => isUsingTextMesh ? TypesetText.Bounds.Size.X : _glyphs?.Width ?? 0f;
 
     /// <summary>The control that owns the label.</summary>
     public Sprite? Parent { get; set; }
 
-    private TextMesh TextMesh => m_textMesh ??= Node.Require<TextMesh>();
+    private TypesetText TypesetText => m_textMesh ??= Node.Require<TypesetText>();
 
     public bool IsHidden() => m_hidden;
 

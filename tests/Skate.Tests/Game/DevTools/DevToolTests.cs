@@ -95,7 +95,7 @@ public sealed class DevToolTests : ServiceTest
     [Fact]
     public void TheTextTableTakesTheSecondWordAndWarnsOfBadLines()
     {
-        TextManager.Language = new TextAsset("words", " Play Go now\n\nplay Again\nblank  x");
+        TextManager.Language = new TextFile("words", " Play Go now\n\nplay Again\nblank  x");
 
         Assert.Equal(("Go", ""), (TextManager.Get("PLAY"), TextManager.Get("blank")));
         Assert.Equal("Couldn't find key 'Stop' in dictionary.", TextManager.Get("Stop"));
@@ -110,9 +110,9 @@ public sealed class DevToolTests : ServiceTest
     [Fact]
     public void TheContactPrinterTellsCollisionsFromTriggers()
     {
-        new Node("probe").Add(new BoxCollider { SeeksContacts = true }).Node.Add<CollisionTest>();
-        new Node("wall").Add<BoxCollider>();
-        new Node("coin").Add(new BoxCollider { IsTrigger = true });
+        new Node("probe").Add(new CollisionBox { SeeksContacts = true }).Node.Add<CollisionTest>();
+        new Node("wall").Add<CollisionBox>();
+        new Node("coin").Add(new CollisionBox { IsTrigger = true });
         Step(10);
         Assert.Equal(["Collision Enter:wall", "Trigger Enter:coin"], Logged.Select(entry => entry.Message));
     }
@@ -136,6 +136,6 @@ public sealed class DevToolTests : ServiceTest
 
     private sealed class FlagPage : Component
     {
-        protected override void OnGui() => ZMDebugFlagManager.Instance.DrawGUI();
+        protected override void OnDrawGui() => ZMDebugFlagManager.Instance.DrawGUI();
     }
 }

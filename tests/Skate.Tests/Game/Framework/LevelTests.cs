@@ -38,8 +38,8 @@ public sealed class LevelTests : Arena
         Template<KQPreloadedObject> effect = new("Burst", node =>
         {
             node.AddChild("Detail");
-            node.Add<TextMesh>();
-            node.Add<Animator>().AddClips([new AnimationClip("pop", 1f, ClipEnd.Hold, [])]);
+            node.Add<TypesetText>();
+            node.Add<ClipPlayer>().AddClips([new PoseClip("pop", 1f, ClipEnd.Hold, [])]);
             node.Add<KQPreloadedObject>();
         });
         effect.Spawn();
@@ -51,9 +51,9 @@ public sealed class LevelTests : Arena
         Step();
         KQPreloadedManager manager = KQPreloadedManager.GetInstance();
         Node clone = Assert.Single(manager.Node.Children);
-        Assert.True(clone is { Name: "preloaded_Burst", Position.X: 10000f, Children: [] } && clone.Get<TextMesh>() == null);
+        Assert.True(clone is { Name: "preloaded_Burst", Position.X: 10000f, Children: [] } && clone.Get<TypesetText>() == null);
         manager.PreloadObjects();
-        Assert.True(clone.Require<Animator>().IsPlaying("pop"));
+        Assert.True(clone.Require<ClipPlayer>().IsPlaying("pop"));
         Step();
         Assert.Empty(manager.Node.Children);
     }

@@ -48,8 +48,8 @@ public sealed class OverscanTests : EngineTest
     public void TheOverlayDrawsTheSafeAreaAndMarksStrayTexts()
     {
         Catalog.Add(Skate.Game.CameraLines.LineMaterialPath, () => new Material());
-        new Node("Inside").Add(new TextMesh { Text = "in" });
-        new Node("Outside") { Position = Vec.Up * 9.5f }.Add(new TextMesh { Text = "out" });
+        new Node("Inside").Add(new TypesetText { Text = "in" });
+        new Node("Outside") { Position = Vec.Up * 9.5f }.Add(new TypesetText { Text = "out" });
         KQCameraDrawOverscan.ApplyOnUICameras();
         KQCameraDrawOverscan.ApplyOnUICameras();
         Step(2);

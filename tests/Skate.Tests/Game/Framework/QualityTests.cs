@@ -8,7 +8,7 @@ public sealed class QualityTests : ServiceTest
 {
     public override void Dispose()
     {
-        (DEVICE.DEVICE_CLASS, Display.TargetFrameRate) = (eDeviceClass.None, 0);
+        (DEVICE.DEVICE_CLASS, Display.WantedFrameRate) = (eDeviceClass.None, 0);
         base.Dispose();
     }
 
@@ -27,7 +27,7 @@ public sealed class QualityTests : ServiceTest
 
         Assert.Equal(
             (particles, shadows, rate),
-            (KQQualitySettings.ParticleQuality, KQQualitySettings.ShadowQuality, Display.TargetFrameRate));
+            (KQQualitySettings.ParticleQuality, KQQualitySettings.ShadowQuality, Display.WantedFrameRate));
     }
 
     [Theory]

@@ -31,8 +31,8 @@ public sealed class ViewpointTests : EngineTest
     {
         var crane = new Node("Crane");
         var rise = new BoneTrack("Crane", [Vector3.Zero, Vec.Up * 10f], []);
-        crane.Add<Animator>().AddClips([new AnimationClip("rise", 1f, ClipEnd.Hold, [rise])]);
-        crane.Require<Animator>().FirstClip = "rise";
+        crane.Add<ClipPlayer>().AddClips([new PoseClip("rise", 1f, ClipEnd.Hold, [rise])]);
+        crane.Require<ClipPlayer>().FirstClip = "rise";
         KQCinematicViewpointSpline last = Glide(1f);
         last.IsLastCinematicViewpoint = true;
         int ends = 0;
@@ -84,7 +84,7 @@ public sealed class ViewpointTests : EngineTest
         eye.Add<Camera>();
         Node board = new Node("Parent") { LocalScale = Vector3.One.WithX(parentScale) }.AddChild("Board");
         board.LocalScale = Vector3.One.WithX(ownScale);
-        board.Add(new TextMesh { Text = "A" });
+        board.Add(new TypesetText { Text = "A" });
         board.Add(new KQLookAtCamera { m_horizontalAlign = true, m_adjustToXScale = true });
         Step();
 

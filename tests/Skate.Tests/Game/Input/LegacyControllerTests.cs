@@ -58,9 +58,9 @@ public sealed class LegacyControllerTests : EngineTest
     {
         Runtime.SetFocus(false);
         Step();
-        Assert.Equal((0f, 0f, true, VendorPad.Link.Paused), (Clock.Scale, Clock.FixedStep, AudioListener.Paused, Pad.State));
+        Assert.Equal((0f, 0f, true, VendorPad.Link.Paused), (Clock.Scale, Clock.FixedStep, Hearing.Paused, Pad.State));
         Runtime.SetFocus(true);
         Step();
-        Assert.Equal((1f, 0.02f, false, VendorPad.Link.Running), (Clock.Scale, Clock.FixedStep, AudioListener.Paused, Pad.State));
+        Assert.Equal((1f, 0.02f, false, VendorPad.Link.Running), (Clock.Scale, Clock.FixedStep, Hearing.Paused, Pad.State));
     }
 }

@@ -6,7 +6,7 @@ public sealed class CommentaryTests : EngineTest
 {
     private readonly SkatingVoiceOverHandler _commentator = new Node("commentator").Add<SkatingVoiceOverHandler>();
 
-    private AudioSource Voice => _commentator.Node.Require<AudioSource>();
+    private SoundEmitter Voice => _commentator.Node.Require<SoundEmitter>();
 
     [Fact]
     public void GoalsAndUnlocksWaitTheirTurnWhileCombosAreDropped()

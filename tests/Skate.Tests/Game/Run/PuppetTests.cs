@@ -18,7 +18,7 @@ public sealed class PuppetTests : RunTest
         StartRun();
     }
 
-    private Animator Animator => _puppet.FirstInSubtree<Animator>()!;
+    private ClipPlayer ClipPlayer => _puppet.FirstInSubtree<ClipPlayer>()!;
 
     [Fact]
     public void AStreamRecordedFromTheSkaterMovesAnimatesAndSoundsThePuppet()
@@ -39,7 +39,7 @@ public sealed class PuppetTests : RunTest
             Send(frame);
             Step();
             AssertNear(position + new Vector3(0f, 0.5f, 0f), _puppet.Position);
-            Assert.True(Animator.IsPlaying(clip));
+            Assert.True(ClipPlayer.IsPlaying(clip));
             Assert.Equal(roll, _sound.GetRollVolume());
         }
         Assert.Equal("OPPONENT: 25", TextOf("UI_opponent"));
@@ -52,7 +52,7 @@ public sealed class PuppetTests : RunTest
         Send("1|0:1");
         Assert.EndsWith("_GOOFY", _puppet.Require("skater_mesh").Require<MeshRenderer>().Material!.Texture!.Name);
         Send("3|0:slide_fx");
-        Assert.True(_puppet.Require("Sk_GRIND").Require<AudioSource>().IsPlaying);
+        Assert.True(_puppet.Require("Sk_GRIND").Require<SoundEmitter>().IsPlaying);
 
         Send("5|0:");
         Step(2);
@@ -110,7 +110,7 @@ public sealed class PuppetTests : RunTest
 
     private static (string, Vector3, string, float) Record()
     {
-        string clip = Skater.Node.FirstInSubtree<Animator>()!.States.MaxBy(state => state.Weight)!.Clip.Name;
+        string clip = Skater.Node.FirstInSubtree<ClipPlayer>()!.States.MaxBy(state => state.Weight)!.Clip.Name;
         (Node body, Node shadow, SkatingSoundHandler sound) = (Skater.r_trans, Skater.g_trans, Skater.sound_script);
         string frame = $"0|{Clock.Now}:{Fields(body.Position, body.Euler, shadow.Position, shadow.Euler)},{clip},0.2,"
             + $"{sound.GetGrindVolume()},{sound.GetRollVolume()},{Fields(body.LocalScale, Vector3.Zero)},{Score.gTotalScore}";

@@ -49,6 +49,6 @@ public sealed class SkateSoundTests : EngineTest
         Assert.Empty(Sources(source => !source.Mute));
     }
 
-    private IEnumerable<string> Sources(Func<AudioSource, bool> which) =>
-        _sound.Node.AllInSubtree<AudioSource>().Where(which).Select(source => source.Node.Name);
+    private IEnumerable<string> Sources(Func<SoundEmitter, bool> which) =>
+        _sound.Node.AllInSubtree<SoundEmitter>().Where(which).Select(source => source.Node.Name);
 }

@@ -13,8 +13,8 @@ public sealed class LabelTests : EngineTest
     public void ATextMeshLabelIsAFrontForItsMeshAndHidesWhatIsBelowIt()
     {
         var node = new Node();
-        TextMesh mesh = node.Add<TextMesh>();
-        TextMesh below = node.AddChild("copy").Add<TextMesh>();
+        TypesetText mesh = node.Add<TypesetText>();
+        TypesetText below = node.AddChild("copy").Add<TypesetText>();
         SpriteTextNew label = node.Add<SpriteTextNew>();
         int edits = 0;
         label.delOnTextEdit += () => edits++;
@@ -22,7 +22,7 @@ public sealed class LabelTests : EngineTest
         (label.Text, label.Anchor) = ("A[#FF0000]", SpriteTextNew.Anchor_Pos.Lower_Right);
         node.Send("Hide", true);
         Step();
-        Assert.Equal(("A[#FF0000]", TextAnchor.LowerRight, 1), (mesh.Text, mesh.Anchor, edits));
+        Assert.Equal(("A[#FF0000]", TextPivot.BottomRight, 1), (mesh.Text, mesh.Anchor, edits));
         Assert.False(mesh.Enabled || below.Enabled);
     }
 
@@ -98,7 +98,7 @@ public sealed class LabelTests : EngineTest
         SpriteTextNew label = Fitted(new SpriteTextNew { maxWidth = 5.1f * X }, new KQTextController { m_wrapMode = mode });
         label.Text = text;
         Step();
-        Assert.Equal((text, fitted), (label.Text, label.Node.Require<TextMesh>().Text));
+        Assert.Equal((text, fitted), (label.Text, label.Node.Require<TypesetText>().Text));
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public sealed class LabelTests : EngineTest
         var fitter = new KQTextController { m_effect = KQTextController.eFontEffect.outline8 };
         SpriteTextNew label = Fitted(new SpriteTextNew(), fitter);
         label.Text = "<color=#ffa100>GO</color>!";
-        List<TextMesh> copies = label.Node.Require("EFFECT").AllInSubtree<TextMesh>();
+        List<TypesetText> copies = label.Node.Require("EFFECT").AllInSubtree<TypesetText>();
         Assert.Equal(8, copies.DistinctBy(copy => copy.Node.LocalPosition).Count());
         Assert.All(copies, copy => Assert.Equal(("GO!", Color.Black), (copy.Text, copy.Color)));
 
@@ -141,7 +141,7 @@ public sealed class LabelTests : EngineTest
     {
         CONST.DELTA_RATIO = 1f;
         var node = new Node();
-        node.Add<TextMesh>();
+        node.Add<TypesetText>();
         node.Add(label);
         node.Add(fitter);
         return label;

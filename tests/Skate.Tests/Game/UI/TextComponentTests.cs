@@ -7,16 +7,16 @@ public sealed class TextComponentTests : InterfaceTest
 {
     private readonly TextSprite _label;
 
-    public TextComponentTests() => _label = new Node().Add(new TextSprite { Anchor = TextAnchor.LowerCenter });
+    public TextComponentTests() => _label = new Node().Add(new TextSprite { Anchor = TextPivot.BottomCenter });
 
     [Fact]
     public void AlignedLabelsFollowTheWidthOfTheirNeighbour()
     {
         CONST.WIDTH_RATIO = 0.5f;
-        TextSprite before = new Node().Add(new TextSprite { Anchor = TextAnchor.MiddleCenter });
+        TextSprite before = new Node().Add(new TextSprite { Anchor = TextPivot.MiddleCenter });
         before.Node.Add(new AlignAfterLabel { m_refLabelGO = _label.Node, m_align = AlignAfterLabel.eDM2Align.Before, m_forcedOffset = 0.1f });
         _label.Text = "SCORE";
-        Assert.Equal((-_label.Width / 2f - 0.1f, TextAnchor.MiddleRight), (before.Node.Position.X, before.Anchor));
+        Assert.Equal((-_label.Width / 2f - 0.1f, TextPivot.MiddleRight), (before.Node.Position.X, before.Anchor));
 
         CONST.WIDTH_RATIO = 1f;
         new Node().Add(new AlignAroundGO { m_lhsObject = _label.Node, m_rhsObject = before.Node, m_spaceBetween = 1f, m_useOffset = false });
@@ -77,7 +77,7 @@ public sealed class TextComponentTests : InterfaceTest
     {
         List<string> opened = [];
         HostSystem.OpenLink = opened.Add;
-        TextMesh text = new Node { LocalScale = new Vector3(2f, 2f, 1f) }.Add(new TextMesh { Text = "Read our\nterms" });
+        TypesetText text = new Node { LocalScale = new Vector3(2f, 2f, 1f) }.Add(new TypesetText { Text = "Read our\nterms" });
         text.Node.Add<KQUrlText>().AddSensitiveTextURL("terms", "https://example.com/terms");
         Step();
         Swipe(text.Node.PointToWorld(text.PenAt(index) + new Vector3(0.2f, -0.5f, 0f)));
@@ -89,7 +89,7 @@ public sealed class TextComponentTests : InterfaceTest
     [Fact]
     public void CoveredLinesAreUnderlinedOnceAndAMissingTextIsAnError()
     {
-        TextMesh text = new Node().Add(new TextMesh { Text = "one\ntwo\nthree" });
+        TypesetText text = new Node().Add(new TypesetText { Text = "one\ntwo\nthree" });
         KQUnderlineText underline = new Node().Add(new KQUnderlineText { m_textToUnderline = text, m_textString = "two" });
         Step(3);
         Assert.InRange(Assert.Single(text.Node.Children).Require<MeshRenderer>().Bounds.Center.Y, -2f, -1.7f);

@@ -6,8 +6,8 @@ public sealed class UISoundControllerTests : EngineTest
 {
     private readonly UISoundController _sound = new Node("sound").Add<UISoundController>();
 
-    private AudioSource Effects => _sound.Node.Require<AudioSource>();
-    private AudioSource Music => _sound.uiMusicGO.Require<AudioSource>();
+    private SoundEmitter Effects => _sound.Node.Require<SoundEmitter>();
+    private SoundEmitter Music => _sound.uiMusicGO.Require<SoundEmitter>();
 
     [Fact]
     public void EveryEffectPlaysAtTheSetLevelAndAnUnknownIdRepeatsTheLast()

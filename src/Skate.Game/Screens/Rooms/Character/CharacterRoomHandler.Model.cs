@@ -58,7 +58,7 @@ public sealed partial class CharacterRoomHandler
     private void PlayCharacterAnimation()
     {
         if (lockerState == LockerRoomState.ShoesSelection
-            || characterGO?.Find("SKATER_ROOT")?.Get<Animator>() is not { } animator)
+            || characterGO?.Find("SKATER_ROOT")?.Get<ClipPlayer>() is not { } animator)
             return;
         bool isIdle = idleAnimCount < IdlesPerGesture;
         idleAnimCount = isIdle ? idleAnimCount + 1 : 0;
@@ -66,7 +66,7 @@ public sealed partial class CharacterRoomHandler
 
         ClipState state = animator[clip];
         (state.End, state.Speed, state.Layer) = (ClipEnd.Loop, 1f, ClipLayer);
-        animator.CrossFade(clip);
+        animator.BlendTo(clip);
         Log.Info($"{clip} Count: {idleAnimCount} Time: {state.Length}");
         CancelCalls(nameof(PlayCharacterAnimation));
         CallLater(nameof(PlayCharacterAnimation), state.Length);

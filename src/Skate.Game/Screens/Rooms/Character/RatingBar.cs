@@ -17,8 +17,8 @@ internal sealed class RatingBar(Node group)
         if (preview)
             share = Scalar.Clamp(share, 0f, LongestPreview);
         _preview.Hide(!preview);
-        (preview ? _preview : _full).TruncateRight(share);
-        _empty.TruncateLeft(1f - share);
+        (preview ? _preview : _full).KeepLeftShare(share);
+        _empty.KeepRightShare(1f - share);
         _text.Text = $"{Scalar.Round(value)}%";
     }
 }

@@ -1,6 +1,6 @@
 namespace Skate.Engine;
 
-public sealed class BoxCollider : Collider
+public sealed class CollisionBox : Collider
 {
     /// <summary>In the node's space. Left unset, it is the box around the node's mesh, or a cube of size 1.</summary>
     public Bounds? Box { get; set; }
@@ -12,7 +12,7 @@ public sealed class BoxCollider : Collider
         Box ??= Node.Get<MeshRenderer>()?.Mesh?.Bounds ?? Bounds.Around(Vector3.Zero, Vector3.One);
 
     /// <summary>No axis separates the two boxes.</summary>
-    internal bool Overlaps(BoxCollider other)
+    internal bool Overlaps(CollisionBox other)
     {
         if (!Bounds.Overlaps(other.Bounds))
             return false;

@@ -6,7 +6,7 @@ namespace Skate.Engine;
 /// Places the controls of <see cref="Gui"/> one under another, each as wide as its group. Outside any group they start at the
 /// top left of the screen and buttons are as wide as their labels. Every Begin is closed by <see cref="End"/>.
 /// </summary>
-public static partial class GuiLayout
+public static partial class GuiFlow
 {
     private static readonly List<Group> Groups = [];
     private static readonly List<float> Shares = [];

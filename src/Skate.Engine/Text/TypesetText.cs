@@ -1,7 +1,7 @@
 namespace Skate.Engine;
 
 /// <summary>Flowing text that understands &lt;color=#rrggbb&gt; tags.</summary>
-public sealed class TextMesh() : TextRenderer(Font.Bold)
+public sealed class TypesetText() : TextRenderer(Font.Bold)
 {
     private readonly TextBlock _block = new();
 

@@ -1,15 +1,15 @@
 namespace Skate.Tests.Engine;
 
-public sealed class AnimatorTests : EngineTest
+public sealed class ClipPlayerTests : EngineTest
 {
     private readonly Node _bone;
-    private readonly Animator _animator;
+    private readonly ClipPlayer _animator;
 
-    public AnimatorTests()
+    public ClipPlayerTests()
     {
         var root = new Node();
         _bone = root.AddChild("bone");
-        _animator = root.Add<Animator>();
+        _animator = root.Add<ClipPlayer>();
         _animator.AddClips(
         [
             Slide("hold", 1f, ClipEnd.Hold, 0f, 10f), Slide("loop", 1f, ClipEnd.Loop, 0f, 10f),
@@ -36,7 +36,7 @@ public sealed class AnimatorTests : EngineTest
     {
         _animator.Play("hold");
         StepSeconds(2f);
-        _animator.CrossFade("far", 1f);
+        _animator.BlendTo("far", 1f);
         StepSeconds(0.5f);
         Assert.Equal(55f, _bone.LocalPosition.X, 0.1f);
 
@@ -55,6 +55,6 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal(0.5f, _animator["loop"].Time, 0.001f);
     }
 
-    private static AnimationClip Slide(string name, float length, ClipEnd end, params float[] places) =>
+    private static PoseClip Slide(string name, float length, ClipEnd end, params float[] places) =>
         new(name, length, end, [new BoneTrack("bone", [.. places.Select(x => Vec.Right * x)], [])]);
 }

@@ -1,7 +1,7 @@
 namespace Skate.Engine;
 
 /// <summary>Plays clips by name on the nodes below its own, in scaled time.</summary>
-public sealed class Animator : Component, IAnimated
+public sealed class ClipPlayer : Component, IAnimated
 {
     private readonly Dictionary<string, ClipState> _states = [];
     private readonly List<ClipState> _playing = [];
@@ -15,9 +15,9 @@ public sealed class Animator : Component, IAnimated
     public ClipState this[string clip] =>
         _states.GetValueOrDefault(clip) ?? throw new KeyNotFoundException($"{Node.Path} has no clip \"{clip}\".");
 
-    public void AddClips(IEnumerable<AnimationClip> clips)
+    public void AddClips(IEnumerable<PoseClip> clips)
     {
-        foreach (AnimationClip clip in clips)
+        foreach (PoseClip clip in clips)
             _states.Add(clip.Name, new ClipState(clip));
     }
 
@@ -27,13 +27,13 @@ public sealed class Animator : Component, IAnimated
     public bool IsPlaying(string clip) => _states.TryGetValue(clip, out ClipState? state) && _playing.Contains(state);
 
     /// <summary>Shows the clip at once, in place of the others on its layer.</summary>
-    public void Play(string clip) => CrossFade(clip, 0f);
+    public void Play(string clip) => BlendTo(clip, 0f);
 
     /// <summary>
     /// Fades the clip in and the others on its layer out. It starts from its beginning, unless it is a loop that is still
     /// playing or the clip that its layer is showing already.
     /// </summary>
-    public void CrossFade(string clip, float seconds = 0.3f)
+    public void BlendTo(string clip, float seconds = 0.3f)
     {
         ClipState next = this[clip];
         if (!_playing.Contains(next))

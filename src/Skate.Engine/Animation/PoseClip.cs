@@ -29,4 +29,4 @@ public sealed record BoneTrack(string Bone, Vector3[] Positions, Quaternion[] Ro
 }
 
 /// <param name="Length">In seconds at normal speed.</param>
-public sealed record AnimationClip(string Name, float Length, ClipEnd End, IReadOnlyList<BoneTrack> Tracks);
+public sealed record PoseClip(string Name, float Length, ClipEnd End, IReadOnlyList<BoneTrack> Tracks);

@@ -1,7 +1,7 @@
 namespace Skate.Engine;
 
 /// <summary>Collides with the front faces of a mesh, as the mesh is when the collider is created.</summary>
-public sealed class MeshCollider : Collider
+public sealed class CollisionMesh : Collider
 {
     private TriangleTree? _tree;
 

@@ -1,6 +1,6 @@
 namespace Skate.Engine;
 
-public static partial class GuiLayout
+public static partial class GuiFlow
 {
     /// <summary>Pixels that a press may stray before it scrolls instead of clicking.</summary>
     private const float DragThreshold = 8f;

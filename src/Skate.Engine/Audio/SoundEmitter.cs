@@ -4,13 +4,13 @@ namespace Skate.Engine;
 /// Plays one clip, and any number of one-shots over it, without position and whatever the time scale. Its state follows
 /// the game's steps and not the sound device, so a run is the same with and without one.
 /// </summary>
-public sealed class AudioSource : Component
+public sealed class SoundEmitter : Component
 {
     private readonly List<Playback> _playbacks = [];
     private Playback? _main;
 
     /// <summary>Changing it stops the clip that was playing.</summary>
-    public AudioClip? Clip
+    public SoundClip? Clip
     {
         get;
         set
@@ -46,7 +46,7 @@ public sealed class AudioSource : Component
         SetPaused(false);
     }
 
-    public void PlayOneShot(AudioClip? clip) => Begin(clip, isOneShot: true);
+    public void PlayOnce(SoundClip? clip) => Begin(clip, isOneShot: true);
 
     public void Pause() => SetPaused(true);
 
@@ -67,7 +67,7 @@ public sealed class AudioSource : Component
 
     protected internal override void OnFrameEnd()
     {
-        if (AudioListener.Paused)
+        if (Hearing.Paused)
             return;
         foreach (Playback playback in _playbacks)
             playback.Step();
@@ -78,7 +78,7 @@ public sealed class AudioSource : Component
 
     protected internal override void OnDisabled() => Stop();
 
-    private Playback? Begin(AudioClip? clip, bool isOneShot)
+    private Playback? Begin(SoundClip? clip, bool isOneShot)
     {
         if (!IsRunning || clip is not { Length: > 0f })
             return null;

@@ -1,7 +1,7 @@
 namespace Skate.Engine;
 
 /// <summary>A sound, kept as its Ogg bytes. Only a <see cref="Mixer"/> decodes it, and never on the game's thread.</summary>
-public sealed class AudioClip : IFileAsset<AudioClip>
+public sealed class SoundClip : IFileAsset<SoundClip>
 {
     /// <summary>Seconds. A longer clip is decoded as it plays; a shorter one once, whole.</summary>
     private const float LongestUnstreamed = 8f;
@@ -13,7 +13,7 @@ public sealed class AudioClip : IFileAsset<AudioClip>
     private volatile bool _isDamaged;
 
     /// <summary>Damaged bytes log an error and give a silent clip of no length.</summary>
-    public AudioClip(string name, byte[] ogg)
+    public SoundClip(string name, byte[] ogg)
     {
         Name = name;
         _ogg = ogg;
@@ -42,23 +42,23 @@ public sealed class AudioClip : IFileAsset<AudioClip>
 
     private bool IsStreamed => Length > LongestUnstreamed;
 
-    public static AudioClip Read(string file, string resourcePath)
+    public static SoundClip Read(string file, string resourcePath)
     {
         string name = Path.GetFileName(resourcePath);
         try
         {
-            return new AudioClip(name, File.ReadAllBytes(file));
+            return new SoundClip(name, File.ReadAllBytes(file));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return new AudioClip(name, []);
+            return new SoundClip(name, []);
         }
     }
 
     /// <summary>The clip at a resource path. A missing one is none, and an error only the first time it is asked for.</summary>
-    public static AudioClip? Load(string path)
+    public static SoundClip? Load(string path)
     {
-        AudioClip? clip = MissingPaths.Contains(path) ? null : Assets.Load<AudioClip>(path);
+        SoundClip? clip = MissingPaths.Contains(path) ? null : Assets.Load<SoundClip>(path);
         if (clip is null)
             MissingPaths.Add(path);
         return clip;

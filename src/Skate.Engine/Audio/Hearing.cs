@@ -1,7 +1,7 @@
 namespace Skate.Engine;
 
 /// <summary>What applies to all sound at once.</summary>
-public static class AudioListener
+public static class Hearing
 {
     /// <summary>Holds every source where it is. Sources still count as playing.</summary>
     public static bool Paused { get; set; }
@@ -13,6 +13,6 @@ public static class AudioListener
     {
         Paused = false;
         Volume = 1f;
-        AudioClip.ForgetMissing();
+        SoundClip.ForgetMissing();
     }
 }
