@@ -15,7 +15,8 @@ public sealed class BuildFacts : IContentSource
             File.GetLastWriteTimeUtc(game.Location),
             game.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "",
             aDebugBuild: Settings.Current.Device.DevelopmentBuild,
-            aRunBuild: false, aCheatBuild: CONST.CHEAT_VALUE == 1, aAdTestBuild: false, aSolutionBuild: true, aBuildPackages: false,
+            aRunBuild: false, aCheatBuild: CONST.CHEAT_VALUE == 1, aAdTestBuild: false, aSolutionBuild: true,
+            aBuildPackages: false,
             [.. catalog.SceneNames], contentBuild: false);
         return facts;
     });

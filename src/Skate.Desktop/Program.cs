@@ -20,7 +20,11 @@ internal static class Program
                 Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "KorvelSkate"),
         };
-        var scene = new Option<string>("--scene") { Description = "A scene to open once start-up is through.", HelpName = "NAME" };
+        var scene = new Option<string>("--scene")
+        {
+            Description = "A scene to open once start-up is through.",
+            HelpName = "NAME",
+        };
         var command = new RootCommand($"{GameWindow.Title}, an arcade skateboarding game. F11 is full screen.") { data, scene };
         command.SetAction(parsed => TryPlay(parsed.GetRequiredValue(data), parsed.GetValue(scene)));
 

@@ -3,7 +3,9 @@
 
 namespace Skate.Tests;
 
-/// <summary>A test on a fresh engine. It fails if anything logs an error that the test has not taken with <see cref="TakeErrors"/>.</summary>
+/// <summary>
+/// A test on a fresh engine. It fails if anything logs an error that the test has not taken with <see cref="TakeErrors"/>.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     private readonly List<LogEntry> _log = [];

@@ -10,7 +10,8 @@ internal sealed class Rider(Vector3 goal)
     /// <summary>About the tightest circle at full speed; a goal inside it cannot be reached without braking.</summary>
     private const float TurningRadius = 95f;
 
-    private readonly SkatingEngine _skater = World.Find<SkatingEngine>() ?? throw new PlaytestFailure("There is no skater to ride.");
+    private readonly SkatingEngine _skater = World.Find<SkatingEngine>()
+        ?? throw new PlaytestFailure("There is no skater to ride.");
 
     /// <summary>Sets the keys for the next step; on arrival it lets go of them and returns true.</summary>
     public bool SteerOrArrive()

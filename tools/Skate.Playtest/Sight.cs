@@ -14,7 +14,8 @@ internal static class Sight
         : null;
 
     /// <summary>A node of that name draws something within the screen, or the GUI has a control with that label.</summary>
-    public static bool IsShown(string name) => Named(name).Any(node => MiddleOf(node) is not null) || GuiControl(name) is not null;
+    public static bool IsShown(string name) =>
+        Named(name).Any(node => MiddleOf(node) is not null) || GuiControl(name) is not null;
 
     /// <summary>The text on or below the node of that name; one that is on the screen is preferred.</summary>
     public static string TextOf(string name) =>
@@ -37,7 +38,8 @@ internal static class Sight
                 ?? throw new PlaytestFailure($"Nothing named \"{name}\" is on the screen. {ListControls()}");
         }
         return controls.Select(FreePointOn).FirstOrDefault(point => point is not null) ?? throw new PlaytestFailure(
-            $"\"{name}\" takes no click: the pointer reaches {Reached(PointOn(controls[0])!.Value)?.Node.Path ?? "nothing"} there.");
+            $"\"{name}\" takes no click: "
+            + $"the pointer reaches {Reached(PointOn(controls[0])!.Value)?.Node.Path ?? "nothing"} there.");
     }
 
     /// <summary>A point at which the pointer reaches the control: its middle, unless another one covers that.</summary>

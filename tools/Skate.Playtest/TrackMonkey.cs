@@ -17,7 +17,8 @@ internal sealed class TrackMonkey(Stage stage, int seed, string scene)
     private static readonly Key[][] Moves =
     [
         [Key.W], [Key.W], [Key.W], [Key.W], [Key.W, Key.A], [Key.W, Key.D], [Key.W, Key.A], [Key.W, Key.D], [Key.W, Key.U],
-        [Key.W, Key.Shift], [Key.U], [Key.U, Key.A], [Key.J], [Key.J], [Key.K], [Key.H], [Key.W, Key.H], [Key.A], [Key.D], [Key.S], [],
+        [Key.W, Key.Shift], [Key.U], [Key.U, Key.A], [Key.J], [Key.J], [Key.K], [Key.H], [Key.W, Key.H], [Key.A], [Key.D],
+        [Key.S], [],
     ];
 
     private readonly Random _random = new(seed);
@@ -84,7 +85,8 @@ internal sealed class TrackMonkey(Stage stage, int seed, string scene)
     private void Watch()
     {
         Vector3 position = _skater.m_trans.Position;
-        if (!float.IsFinite(position.Length() + _skater.mySpeed + _skater.r_trans.Rotation.W + Camera.Main!.Node.Position.Length()))
+        if (!float.IsFinite(
+            position.Length() + _skater.mySpeed + _skater.r_trans.Rotation.W + Camera.Main!.Node.Position.Length()))
             throw Lost("A pose is not a number");
         if (Vector3.Distance(position, _anchor) > Leash)
             (_anchor, _movedAt) = (position, Clock.StepCount);

@@ -5,7 +5,9 @@ using static Skate.Content.Clips.Stances;
 
 namespace Skate.Content.Clips;
 
-/// <summary>Falls. The run shows blood two fifths of the way through the first two, so that is when they hit the ground.</summary>
+/// <summary>
+/// Falls. The run shows blood two fifths of the way through the first two, so that is when they hit the ground.
+/// </summary>
 internal static class BailClips
 {
     private static readonly Pose Tumble = Ride with

@@ -15,7 +15,8 @@ internal sealed partial class PoseSolver
     /// <summary>How far the hand belongs to that anchor just now, 0..1.</summary>
     private float Share(Side side, Anchor anchor) => Amount(pose => HandOf(pose, side).Anchor == anchor ? 1f : 0f);
 
-    private float ArmLength(Side side) => Skeleton.UpperArm + Skeleton.Forearm + Skeleton.Palm * (1f - Share(side, Anchor.Ground));
+    private float ArmLength(Side side) =>
+        Skeleton.UpperArm + Skeleton.Forearm + Skeleton.Palm * (1f - Share(side, Anchor.Ground));
 
     private Vector3 Shoulder(Side side) => Within(Joint.Chest, side.Of(Joint.LeftArm).Rest() - Joint.Chest.Rest());
 

@@ -81,7 +81,12 @@ internal static class StandingClips
             (2.1f, Easy with { Gaze = new(-16, 40, 6), Trail = OnHip }), (2.7f, Ride)),
         Once("boredC",
             (0f, Ride), (0.4f, Easy with { Lead = Free(1.6f, 0f, 3f, 1f), Trail = Free(1.6f, 0f, 3f, 1f) }), (0.9f, Stretch),
-            (1.4f, Stretch with { Spine = new(-8, 0, 16), Lead = Free(2.4f, 5.2f, 0.4f, 1f), Trail = Free(-1.4f, 5.6f, 0.4f, 1f) }),
+            (1.4f, Stretch with
+            {
+                Spine = new(-8, 0, 16),
+                Lead = Free(2.4f, 5.2f, 0.4f, 1f),
+                Trail = Free(-1.4f, 5.6f, 0.4f, 1f),
+            }),
             (1.9f, Stretch), (2.4f, Easy with { Lead = Free(5.4f, -0.6f, 0f), Trail = Free(5.4f, -0.6f, 0f) }), (3f, Ride)),
 
         // Longer than the run waits before it leaves, so that nothing follows it.

@@ -41,7 +41,8 @@ internal sealed class LoadingLayouts : IContentSource
         ui.Skater(shot, scenery == Scenery.Sunset ? 0.5f : 4.7f, 1.2f, LetteringZ / 2f, 0.88f);
         Layout words = ui.Group("motto", z: LetteringZ).Unstretched(-9.5f, 1.5f).Turned(0f, 0f, 6f);
         foreach ((int line, string word) in motto.Split('\n').Index())
-            words.Sticker(word, -0.6f * line, 3.9f * (1 - line), 2.9f, line == 2 ? Theme.Accent : Theme.Paper, degrees: line % 2 * -1.5f);
+            words.Sticker(
+                word, -0.6f * line, 3.9f * (1 - line), 2.9f, line == 2 ? Theme.Accent : Theme.Paper, degrees: line % 2 * -1.5f);
         ui.Group("LOGO", z: LetteringZ).Logo(13f, 7.6f, 7.5f);
         ui.Group("TITLE_TEXT", z: LetteringZ).Sticker("GETTING READY", 13f, 5f);
     }

@@ -44,11 +44,14 @@ internal sealed class PopupLayout : IContentSource
         return panel;
     }
 
-    /// <summary>The two heights are the body's, with and without the row of buttons; most bodies begin with an empty line.</summary>
+    /// <summary>
+    /// The two heights are the body's, with and without the row of buttons; most bodies begin with an empty line.
+    /// </summary>
     private static Layout Message(Layout ui, string name, Vector2 size, float aboveButtons, float alone)
     {
         Layout panel = Panel(ui, name, size, "");
-        panel.MeshLabel("BODY_TEXT", "", 0f, aboveButtons, TextStyle.Body.Sized(size == Large ? 1.15f : 0.95f).Wrapped(size.X - 1.6f));
+        panel.MeshLabel(
+            "BODY_TEXT", "", 0f, aboveButtons, TextStyle.Body.Sized(size == Large ? 1.15f : 0.95f).Wrapped(size.X - 1.6f));
         panel.Group("BODY_ALONE", y: alone);
         Close(panel, size);
         return panel;

@@ -49,7 +49,8 @@ internal sealed class ShowroomScene : IContentSource
         var mesh = new Mesh { IsLines = true };
         foreach (Vector3 arm in (Vector3[])[Vec.Right * reach, Vec.Up * reach])
             mesh.AddLine(mesh.AddVertex(End(-arm)), mesh.AddVertex(End(arm)));
-        new Node("Cross") { Position = center }.Add(new MeshRenderer { Mesh = mesh, Material = new() { Shader = Shaders.Unlit } });
+        new Node("Cross") { Position = center }
+            .Add(new MeshRenderer { Mesh = mesh, Material = new() { Shader = Shaders.Unlit } });
 
         static Vertex End(Vector3 point) => new(point, Vec.Up, default, Color.Black);
     }
@@ -61,7 +62,8 @@ internal sealed class ShowroomScene : IContentSource
         while (bones.Count < ArmBones)
             bones.Add(bones[^1].AddChild($"Bone{bones.Count}", Vec.Up * BoneLength));
         var material = new Material { Shader = Shaders.Character, Color = Color.Hex(0xFF6A2B) };
-        arm.Add(new SkinnedRenderer { Mesh = ArmMesh(), Material = material, CastsShadows = true, Reach = BoneLength }).Bind(bones);
+        arm.Add(new SkinnedRenderer { Mesh = ArmMesh(), Material = material, CastsShadows = true, Reach = BoneLength })
+            .Bind(bones);
         (arm.Position, arm.LocalScale) = (position, scale);
 
         Quaternion[] bend = [Quaternion.Identity, Rot.About(Vec.Forward, -35f), Quaternion.Identity];

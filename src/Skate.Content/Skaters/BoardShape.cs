@@ -88,7 +88,8 @@ public static class BoardShape
 
         Vector3 At(float x, float y, float outwards) => new(x * end, y, (Axle + outwards) * end);
 
-        void Part(AtlasArea area, params (Vector3, float)[] path) => mesh.AddTube(path, 6, Vec.Forward, 1f, area, _ => Joint.Board);
+        void Part(AtlasArea area, params (Vector3, float)[] path) =>
+            mesh.AddTube(path, 6, Vec.Forward, 1f, area, _ => Joint.Board);
     }
 
     public static Mesh Wheels(int sides = 10)

@@ -12,7 +12,9 @@ public enum Hairstyle
     Beanie,
 }
 
-/// <summary>The build of one skater and the cut of their clothes. Both of their outfits are painted onto this one shape.</summary>
+/// <summary>
+/// The build of one skater and the cut of their clothes. Both of their outfits are painted onto this one shape.
+/// </summary>
 /// <param name="Name">The name of the template.</param>
 public sealed record Figure(string Name, Hairstyle Hair)
 {
@@ -28,7 +30,15 @@ public sealed record Figure(string Name, Hairstyle Hair)
             { Girth = 1.06f, Limbs = 1.05f, Jaw = 1.05f, Beard = 0.13f, Sleeve = 3.7f, Baggy = 0.1f },
         new("rire", Hairstyle.Bob)
             { Curves = 1f, Girth = 0.87f, Limbs = 0.84f, Jaw = 0.86f, Nose = 0.75f, Sleeve = 0f, Baggy = -0.07f },
-        new("vezore", Hairstyle.Afro) { Girth = 1.1f, Jaw = 1.02f, Nose = 1.2f, Sleeve = LongSleeve, Baggy = 0.2f, HasHood = true },
+        new("vezore", Hairstyle.Afro)
+        {
+            Girth = 1.1f,
+            Jaw = 1.02f,
+            Nose = 1.2f,
+            Sleeve = LongSleeve,
+            Baggy = 0.2f,
+            HasHood = true,
+        },
         new("dedid", Hairstyle.Mohawk) { Girth = 0.97f, Limbs = 0.97f, Jaw = 0.94f, Nose = 1.05f, Sleeve = 0f, Baggy = -0.05f },
         new("zedadu", Hairstyle.Ponytail)
         {

@@ -23,7 +23,8 @@ public static class HeadShape
         {
             // The columns crowd towards the face.
             float even = 2f * column / sides - 1f, angle = 180f * even * (0.72f + 0.28f * even * even), y = Rings[row].Y;
-            return new(Surface(figure, angle, y), Atlas.Head.Uv(0.5f + angle / 360f, Scalar.Fraction(Crown, Chin, y)), Joint.Head);
+            return new(
+                Surface(figure, angle, y), Atlas.Head.Uv(0.5f + angle / 360f, Scalar.Fraction(Crown, Chin, y)), Joint.Head);
         });
         if (detail < 1f)
             return;

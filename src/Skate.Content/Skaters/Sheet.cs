@@ -72,11 +72,14 @@ internal static class Sheet
         {
             Quaternion frame = Rot.Look(path[Math.Min(row + 1, path.Length - 1)].At - path[Math.Max(row - 1, 0)].At, flatSide);
             float u = (float)column / sides;
-            Vector3 rim = new Vector3(Scalar.SinDegrees(u * 360f), -Scalar.CosDegrees(u * 360f) * flatness, 0f) * path[row].Radius;
+            Vector3 rim =
+                new Vector3(Scalar.SinDegrees(u * 360f), -Scalar.CosDegrees(u * 360f) * flatness, 0f) * path[row].Radius;
             return new(path[row].At + frame.Turn(rim), area.Uv(u, row / (path.Length - 1f)), weights(path[row].At));
         });
 
-    /// <summary>A point of a rounded outline: a circle at a squareness of 2, boxier above. 0 degrees is +y and 90 is +x.</summary>
+    /// <summary>
+    /// A point of a rounded outline: a circle at a squareness of 2, boxier above. 0 degrees is +y and 90 is +x.
+    /// </summary>
     public static Vector2 Outline(float degrees, float squareness = 2f)
     {
         var round = new Vector2(Scalar.SinDegrees(degrees), Scalar.CosDegrees(degrees));

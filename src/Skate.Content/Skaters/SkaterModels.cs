@@ -54,7 +54,12 @@ public sealed class SkaterModels : IContentSource
         ]);
         SkatingSoundHandler.AddSources(root.AddChild("AudioComponent"));
         root.AddChild("PROXY_COLLISION").Add(
-            new CollisionBox { Box = Bounds.Around(Vec.Up * 9f, new Vector3(6f, 18f, 9f)), IsTrigger = true, SeeksContacts = true });
+            new CollisionBox
+            {
+                Box = Bounds.Around(Vec.Up * 9f, new Vector3(6f, 18f, 9f)),
+                IsTrigger = true,
+                SeeksContacts = true,
+            });
         return root;
     }
 

@@ -64,7 +64,8 @@ public static class Skeleton
     public static Vector3 Offset(this Joint joint) => joint.Rest() - (joint.Parent()?.Rest() ?? Vector3.Zero);
 
     /// <summary>This side's twin of a joint of the left side.</summary>
-    public static Joint Of(this Side side, Joint left) => side == Side.Left ? left : left + (Joint.RightCollar - Joint.LeftCollar);
+    public static Joint Of(this Side side, Joint left) =>
+        side == Side.Left ? left : left + (Joint.RightCollar - Joint.LeftCollar);
 
     /// <summary>A vector whose x means "outwards", for this side.</summary>
     public static Vector3 Mirror(this Side side, Vector3 vector) => vector.WithX(vector.X * (int)side);

@@ -109,7 +109,8 @@ public sealed class InterfaceManager : Component
     /// <summary>Tells a pressed control what its finger did, and whether the finger is still down.</summary>
     private bool Follow(Grip grip, InputFrame input)
     {
-        if (FindTouch(input, grip.Finger) is not { Phase: not TouchStage.Cancelled } touch || blockInput || !grip.Control.IsRunning)
+        if (FindTouch(input, grip.Finger) is not { Phase: not TouchStage.Cancelled } touch || blockInput
+            || !grip.Control.IsRunning)
         {
             grip.Send(PointerAction.ReleaseOff);
             return false;
@@ -175,6 +176,7 @@ public sealed class InterfaceManager : Component
         public bool HasStrayed { get; set; }
 
         public void Send(PointerAction action) => control.OrNull()?.Run(
-            static (self, pointer) => ((Control)self).Receive(pointer), new PointerEvent(action, Position, PressPosition, control));
+            static (self, pointer) =>
+                ((Control)self).Receive(pointer), new PointerEvent(action, Position, PressPosition, control));
     }
 }

@@ -6,7 +6,9 @@ namespace Skate.Engine;
 /// </summary>
 public sealed class KeepShape : Component
 {
-    /// <summary>For a picture as high as the screen, its width: it then never shrinks, and grows to cover a wider screen.</summary>
+    /// <summary>
+    /// For a picture as high as the screen, its width: it then never shrinks, and grows to cover a wider screen.
+    /// </summary>
     public float? CoveringWidth { get; init; }
 
     protected internal override void OnEnabled() => OnFrameEnd();

@@ -1,6 +1,8 @@
 namespace Skate.Engine;
 
-/// <summary>A flat picture of the interface. Without a picture it draws nothing itself, but still has a size and a decor.</summary>
+/// <summary>
+/// A flat picture of the interface. Without a picture it draws nothing itself, but still has a size and a decor.
+/// </summary>
 public class Sprite : MeshRenderer, ITinted
 {
     private readonly Material _material = new() { Shader = Shaders.Unlit, Blend = Blend.Alpha, IsTwoSided = true };

@@ -97,7 +97,8 @@ public static partial class Gui
             Fill(new Rect(place.X, area.Center.Y - FontSize * 0.5f, width, FontSize), GuiTheme.Accent.WithAlpha(0.6f));
         Canvas.AddText(place, shown, Font, FontSize, color, TextPivot.MiddleLeft, wraps: false);
         if (hasFocus && Clock.UnscaledNow % CaretPeriod < CaretPeriod * 0.6f)
-            Fill(new Rect(MathF.Round(place.X + width), area.Center.Y - FontSize * 0.45f, line, FontSize * 0.9f), GuiTheme.Accent);
+            Fill(
+                new Rect(MathF.Round(place.X + width), area.Center.Y - FontSize * 0.45f, line, FontSize * 0.9f), GuiTheme.Accent);
         Canvas.Clip = outerClip;
     }
 

@@ -14,7 +14,9 @@ public static partial class GuiFlow
 
     internal static float PixelsPerNotch => 60f * Gui.Scale;
 
-    /// <summary>A column that the wheel, a drag or its bar moves up and down. Returns the position to pass in next time.</summary>
+    /// <summary>
+    /// A column that the wheel, a drag or its bar moves up and down. Returns the position to pass in next time.
+    /// </summary>
     /// <param name="position">Its y is the pixels scrolled out at the top.</param>
     /// <param name="size">By default, all that is left of the group.</param>
     public static Vector2 BeginScroll(Vector2 position, Vector2? size = null)

@@ -105,7 +105,8 @@ public static partial class GuiFlow
     }
 
     /// <summary>The next place, down to the end of the group.</summary>
-    private static Rect Peek() => new(Current.Next.X, Current.Next.Y, NextWidth, MathF.Max(Current.Area.MaxY - Current.Next.Y, 0f));
+    private static Rect Peek() =>
+        new(Current.Next.X, Current.Next.Y, NextWidth, MathF.Max(Current.Area.MaxY - Current.Next.Y, 0f));
 
     private static void Open(GroupKind kind, Rect area) => Groups.Add(new Group(kind, area, Gui.Canvas.Clip, Shares.Count)
     {

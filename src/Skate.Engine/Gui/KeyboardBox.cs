@@ -78,7 +78,8 @@ internal sealed class KeyboardBox(string text, bool isPassword, string hint, boo
         Gui.FontSize = 34f * scale;
         if (isPassword && _masked.Length != _text.Length)
             _masked = new string(Mask, _text.Length);
-        Gui.TextWell(Scaled(Margin, Margin, wellWidth, RowHeight), isPassword ? _masked : _text, hint, hasFocus: true, _isSelected);
+        Gui.TextWell(
+            Scaled(Margin, Margin, wellWidth, RowHeight), isPassword ? _masked : _text, hint, hasFocus: true, _isSelected);
 
         (Gui.FontSize, Gui.TextColor) = (17f * scale, GuiTheme.DimText);
         Gui.Label(

@@ -32,7 +32,8 @@ public sealed class InputFrame
 
     /// <summary>The key of a name such as "joystick button 3"; <see cref="Key.None"/> for any other name.</summary>
     public static Key ButtonNamed(string name) =>
-        name.StartsWith(ButtonPrefix, StringComparison.Ordinal) && uint.TryParse(name.AsSpan(ButtonPrefix.Length), out uint number)
+        name.StartsWith(ButtonPrefix, StringComparison.Ordinal)
+            && uint.TryParse(name.AsSpan(ButtonPrefix.Length), out uint number)
             && number <= Key.Pad19 - Key.Pad0
             ? Key.Pad0 + (int)number
             : Key.None;

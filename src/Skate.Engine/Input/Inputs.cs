@@ -10,7 +10,9 @@ public static class Inputs
 
     public static InputFeed Feed { get; private set; } = new();
 
-    /// <summary>What the game sees: nothing while an overlay has the input, nor the release of the press that closed it.</summary>
+    /// <summary>
+    /// What the game sees: nothing while an overlay has the input, nor the release of the press that closed it.
+    /// </summary>
     public static InputFrame Current => _withheld ? Nothing : Raw;
 
     /// <summary>What the devices do, whoever has the input.</summary>

@@ -4,7 +4,8 @@ namespace Skate.Engine;
 
 /// <summary>
 /// A node or a component: something that can be destroyed while others still refer to it. Once destroyed it equals null,
-/// so test with <c>== null</c>; <c>?.</c>, <c>??</c> and <c>is null</c> bypass that and need <see cref="EntityExtensions.OrNull"/>.
+/// so test with <c>== null</c>; <c>?.</c>, <c>??</c> and <c>is null</c> bypass that and need
+/// <see cref="EntityExtensions.OrNull"/>.
 /// </summary>
 public abstract class Entity
 {

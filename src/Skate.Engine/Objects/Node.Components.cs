@@ -42,7 +42,8 @@ public sealed partial class Node
     public List<T> AllInSubtree<T>(bool includeInactive = false) where T : class =>
         [.. Subtree(includeInactive).SelectMany(node => node._components.OfType<T>())];
 
-    public T? FirstInSubtree<T>(bool includeInactive = false) where T : class => AllInSubtree<T>(includeInactive).FirstOrDefault();
+    public T? FirstInSubtree<T>(bool includeInactive = false) where T : class =>
+        AllInSubtree<T>(includeInactive).FirstOrDefault();
 
     /// <summary>The nearest such component on this node or above it.</summary>
     public T? GetUpwards<T>() where T : class => Get<T>() ?? Parent?.GetUpwards<T>();

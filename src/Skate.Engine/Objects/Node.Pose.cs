@@ -88,7 +88,8 @@ public sealed partial class Node
 
     /// <summary>Along an axis with a scale of zero, the result is zero.</summary>
     public Vector3 PointToLocal(Vector3 world) =>
-        Unscale(_localRotation.Inverse().Turn((Parent?.PointToLocal(world) ?? world) - _localPosition), _localScale, Vector3.Zero);
+        Unscale(
+            _localRotation.Inverse().Turn((Parent?.PointToLocal(world) ?? world) - _localPosition), _localScale, Vector3.Zero);
 
     /// <summary>Moves along the node's own axes, in world units.</summary>
     public void Move(Vector3 offset) => Position += Rotation.Turn(offset);

@@ -1,6 +1,8 @@
 namespace Skate.Engine;
 
-/// <summary>Throws particles into the world and fills its node's <see cref="MeshRenderer"/> with them, facing the camera.</summary>
+/// <summary>
+/// Throws particles into the world and fills its node's <see cref="MeshRenderer"/> with them, facing the camera.
+/// </summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Component, IAnimated
 {
     private readonly List<Particle> _particles = [];

@@ -10,7 +10,8 @@ public static class Rays
         var ray = new Ray(origin, direction.Unit());
         foreach (Collider collider in Collider.Running)
         {
-            if (!collider.IsTrigger && Layers.IsIn(collider.Node.Layer, layerMask) && collider.Cast(ray, length, out RayHit nearer))
+            if (!collider.IsTrigger && Layers.IsIn(collider.Node.Layer, layerMask)
+                && collider.Cast(ray, length, out RayHit nearer))
                 (hit, length, found) = (nearer, nearer.Distance, true);
         }
         return found;

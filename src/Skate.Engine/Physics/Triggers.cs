@@ -28,7 +28,8 @@ internal static class Triggers
     {
         foreach (Collider collider in Collider.Running)
         {
-            if (collider is CollisionBox other && other != seeker && seeker.Overlaps(other) && !_touching.Contains((other, seeker)))
+            if (collider is CollisionBox other && other != seeker && seeker.Overlaps(other)
+                && !_touching.Contains((other, seeker)))
                 _touching.Add((seeker, other));
         }
     }

@@ -46,12 +46,14 @@ public sealed class Camera : Component
     public float Letterbox { get; set; }
 
     public Rect PixelArea => new(
-        Viewport.X * Display.Width, Viewport.Y * Display.Height, Viewport.Width * Display.Width, Viewport.Height * Display.Height);
+        Viewport.X * Display.Width, Viewport.Y * Display.Height, Viewport.Width * Display.Width,
+        Viewport.Height * Display.Height);
 
     public float Aspect => PixelArea.Width / PixelArea.Height;
 
     /// <summary>From world space to the camera's; its node's scale plays no part.</summary>
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Node.Rotation.Inverse());
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Node.Rotation.Inverse());
 
     /// <summary>To clip space with x and y in -1..1 and depth in 0..1.</summary>
     public Matrix4x4 Projection => IsOrthographic

@@ -3,7 +3,9 @@ namespace Skate.Engine;
 /// <summary>A recipe for a tree of nodes.</summary>
 public sealed class Template(Func<Node> build)
 {
-    /// <summary>Builds the tree whole and then runs its hooks. Its pose becomes relative to the parent, if one is given.</summary>
+    /// <summary>
+    /// Builds the tree whole and then runs its hooks. Its pose becomes relative to the parent, if one is given.
+    /// </summary>
     public Node Spawn(Node? parent = null) => World.BuildWhole(() =>
     {
         Node root = Build();

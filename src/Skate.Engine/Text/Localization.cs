@@ -8,7 +8,9 @@ public static class Localization
     /// <summary>Two capital letters.</summary>
     public static string Language { get; set; } = English;
 
-    /// <summary>In the current language, failing that in English; a key without a text stands for itself, with a warning.</summary>
+    /// <summary>
+    /// In the current language, failing that in English; a key without a text stands for itself, with a warning.
+    /// </summary>
     public static string Text(string key)
     {
         if ((Find(Language, key) ?? Find(English, key)) is { } text)

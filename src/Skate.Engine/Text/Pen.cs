@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Skate.Engine;
 
-/// <summary>Walks along a line of text glyph by glyph, following its colour tags: &lt;color=#ffa100&gt;so&lt;/color&gt;.</summary>
+/// <summary>
+/// Walks along a line of text glyph by glyph, following its colour tags: &lt;color=#ffa100&gt;so&lt;/color&gt;.
+/// </summary>
 internal ref struct Pen(Font font, ReadOnlySpan<char> line)
 {
     private const string OpeningTag = "<color=";
@@ -45,7 +47,8 @@ internal ref struct Pen(Font font, ReadOnlySpan<char> line)
         "yellow" => Color.Yellow,
         "white" => Color.White,
         "black" => Color.Black,
-        ['#', .. var digits] when digits.Length == 6 && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint rgb) =>
+        ['#', .. var digits]
+            when digits.Length == 6 && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint rgb) =>
             Color.Hex(rgb),
         _ => null,
     };

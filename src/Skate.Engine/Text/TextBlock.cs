@@ -3,7 +3,9 @@ namespace Skate.Engine;
 /// <summary>One line of a block: its characters and its width.</summary>
 public readonly record struct TextLine(int Start, int Length, float Width);
 
-/// <summary>A text broken into lines and measured. It keeps its memory, so setting it again and again allocates nothing.</summary>
+/// <summary>
+/// A text broken into lines and measured. It keeps its memory, so setting it again and again allocates nothing.
+/// </summary>
 public sealed class TextBlock
 {
     /// <summary>Keeps a text on one line in a box that was measured from that very text.</summary>

@@ -2,7 +2,9 @@ using static StbTrueTypeSharp.StbTrueType;
 
 namespace Skate.Engine;
 
-/// <summary>The contents of a TrueType file. Lengths are in line heights, from the top of the line, with y pointing down.</summary>
+/// <summary>
+/// The contents of a TrueType file. Lengths are in line heights, from the top of the line, with y pointing down.
+/// </summary>
 internal sealed unsafe class Typeface
 {
     private const int LinesPerCurve = 6;
@@ -76,7 +78,8 @@ internal sealed unsafe class Typeface
         for (int i = 1; i <= LinesPerCurve; i++)
         {
             float t = (float)i / LinesPerCurve;
-            Vector2 to = i == LinesPerCurve ? end : Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t);
+            Vector2 to =
+                i == LinesPerCurve ? end : Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t);
             edges.Add(new Edge(from, to));
             from = to;
         }

@@ -51,7 +51,8 @@ public sealed class KQApplication : KQSingleton<KQApplication>
     /// <summary>A signed-in player's upload is waited for, however it ends.</summary>
     public static void Quit()
     {
-        if (KQPlugins.GetInstance() is not { Cloud.State: eKQCloudState.uploading } plugins || !plugins.GameNetwork.IsAuthenticated())
+        if (KQPlugins.GetInstance() is not { Cloud.State: eKQCloudState.uploading } plugins
+            || !plugins.GameNetwork.IsAuthenticated())
         {
             Runtime.RequestQuit();
             return;

@@ -44,7 +44,8 @@ public sealed class GameServiceClient(bool savedGamesEnabled)
     public void PostScore(string id, long score, Action<bool> done) =>
         Change(IndexOfBoard(id) >= 0, () => Records.Enter(id, new(score, Alias, DateOnly.FromDateTime(TrustedClock.Now))), done);
 
-    public void UnlockAchievement(string id, Action<bool> done) => Change(IsAchievement(id), () => Records.Unlocked.Add(id), done);
+    public void UnlockAchievement(string id, Action<bool> done) =>
+        Change(IsAchievement(id), () => Records.Unlocked.Add(id), done);
 
     public void AdvanceAchievement(string id, int steps, Action<bool> done) =>
         Change(IsAchievement(id), () => Records.Steps[id] = Records.Steps.GetValueOrDefault(id) + steps, done);

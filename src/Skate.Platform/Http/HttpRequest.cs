@@ -44,7 +44,9 @@ public sealed class HttpRequest : IDisposable
     /// <summary>Aborts the transfer; a request that has not finished then never does.</summary>
     public void Dispose() => _abort.Cancel();
 
-    /// <summary>Checks certificates against this policy's authorities in place of the system's; null goes back to those.</summary>
+    /// <summary>
+    /// Checks certificates against this policy's authorities in place of the system's; null goes back to those.
+    /// </summary>
     public static void Trust(X509ChainPolicy? trust) => Client = CreateClient(trust);
 
     private static HttpClient CreateClient(X509ChainPolicy? trust) =>

@@ -8,8 +8,9 @@ public sealed class SkaterClipTests : EngineTest
     private const string Riding =
         "idle air_idle2 crouch lean_left lean_right lean_forward kickturn_left_start kickturn_right_start "
         + "brake land offbalance_left offbalance_right push_reverse_end bouncewall ollie_up nollie boredA boredC game_end "
-        + "50-50_loop nose_grind_loop tail_grind_loop nose_slide_loop tailslide_loop balance_manual balance_nose_manual manual_end "
-        + "nose_manual_end grab_method_start grab_rocket_start grab_japan_start grab_stalefish_start method_air_end rocket_air_end "
+        + "50-50_loop nose_grind_loop tail_grind_loop nose_slide_loop tailslide_loop balance_manual balance_nose_manual "
+        + "manual_end nose_manual_end grab_method_start grab_rocket_start grab_japan_start grab_stalefish_start "
+        + "method_air_end rocket_air_end "
         + "stalefish_end handplant_start handplant_end eggplant_start eggplant_end";
 
     private const string FeetOff = "push_cycle boredB kick_kickflip kick_heelflip kick_nollie_kickflip kick_nollie_heelflip "
@@ -28,7 +29,8 @@ public sealed class SkaterClipTests : EngineTest
     }
 
     [Fact]
-    public void FeetStayOnTheDeckWhileRiding() => AssertEveryFrame(Riding.Split(' '), () => Skeleton.Sides.Max(FootOffDeck), 0.15f);
+    public void FeetStayOnTheDeckWhileRiding() =>
+        AssertEveryFrame(Riding.Split(' '), () => Skeleton.Sides.Max(FootOffDeck), 0.15f);
 
     [Fact]
     public void FeetStayOnTheDeckWhileOneClipFadesIntoAnother()

@@ -23,7 +23,8 @@ public sealed class AssetsTests : EngineTest
     public void APathCannotLeaveTheFolderAndAMissingThingOnlyLogs()
     {
         Assert.Equal("inside", Assets.Load<TextFile>("inner/note")?.Text);
-        string[] paths = ["../secret", "inner/../../secret", "..\\secret", Path.Combine(DataFolder, "secret"), "", "a\0b", "missing"];
+        string[] paths =
+            ["../secret", "inner/../../secret", "..\\secret", Path.Combine(DataFolder, "secret"), "", "a\0b", "missing"];
         Assert.All(paths, path => Assert.Null(Assets.Load<TextFile>(path)));
         Scenes.Load("nowhere");
         Step();

@@ -44,7 +44,8 @@ public sealed class DrawListTests : EngineTest
     {
         var mesh = new Mesh();
         mesh.AddQuad(Corner(0f, 0f), Corner(0f, 1f), Corner(1f, 1f), Corner(1f, 0f));
-        return new Node(name) { Position = new Vector3(x, 0f, z) }.Add(new MeshRenderer { Mesh = mesh, Material = material }).Node;
+        return new Node(name) { Position = new Vector3(x, 0f, z) }
+            .Add(new MeshRenderer { Mesh = mesh, Material = material }).Node;
 
         static Vertex Corner(float across, float up) => new(new Vector3(across, up, 0f), default, Color.White);
     }

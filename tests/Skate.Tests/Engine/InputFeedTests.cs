@@ -36,7 +36,8 @@ public sealed class InputFeedTests : EngineTest
             Feed.SetFinger(InputFeed.MouseFinger, new Vector2(x, 0f), down);
         Assert.Equal(
             ["0 Began 1", "0 Ended 2", "0 Began 4", "0 Ended 5", ""],
-            Watch(5, input => string.Join('|', input.Touches.Select(touch => $"{touch.Finger} {touch.Phase} {touch.Position.X}"))));
+            Watch(
+                5, input => string.Join('|', input.Touches.Select(touch => $"{touch.Finger} {touch.Phase} {touch.Position.X}"))));
     }
 
     [Fact]
@@ -49,7 +50,8 @@ public sealed class InputFeedTests : EngineTest
         Feed.ReleaseAll();
         Step();
         Assert.False(Inputs.Current.AnyHeld);
-        Assert.Equal([(0, TouchStage.Cancelled), (1, TouchStage.Cancelled)], Inputs.Current.Touches.Select(t => (t.Finger, t.Phase)));
+        Assert.Equal(
+            [(0, TouchStage.Cancelled), (1, TouchStage.Cancelled)], Inputs.Current.Touches.Select(t => (t.Finger, t.Phase)));
     }
 
     private static List<T> Watch<T>(int steps, Func<InputFrame, T> read)

@@ -8,7 +8,8 @@ public sealed class SpaceTests : EngineTest
         AssertNear(Vec.Right, Rot.Yaw(90f).Turn(Vec.Forward));
         AssertNear(-Vec.Up, Rot.Euler(90f, 0f, 0f).Turn(Vec.Forward));
         AssertNear(Vec.Up, Rot.Euler(0f, 0f, 90f).Turn(Vec.Right));
-        Assert.Equal(0f, Rot.Angle(Rot.Euler(20f, 30f, 40f), Rot.Yaw(30f) * Rot.Euler(20f, 0f, 0f) * Rot.Euler(0f, 0f, 40f)), 0.01f);
+        Assert.Equal(
+            0f, Rot.Angle(Rot.Euler(20f, 30f, 40f), Rot.Yaw(30f) * Rot.Euler(20f, 0f, 0f) * Rot.Euler(0f, 0f, 40f)), 0.01f);
     }
 
     [Theory]
@@ -23,7 +24,8 @@ public sealed class SpaceTests : EngineTest
     [Fact]
     public void LookingAndTurningSurviveOppositeParallelAndEmptyDirections()
     {
-        Vector3[] directions = [Vec.Up, -Vec.Up, Vec.Forward, -Vec.Forward, Vec.Right, -Vec.Right, new Vector3(1f, 2f, -3f).Unit()];
+        Vector3[] directions =
+            [Vec.Up, -Vec.Up, Vec.Forward, -Vec.Forward, Vec.Right, -Vec.Right, new Vector3(1f, 2f, -3f).Unit()];
         foreach (Vector3 to in directions)
         {
             AssertNear(to, Rot.Look(to * 5f).Turn(Vec.Forward));
@@ -50,7 +52,12 @@ public sealed class SpaceTests : EngineTest
     [Fact]
     public void AMirroredParentMirrorsPlacesButNotAxesAndReparentingKeepsThePose()
     {
-        var parent = new Node { Position = new Vector3(10f, 0f, 0f), Rotation = Rot.Yaw(90f), LocalScale = new Vector3(-2f, 2f, 2f) };
+        var parent = new Node
+        {
+            Position = new Vector3(10f, 0f, 0f),
+            Rotation = Rot.Yaw(90f),
+            LocalScale = new Vector3(-2f, 2f, 2f),
+        };
         Node child = parent.AddChild("child", Vec.Right);
         Node grandchild = child.AddChild("grandchild", Vec.Forward);
         AssertNear(new Vector3(12f, 0f, 2f), grandchild.Position);

@@ -50,7 +50,8 @@ public abstract class ScreenTest() : EngineTest(GameContent.CreateCatalog())
 
     /// <summary>The screen point of a control that is on show.</summary>
     protected static Vector2 PlaceOf(string control) =>
-        InterfaceManager.Instance!.Camera.WorldToScreen(Control.Shown.Last(each => each.Node.Name == control).WorldCenter).AsVector2();
+        InterfaceManager.Instance!.Camera.WorldToScreen(Control.Shown.Last(each => each.Node.Name == control).WorldCenter)
+            .AsVector2();
 
     /// <summary>One step with a finger down at, or lifted from, that point.</summary>
     protected static void Touch(Vector2 point, bool down, long finger = InputFeed.MouseFinger)

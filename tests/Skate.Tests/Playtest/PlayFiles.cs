@@ -40,13 +40,15 @@ public sealed class PlayFiles : IDisposable
         return _results[name].Value;
     }
 
-    private static IEnumerable<string> Scripts(string folder) => Directory.GetFiles(folder, "*.play").Order(StringComparer.Ordinal);
+    private static IEnumerable<string> Scripts(string folder) =>
+        Directory.GetFiles(folder, "*.play").Order(StringComparer.Ordinal);
 
     private static string FindRepository()
     {
         string folder = AppContext.BaseDirectory;
         while (!File.Exists(Path.Combine(folder, "Skate.slnx")))
-            folder = Path.GetDirectoryName(folder) ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+            folder = Path.GetDirectoryName(folder)
+                ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
         return folder;
     }
 

@@ -21,7 +21,8 @@ public sealed class CloudTests : ServiceTest
     [InlineData("AB", "ABC", CloudSaveContainsLocalSave)]
     [InlineData("ABCD", "ABC", LocalSaveContainsCloudSave)]
     [InlineData("ABD", "ABC", Conflicted)]
-    public void HistoriesDecideHowTheCloudCopyRelatesToTheLocalSave(string local, string cloud, KQCloudSave.eKQCloudSaveState relation)
+    public void HistoriesDecideHowTheCloudCopyRelatesToTheLocalSave(
+        string local, string cloud, KQCloudSave.eKQCloudSaveState relation)
     {
         _history = History(local);
         Cloud.Mode = eKQCloudMode.synchronizing;

@@ -32,7 +32,8 @@ internal static class IconShapes
         [Icon.Trophy] = new(
             "M9 3H23V12Q23 18 18 19.5V24H23V29H9V24H14V19.5Q9 18 9 12Z", "M9 6.5H4Q4 14 10 15 M23 6.5H28Q28 14 22 15", 2.4f),
         [Icon.Play] = new("M8 3.5L28 16L8 28.5Z"),
-        [Icon.Cart] = new("M8 8H29.5L26.5 18H10Z" + Circle(12.5f, 27, 2.6f) + Circle(24, 27, 2.6f), "M3.5 4.5H7L11 21.5H25.5", 2.8f),
+        [Icon.Cart] =
+            new("M8 8H29.5L26.5 18H10Z" + Circle(12.5f, 27, 2.6f) + Circle(24, 27, 2.6f), "M3.5 4.5H7L11 21.5H25.5", 2.8f),
         [Icon.Pause] = new("M6.5 4H13.5V28H6.5Z M18.5 4H25.5V28H18.5Z"),
         [Icon.Power] = new(Lines: "M16 4V15 M9.5 8.5A10.6 10.6 0 1 0 22.5 8.5", LineWidth: 4f),
         [Icon.Restart] = new("M28.5 2.5V14H17Z", "M23 8.5A10.4 10.4 0 1 0 26 19.5", 4f),
@@ -69,13 +70,15 @@ internal static class IconShapes
     public static IconShape Of(Icon icon) => Shapes[icon];
 
     private static string Circle(float x, float y, float radius) =>
-        FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z");
+        FormattableString.Invariant(
+            $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z");
 
     private static string Star(int points, float outer, float inner, float centerY) =>
         Around(centerY, Enumerable.Range(0, points * 2).Select(i => (i * 180f / points, i % 2 == 0 ? outer : inner)));
 
     private static string Cog() => Around(Grid / 2f, Enumerable.Range(0, 8).SelectMany(tooth =>
-        new[] { (-14f, 10.2f), (-9f, 13.8f), (9f, 13.8f), (14f, 10.2f) }.Select(corner => (tooth * 45f + corner.Item1, corner.Item2))));
+        new[] { (-14f, 10.2f), (-9f, 13.8f), (9f, 13.8f), (14f, 10.2f) }
+            .Select(corner => (tooth * 45f + corner.Item1, corner.Item2))));
 
     private static string Around(float centerY, IEnumerable<(float Degrees, float Radius)> corners) =>
         "M" + string.Join('L', corners

@@ -60,7 +60,8 @@ internal sealed class LogoJob : IBakeJob
             x += shape.Bounds.Width + LetterGap;
         }
         SKPath path = letters.Detach();
-        path.Transform(new SKMatrix(scale, -Theme.Slant * scale, left + Theme.Slant * LetterHeight * scale, 0f, scale, top, 0f, 0f, 1f));
+        path.Transform(
+            new SKMatrix(scale, -Theme.Slant * scale, left + Theme.Slant * LetterHeight * scale, 0f, scale, top, 0f, 0f, 1f));
         return path;
     }
 
@@ -96,7 +97,8 @@ internal sealed class LogoJob : IBakeJob
         for (int i = 0; i < 3; i++)
         {
             (float left, float right, float top) = (190f + i * 30f - i * i * 22f, 312f - i * 8f, 104f + i * 35f);
-            SKPath stripe = Poster.Polygon(new(left + 5f, top), new(right + 5f, top), new(right, top + 20f), new(left, top + 20f));
+            SKPath stripe =
+                Poster.Polygon(new(left + 5f, top), new(right + 5f, top), new(right, top + 20f), new(left, top + 20f));
             canvas.DrawPath(stripe, Poster.Pen(Ink, 24f));
             canvas.DrawPath(stripe, Poster.Brush(Accent));
         }

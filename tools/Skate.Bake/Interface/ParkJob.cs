@@ -39,6 +39,7 @@ internal sealed class ParkJob : IBakeJob
     public void Run(AssetFolder assets)
     {
         foreach ((Scenery scenery, ParkHour hour) in Hours)
-            assets.Paint(Art.PathOf(scenery), ParkPainter.Width, ParkPainter.Height, canvas => new ParkPainter(canvas, hour).Paint());
+            assets.Paint(
+                Art.PathOf(scenery), ParkPainter.Width, ParkPainter.Height, canvas => new ParkPainter(canvas, hour).Paint());
     }
 }

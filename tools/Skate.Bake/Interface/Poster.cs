@@ -52,7 +52,9 @@ internal static class Poster
     public static void Stroke(this SKCanvas canvas, string outline, SKColor color, float width) =>
         canvas.DrawPath(Shape(outline), Pen(color, width));
 
-    /// <summary>Staggered dots over an area; <paramref name="cover"/> gives their size at a point, from 0 (none) to 1 (solid).</summary>
+    /// <summary>
+    /// Staggered dots over an area; <paramref name="cover"/> gives their size at a point, from 0 (none) to 1 (solid).
+    /// </summary>
     public static void Halftone(this SKCanvas canvas, SKRect area, float pitch, SKColor color, Func<float, float, float> cover)
     {
         using var dots = new SKPathBuilder();
@@ -98,7 +100,9 @@ internal static class Poster
             new(edge + inward * rag * (i % 2 * 0.5f + random.Between(0f, 0.5f)), area.Top + area.Height * i / teeth);
     }
 
-    /// <summary>Saves what is painted as white with its coverage as alpha, so that no dark fringe shows when it is tinted.</summary>
+    /// <summary>
+    /// Saves what is painted as white with its coverage as alpha, so that no dark fringe shows when it is tinted.
+    /// </summary>
     public static void PaintMask(this AssetFolder assets, string resourcePath, int width, int height, Action<SKCanvas> paint) =>
         assets.SaveMask(resourcePath, width, height, Coverage(width, height, paint));
 

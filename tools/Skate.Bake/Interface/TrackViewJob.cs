@@ -6,7 +6,9 @@ using SkiaSharp;
 
 namespace Skate.Bake.Interface;
 
-/// <summary>The pictures of track selection: each track's first intro view, drawn by the game's renderer. Needs a display.</summary>
+/// <summary>
+/// The pictures of track selection: each track's first intro view, drawn by the game's renderer. Needs a display.
+/// </summary>
 internal sealed class TrackViewJob : IBakeJob
 {
     private const int Width = 768;

@@ -36,7 +36,8 @@ internal static class Decks
     }
 
     /// <summary>A word that runs along the deck.</summary>
-    private static void Title(Ink ink, string word, float x, float y, float height, float length, uint color, uint? edge = null) =>
+    private static void Title(
+        Ink ink, string word, float x, float y, float height, float length, uint color, uint? edge = null) =>
         ink.At(x, y, 1f, () => ink.Write(word, 0f, 0f, height, length, color, edge), 90f);
 
     private static void Stamp(Ink ink, Emblem emblem, float x, float y, float size, uint main, uint second) =>
@@ -180,7 +181,8 @@ internal static class Decks
     private static void RainCheck(Ink ink)
     {
         ink.Fade(-43f, 0x27405C, 43f, 0x58B6D9);
-        Scatter(80, -13, -36, 13, 44, (x, y, size) => ink.At(x, y, 0.6f + size, () => ink.Line("M0 0-0.6 2.4", White, 0.3f, 0.7f)));
+        Scatter(
+            80, -13, -36, 13, 44, (x, y, size) => ink.At(x, y, 0.6f + size, () => ink.Line("M0 0-0.6 2.4", White, 0.3f, 0.7f)));
         Scatter(12, -12, -44, 12, -34, (x, y, size) => ink.Dot(x, y, 3f + size * 2f, Mix(White, 0x8FA3B8, size)));
         ink.Line("M0-14V5Q0 8-2.4 8Q-4.4 8-4.4 5.6", Black, 1f);
         ink.Cut("M-10.5-3C-10-15 10-15 10.5-3Q7-6 3.5-3Q0-6-3.5-3Q-7-6-10.5-3Z", Yellow, Black, 0.5f);

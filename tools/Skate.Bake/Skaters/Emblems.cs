@@ -21,7 +21,8 @@ internal static class Emblems
 
     public static void Flame(Ink ink, uint main, uint second)
     {
-        const string tongue = "M0 50C-34 50-46 18-30-10C-28 0-22 5-18 6C-24-20-8-40 8-52C4-30 16-22 22-8C27-12 30-18 30-26C50 6 40 50 0 50Z";
+        const string tongue =
+            "M0 50C-34 50-46 18-30-10C-28 0-22 5-18 6C-24-20-8-40 8-52C4-30 16-22 22-8C27-12 30-18 30-26C50 6 40 50 0 50Z";
         ink.Fill(tongue, main);
         ink.At(0, 20, 0.55f, () => ink.Fill(tongue, second));
     }

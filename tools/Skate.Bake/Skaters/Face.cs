@@ -59,7 +59,8 @@ internal sealed record Face(uint Skin, uint Hair, uint Iris)
             ink.Fade(2f, Hair, 9f, Tips ?? Mix(Hair, 0x000000, 0.12f));
             ink.Band(2.6f, 4.2f, Mix(Hair, 0xFFF0D8, 0.5f), 0.22f, 0.7f);
             if (figure.Hair == Hairstyle.Afro)
-                Scatter(700, 0, 0, 10, 10, (x, y, tone) => ink.Oval(x, y, 0.07f, 0.2f, tone < 0.5f ? 0x000000u : 0x6B5040u, 0.4f));
+                Scatter(
+                    700, 0, 0, 10, 10, (x, y, tone) => ink.Oval(x, y, 0.07f, 0.2f, tone < 0.5f ? 0x000000u : 0x6B5040u, 0.4f));
             else
                 Scatter(60, 0, -3, 10, 6, (x, y, tone) =>
                     ink.Oval(x, y + 3f, 0.09f, 4f, tone < 0.65f ? 0x000000u : 0xFFF0D8u, 0.12f));
@@ -128,7 +129,8 @@ internal sealed record Face(uint Skin, uint Hair, uint Iris)
         switch (Whiskers)
         {
             case Whiskers.Beard:
-                Scatter(130, -14, 21.5f, 14, 28, (x, y, tone) => ink.Oval(x, y, 0.12f, 1f, tone < 0.6f ? Black : 0xE0B080, 0.22f));
+                Scatter(
+                    130, -14, 21.5f, 14, 28, (x, y, tone) => ink.Oval(x, y, 0.12f, 1f, tone < 0.6f ? Black : 0xE0B080, 0.22f));
                 ink.Oval(0f, Mouth + 0.8f, 3.3f, 1.5f, Skin, 0.9f, 0.3f);
                 break;
             case Whiskers.Goatee:

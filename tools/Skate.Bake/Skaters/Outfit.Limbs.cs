@@ -17,7 +17,8 @@ internal sealed partial record Outfit
             (isLeft ? (Emblem)Emblems.Rose : Emblems.Skull)(ink, isLeft ? 0xC23345 : blue, isLeft ? 0x2F7562u : 0xD9B9A0u));
         ink.At(13f, 21f, 0.1f, () =>
             (isLeft ? (Emblem)Emblems.Swallow : Emblems.Rose)(ink, isLeft ? 0x2C6E96u : 0xC23345u, isLeft ? blue : 0x2F7562));
-        ink.At(16f, 37f, 0.1f, () => (isLeft ? (Emblem)Emblems.Star : Emblems.Swallow)(ink, isLeft ? 0xD9A53Au : 0x2C6E96u, blue));
+        ink.At(
+            16f, 37f, 0.1f, () => (isLeft ? (Emblem)Emblems.Star : Emblems.Swallow)(ink, isLeft ? 0xD9A53Au : 0x2C6E96u, blue));
         ink.Line("M-1 45 3 47 7 45 11 47 15 45 19 47 23 45 27 47 32 45M24 4Q29 12 24 18T25 32M6 6Q2 14 6 20T6 36", blue, 0.6f,
             0.85f);
     }

@@ -1,6 +1,8 @@
 namespace Skate.Playtest;
 
-/// <summary>What components refer to by name or number is there: a button's operation, a clip's bones, a mesh's vertices.</summary>
+/// <summary>
+/// What components refer to by name or number is there: a button's operation, a clip's bones, a mesh's vertices.
+/// </summary>
 internal sealed class ComponentCheck : ITreeCheck
 {
     public IEnumerable<string> Problems(string name, IReadOnlyList<Node> nodes) =>

@@ -91,7 +91,8 @@ internal sealed class MemberPath(Type root, string[] steps)
     }
 
     private Component LiveComponent() =>
-        World.FindAll<Component>().Find(root.IsInstanceOfType) ?? throw new AbsentValueException($"There is no live {root.Name}.");
+        World.FindAll<Component>().Find(root.IsInstanceOfType)
+            ?? throw new AbsentValueException($"There is no live {root.Name}.");
 
     private sealed record Place(Type Type, Func<object?> Get, Action<object?> Set);
 }

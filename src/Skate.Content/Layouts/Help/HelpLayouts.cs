@@ -13,7 +13,8 @@ internal sealed class HelpLayouts : IContentSource
             Register<TutorialHandler>(catalog, "TUTORIAL_", variant, TutorialHandler.titlesKey, TutorialPages.All);
     }
 
-    private static void Register<T>(Catalog catalog, string stem, string variant, IReadOnlyList<string> titles, Action<HelpPage>[] pages)
+    private static void Register<T>(
+        Catalog catalog, string stem, string variant, IReadOnlyList<string> titles, Action<HelpPage>[] pages)
         where T : HelpOverlay, new() => Layout.RegisterAt(catalog, UIController.LayoutPath(stem) + variant, ui =>
     {
         Build(ui, isTouch: variant == "", titles, pages);

@@ -11,7 +11,9 @@ internal sealed record HelpPage(Layout Ui, bool IsTouch)
 
     public string Say(string onTouch, string onKeys) => IsTouch ? onTouch : onKeys;
 
-    /// <summary>One of two cards side by side, with a heading and a line of advice. The result is about the card's centre.</summary>
+    /// <summary>
+    /// One of two cards side by side, with a heading and a line of advice. The result is about the card's centre.
+    /// </summary>
     public HelpPage Half(int index, string heading, string advice, Color color)
     {
         Layout card = Ui.On(Ui.Card((index - 0.5f) * (HalfWidth + 0.9f), 0f, HalfWidth, CardHeight));

@@ -21,7 +21,8 @@ internal static class TrickPages
         ride.Row(3, "BRAKE", "HOLD").Directions(Icon.ArrowDown);
         ride.Row(4, "JUMP OUT", "OF A RAMP").Key("SHIFT");
 
-        HelpPage tricks = page.Half(1, "TRICKS", "Each button is a family of tricks. The direction you hold picks the trick.", Theme.Paper);
+        HelpPage tricks =
+            page.Half(1, "TRICKS", "Each button is a family of tricks. The direction you hold picks the trick.", Theme.Paper);
         tricks.Row(0, "OLLIE", "HOLD, THEN LET GO").Press(TrickButton.Ollie);
         tricks.Row(1, "KICK", "FLIPS THE BOARD").Press(TrickButton.Kick);
         tricks.Row(2, "GRAB", "HOLD IN THE AIR").Press(TrickButton.Grab);
@@ -31,19 +32,23 @@ internal static class TrickPages
 
     private static void BasicTricks(HelpPage page)
     {
-        Family(page, 0, "OLLIES", TrickButton.Ollie, "trick4", "On flat ground, hold to crouch and let go to pop. It also hops you off a rail.");
-        Family(page, 1, "FLIPS", TrickButton.Kick, "trick3", "Hold and let go on the ground, or press in the air. Finish before you land.");
+        Family(page, 0, "OLLIES", TrickButton.Ollie, "trick4",
+            "On flat ground, hold to crouch and let go to pop. It also hops you off a rail.");
+        Family(page, 1, "FLIPS", TrickButton.Kick, "trick3",
+            "Hold and let go on the ground, or press in the air. Finish before you land.");
     }
 
     private static void GrabTricks(HelpPage page)
     {
-        Family(page, 0, "AIR GRABS", TrickButton.Grab, "trick1", "Hold in the air: the longer, the more it pays. Let go before you land.");
+        Family(page, 0, "AIR GRABS", TrickButton.Grab, "trick1",
+            "Hold in the air: the longer, the more it pays. Let go before you land.");
         Family(page, 1, "FLATLAND", TrickButton.Grab, "trick1G", "The same button does these while you roll on the ground.");
     }
 
     private static void BalanceTricks(HelpPage page)
     {
-        Family(page, 0, "GRINDS", TrickButton.Grind, "trick2", "Hold as you reach a rail or a ledge. Then keep the needle in the green "
+        Family(page, 0, "GRINDS", TrickButton.Grind, "trick2",
+            "Hold as you reach a rail or a ledge. Then keep the needle in the green "
             + page.Say("by tilting.", "with left and right."));
         HelpPage card = page.Half(1, "MANUALS AND PLANTS",
             "Double-tap in the air to land in a manual, or on the way up a quarter-pipe to plant on its edge.", Theme.Paper);

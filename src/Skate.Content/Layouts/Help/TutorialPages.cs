@@ -8,8 +8,10 @@ internal static class TutorialPages
 
     private static void Modes(HelpPage page) => page.Points(
         (Icon.Trophy, "CAREER", "Three minutes on the clock and five goals on every track."),
-        (Icon.Flag, "THE GOALS", "Beat the score, land a big combo, nail the special trick, find the secret area and all four items."),
-        (Icon.Board, "FREE SKATE", "No clock and no goals. Learn a track, then leave from the pause menu to collect your points."));
+        (Icon.Flag, "THE GOALS",
+            "Beat the score, land a big combo, nail the special trick, find the secret area and all four items."),
+        (Icon.Board, "FREE SKATE",
+            "No clock and no goals. Learn a track, then leave from the pause menu to collect your points."));
 
     private static void Compete(HelpPage page) => page.Points(
         (Icon.Star, "BEST RUN", "Every track has its own leaderboard. Open it where you choose a track."),
@@ -29,7 +31,8 @@ internal static class TutorialPages
     private static void Combos(HelpPage page) => page.Points(
         (Icon.Play, "GO FAST", "The faster you ride, the higher you fly and the more each trick is worth."),
         (Icon.Plus, "LINK TRICKS", "Join grabs, spins, grinds and manuals into one combo. Repeats pay less, so mix it up."),
-        (Icon.Tick, "LAND IT", "Points only count once you roll away. Finish the trick and straighten out before you touch down."));
+        (Icon.Tick, "LAND IT",
+            "Points only count once you roll away. Finish the trick and straighten out before you touch down."));
 
     private static void ControlOptions(HelpPage page) => page.Points(
         (Icon.Pad, "YOUR CHOICE", page.Say(
@@ -40,6 +43,7 @@ internal static class TutorialPages
 
     private static void GetStarted(HelpPage page) => page.Points(
         (Icon.ArrowUp, "1. PUSH", page.Say("Hold the stick up to get rolling.", "Hold the up arrow or W to get rolling.")),
-        (Icon.Board, "2. POP", page.Say("Tap OLLIE to jump and KICK to flip the board.", "Press J to ollie and K to flip the board.")),
+        (Icon.Board, "2. POP",
+            page.Say("Tap OLLIE to jump and KICK to flip the board.", "Press J to ollie and K to flip the board.")),
         (Icon.List, "3. EXPLORE", "Every trick is in the trick list, in the pause menu. Have fun out there!"));
 }

@@ -107,7 +107,8 @@ internal sealed class HudLayouts : IContentSource
         Layout bar = ui.Piece("UI_balance_bar", 0f, MeterRow);
         bar.Box(0f, 0f, 2f * MeterReach + 0.4f, 0.95f, Theme.Ink);
         for (int i = -cells / 2; i <= cells / 2; i++)
-            bar.Box(i * cell, 0f, cell - 0.08f, 0.6f, Math.Abs(i) switch { < 2 => Theme.Good, < 4 => Theme.Gold, _ => Theme.Accent });
+            bar.Box(
+                i * cell, 0f, cell - 0.08f, 0.6f, Math.Abs(i) switch { < 2 => Theme.Good, < 4 => Theme.Gold, _ => Theme.Accent });
 
         Layout knob = ui.Piece("UI_balance_bar_knob", 0f, MeterRow);
         knob.Box(0f, 0f, 0.62f, 1.65f, Theme.Ink);

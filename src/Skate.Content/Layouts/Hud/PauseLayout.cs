@@ -1,6 +1,8 @@
 namespace Skate.Content.Layouts;
 
-/// <summary>The pause menu. The pages about the touch controls keep to the middle, so that the controls show beside them.</summary>
+/// <summary>
+/// The pause menu. The pages about the touch controls keep to the middle, so that the controls show beside them.
+/// </summary>
 internal sealed class PauseLayout : IContentSource
 {
     /// <summary>In front of the HUD, behind the trick list.</summary>
@@ -37,7 +39,8 @@ internal sealed class PauseLayout : IContentSource
         page.Shade(alpha: 0.62f);
         Sheet(page, "PAUSED", -0.4f, 14f);
         foreach ((int index, (string name, string caption, Icon icon)) in Entries.Index())
-            page.Button(name, caption, 0f, 3.9f - index * 2.15f, RowWidth, Theme.Row, icon, icon == Icon.Play ? Tone.Light : Tone.Raised);
+            page.Button(
+                name, caption, 0f, 3.9f - index * 2.15f, RowWidth, Theme.Row, icon, icon == Icon.Play ? Tone.Light : Tone.Raised);
         page.KeyCap("ENTER", -3.9f, -6.45f, 0.85f);
         page.Text("SELECT", -2.6f, -6.45f, TextStyle.Small.Left);
         page.KeyCap("ESC", 1.6f, -6.45f, 0.85f);

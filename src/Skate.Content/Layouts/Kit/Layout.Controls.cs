@@ -35,7 +35,9 @@ internal sealed partial class Layout
     public Button Hotspot(string name, float x, float y, float width, float height) =>
         Place(new KQUIButton(), name, x, y, width, height);
 
-    /// <summary>The caption shrinks to fit. The icon stands before it, or after it for <see cref="Layouts.Icon.Right"/>.</summary>
+    /// <summary>
+    /// The caption shrinks to fit. The icon stands before it, or after it for <see cref="Layouts.Icon.Right"/>.
+    /// </summary>
     public Button Button(
         string name, string caption, float x, float y, float width, float height = Theme.Row,
         Icon? icon = null, Tone tone = Tone.Raised)
@@ -71,7 +73,8 @@ internal sealed partial class Layout
     public Layout State(StateToggle toggle, string state) => Within(toggle, toggle.AddState(state));
 
     /// <summary>A toggle with the states "OFF" and "ON", for tabs and slots.</summary>
-    public StateToggle Tab(string name, string caption, float x, float y, float width, float height = Theme.Row, Icon? icon = null)
+    public StateToggle Tab(
+        string name, string caption, float x, float y, float width, float height = Theme.Row, Icon? icon = null)
     {
         StateToggle tab = Toggle(name, x, y, width, height);
         Lit(tab).Plate(0f, 0f, width + 2f * FrameWidth, height + 2f * FrameWidth, Theme.Accent);

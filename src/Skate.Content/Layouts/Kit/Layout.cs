@@ -28,7 +28,8 @@ internal sealed partial class Layout
     public static void Register(Catalog catalog, string stem, Action<Layout> build, float z = 0f) =>
         RegisterAt(catalog, UIController.LayoutPath(stem), build, z);
 
-    public static void RegisterAt(Catalog catalog, string path, Action<Layout> build, float z = 0f) => catalog.AddTemplate(path, () =>
+    public static void RegisterAt(
+        Catalog catalog, string path, Action<Layout> build, float z = 0f) => catalog.AddTemplate(path, () =>
     {
         Layout root = Root(path[(path.LastIndexOf('/') + 1)..], z);
         build(root);
@@ -63,7 +64,9 @@ internal sealed partial class Layout
         return group;
     }
 
-    /// <summary>What moves and hides with a sprite, about its centre. Screens cannot find things here while it is hidden.</summary>
+    /// <summary>
+    /// What moves and hides with a sprite, about its centre. Screens cannot find things here while it is hidden.
+    /// </summary>
     public Layout On(Sprite sprite) => Within(sprite, sprite.Decor);
 
     /// <summary>Ordinary children of a sprite's node, in the same coordinates as the sprite.</summary>
@@ -80,7 +83,8 @@ internal sealed partial class Layout
     /// <summary>A sprite with no picture: a named thing that screens can hide, to be filled through <see cref="On"/>.</summary>
     public Layout Piece(string name, float x = 0f, float y = 0f) => On(Place(new Sprite(), name, x, y, 1f, 1f));
 
-    public Sprite Image(Picture picture, float x, float y, float width, float height, Color? color = null, string name = "image") =>
+    public Sprite Image(
+        Picture picture, float x, float y, float width, float height, Color? color = null, string name = "image") =>
         Place(new Sprite { Picture = picture, Color = color ?? Color.White }, name, x, y, width, height);
 
     /// <summary>An upright rectangle.</summary>

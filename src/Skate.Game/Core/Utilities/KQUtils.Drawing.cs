@@ -36,7 +36,8 @@ public static partial class KQUtils
     {
         float width = Display.Width / 2f;
         float height = Display.Height * boxHeight;
-        var box = new Rect(aPosition == eLayoutBoxPosition.left_of_screen ? 0f : width, (Display.Height - height) / 2f, width, height);
+        var box =
+            new Rect(aPosition == eLayoutBoxPosition.left_of_screen ? 0f : width, (Display.Height - height) / 2f, width, height);
         Gui.Picture(box, MakeTex(BoxBackgroundWidth, 1, Color.Black.WithAlpha(BoxOpacity)));
         GuiFlow.BeginArea(box);
         ScrollPositions[ID] = GuiFlow.BeginScroll(ScrollPositions.GetValueOrDefault(ID));

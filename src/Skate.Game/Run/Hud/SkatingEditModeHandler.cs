@@ -37,7 +37,8 @@ public sealed class SkatingEditModeHandler : Component
     public static Vector3 GetScaledCenterPoint(GUI_INFO guiInfo) => guiInfo.element.WorldCenter;
 
     /// <summary>A floating stick may jump to this screen point.</summary>
-    public static bool IsStickArea(Vector2 screenPoint) => SideUIBlock.Contains(screenPoint) || BottomUIBlock.Contains(screenPoint);
+    public static bool IsStickArea(Vector2 screenPoint) =>
+        SideUIBlock.Contains(screenPoint) || BottomUIBlock.Contains(screenPoint);
 
     public void InitializeEditMode(TouchPad controls)
     {

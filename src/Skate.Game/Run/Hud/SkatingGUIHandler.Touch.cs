@@ -166,7 +166,8 @@ public partial class SkatingGUIHandler
         float angle = Vec.Angle(Vec.Up, new Vector3(finger, 0f));
         if (angle < 85f && stick != Vector2.Zero)
             gScript.push_skater();
-        if (angle > SteeringArc || CONST.STERRING_TYPE == SteeringSystem.TILT || gScript.myStat == "bail" || gScript.isMoveingLock)
+        if (angle > SteeringArc || CONST.STERRING_TYPE == SteeringSystem.TILT || gScript.myStat == "bail"
+            || gScript.isMoveingLock)
             HoldCourse();
         else
             SteerBy((stick.X > 0f ? angle : -angle) / SteeringArc);

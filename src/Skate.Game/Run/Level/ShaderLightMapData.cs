@@ -20,7 +20,8 @@ public sealed class ShaderLightMapData : Component
     protected override void OnStarted()
     {
         texture = Assets.TryLoad<Texture>(texturePath);
-        Vector3 start = World.Require(locatorStartName).Position.WithY(0f), end = World.Require(locatorEndName).Position.WithY(0f);
+        Vector3 start = World.Require(locatorStartName).Position.WithY(0f);
+        Vector3 end = World.Require(locatorEndName).Position.WithY(0f);
         lmShaderWorldPosition = new Vector4(start, 0f);
 
         // The locators lie on opposite sides of the origin.

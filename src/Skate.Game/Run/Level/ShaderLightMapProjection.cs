@@ -1,6 +1,8 @@
 namespace Skate.Game;
 
-/// <summary>Keeps a mesh's material looking at the spot of the track's lightmap where the mesh is, while it can be seen.</summary>
+/// <summary>
+/// Keeps a mesh's material looking at the spot of the track's lightmap where the mesh is, while it can be seen.
+/// </summary>
 public sealed class ShaderLightMapProjection : VisibilityListener
 {
     public const string WORLD_POS = "_WorldPos";

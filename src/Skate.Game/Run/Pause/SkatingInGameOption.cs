@@ -166,7 +166,9 @@ public sealed partial class SkatingInGameOption : MenuScreen
         Log.Info($"btns Count: {buttons.Count}Active: {go.Active} name: {go.Name}");
     }
 
-    /// <summary>Up and down lead through these rows. A row of several buttons is a setting, of which one shows at a time.</summary>
+    /// <summary>
+    /// Up and down lead through these rows. A row of several buttons is a setting, of which one shows at a time.
+    /// </summary>
     private void AddColumn(params Node[][] rows)
     {
         foreach ((int index, Node[] row) in rows.Index())

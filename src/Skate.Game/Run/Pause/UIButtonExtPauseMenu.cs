@@ -23,7 +23,8 @@ public sealed class UIButtonExtPauseMenu : Component
     }
 
     public void AddState(string stateName) =>
-        m_stateList.Add(stateName, Node.Child(stateName) ?? throw new ArgumentException($"{Node.Path} has no child {stateName}."));
+        m_stateList.Add(
+            stateName, Node.Child(stateName) ?? throw new ArgumentException($"{Node.Path} has no child {stateName}."));
 
     public void SetToggleState(int index)
     {
@@ -60,7 +61,8 @@ public sealed class UIButtonExtPauseMenu : Component
         SetToggleState(m_currentIndex);
     }
 
-    private static void Hide(Node? node, bool hidden) => node.OrNull()?.SendToSubtree(nameof(Sprite.Hide), hidden, required: false);
+    private static void Hide(Node? node, bool hidden) =>
+        node.OrNull()?.SendToSubtree(nameof(Sprite.Hide), hidden, required: false);
 
     private void ShowLook(eButtonState look)
     {

@@ -200,7 +200,8 @@ public sealed partial class SkatingScoreHandler : Component
             add_to_msgQ(new MSGPack(combo, UIMSGPriority.P2, $"{comboValue} PTS"));
             Commentator?.PlayComboSFX();
         }
-        else if (!TryPraise("Sick", CONST.MIN_SICK_SCORE) && !TryPraise("Awesome", CONST.MIN_AWESOME_SCORE) && is_repeating_trick())
+        else if (!TryPraise("Sick", CONST.MIN_SICK_SCORE) && !TryPraise("Awesome", CONST.MIN_AWESOME_SCORE)
+            && is_repeating_trick())
         {
             Commentator?.PlaySameTrickSFX();
         }

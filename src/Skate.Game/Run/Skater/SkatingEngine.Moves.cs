@@ -140,7 +140,9 @@ public sealed partial class SkatingEngine
         /// <summary>Null leaves it as it is.</summary>
         public bool? Interruptible { get; init; } = true;
 
-        /// <summary>"land" for a move on the ground, "air" for one in the air, "both" for one that may take off or land.</summary>
+        /// <summary>
+        /// "land" for a move on the ground, "air" for one in the air, "both" for one that may take off or land.
+        /// </summary>
         public string AnimClass { get; init; } = "land";
 
         /// <summary>

@@ -12,7 +12,8 @@ public sealed partial class MainMenuHandler
     private static void AskToSignIn()
     {
         if (KQApplication.Platform == KQApplication.ePlatform.iOS)
-            KQPlugins.Instance.Alert.showAlertWithTitleMessageAndButton(EN_LANG.text_enable_gc, EN_LANG.text_enable_gc_body, "OK");
+            KQPlugins.Instance.Alert.showAlertWithTitleMessageAndButton(
+                EN_LANG.text_enable_gc, EN_LANG.text_enable_gc_body, "OK");
         else
             GameNetwork.Login();
     }

@@ -138,7 +138,8 @@ public sealed partial class SessionResultHandler : MenuScreen
     private void ConfigRecord()
     {
         recordGO.SetText("TEXT_BEST_COMBO", $"{SkatingScore.BEST_COMBO} PTS");
-        recordGO.SetText("TEXT_LONG_GRAB", $"{SkatingScore.LONGEST_GRAB} {(SkatingScore.LONGEST_GRAB < 2 ? "SECOND" : "SECONDS")}");
+        recordGO.SetText(
+            "TEXT_LONG_GRAB", $"{SkatingScore.LONGEST_GRAB} {(SkatingScore.LONGEST_GRAB < 2 ? "SECOND" : "SECONDS")}");
         recordGO.SetText("TEXT_LONG_GRIND", Feet(SkatingScore.LONGEST_GRIND));
         recordGO.SetText("TEXT_LONG_MANUAL", Feet(SkatingScore.LONGEST_MANU));
         recordGO.SetText("TEXT_LONG_SLIDE", Feet(SkatingScore.LONGEST_SLIDE));

@@ -1,6 +1,8 @@
 namespace Skate.Game;
 
-/// <summary>The start-up screen: gives the platform's services time to come up and to sign in, then opens the main menu.</summary>
+/// <summary>
+/// The start-up screen: gives the platform's services time to come up and to sign in, then opens the main menu.
+/// </summary>
 public sealed class IntroLoadingHandler : UIController
 {
     // All in unscaled seconds.
@@ -127,7 +129,8 @@ public sealed class IntroLoadingHandler : UIController
 
     private void SetLoadingTextActive(bool aIsActive)
     {
-        Utils.TrySetChildActive(Utils.FindChildByName(prefabGO, "BG_IMAGE_SKATE"), "TITLE_TEXT", aIsActive, includeInactive: true);
+        Utils.TrySetChildActive(
+            Utils.FindChildByName(prefabGO, "BG_IMAGE_SKATE"), "TITLE_TEXT", aIsActive, includeInactive: true);
         Utils.TrySetChildActive(prefabGO, "SPINNER", aIsActive, includeInactive: true);
     }
 }

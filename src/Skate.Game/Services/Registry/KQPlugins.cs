@@ -18,7 +18,9 @@ public sealed class KQPlugins : Component
 
     private readonly List<KQPluginBase> m_allPlugins = [];
 
-    /// <summary>Null until the first scene has placed the registry, which only code that may run without it has to test.</summary>
+    /// <summary>
+    /// Null until the first scene has placed the registry, which only code that may run without it has to test.
+    /// </summary>
     public static KQPlugins Instance => m_instance.OrNull()!;
 
     public KQTwitter Twitter { get; private set; } = null!;

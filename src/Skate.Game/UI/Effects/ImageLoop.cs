@@ -3,7 +3,8 @@ namespace Skate.Game;
 /// <summary>A slide show that cross-fades five child sprites.</summary>
 public sealed class ImageLoop : Component
 {
-    private static readonly string[] Slides = ["UIBackground1", "UIBackground3", "UIBackground4", "UIBackground0", "UIBackground2"];
+    private static readonly string[] Slides =
+        ["UIBackground1", "UIBackground3", "UIBackground4", "UIBackground0", "UIBackground2"];
 
     public float m_LoopTimeDelta = 5f;
     public float m_FadeTime = 1f;

@@ -11,5 +11,6 @@ public static class ProfileHeader
     }
 
     /// <summary>Writes into the label of that name below a part of a layout, shown or not.</summary>
-    public static void SetText(this Node part, string label, string text) => part.Require(label).Require<TextSprite>().Text = text;
+    public static void SetText(this Node part, string label, string text) =>
+        part.Require(label).Require<TextSprite>().Text = text;
 }

@@ -10,6 +10,7 @@ public static class Swipe
         if (Inputs.Current.Touches is not [{ Phase: TouchStage.Ended } touch, ..]
             || MathF.Abs(touch.Delta.X) <= CONST.LONG_SWIPE_DX)
             return 0;
-        return area.Contains(touch.Position / new Vector2(CONST.WIDTH_RATIO, CONST.HEIGHT_RATIO)) ? -MathF.Sign(touch.Delta.X) : 0;
+        Vector2 designPoint = touch.Position / new Vector2(CONST.WIDTH_RATIO, CONST.HEIGHT_RATIO);
+        return area.Contains(designPoint) ? -MathF.Sign(touch.Delta.X) : 0;
     }
 }

@@ -45,7 +45,8 @@ public abstract partial class UIController
         string name = Utils.ValidateName(text).ToUpperInvariant();
         if (!IsAllowedName(name))
         {
-            PopUpController.GetInstance().ShowLargeInfoPopup(EN_LANG.NOT_VALID_NAME, EN_LANG.WARNING_TEXT, this, nameof(RetryName));
+            PopUpController.GetInstance()
+                .ShowLargeInfoPopup(EN_LANG.NOT_VALID_NAME, EN_LANG.WARNING_TEXT, this, nameof(RetryName));
         }
         else if (name.Length == 0)
         {

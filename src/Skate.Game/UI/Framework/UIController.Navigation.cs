@@ -42,7 +42,8 @@ public abstract partial class UIController
     }
 
     public void AddNavButton(
-        Node? owner, Node?[]? left = null, Node?[]? right = null, Node?[]? up = null, Node?[]? down = null, string? callback = null,
+        Node? owner, Node?[]? left = null, Node?[]? right = null, Node?[]? up = null, Node?[]? down = null,
+        string? callback = null,
         NavigationAction select = NavigationAction.HighLightItem, NavigationAction deselect = NavigationAction.HighLightItem) =>
         navButtonList.Add(new UIButtonNavigation(owner, left, right, up, down, callback, select, deselect));
 

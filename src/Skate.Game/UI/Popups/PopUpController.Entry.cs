@@ -33,7 +33,8 @@ public sealed partial class PopUpController
     {
         spText = singleInputText;
         ShowEntry(initialText.ToUpperInvariant());
-        Show(popupInputGO, PopupType.InputPopup, eActiveButton.NormalConfirm, Answers.Confirm(target, confirmMethod, cancelMethod));
+        Show(popupInputGO, PopupType.InputPopup, eActiveButton.NormalConfirm,
+            Answers.Confirm(target, confirmMethod, cancelMethod));
         cancelBTN.Active = !hideCancel;
         openKeyBoard = openNativeKeyboard;
     }

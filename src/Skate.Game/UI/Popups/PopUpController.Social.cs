@@ -23,7 +23,8 @@ public sealed partial class PopUpController
         m_socialNameText.Text = m_socialName = Store.GetString(CONST.KEY_TWITTER_NAME, "NAME");
         (m_socialPasswordText.Text, m_socialPassword) = ("PASSWORD", "");
         ShowRememberMark();
-        Show(m_socialPanel, PopupType.InputPopup, eActiveButton.NormalConfirm, Answers.Confirm(callBackMono, onConfirm, onCancel));
+        Show(
+            m_socialPanel, PopupType.InputPopup, eActiveButton.NormalConfirm, Answers.Confirm(callBackMono, onConfirm, onCancel));
         OnNameOpen();
     }
 

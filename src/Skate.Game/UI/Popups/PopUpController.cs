@@ -2,7 +2,9 @@ using static Skate.Game.KQInput;
 
 namespace Skate.Game;
 
-/// <summary>Shows one popup at a time over any screen, and delivers the answer to the caller by the name of an operation.</summary>
+/// <summary>
+/// Shows one popup at a time over any screen, and delivers the answer to the caller by the name of an operation.
+/// </summary>
 public sealed partial class PopUpController : UIController
 {
     private Node buttonGO = null!;

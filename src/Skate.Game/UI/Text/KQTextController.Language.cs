@@ -12,7 +12,8 @@ public sealed partial class KQTextController
     public static bool IsASCIILanguage() =>
         Language is not (LanguageCode.JA or LanguageCode.KO or LanguageCode.RU or LanguageCode.ZH);
 
-    public static float GetLanguageCharacterSizeRatio() => Language is LanguageCode.PT or LanguageCode.RU ? WordyLanguageSize : 1f;
+    public static float GetLanguageCharacterSizeRatio() =>
+        Language is LanguageCode.PT or LanguageCode.RU ? WordyLanguageSize : 1f;
 
     public static float GetLanguageOffset()
     {

@@ -1,6 +1,8 @@
 namespace Skate.Game;
 
-/// <summary>The game's text label: a front for the <see cref="Engine.TypesetText"/> on its node, or bitmap text of its own.</summary>
+/// <summary>
+/// The game's text label: a front for the <see cref="Engine.TypesetText"/> on its node, or bitmap text of its own.
+/// </summary>
 public partial class SpriteTextNew : Component
 {
     public OnTextUpdate? delOnTextEdit;
@@ -64,7 +66,8 @@ public partial class SpriteTextNew : Component
         if (maskingCharacter.Length == 0)
             maskingCharacter = BitmapText.DefaultMask.ToString();
         (glyphs.CharacterSize, glyphs.CharacterSpacing, glyphs.LineSpacing) = (characterSize, characterSpacing, lineSpacing);
-        (glyphs.Anchor, glyphs.Alignment, glyphs.Offset) = (ConvertAnchor(anchor), ConvertAlign(alignment), Vec.Forward * offsetZ);
+        (glyphs.Anchor, glyphs.Alignment, glyphs.Offset) =
+            (ConvertAnchor(anchor), ConvertAlign(alignment), Vec.Forward * offsetZ);
         (glyphs.Color, glyphs.ParsesColorTags, glyphs.SpacesPerTab) = (color, parseColorTags, tabSize);
         (glyphs.MaxWidth, glyphs.IsMultiline) = (maxWidth * (maxWidthInPixels ? worldUnitsPerScreenPixel : 1f), multiline);
         (glyphs.Mask, glyphs.Clip) = (password ? maskingCharacter[0] : null, clipped ? LocalClipRect() : null);

@@ -69,7 +69,8 @@ public sealed class RunControlTests : RunTest
 
         Assert.True(Profile.HasAchievedByLevel(UnlockKey.Achievement_All_Item, 0));
         TakeAchievementReports();
-        Assert.False(Profile.IsWheelLocked(3) || Profile.IsTruckLocked(1) || Profile.IsBoardLocked(2) || Profile.IsBoardLocked(3));
+        Assert.False(
+            Profile.IsWheelLocked(3) || Profile.IsTruckLocked(1) || Profile.IsBoardLocked(2) || Profile.IsBoardLocked(3));
 
         DirectStart.Open("test_park");
         Step(2);

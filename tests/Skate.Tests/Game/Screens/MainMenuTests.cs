@@ -102,7 +102,8 @@ public class MainMenuTests : ScreenTest
         foreach (Control control in Control.Shown)
         {
             Rect area = control.TouchArea;
-            foreach (Vector2 corner in (Vector2[])[new(area.X + 0.01f, area.Y + 0.01f), new(area.MaxX - 0.01f, area.MaxY - 0.01f)])
+            foreach (Vector2 corner in
+                (Vector2[])[new(area.X + 0.01f, area.Y + 0.01f), new(area.MaxX - 0.01f, area.MaxY - 0.01f)])
             {
                 Vector2 point = manager.Camera.WorldToScreen(control.Node.PointToWorld(new Vector3(corner, 0f))).AsVector2();
                 Assert.True(manager.Camera.PixelArea.Contains(point), control.Node.Name);

@@ -19,7 +19,8 @@ public sealed class ResultsTests : ScreenTest
     [Fact]
     public void TheTotalRollsUpAndIsThenCredited()
     {
-        (SkatingScore.LONGEST_GRIND, SkatingScore.LONGEST_MANU, SkatingScore.LONGEST_SLIDE, SkatingScore.LONGEST_GRAB) = (10, 25, 4, 2);
+        (SkatingScore.LONGEST_GRIND, SkatingScore.LONGEST_MANU, SkatingScore.LONGEST_SLIDE, SkatingScore.LONGEST_GRAB) =
+            (10, 25, 4, 2);
         OpenResults();
         Assert.Equal(
             ["1 FOOT", "2 FEET", "0 FEET", "2 SECONDS"],

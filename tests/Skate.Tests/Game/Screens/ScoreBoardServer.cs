@@ -62,7 +62,8 @@ internal sealed class ScoreBoardServer : IDisposable
         var names = new SubjectAlternativeNameBuilder();
         names.AddIpAddress(IPAddress.Loopback);
         request.CertificateExtensions.Add(names.Build());
-        using X509Certificate2 made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        using X509Certificate2 made =
+            request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
 
         // Some systems cannot serve with a key that was only ever in memory.
         return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), password: null);
@@ -71,7 +72,8 @@ internal sealed class ScoreBoardServer : IDisposable
     internal sealed record Call(Stream Stream, string RequestLine, NameValueCollection Form) : IDisposable
     {
         public void Answer(string text, string status = "200 OK") =>
-            Stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {text.Length}\r\n\r\n{text}"));
+            Stream.Write(Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {text.Length}\r\n\r\n{text}"));
 
         public void Dispose() => Stream.Dispose();
     }

@@ -73,8 +73,14 @@ public sealed class ControlExtensionTests : InterfaceTest
     [Fact]
     public void ASliderReportsWhereItWasLetGoAfterAResizeAndStepsStopShortOfItsEnds()
     {
-        _node.Add(new Slider { Size = new Vector2(10f, 2f), Offset = Vec.Right * 5f, Knob = _node.AddChild("knob").Add<Button>() });
-        UISliderExtention slider = _node.Add(new UISliderExtention { ScriptTocall = Target, CallbackOnRelease = nameof(Recorder.Take) });
+        _node.Add(new Slider
+        {
+            Size = new Vector2(10f, 2f),
+            Offset = Vec.Right * 5f,
+            Knob = _node.AddChild("knob").Add<Button>(),
+        });
+        UISliderExtention slider =
+            _node.Add(new UISliderExtention { ScriptTocall = Target, CallbackOnRelease = nameof(Recorder.Take) });
         Step();
         Display.Resize(1024, 768);
         Swipe(Vec.Right * 2.5f);

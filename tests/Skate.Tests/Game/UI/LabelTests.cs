@@ -51,7 +51,8 @@ public sealed class LabelTests : EngineTest
     {
         TextSprite label = new Node().Add(new TextSprite { Text = text });
         Assert.Equal(shown, label.ShownText);
-        Assert.Equal(colors.Select(each => each == 'r' ? Red : White), label.Mesh!.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color));
+        Assert.Equal(colors.Select(each => each == 'r' ? Red : White),
+            label.Mesh!.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color));
     }
 
     [Theory]
@@ -75,7 +76,8 @@ public sealed class LabelTests : EngineTest
         Assert.Equal([new SpriteTextNew.NewlineInsertInfo(5, 1)], label.newLineInserts);
         Assert.Equal((4, 7), (label.PlainIndexToDisplayIndex(4), label.PlainIndexToDisplayIndex(6)));
         AssertNear(new Vector3(-5f * X, 2.1f, 0f), label.TopLeft);
-        AssertNear(new Vector3(-4f * X, 1f, 0f), label.GetNearestInsertionPointPos(new Vector3(-4.2f * X, 0.4f, 0f), out int index));
+        AssertNear(
+            new Vector3(-4f * X, 1f, 0f), label.GetNearestInsertionPointPos(new Vector3(-4.2f * X, 0.4f, 0f), out int index));
         Assert.Equal(7, index);
 
         label.ClippingRect = new Bounds(new Vector3(-1f, 1.5f, 0f), new Vector3(9f, 9f, 0f));

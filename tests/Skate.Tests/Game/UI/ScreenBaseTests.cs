@@ -67,7 +67,8 @@ public class ScreenBaseTests : ScreenTest
         ClickAt(Vector2.One);
         Assert.Empty(Highlighted());
 
-        static Node[] Highlighted() => [.. World.FindAll<Button>().Where(button => button.IsHighlighted).Select(button => button.Node)];
+        static Node[] Highlighted() =>
+            [.. World.FindAll<Button>().Where(button => button.IsHighlighted).Select(button => button.Node)];
     }
 
     [Theory]

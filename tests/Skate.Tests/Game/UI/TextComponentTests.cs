@@ -14,12 +14,23 @@ public sealed class TextComponentTests : InterfaceTest
     {
         CONST.WIDTH_RATIO = 0.5f;
         TextSprite before = new Node().Add(new TextSprite { Anchor = TextPivot.MiddleCenter });
-        before.Node.Add(new AlignAfterLabel { m_refLabelGO = _label.Node, m_align = AlignAfterLabel.eDM2Align.Before, m_forcedOffset = 0.1f });
+        before.Node.Add(new AlignAfterLabel
+        {
+            m_refLabelGO = _label.Node,
+            m_align = AlignAfterLabel.eDM2Align.Before,
+            m_forcedOffset = 0.1f,
+        });
         _label.Text = "SCORE";
         Assert.Equal((-_label.Width / 2f - 0.1f, TextPivot.MiddleRight), (before.Node.Position.X, before.Anchor));
 
         CONST.WIDTH_RATIO = 1f;
-        new Node().Add(new AlignAroundGO { m_lhsObject = _label.Node, m_rhsObject = before.Node, m_spaceBetween = 1f, m_useOffset = false });
+        new Node().Add(new AlignAroundGO
+        {
+            m_lhsObject = _label.Node,
+            m_rhsObject = before.Node,
+            m_spaceBetween = 1f,
+            m_useOffset = false,
+        });
         before.Text = "1200";
         Assert.Equal(1f, before.Bounds.Min.X - _label.Bounds.Max.X, 0.001f);
         Assert.Equal(-_label.Bounds.Min.X, before.Bounds.Max.X, 0.001f);
@@ -28,7 +39,12 @@ public sealed class TextComponentTests : InterfaceTest
     [Fact]
     public void ALocalizedLabelChangesItsFontOnlyInAListedLanguage()
     {
-        _label.Node.Add(new AutoFont { m_languages = ["RU"], m_changedFonts = [Font.Regular], m_changedFontMats = [new Material()] });
+        _label.Node.Add(new AutoFont
+        {
+            m_languages = ["RU"],
+            m_changedFonts = [Font.Regular],
+            m_changedFontMats = [new Material()],
+        });
         LocalizedSpriteText localized = _label.Node.Add(new LocalizedSpriteText { key = "tricks_basic_tricks" });
         Step();
         Assert.Equal(("BASIC TRICKS", Font.BoldItalic), (_label.Text, _label.Font));
