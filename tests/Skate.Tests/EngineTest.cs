@@ -29,6 +29,8 @@ public abstract class EngineTest : IDisposable
         }
     }
 
+    protected static List<MeshRenderer> RunningRenderers => World.FindAll<MeshRenderer>().FindAll(each => each.IsRunning);
+
     public virtual void Dispose()
     {
         Runtime.Stop();

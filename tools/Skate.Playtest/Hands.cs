@@ -45,7 +45,7 @@ internal static class Hands
     /// <summary>Types into the open text box and presses Enter.</summary>
     public static void Type(Stage stage, string text)
     {
-        if (!Gui.IsTyping)
+        if (!DeviceKeyboard.IsOpen)
             throw new PlaytestFailure("No text box is open.");
 
         // A box ignores what is typed in the step that opened it.

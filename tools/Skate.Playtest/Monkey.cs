@@ -33,7 +33,7 @@ internal sealed class Monkey
         {
             for (int end = Clock.StepCount + steps; Clock.StepCount < end;)
             {
-                if (Gui.IsTyping && _random.Next(2) == 0)
+                if (DeviceKeyboard.IsOpen && _random.Next(2) == 0)
                     Hands.Type(_stage, Pick(Texts));
                 else
                     Pick(_moves)();

@@ -23,15 +23,6 @@ public sealed class SkaterModels : IContentSource
         }
     }
 
-    /// <summary>A board by itself, standing on its wheels, with the same renderers and material names as a skater's.</summary>
-    public static Node BuildBoard(Node? parent = null)
-    {
-        var board = new Node("skateboard", parent);
-        foreach ((string name, Mesh mesh, Material material) in BoardParts())
-            board.AddChild(name).Add(new MeshRenderer { Mesh = mesh, Material = material });
-        return board;
-    }
-
     /// <summary>Gives the node the skeleton, the clips, and a child for each skinned part.</summary>
     internal static void Rig(Node node, IEnumerable<(string Name, Mesh Mesh, Material Material)> parts)
     {

@@ -52,8 +52,6 @@ public sealed class Tween : Component, IAnimated
     /// <summary>Ends the node's tweens where they are.</summary>
     public static void StopAll(Node node) => Stop(node, channel: null);
 
-    public static bool IsMoving(Node node) => node.Components.Any(component => component is Tween { Enabled: true });
-
     /// <summary>Names an operation to call when the tween has run to its end.</summary>
     public void Then(Component target, string method) => _then = (target, method);
 

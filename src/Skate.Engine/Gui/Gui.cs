@@ -33,9 +33,6 @@ public static partial class Gui
     /// <summary>The controls of the latest step that could be clicked, the topmost last.</summary>
     public static IReadOnlyList<GuiTarget> Targets => TargetList;
 
-    /// <summary>The device keyboard is open, or a text field has the caret.</summary>
-    public static bool IsTyping => DeviceKeyboard.IsOpen || (_focus is not null && Find(_focus) is not null);
-
     internal static GuiPointer Pointer { get; private set; } = new();
 
     /// <summary>The component that is drawing is the one that the pointer reaches.</summary>
@@ -80,7 +77,7 @@ public static partial class Gui
 
     internal static void Reset()
     {
-        (Canvas, Pointer, _font, _focus) = (new GuiCanvas(), new GuiPointer(), null, null);
+        (Canvas, Pointer, _font) = (new GuiCanvas(), new GuiPointer(), null);
         TargetList.Clear();
     }
 

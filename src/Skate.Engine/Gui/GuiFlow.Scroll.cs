@@ -51,7 +51,7 @@ public static partial class GuiFlow
     private static float Travel(Rect view, Rect bar, float content)
     {
         GuiPointer pointer = Gui.Pointer;
-        if (!Gui.HasPointer || !pointer.IsDown || pointer.IsSliding || !view.Contains(pointer.PressPosition))
+        if (!Gui.HasPointer || !pointer.IsDown || !view.Contains(pointer.PressPosition))
             return Gui.IsHovered(view) ? -Gui.Input.Scroll * PixelsPerNotch : 0f;
         if (bar.Contains(pointer.PressPosition))
             return pointer.Delta.Y * content / view.Height;

@@ -46,10 +46,7 @@ public static partial class GuiFlow
             Shares.Add(share / sum);
     }
 
-    /// <summary>Several controls in one cell of a row.</summary>
-    public static void BeginColumn() => Open(GroupKind.Column, Peek());
-
-    /// <summary>Closes the latest area, row, column or scroll area.</summary>
+    /// <summary>Closes the latest area, row or scroll area.</summary>
     public static void End()
     {
         Group group = Current;
@@ -59,7 +56,7 @@ public static partial class GuiFlow
         float height = MathF.Max(group.Bottom - Gap - group.Area.Y, 0f);
         if (group.Kind == GroupKind.Scroll)
             ContentHeights[group.Scroll] = height;
-        else if (group.Kind is GroupKind.Row or GroupKind.Column)
+        else if (group.Kind == GroupKind.Row)
             Take(height);
     }
 
@@ -90,13 +87,6 @@ public static partial class GuiFlow
         return Gui.Button(place, label, color);
     }
 
-    public static bool Toggle(string label, bool isOn) => Gui.Toggle(Take(ControlHeight), label, isOn);
-
-    public static string TextField(string name, string text) => Gui.TextField(Take(ControlHeight), name, text);
-
-    public static float Slider(string name, float value, float min = 0f, float max = 1f) =>
-        Gui.Slider(Take(ControlHeight), name, value, min, max);
-
     /// <summary>Whatever the hook before left open is forgotten.</summary>
     internal static void BeginHook()
     {
@@ -119,7 +109,6 @@ public static partial class GuiFlow
     {
         Screen,
         Area,
-        Column,
         Row,
         Scroll,
     }

@@ -13,9 +13,6 @@ internal sealed class GuiPointer
     /// <summary>The label of the control that the press came down on, until a scroll area takes the press for itself.</summary>
     public string? Grip { get; set; }
 
-    /// <summary>The press is on a slider, so it scrolls nothing.</summary>
-    public bool IsSliding { get; set; }
-
     public bool IsDown => Phase is TouchStage.Began or TouchStage.Moved or TouchStage.Resting;
 
     /// <param name="shown">What the player saw when pressing, the topmost last.</param>
@@ -27,7 +24,7 @@ internal sealed class GuiPointer
         if (Phase != TouchStage.Began)
             return;
 
-        (PressPosition, Delta, Grip, IsSliding) = (position, default, null, false);
+        (PressPosition, Delta, Grip) = (position, default, null);
         foreach (GuiTarget target in shown)
         {
             if (target.Covers(position))

@@ -24,7 +24,7 @@ public static class Inputs
     public static bool IsCaptured => Captors.Count > 0;
 
     /// <summary>Something in the latest step reads typed text; a host need not report any otherwise.</summary>
-    public static bool WantsText => _textAskedFor || Gui.IsTyping;
+    public static bool WantsText => _textAskedFor || DeviceKeyboard.IsOpen;
 
     /// <summary>The overlays that have captured the input, the latest last.</summary>
     internal static IReadOnlyList<Component> Overlays => Captors;

@@ -19,8 +19,6 @@ public sealed class Routine
 
     public bool IsDone { get; private set; }
 
-    public void Stop() => IsDone = true;
-
     internal static Routine Start(Component owner, IEnumerator steps)
     {
         var routine = new Routine(owner);

@@ -16,11 +16,5 @@ public sealed class Wait
         return new Wait(() => Clock.HasReached(end));
     }
 
-    public static Wait UnscaledSeconds(float seconds)
-    {
-        int end = Clock.StepCount + Scalar.Round(seconds * Clock.StepsPerSecond);
-        return new Wait(() => Clock.StepCount >= end);
-    }
-
     public static Wait Until(Func<bool> condition) => new(condition);
 }

@@ -14,8 +14,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
-    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
     public bool Contains(Vector3 point) => Overlaps(new Bounds(point, point));
 
     public bool Overlaps(in Bounds other) =>

@@ -6,10 +6,10 @@ public sealed class Material
     /// <summary>The name under which <see cref="Texture"/> is a parameter.</summary>
     public const string MainTexture = "main";
 
-    private Dictionary<string, Texture?> _textures = [];
-    private Dictionary<string, Vector4> _vectors = [];
-    private Dictionary<string, Matrix4x4> _matrices = [];
-    private Dictionary<string, Tiling> _tilings = [];
+    private readonly Dictionary<string, Texture?> _textures = [];
+    private readonly Dictionary<string, Vector4> _vectors = [];
+    private readonly Dictionary<string, Matrix4x4> _matrices = [];
+    private readonly Dictionary<string, Tiling> _tilings = [];
 
     public string Name { get; set; } = "";
 
@@ -55,14 +55,6 @@ public sealed class Material
 
     /// <param name="value">For row vectors, like every matrix here.</param>
     public void SetMatrix(string name, Matrix4x4 value) => _matrices[name] = value;
-
-    public Material Copy()
-    {
-        var copy = (Material)MemberwiseClone();
-        (copy._textures, copy._vectors, copy._matrices, copy._tilings) =
-            (new(_textures), new(_vectors), new(_matrices), new(_tilings));
-        return copy;
-    }
 }
 
 /// <summary>Texture coordinates are multiplied by the scale, then moved by the offset.</summary>

@@ -3,11 +3,6 @@ namespace Skate.Engine;
 /// <summary>Draws a mesh at its node while it is enabled. Everything on the screen is drawn through one of these.</summary>
 public class MeshRenderer : Component
 {
-    private static readonly List<MeshRenderer> RunningList = [];
-
-    /// <summary>The running renderers, in the order they were enabled.</summary>
-    public static IReadOnlyList<MeshRenderer> Running => RunningList;
-
     public Mesh? Mesh { get; set; }
 
     /// <summary>Not copied: renderers that are given the same material change together.</summary>
@@ -32,8 +27,4 @@ public class MeshRenderer : Component
             return false;
         }
     }
-
-    protected internal override void OnEnabled() => RunningList.Add(this);
-
-    protected internal override void OnDisabled() => RunningList.Remove(this);
 }

@@ -43,8 +43,6 @@ public sealed class Font : IFileAsset<Font>
     /// <summary>From the top of the line down to where letters stand.</summary>
     public float Baseline => _typeface.Baseline;
 
-    public float CapitalHeight => _typeface.InkBox('H').Height;
-
     public static Font Read(string file, string resourcePath) =>
         new(Path.GetFileName(resourcePath), new Typeface(File.ReadAllBytes(file)));
 

@@ -17,8 +17,6 @@ public sealed class HttpRequest : IDisposable
 
     public HttpRequest(string url, HttpForm? form = null)
     {
-        Url = url;
-
         // An address whose host setting is empty ends here, without touching the network.
         if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) || uri.Scheme is not ("http" or "https"))
         {
@@ -29,7 +27,6 @@ public sealed class HttpRequest : IDisposable
         _ = Task.Run(() => Transfer(uri, content));
     }
 
-    public string Url { get; }
     public bool IsDone { get; private set; }
     public bool IsDisposed => _abort.IsCancellationRequested;
 

@@ -55,25 +55,6 @@ public sealed class GuiTests : EngineTest
     }
 
     [Fact]
-    public void ToggleSliderAndFieldReturnWhatThePlayerDid()
-    {
-        (bool isOn, float value, string text) = (false, 0f, "a");
-        Show(() =>
-        {
-            isOn = GuiFlow.Toggle("switch", isOn);
-            value = GuiFlow.Slider("amount", value, 10f, 20f);
-            text = GuiFlow.TextField("name", text);
-        });
-        Type("ignored");
-        Click("switch");
-        Click("amount");
-        Click("name");
-        Type("bx\bc\nd");
-        Type("ignored");
-        Assert.Equal((true, 15f, "abc"), (isOn, value, text));
-    }
-
-    [Fact]
     public void WhatIsNoLongerDrawnIsGoneAndAnUnchangedPageAllocatesNothing()
     {
         Page page = Show(() => GuiFlow.Button("stay"));
@@ -81,11 +62,11 @@ public sealed class GuiTests : EngineTest
         long before = GC.GetAllocatedBytesForCurrentThread();
         Step();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal(Layers.Overlay, Assert.Single(MeshRenderer.Running).Node.Layer);
+        Assert.Equal(Layers.Overlay, Assert.Single(RunningRenderers).Node.Layer);
 
         page.Enabled = false;
         Step();
-        Assert.Empty(MeshRenderer.Running);
+        Assert.Empty(RunningRenderers);
     }
 
     [Fact]

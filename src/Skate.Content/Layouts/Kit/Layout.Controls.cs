@@ -117,18 +117,6 @@ internal sealed partial class Layout
         return box;
     }
 
-    public Slider Slider(string name, float x, float y, float width, float value = 0f)
-    {
-        const float track = 0.4f;
-        var slider = new Slider { DefaultValue = value };
-        Place(slider, name, width / 2f, 0f, width, Theme.Row).Node.LocalPosition = new Vector3(x - width / 2f, y, 0f);
-        On(slider).Plate(0f, 0f, width, track);
-        slider.Fill = On(slider).Plate(0f, 0f, width, track, Theme.Gold);
-        slider.Knob = Under(slider).Button(Engine.Slider.KnobName(name), "", 0f, 0f, 0.6f, 1.2f, tone: Tone.Light);
-        slider.Knob.AcceptsInput = false;
-        return slider;
-    }
-
     /// <summary>A group of the sprites "EMPTY", "PREVIEW" and "FULL", which screens truncate, under a comb of notches.</summary>
     public Layout Bar(string name, float x, float y, float width, float height = 0.6f, int notches = 10)
     {

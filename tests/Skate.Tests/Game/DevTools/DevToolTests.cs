@@ -132,7 +132,7 @@ public sealed class DevToolTests : ServiceTest
     }
 
     private static IEnumerable<Mesh> DrawnMeshes() =>
-        MeshRenderer.Running.Select(renderer => renderer.Mesh!).Where(mesh => !mesh.Indices.IsEmpty);
+        RunningRenderers.Select(renderer => renderer.Mesh!).Where(mesh => !mesh.Indices.IsEmpty);
 
     private sealed class FlagPage : Component
     {
