@@ -41,7 +41,7 @@ public class Button : Control
 
     protected override void OnPointer(PointerEvent pointer)
     {
-        if (pointer.Action == PointerAction.Tap)
+        if (pointer.Action == PointerAction.TAP)
             Clicked?.Invoke();
     }
 }

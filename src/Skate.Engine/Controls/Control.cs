@@ -74,11 +74,11 @@ public abstract class Control : Sprite
 
     internal void Receive(PointerEvent pointer)
     {
-        _held = pointer.Action is PointerAction.Press or PointerAction.Drag or PointerAction.NoChange;
+        _held = pointer.Action is PointerAction.PRESS or PointerAction.DRAG or PointerAction.NO_CHANGE;
         ShowLook();
         OnPointer(pointer);
         Pointer?.Invoke(pointer);
-        if (pointer.Action == PointerAction.Tap || (pointer.Action == PointerAction.Release && ForgivesDrag))
+        if (pointer.Action == PointerAction.TAP || (pointer.Action == PointerAction.RELEASE && ForgivesDrag))
             CallTarget();
     }
 

@@ -100,7 +100,7 @@ public sealed class InterfaceManager : Component
             if (input.Touches[i] is { Phase: TouchStage.Began } touch && ControlAt(touch.Position) is { } control)
             {
                 _grips.Add(new Grip(touch, control));
-                _grips[^1].Send(PointerAction.Press);
+                _grips[^1].Send(PointerAction.PRESS);
             }
         }
         Hover(input);
@@ -112,7 +112,7 @@ public sealed class InterfaceManager : Component
         if (FindTouch(input, grip.Finger) is not { Phase: not TouchStage.Cancelled } touch || blockInput
             || !grip.Control.IsRunning)
         {
-            grip.Send(PointerAction.ReleaseOff);
+            grip.Send(PointerAction.RELEASE_OFF);
             return false;
         }
 
@@ -121,11 +121,11 @@ public sealed class InterfaceManager : Component
         grip.IsOn = grip.Control.KeepsPointer || ControlAt(touch.Position) == grip.Control;
         grip.HasStrayed |= Vector2.Distance(touch.Position, grip.PressPosition) > TapRadius;
         if (touch.IsOver)
-            grip.Send(!grip.IsOn ? PointerAction.ReleaseOff : grip.HasStrayed ? PointerAction.Release : PointerAction.Tap);
+            grip.Send(!grip.IsOn ? PointerAction.RELEASE_OFF : grip.HasStrayed ? PointerAction.RELEASE : PointerAction.TAP);
         else if (grip.IsOn)
-            grip.Send(touch.Phase == TouchStage.Moved ? PointerAction.Drag : PointerAction.NoChange);
+            grip.Send(touch.Phase == TouchStage.Moved ? PointerAction.DRAG : PointerAction.NO_CHANGE);
         else if (wasOn)
-            grip.Send(PointerAction.MoveOff);
+            grip.Send(PointerAction.MOVE_OFF);
         return !touch.IsOver;
     }
 
@@ -146,13 +146,13 @@ public sealed class InterfaceManager : Component
         if (changed && left != null)
         {
             left.SetHovered(false);
-            left.Receive(new PointerEvent(PointerAction.MoveOff, _mouse, _mouse, left));
+            left.Receive(new PointerEvent(PointerAction.MOVE_OFF, _mouse, _mouse, left));
         }
         _hovered?.SetHovered(true);
         for (int i = 0; changed && i < Control.Shown.Count; i++)
             Control.Shown[i].ShowLook();
         if (moved || changed)
-            _hovered?.Receive(new PointerEvent(PointerAction.Move, _mouse, _mouse, _hovered));
+            _hovered?.Receive(new PointerEvent(PointerAction.MOVE, _mouse, _mouse, _hovered));
     }
 
     private static Touch? FindTouch(InputFrame input, int finger)

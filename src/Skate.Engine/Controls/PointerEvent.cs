@@ -3,24 +3,24 @@ namespace Skate.Engine;
 public enum PointerAction
 {
     /// <summary>Held on the control without moving.</summary>
-    NoChange,
-    Press,
+    NO_CHANGE,
+    PRESS,
 
     /// <summary>Let go on the control after a drag.</summary>
-    Release,
+    RELEASE,
 
     /// <summary>Let go on the control, near where it was pressed.</summary>
-    Tap,
+    TAP,
 
     /// <summary>The mouse moved over the control with no button held.</summary>
-    Move,
+    MOVE,
 
     /// <summary>Left the control, held or not.</summary>
-    MoveOff,
+    MOVE_OFF,
 
     /// <summary>Let go away from the control, or taken away by a lock or by the system.</summary>
-    ReleaseOff,
-    Drag,
+    RELEASE_OFF,
+    DRAG,
 }
 
 /// <summary>What a finger or the mouse did to a control. Positions are pixels from the bottom left.</summary>

@@ -19,9 +19,9 @@ public class ControlTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0f, 1, new[] { Press, NoChange, Tap })]
-    [InlineData(30f, 0, new[] { Press, Drag, Release })]
-    [InlineData(300f, 0, new[] { Press, MoveOff, ReleaseOff })]
+    [InlineData(0f, 1, new[] { PRESS, NO_CHANGE, TAP })]
+    [InlineData(30f, 0, new[] { PRESS, DRAG, RELEASE })]
+    [InlineData(300f, 0, new[] { PRESS, MOVE_OFF, RELEASE_OFF })]
     public void OnlyATapCallsTheTarget(float travel, int calls, PointerAction[] expected)
     {
         Stroke(Middle, Middle + new Vector2(travel, 0f));
@@ -68,7 +68,7 @@ public class ControlTests : EngineTest
         Inputs.Feed.SetKey(Key.Down, down: true);
         Step();
         Assert.False(_button.LitLook.Active);
-        Assert.Equal([Move, MoveOff], _seen);
+        Assert.Equal([MOVE, MOVE_OFF], _seen);
 
         _button.State = ControlState.Over;
         Inputs.Feed.MousePosition = Away;

@@ -102,10 +102,12 @@ public static partial class KQJsonText
             if (EscapedCharacters.IndexOf(character) is >= 0 and var place)
                 builder.Append('\\').Append(EscapeLetters[place]);
             else if (character is < ' ' or > '~')
-                builder.Append($"\\u{(int)character:x4}");
+                builder.Append("\\u").Append(PadLeft($"{(int)character:x}", 4, '0'));
             else
                 builder.Append(character);
         }
         builder.Append('"');
     }
+
+    private static string? PadLeft(string? str, int totalWidth, char padChar) => str?.PadLeft(totalWidth, padChar);
 }

@@ -13,7 +13,7 @@ public static partial class KQUtils
     private const int GuideDivisions = 6;
     private const float GuideGridAlpha = 0.25f;
 
-    private static readonly Dictionary<(int Width, int Height, Color Color), Texture> m_generatedTextures = [];
+    private static readonly List<GeneratedTexture> m_generatedTextures = [];
 
     /// <summary>How far each layout box is scrolled, by its id.</summary>
     public static Dictionary<string, Vector2> ScrollPositions { get; } = [];
@@ -21,13 +21,18 @@ public static partial class KQUtils
     /// <summary>A texture of one colour, made once.</summary>
     public static Texture MakeTex(int width, int height, Color col)
     {
-        if (m_generatedTextures.TryGetValue((width, height, col), out Texture? made))
-            return made;
+        foreach (GeneratedTexture made in m_generatedTextures)
+        {
+            if ((made.m_width, made.m_height, made.m_color) == (width, height, col))
+                return made.m_texture;
+        }
         ReadOnlySpan<float> channels = [col.R, col.G, col.B, col.A];
         byte[] pixels = new byte[width * height * channels.Length];
         for (int i = 0; i < pixels.Length; i++)
             pixels[i] = (byte)Scalar.Round(Scalar.Clamp01(channels[i % channels.Length]) * byte.MaxValue);
-        return m_generatedTextures[(width, height, col)] = new Texture(nameof(MakeTex), width, height, pixels);
+        var texture = new Texture(nameof(MakeTex), width, height, pixels);
+        m_generatedTextures.Add(new GeneratedTexture(width, height, col, texture));
+        return texture;
     }
 
     /// <summary>Opens a dark, scrolling box over one half of the screen, for <see cref="GuiFlow"/> controls.</summary>
@@ -68,4 +73,6 @@ public static partial class KQUtils
 
         void Upright(float x) => Guides.Line(new Vector3(x, top, 0f), new Vector3(x, bottom, 0f));
     }
+
+    private readonly record struct GeneratedTexture(int m_width, int m_height, Color m_color, Texture m_texture);
 }

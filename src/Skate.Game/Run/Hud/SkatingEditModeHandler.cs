@@ -3,8 +3,11 @@ namespace Skate.Game;
 /// <summary>Lets the player drag the touch controls into place, mirror them for the left hand, or pick a preset.</summary>
 public sealed class SkatingEditModeHandler : Component
 {
-    /// <summary>The share of the screen's width, at either side, in which the stick or the buttons may lie.</summary>
-    private const float SideShare = 200f / 480f;
+    /// <summary>The space in which the areas are measured; it is stretched over the screen.</summary>
+    private const float DesignWidth = 480f, DesignHeight = 320f;
+
+    /// <summary>Of the area at either side in which the stick or the buttons may lie.</summary>
+    private const float SideWidth = 200f;
 
     /// <summary>In pixels, whatever the size of the screen.</summary>
     private static readonly Rect BottomUIBlock = new(0f, 50f, 480f, 50f);
@@ -18,6 +21,8 @@ public sealed class SkatingEditModeHandler : Component
 
     public static SkatingEditModeHandler? INSTANCE { get; private set; }
 
+    private static float EDIT_WIDTH_RATIO => Display.Width / DesignWidth;
+    private static float EDIT_HEIGHT_RATIO => Display.Height / DesignHeight;
     private static bool IsLeftHanded => CONST.PLAYING_HAND == PlayingHand.LeftHanded;
     private static Rect ButtonEditBlock => Side(left: IsLeftHanded);
     private static Rect SideUIBlock => Side(left: !IsLeftHanded);
@@ -44,8 +49,13 @@ public sealed class SkatingEditModeHandler : Component
     {
         (INSTANCE, pad) = (this, controls);
         Log.Info(SkatingGUIHandler.UI_ELEMENTS_GO.Name);
-        foreach (GUI_INFO control in pad.All)
-            control.element.Pointer += pointer => OnControlTouched(control, pointer.Action);
+        Action<PointerEvent>[] handlers =
+        [
+            GrabButtonDelegate, GrindButtonDelegate, KickButtonDelegate, OllieButtonDelegate,
+            stickBaseButtonDelegate, stickButtonDelegate,
+        ];
+        foreach ((GUI_INFO control, Action<PointerEvent> handler) in pad.All.Zip(handlers))
+            control.element.Pointer += handler;
         UpdateEditMode();
     }
 
@@ -108,8 +118,11 @@ public sealed class SkatingEditModeHandler : Component
         Store.SetInt(CONST.KEY_UI_LAYOUT, index);
     }
 
-    private static Rect Side(bool left) =>
-        new(left ? 0f : (1f - SideShare) * Display.Width, 0f, SideShare * Display.Width, Display.Height);
+    private static Rect Side(bool left)
+    {
+        float x = left ? 0f : DesignWidth - SideWidth;
+        return new Rect(x * EDIT_WIDTH_RATIO, 0f, SideWidth * EDIT_WIDTH_RATIO, DesignHeight * EDIT_HEIGHT_RATIO);
+    }
 
     private static void Place(GUI_INFO control, Vector2 offset)
     {
@@ -117,9 +130,21 @@ public sealed class SkatingEditModeHandler : Component
         control.Save();
     }
 
+    private void GrabButtonDelegate(PointerEvent pointer) => OnControlTouched(pad.Buttons[0], pointer.Action);
+
+    private void GrindButtonDelegate(PointerEvent pointer) => OnControlTouched(pad.Buttons[1], pointer.Action);
+
+    private void KickButtonDelegate(PointerEvent pointer) => OnControlTouched(pad.Buttons[2], pointer.Action);
+
+    private void OllieButtonDelegate(PointerEvent pointer) => OnControlTouched(pad.Buttons[3], pointer.Action);
+
+    private void stickBaseButtonDelegate(PointerEvent pointer) => OnControlTouched(pad.StickBase, pointer.Action);
+
+    private void stickButtonDelegate(PointerEvent pointer) => OnControlTouched(pad.Stick, pointer.Action);
+
     private void OnControlTouched(GUI_INFO control, PointerAction action)
     {
-        if (SkatingGUIHandler.INSTANCE!.MODE == CONST.EDIT_MODE && action is PointerAction.Press or PointerAction.Drag)
+        if (SkatingGUIHandler.INSTANCE!.MODE == CONST.EDIT_MODE && action is PointerAction.PRESS or PointerAction.DRAG)
             touched.Add(control);
     }
 

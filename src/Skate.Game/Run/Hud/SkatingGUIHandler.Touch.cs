@@ -69,20 +69,20 @@ public partial class SkatingGUIHandler
     private void stickButtonPressed() { }
 
     private void stickButtonDelegate(PointerEvent pointer) =>
-        isStickTouched |= pointer.Action is PointerAction.Press or PointerAction.Drag;
+        isStickTouched |= pointer.Action is PointerAction.PRESS or PointerAction.DRAG;
 
     private void stickBaseButtonDelegate(PointerEvent pointer) => stickButtonDelegate(pointer);
 
     private void OnActionButton(ButtonInput button, PointerAction action)
     {
-        if (action is PointerAction.Release or PointerAction.Tap or PointerAction.MoveOff or PointerAction.ReleaseOff)
+        if (action is PointerAction.RELEASE or PointerAction.TAP or PointerAction.MOVE_OFF or PointerAction.RELEASE_OFF)
             activeButton = ButtonInput.NotActive;
-        else if (action == PointerAction.Press && activeButton == ButtonInput.NotActive
+        else if (action == PointerAction.PRESS && activeButton == ButtonInput.NotActive
             && !(button == ButtonInput.GrabButton && gScript.myStat == "bail"))
             activeButton = button;
 
         // A request made during the pause, by dragging the button in the editor, would still be fresh when the run goes on.
-        if (activeButton == button && action != PointerAction.Move && CONST.GAME_STATE != GameState.PAUSED)
+        if (activeButton == button && action != PointerAction.MOVE && CONST.GAME_STATE != GameState.PAUSED)
             Request(button);
     }
 

@@ -79,13 +79,13 @@ public sealed class UIButtonExtPauseMenu : Component
             return;
         switch (state, pointer.Action)
         {
-            case (eButtonState.Normal, PointerAction.Press or PointerAction.Move or PointerAction.Drag):
+            case (eButtonState.Normal, PointerAction.PRESS or PointerAction.MOVE or PointerAction.DRAG):
                 SetHover();
                 break;
-            case (eButtonState.Hover, PointerAction.Release or PointerAction.Tap):
+            case (eButtonState.Hover, PointerAction.RELEASE or PointerAction.TAP):
                 NextItem();
                 break;
-            case (eButtonState.Hover, PointerAction.MoveOff or PointerAction.ReleaseOff) when pointer.Target == button:
+            case (eButtonState.Hover, PointerAction.MOVE_OFF or PointerAction.RELEASE_OFF) when pointer.Target == button:
                 SetNormal();
                 break;
         }

@@ -73,6 +73,11 @@ public sealed partial class MainMenuHandler
         GameNetwork.ShowLeaderboard(CONST.lbIdIndex[CareerLeaderboard]);
     }
 
+    // A refused sign-in and a dismissed alert both leave the menu as it is.
+    private void playerFailedToAuthenticate() { }
+
+    private void alertButtonClicked(string text) { }
+
     private void OnGameCenter()
     {
         PlaySoundById(UISound.CLICK_SOUND);

@@ -40,12 +40,14 @@ public sealed partial class MainMenuHandler : MenuScreen
     protected override void OnEnableImpl()
     {
         KQGameNetwork.OnLoggedInEvent += playerAuthenticated;
+        KQGameNetwork.OnNotAuthenticatedEvent += playerFailedToAuthenticate;
         base.OnEnableImpl();
     }
 
     protected override void OnDisableImpl()
     {
         KQGameNetwork.OnLoggedInEvent -= playerAuthenticated;
+        KQGameNetwork.OnNotAuthenticatedEvent -= playerFailedToAuthenticate;
         base.OnDisableImpl();
     }
 

@@ -28,7 +28,7 @@ public sealed class IntroLoadingHandler : UIController
     {
         base.OnStarted();
         m_stateMachine.AddState(eUIState.loadPlugins, new KQState(InitLoadPlugins, UpdateLoadPlugins, null));
-        m_stateMachine.AddState(eUIState.validatePlugins, new KQState(null, UpdateValidatePlugins, null));
+        m_stateMachine.AddState(eUIState.validatePlugins, new KQState(InitValidatePlugins, UpdateValidatePlugins, null));
         m_stateMachine.AddState(eUIState.login, new KQState(InitLogin, null, FinalizeLogin));
         m_stateMachine.AddState(eUIState.loadGame, new KQState(InitLoadGame, null, null));
         m_stateMachine.SetState(eUIState.loadPlugins);
@@ -69,6 +69,8 @@ public sealed class IntroLoadingHandler : UIController
         if (m_stateMachine.StateActiveTime > (CONST.APP_RUN_COUNT == 1 ? FIRST_LAUNCH_TIMEOUT : m_timeout))
             m_stateMachine.SetState(eUIState.validatePlugins);
     }
+
+    private static void InitValidatePlugins() { }
 
     private void UpdateValidatePlugins()
     {

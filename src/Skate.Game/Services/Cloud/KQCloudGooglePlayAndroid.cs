@@ -114,6 +114,9 @@ public sealed class KQCloudGooglePlayAndroid : KQCloud
         keep(picked);
     }
 
+    /// <summary>A write has only one outcome to act on, and <see cref="OnSavedGameWritten"/> gets it.</summary>
+    public void CommitUpdateCallback(SlotStatus status) => DebugLog($"Committed: {status}");
+
     protected override void OnCreated()
     {
         KQGameNetwork.OnLoggedInEvent += OnGameNetworkLogin;
@@ -121,6 +124,9 @@ public sealed class KQCloudGooglePlayAndroid : KQCloud
     }
 
     protected override void OnDestroyed() => KQGameNetwork.OnLoggedInEvent -= OnGameNetworkLogin;
+
+    /// <summary>The slot's diagnostics, which are kept out of the player's log.</summary>
+    private static void DebugLog(string text) { }
 
     private bool IsCloudReady() => IsAvailable() && m_openedSavedGame is { IsOpen: true };
 
@@ -147,6 +153,7 @@ public sealed class KQCloudGooglePlayAndroid : KQCloud
 
     private void OnSavedGameOpened(SlotStatus status, SavedGame? game)
     {
+        DebugLog($"Opened: {status}");
         if (status == SlotStatus.Success)
             m_openedSavedGame = game;
     }

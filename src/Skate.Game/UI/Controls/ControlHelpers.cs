@@ -13,7 +13,7 @@ internal static class ControlHelpers
             target.Node.Send(operation, argument, required: false);
     }
 
-    public static bool IsLetGo(this PointerEvent pointer) => pointer.Action is PointerAction.Release or PointerAction.Tap;
+    public static bool IsLetGo(this PointerEvent pointer) => pointer.Action is PointerAction.RELEASE or PointerAction.TAP;
 
     /// <summary>-1 for a swipe to the left, 1 for one to the right, 0 when the pointer stayed within that many pixels.</summary>
     public static int SwipeDirection(this PointerEvent pointer, float minDelta)

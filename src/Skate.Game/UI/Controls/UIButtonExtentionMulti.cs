@@ -23,8 +23,8 @@ public sealed class UIButtonExtentionMulti : Component
     public void OnInputChange(PointerEvent pointer)
     {
         OnRight(pointer);
-        Show(pointer.Action is PointerAction.Press or PointerAction.Tap or PointerAction.Move
-            || (pointer.Action == PointerAction.NoChange && pointer.Target == button));
+        Show(pointer.Action is PointerAction.PRESS or PointerAction.TAP or PointerAction.MOVE
+            || (pointer.Action == PointerAction.NO_CHANGE && pointer.Target == button));
     }
 
     public void OnLeft(PointerEvent pointer) => StepOnTap(pointer, -1);
@@ -57,7 +57,7 @@ public sealed class UIButtonExtentionMulti : Component
 
     private void StepOnTap(PointerEvent pointer, int step)
     {
-        if (pointer.Action == PointerAction.Tap && LocalizedStrings.Length > 0)
+        if (pointer.Action == PointerAction.TAP && LocalizedStrings.Length > 0)
             SetText(currentIndex = (currentIndex + LocalizedStrings.Length + step) % LocalizedStrings.Length);
     }
 }

@@ -43,16 +43,16 @@ public sealed class UIButtonGesture : Component
     {
         switch (pointer.Action)
         {
-            case PointerAction.Press or PointerAction.Move or PointerAction.Drag when state == eButtonState.Normal:
+            case PointerAction.PRESS or PointerAction.MOVE or PointerAction.DRAG when state == eButtonState.Normal:
                 SetHover();
                 break;
 
             // Without states there is no hover look to be in, and the index is reported as it stands.
-            case PointerAction.Release or PointerAction.Tap when state == eButtonState.Hover || m_stateList.Count == 0:
+            case PointerAction.RELEASE or PointerAction.TAP when state == eButtonState.Hover || m_stateList.Count == 0:
                 StepBy(pointer.SwipeDirection(MIN_SWIPE_DELTA) < 0 ? -1 : 1);
                 SetNormal();
                 break;
-            case PointerAction.MoveOff or PointerAction.ReleaseOff when pointer.Target == button && state == eButtonState.Hover:
+            case PointerAction.MOVE_OFF or PointerAction.RELEASE_OFF when pointer.Target == button && state == eButtonState.Hover:
                 SetNormal();
                 break;
         }
