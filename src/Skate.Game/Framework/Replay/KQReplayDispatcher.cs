@@ -40,6 +40,3 @@ public sealed class KQReplayDispatcher : KQNetworkHashDispatcherInterface
         }
     }
 }
-
-/// <summary>Only a marker for scenes: the world's <see cref="KQReplayDispatcher"/> does the recording.</summary>
-public sealed class KQGameplayRecorder : Component;

@@ -1,20 +1,11 @@
 namespace Skate.Game;
 
-// What is under the skater, and the ways onto and off a quarter-pipe. A collider's name tells what kind of surface it is.
+// What is under the skater. A collider's name tells what kind of surface it is.
 public sealed partial class SkatingEngine
 {
-    public const int BackOnGround = 0;
-    private const int Launch = 1;
-    private const int JumpStraightOut = 2;
-    private const int PlantOnCoping = 3;
-    private const int LeaveToGround = 4;
-
     private const float RAY_DOWN_DIRECTION = 37f;
     private const float ShortCast = 50f;
     private const float LongCast = 100f;
-
-    /// <summary>The height at which the quarter-pipes' unseen faces wait while they are not wanted.</summary>
-    private const float OutOfReach = -1000f;
 
     /// <summary>False while a quarter-pipe or a rail carries the skater.</summary>
     public bool isOkToCast = true;
@@ -25,18 +16,11 @@ public sealed partial class SkatingEngine
     /// <summary>The point and tilt of the ground that the terrain ray found.</summary>
     private Node sr2_trans = null!;
 
-    /// <summary>The heading back down a quarter-pipe.</summary>
-    private Node switch_ptr = null!;
-
     /// <summary>"normal", or "switch" for a quarter-pipe's face: what carries the skater, and what was hit last.</summary>
     private string surfaceType = "normal", lastSurface = "normal";
 
-    /// <summary>"up" or "down" above a quarter-pipe, otherwise "none".</summary>
-    private string switchJumpDir = "none";
-
     private string colName = "";
     private float castLength = ShortCast;
-    private bool isSwitchJump, isAlignedToSwitch;
 
     /// <summary>The moving pose may take the ground's position; not so against a wall.</summary>
     private bool isOkToLand = true;
@@ -48,33 +32,6 @@ public sealed partial class SkatingEngine
 
     private Vector3 lastHitPoint;
 
-    public void switch_transition(int whatMode)
-    {
-        Log.Info($"switch_transition -> {whatMode}");
-        switch (whatMode)
-        {
-            case BackOnGround:
-                DropBackIn();
-                return;
-            case Launch:
-                LaunchUp();
-                return;
-            case PlantOnCoping:
-                Plant();
-                return;
-            case JumpStraightOut:
-                sr2_trans.Position = Vector3.Zero;
-                (pop, switchJumpDir, mySpeed, isAlignedToSwitch) = (2f, "none", MathF.Min(mySpeed, 1f), false);
-                break;
-            case LeaveToGround:
-                EnableQuarterPipes(false);
-                sr2_trans.Position = GroundBelow(t_trans.Position);
-                break;
-        }
-        EnableQuarterPipes(false);
-        (isSwitchJump, isOkToCast) = (false, true);
-    }
-
     private static bool Holds(string name, string fragment) => name.Contains(fragment, StringComparison.Ordinal);
 
     private static bool switch_or_vert(string name) => Holds(name, "switch") || Holds(name, "vert");
@@ -82,9 +39,6 @@ public sealed partial class SkatingEngine
     /// <summary>The origin when there is none within reach.</summary>
     private static Vector3 GroundBelow(Vector3 point) =>
         Rays.Cast(point, -Vec.Up, LongCast, out RayHit hit) ? hit.Point : Vector3.Zero;
-
-    private static bool IsDeviceLevel() =>
-        MathF.Abs(MathF.Acos(Inputs.Current.Acceleration.Y) * Scalar.DegreesPerRadian - 90f) <= CONST.SWITCH_JUMP_ANGLE;
 
     private void map_terrain()
     {
@@ -134,13 +88,6 @@ public sealed partial class SkatingEngine
         return true;
     }
 
-    private void ForgetQuarterPipe()
-    {
-        isSwitchJump = isAlignedToSwitch = false;
-        (isOkToCast, switchJumpDir) = (true, "none");
-        lastSurface = surfaceType = "normal";
-    }
-
     /// <summary>With no ground in reach, the skater sinks until a ray finds some.</summary>
     private void Sink()
     {
@@ -187,76 +134,5 @@ public sealed partial class SkatingEngine
             isOkToLand = true;
         else if (Vec.Angle(m_trans.Up, sr2_trans.Up) > 50f)
             isOkToLand = false;
-    }
-
-    private void MeetQuarterPipe(string name)
-    {
-        castLength = ShortCast;
-        AimDownQuarterPipe();
-        if (isSwitchJump)
-        {
-            EnableQuarterPipes(true);
-        }
-        else if (Vec.Angle(m_trans.Up, Vec.Up) <= 30f)
-        {
-            return;
-        }
-        else if (Holds(name, "switch") && IsDeviceLevel())
-        {
-            switch_transition(JumpStraightOut);
-        }
-        else if (myStat == "bail")
-        {
-            fy = 0.8f;
-            rotate_180(Bump);
-        }
-        else
-        {
-            switch_transition(plantTrick == "none" ? Launch : PlantOnCoping);
-            toggle_shadow(false);
-        }
-    }
-
-    /// <summary>Straight down, the skater's own up axis is the only hint that keeps the board against the face.</summary>
-    private void AimDownQuarterPipe()
-    {
-        switch_ptr.Position = m_trans.Position;
-        switch_ptr.Rotation = Rot.Look(-Vec.Up, m_trans.Up);
-    }
-
-    private void EnableQuarterPipes(bool enabled) => rail_script.vObj.Position = Vec.Up * (enabled ? 0f : OutOfReach);
-
-    private void LaunchUp()
-    {
-        check_animation();
-        m_trans.Rotation = g_trans.Rotation;
-        if (mySpeed >= 1.25f)
-            mySpeed = 1.35f;
-        isSwitchJump = isAlignedToSwitch = true;
-        (isOkToCast, switchJumpDir, cVec, surfaceType) = (false, "up", Vec.Up, "switch");
-    }
-
-    private void DropBackIn()
-    {
-        isAlignedToSwitch = isSwitchJump = false;
-        (isOkToCast, switchJumpDir, surfaceType) = (true, "none", "normal");
-        ui_script.reset_values();
-        LockSteering(CONST.VERT_INPUT_LOCK);
-        if (spinCount % 2 == 0 && !isGrind)
-            switch_stance();
-        speedBurst = userProfileSpeed * (1f + CONST.BURST_SPEED_PER / 100f);
-    }
-
-    private void Plant()
-    {
-        EnableQuarterPipes(false);
-        float height = GroundBelow(m_trans.Position).Y;
-        foreach (Node pose in (ReadOnlySpan<Node>)[sr2_trans, g_trans, m_trans])
-            pose.Position = pose.Position.WithY(height);
-        r_trans.Position = r_trans.Position.WithY(height - 1f);
-        isPlant = true;
-        Push(plantTrick);
-        m_trans.Rotation = Rot.Yaw(m_trans.Euler.Y + 180f);
-        mySpeed = 0f;
     }
 }

@@ -28,11 +28,3 @@ public sealed class TestManagerLocalNotification : CellPage
 
     private static void OnReceived(IDictionary userInfo) => Log.Info("Local notification received - User Info: " + userInfo);
 }
-
-public sealed class TestManagerPushNotification : CellPage
-{
-    private static KQPushNotification Service =>
-        KQPlugins.Instance.PushNotification ?? throw new InvalidOperationException("Push notifications are off in the settings.");
-
-    protected override (string, Action)[] CreateCells() => [("Register", () => Service.Register())];
-}
