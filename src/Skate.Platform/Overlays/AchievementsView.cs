@@ -30,20 +30,20 @@ public sealed class AchievementsView : Overlay
         for (int row = 0; row < _rows.Length; row++)
         {
             float top = FirstTile.Y + RowPitch * row;
-            Sheet.Text(FirstName with { Y = top }, _rows[row].Name, 25f, Sheet.Paper, TextPivot.MiddleLeft);
+            Sheet.Text(FirstName with { Y = top }, _rows[row].Name, 25f, PosterColors.Paper, TextPivot.MiddleLeft);
             for (int i = 0; i < _rows[row].Tiles.Length; i++)
                 DrawTile(FirstTile with { X = FirstTile.X + TilePitch * i, Y = top }, _rows[row].Tiles[i]);
         }
-        Sheet.Text(new Rect(124, 606, 240, 48), _tally, 38f, Sheet.Gold, TextPivot.MiddleLeft);
+        Sheet.Text(new Rect(124, 606, 240, 48), _tally, 38f, PosterColors.Gold, TextPivot.MiddleLeft);
         Sheet.Bar(new Rect(378, 623, 540, 14), _share);
     }
 
     private static void DrawTile(Rect place, Tile tile)
     {
-        Sheet.Slab(place, tile.IsUnlocked ? Sheet.Gold : Sheet.Raised);
-        Sheet.Star(new Vector2(place.Center.X + 2f, place.Y + 23f), 16f, tile.IsUnlocked ? Sheet.Ink : Sheet.Panel);
+        Sheet.Slab(place, tile.IsUnlocked ? PosterColors.Gold : PosterColors.Raised);
+        Sheet.Star(new Vector2(place.Center.X + 2f, place.Y + 23f), 16f, tile.IsUnlocked ? PosterColors.Ink : PosterColors.Panel);
         var caption = new Rect(place.X - 3f, place.Y + 38f, place.Width, 24f);
-        Sheet.Text(caption, tile.Title, 19f, tile.IsUnlocked ? Sheet.Ink : Sheet.Muted);
+        Sheet.Text(caption, tile.Title, 19f, tile.IsUnlocked ? PosterColors.Ink : PosterColors.Muted);
     }
 
     private sealed record Row(string Name, Tile[] Tiles);

@@ -41,15 +41,15 @@ public sealed class BusySpinner : Component
 
     protected override void OnDrawGui()
     {
-        Sheet.Slab(Plate.Inset(-3f, -3f), Sheet.Accent);
-        Sheet.Slab(Plate, Sheet.Ink);
+        Sheet.Slab(Plate.Inset(-3f, -3f), PosterColors.Accent);
+        Sheet.Slab(Plate, PosterColors.Ink);
         var hub = new Vector2(Plate.X + 54f, Plate.Center.Y);
         for (int i = 0; i < Dots; i++)
         {
             float place = (float)i / Dots;
             float heat = 1f - (Clock.UnscaledNow * TurnsPerSecond + 1f - place) % 1f;
-            Sheet.Disc(hub + Sheet.Polar(360f * place, 22f), 3f + 2.5f * heat, Color.Lerp(Sheet.Raised, Sheet.Accent, heat));
+            Sheet.Disc(hub + Sheet.Polar(360f * place, 22f), 3f + 2.5f * heat, Color.Lerp(PosterColors.Raised, PosterColors.Accent, heat));
         }
-        Sheet.Text(Plate with { X = Plate.X + 92f, Width = Plate.Width - 104f }, Message, 34f, Sheet.Paper);
+        Sheet.Text(Plate with { X = Plate.X + 92f, Width = Plate.Width - 104f }, Message, 34f, PosterColors.Paper);
     }
 }

@@ -38,22 +38,22 @@ public sealed class LeaderboardView : Overlay
     protected override void Draw()
     {
         Sheet.Dialog(Panel, "LEADERBOARDS");
-        Sheet.Text(new Rect(370, 136, 540, 48), _heading, 40f, Sheet.Paper);
+        Sheet.Text(new Rect(370, 136, 540, 48), _heading, 40f, PosterColors.Paper);
         for (int i = 0; i < _boards.Length; i++)
-            Sheet.Slab(new Rect(298 + 28 * i, 625, 20, 10), i == _index ? Sheet.Accent : Sheet.Raised);
+            Sheet.Slab(new Rect(298 + 28 * i, 625, 20, 10), i == _index ? PosterColors.Accent : PosterColors.Raised);
 
         if (_rows.Length == 0)
         {
-            Sheet.Star(new Vector2(640, 340), 56f, Sheet.Raised);
-            Sheet.Text(new Rect(296, 408, 688, 44), "NO SCORES YET", 36f, Sheet.Paper);
+            Sheet.Star(new Vector2(640, 340), 56f, PosterColors.Raised);
+            Sheet.Text(new Rect(296, 408, 688, 44), "NO SCORES YET", 36f, PosterColors.Paper);
             Sheet.Text(new Rect(296, 450, 688, 30), "Finish a career run to set the first one.",
-                24f, Sheet.Muted, font: Font.Medium);
+                24f, PosterColors.Muted, font: Font.Medium);
             return;
         }
         for (int i = 0; i < GameRecords.BoardLength; i++)
         {
             Rect place = FirstRow with { Y = FirstRow.Y + RowPitch * i };
-            Sheet.Slab(place, Sheet.Raised.WithAlpha(i < _rows.Length ? 1f : 0.3f));
+            Sheet.Slab(place, PosterColors.Raised.WithAlpha(i < _rows.Length ? 1f : 0.3f));
             if (i < _rows.Length)
                 DrawRow(place, _rows[i], isBest: i == 0);
         }
@@ -63,11 +63,11 @@ public sealed class LeaderboardView : Overlay
     {
         Rect badge = place with { Width = 54f };
         Rect line = place.Inset(22f, 0f);
-        Sheet.Slab(badge, isBest ? Sheet.Gold : Sheet.Ink);
-        Sheet.Text(badge, row.Rank, 30f, isBest ? Sheet.Ink : Sheet.Muted);
-        Sheet.Text(line with { X = place.X + 74f }, row.Alias, 28f, Sheet.Paper, TextPivot.MiddleLeft);
-        Sheet.Text(line with { X = place.X + 320f }, row.Day, 20f, Sheet.Muted, TextPivot.MiddleLeft, Font.Medium);
-        Sheet.Text(line, row.Score, 32f, isBest ? Sheet.Gold : Sheet.Paper, TextPivot.MiddleRight);
+        Sheet.Slab(badge, isBest ? PosterColors.Gold : PosterColors.Ink);
+        Sheet.Text(badge, row.Rank, 30f, isBest ? PosterColors.Ink : PosterColors.Muted);
+        Sheet.Text(line with { X = place.X + 74f }, row.Alias, 28f, PosterColors.Paper, TextPivot.MiddleLeft);
+        Sheet.Text(line with { X = place.X + 320f }, row.Day, 20f, PosterColors.Muted, TextPivot.MiddleLeft, Font.Medium);
+        Sheet.Text(line, row.Score, 32f, isBest ? PosterColors.Gold : PosterColors.Paper, TextPivot.MiddleRight);
     }
 
     private void Leaf(int direction) => TurnTo((_index + direction + _boards.Length) % _boards.Length);

@@ -91,9 +91,9 @@ public abstract class Overlay : Component
     private static void DrawButton(OverlayButton button, bool isSelected)
     {
         if (isSelected)
-            Sheet.Slab(button.Place.Inset(-3f, -3f), Sheet.Paper);
-        Sheet.Slab(button.Place, isSelected ? Sheet.Accent : Sheet.Raised);
-        Sheet.Text(button.Place, button.Label, 32f, Sheet.Paper);
+            Sheet.Slab(button.Place.Inset(-3f, -3f), PosterColors.Paper);
+        Sheet.Slab(button.Place, isSelected ? PosterColors.Accent : PosterColors.Raised);
+        Sheet.Text(button.Place, button.Label, 32f, PosterColors.Paper);
     }
 }
 

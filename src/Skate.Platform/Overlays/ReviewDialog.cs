@@ -24,8 +24,8 @@ public sealed class ReviewDialog : Overlay
     {
         Sheet.Dialog(Panel, _title);
         for (int i = 0; i < Stars; i++)
-            Sheet.Star(new Vector2(Panel.Center.X + 72f * (i - Stars / 2), 300f), 31f, Sheet.Gold);
-        Sheet.Text(new Rect(440, 340, 400, 100), _message, 28f, Sheet.Paper, font: Font.Medium);
+            Sheet.Star(new Vector2(Panel.Center.X + 72f * (i - Stars / 2), 300f), 31f, PosterColors.Gold);
+        Sheet.Text(new Rect(440, 340, 400, 100), _message, 28f, PosterColors.Paper, font: Font.Medium);
     }
 
     private void Rate()

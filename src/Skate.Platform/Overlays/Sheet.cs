@@ -1,3 +1,5 @@
+using static Skate.Platform.PosterColors;
+
 namespace Skate.Platform;
 
 /// <summary>
@@ -11,14 +13,6 @@ internal static class Sheet
 
     /// <summary>How far a slanted edge leans for each unit of its height; as the italics do.</summary>
     private const float Lean = 0.2f;
-
-    public static Color Accent => GuiTheme.Accent;
-    public static Color Ink { get; } = Color.Hex(0x120D1C);
-    public static Color Panel { get; } = Color.Hex(0x1D1630);
-    public static Color Raised { get; } = Color.Hex(0x352A50);
-    public static Color Paper { get; } = Color.Hex(0xFFF4E2);
-    public static Color Muted { get; } = Color.Hex(0xB3A7C9);
-    public static Color Gold { get; } = Color.Hex(0xFFC83D);
 
     /// <summary>The whole window, which reaches past the sheet unless it has the same shape.</summary>
     public static Rect Window => new(-Corner.X / Scale, -Corner.Y / Scale, Display.Width / Scale, Display.Height / Scale);

@@ -34,7 +34,7 @@ internal static class SunsetStreet
         DrawSun(new Vector2(SkaterX, 420f), 232f);
         DrawTown(window, time * Speed * 0.08f, 74f, 1f, Color.Hex(0xC23A45));
         DrawTown(window, time * Speed * 0.25f + 300f, 118f, 0.45f, Color.Hex(0x86295A));
-        Sheet.Fill(window with { Y = Street, Height = window.MaxY - Street }, Sheet.Ink);
+        Sheet.Fill(window with { Y = Street, Height = window.MaxY - Street }, PosterColors.Ink);
 
         float phase = time / Period % 1f - 0.5f;
         for (int i = -1; i <= 1; i++)
@@ -47,7 +47,7 @@ internal static class SunsetStreet
         Span<Vector2> rim = stackalloc Vector2[72];
         for (int i = 0; i < rim.Length; i++)
             rim[i] = centre + Sheet.Polar(360f * i / rim.Length, radius);
-        Sheet.Shape(Sheet.Gold, rim);
+        Sheet.Shape(PosterColors.Gold, rim);
     }
 
     private static void DrawTown(Rect window, float travelled, float houseWidth, float tallness, Color color)
@@ -62,10 +62,10 @@ internal static class SunsetStreet
 
     private static void DrawCone(float x)
     {
-        Sheet.Shape(Sheet.Ink, new(x - 5f, Street - 66f), new(x + 5f, Street - 66f), new(x + 22f, Street), new(x - 22f, Street));
-        Sheet.Shape(Sheet.Paper, new(x - 10f, Street - 44f), new(x + 10f, Street - 44f),
+        Sheet.Shape(PosterColors.Ink, new(x - 5f, Street - 66f), new(x + 5f, Street - 66f), new(x + 22f, Street), new(x - 22f, Street));
+        Sheet.Shape(PosterColors.Paper, new(x - 10f, Street - 44f), new(x + 10f, Street - 44f),
             new(x + 13f, Street - 32f), new(x - 13f, Street - 32f));
-        Sheet.Fill(new Rect(x - 30f, Street - 7f, 60f, 8f), Sheet.Ink);
+        Sheet.Fill(new Rect(x - 30f, Street - 7f, 60f, 8f), PosterColors.Ink);
     }
 
     /// <param name="jump">-1 at the take-off, 1 at the landing; beyond them the skater rolls.</param>
@@ -81,25 +81,25 @@ internal static class SunsetStreet
         Vector2 spine = Sheet.Polar(-84f + 26f * crouch, 1f);
         Vector2 shoulders = hips + spine * 62f;
 
-        Sheet.Stroke(deck - along * 60f, deck + along * 60f, 8f, Sheet.Ink);
+        Sheet.Stroke(deck - along * 60f, deck + along * 60f, 8f, PosterColors.Ink);
         for (int side = -1; side <= 1; side += 2)
         {
             Vector2 end = along * side;
-            Sheet.Stroke(deck + end * 60f, deck + end * 78f + up * 9f, 8f, Sheet.Ink);
-            Sheet.Disc(deck + end * 46f - up * 14f, 10f, Sheet.Ink);
+            Sheet.Stroke(deck + end * 60f, deck + end * 78f + up * 9f, 8f, PosterColors.Ink);
+            Sheet.Disc(deck + end * 46f - up * 14f, 10f, PosterColors.Ink);
             Vector2 ankle = deck + end * 40f + up * 12f;
-            Sheet.Stroke(ankle - along * 6f - up * 2f, ankle + along * 14f - up * 2f, 14f, Sheet.Ink);
+            Sheet.Stroke(ankle - along * 6f - up * 2f, ankle + along * 14f - up * 2f, 14f, PosterColors.Ink);
             DrawLeg(hips, ankle);
 
             float swing = 28f + 62f * air;
             Vector2 elbow = shoulders + Sheet.Polar(90f - side * swing, 42f);
-            Sheet.Stroke(shoulders, elbow, 17f, Sheet.Ink);
-            Sheet.Stroke(elbow, elbow + Sheet.Polar(68f - side * swing, 38f), 12f, Sheet.Ink);
+            Sheet.Stroke(shoulders, elbow, 17f, PosterColors.Ink);
+            Sheet.Stroke(elbow, elbow + Sheet.Polar(68f - side * swing, 38f), 12f, PosterColors.Ink);
         }
-        Sheet.Stroke(hips, shoulders - spine * 6f, 36f, Sheet.Ink);
+        Sheet.Stroke(hips, shoulders - spine * 6f, 36f, PosterColors.Ink);
         Vector2 head = shoulders + spine * 30f;
-        Sheet.Disc(head, 17f, Sheet.Ink);
-        Sheet.Stroke(head + new Vector2(0f, -7f), head + new Vector2(29f, -4f), 6f, Sheet.Ink);
+        Sheet.Disc(head, 17f, PosterColors.Ink);
+        Sheet.Stroke(head + new Vector2(0f, -7f), head + new Vector2(29f, -4f), 6f, PosterColors.Ink);
     }
 
     /// <summary>Thigh and shin keep their length, and the knee bends forwards.</summary>
@@ -108,7 +108,7 @@ internal static class SunsetStreet
         Vector2 half = (ankle - hips) / 2f;
         float bend = MathF.Sqrt(MathF.Max(0f, LimbLength * LimbLength - half.LengthSquared()));
         Vector2 knee = hips + half + Vector2.Normalize(new Vector2(half.Y, -half.X)) * bend;
-        Sheet.Stroke(hips, knee, 25f, Sheet.Ink);
-        Sheet.Stroke(knee, ankle, 18f, Sheet.Ink);
+        Sheet.Stroke(hips, knee, 25f, PosterColors.Ink);
+        Sheet.Stroke(knee, ankle, 18f, PosterColors.Ink);
     }
 }

@@ -31,18 +31,18 @@ public sealed class VideoCard : Overlay
     {
         SunsetStreet.Draw(Age * Clock.StepLength);
         DrawTitle();
-        Sheet.Text(new Rect(56, 618, 90, 80), Countdown[Seconds - Age / Clock.StepsPerSecond], 76f, Sheet.Gold);
-        Sheet.Text(new Rect(164, 628, 600, 34), "WATCH TO THE END TO EARN YOUR REWARD", 26f, Sheet.Paper, TextPivot.MiddleLeft);
+        Sheet.Text(new Rect(56, 618, 90, 80), Countdown[Seconds - Age / Clock.StepsPerSecond], 76f, PosterColors.Gold);
+        Sheet.Text(new Rect(164, 628, 600, 34), "WATCH TO THE END TO EARN YOUR REWARD", 26f, PosterColors.Paper, TextPivot.MiddleLeft);
         Sheet.Text(new Rect(720, 628, 300, 34), "Esc skips, and pays nothing",
-            20f, Sheet.Muted, TextPivot.MiddleRight, Font.Medium);
+            20f, PosterColors.Muted, TextPivot.MiddleRight, Font.Medium);
         Sheet.Bar(new Rect(164, 668, 856, 14), (float)Age / Length);
     }
 
     private void DrawTitle()
     {
         var title = new Rect(60, 44, 900, 130);
-        Sheet.Text(title with { X = title.X + 6f, Y = title.Y + 6f }, "KORVEL SKATE", 128f, Sheet.Ink, TextPivot.MiddleLeft);
-        Sheet.Text(title, "KORVEL SKATE", 128f, Sheet.Paper, TextPivot.MiddleLeft);
+        Sheet.Text(title with { X = title.X + 6f, Y = title.Y + 6f }, "KORVEL SKATE", 128f, PosterColors.Ink, TextPivot.MiddleLeft);
+        Sheet.Text(title, "KORVEL SKATE", 128f, PosterColors.Paper, TextPivot.MiddleLeft);
 
         // Each slogan slides in from the left and eases to rest.
         const float SlideShare = 0.12f;
@@ -51,7 +51,7 @@ public sealed class VideoCard : Overlay
         string slogan = Slogans[(int)progress];
         float away = MathF.Pow(1f - Scalar.Fraction(0f, SlideShare, progress % 1f), 3f);
         var ribbon = new Rect(66f - 700f * away, 176, Font.BlackItalic.Width(slogan) * Size + 56f, 52);
-        Sheet.Slab(ribbon, Sheet.Ink);
-        Sheet.Text(ribbon, slogan, Size, Sheet.Gold);
+        Sheet.Slab(ribbon, PosterColors.Ink);
+        Sheet.Text(ribbon, slogan, Size, PosterColors.Gold);
     }
 }

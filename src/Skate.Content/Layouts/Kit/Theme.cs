@@ -1,3 +1,5 @@
+using Skate.Platform;
+
 namespace Skate.Content.Layouts;
 
 /// <summary>The colours, sizes and depths that all screens share. Lengths are units of the interface camera.</summary>
@@ -29,18 +31,18 @@ public static class Theme
     public const float PopupZ = -8f;
     public const float LoadingZ = -12f;
 
-    public static Color Accent { get; } = Color.Hex(0xFF5A1F);
-    public static Color Ink { get; } = Color.Hex(0x120D1C);
-    public static Color Panel { get; } = Color.Hex(0x1D1630);
+    public static Color Accent => PosterColors.Accent;
+    public static Color Ink => PosterColors.Ink;
+    public static Color Panel => PosterColors.Panel;
 
     /// <summary>A button, row or well that lies on a panel.</summary>
-    public static Color Raised { get; } = Color.Hex(0x352A50);
+    public static Color Raised => PosterColors.Raised;
 
-    public static Color Paper { get; } = Color.Hex(0xFFF4E2);
-    public static Color Muted { get; } = Color.Hex(0xB3A7C9);
+    public static Color Paper => PosterColors.Paper;
+    public static Color Muted => PosterColors.Muted;
 
     /// <summary>EXP, points and records.</summary>
-    public static Color Gold { get; } = Color.Hex(0xFFC83D);
+    public static Color Gold => PosterColors.Gold;
 
     public static Color Good { get; } = Color.Hex(0x4FD99A);
 }
