@@ -1,4 +1,4 @@
-namespace Skate.Tests;
+namespace Skate.Tests.Engine;
 
 public sealed class GuiTests : EngineTest
 {

@@ -2,7 +2,7 @@ using System.Collections;
 using Skate.Game;
 using static Skate.Game.KQJsonText;
 
-namespace Skate.Tests;
+namespace Skate.Tests.Game.Core;
 
 public sealed class SerializationTests : EngineTest
 {

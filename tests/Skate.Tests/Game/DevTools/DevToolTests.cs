@@ -1,8 +1,8 @@
 using Skate.Game;
 using Skate.Game.DevTools;
-using Skate.Tests.Services;
+using Skate.Tests.Game.Services;
 
-namespace Skate.Tests.Game;
+namespace Skate.Tests.Game.DevTools;
 
 public sealed class DevToolTests : ServiceTest
 {

@@ -1,6 +1,6 @@
 using Skate.Game;
 using Skate.Game.Framework;
-using Skate.Tests.Services;
+using Skate.Tests.Game.Services;
 
 namespace Skate.Tests.Game.Framework;
 

@@ -1,6 +1,6 @@
 using Skate.Game;
 
-namespace Skate.Tests;
+namespace Skate.Tests.Game.GameData;
 
 public sealed class GameDataTests : EngineTest
 {

@@ -4,7 +4,7 @@ using Skate.Game;
 using Skate.Platform;
 using static Skate.Game.PlayerProfileManager;
 
-namespace Skate.Tests;
+namespace Skate.Tests.Game.GameData;
 
 public sealed class ProfileTests : EngineTest
 {

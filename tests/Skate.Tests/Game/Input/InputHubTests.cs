@@ -2,7 +2,7 @@ using Skate.Game;
 using Skate.Platform;
 using static Skate.Game.KQInput;
 
-namespace Skate.Tests;
+namespace Skate.Tests.Game.Input;
 
 public sealed class InputHubTests : EngineTest
 {

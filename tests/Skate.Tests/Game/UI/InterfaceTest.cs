@@ -1,6 +1,6 @@
 using Skate.Game;
 
-namespace Skate.Tests;
+namespace Skate.Tests.Game.UI;
 
 /// <summary>A test under the interface camera, with a finger and a receiver for calls by name.</summary>
 public abstract class InterfaceTest : EngineTest

@@ -1,7 +1,7 @@
 using Skate.Game;
 using Skate.Platform;
 
-namespace Skate.Tests;
+namespace Skate.Tests.Game.UI;
 
 public sealed class TextComponentTests : InterfaceTest
 {

@@ -1,7 +1,8 @@
 using Skate.Game;
 using Skate.Platform;
+using Skate.Tests.Game.Services;
 
-namespace Skate.Tests.Services;
+namespace Skate.Tests.Platform;
 
 public class SettingsTests : ServiceTest
 {

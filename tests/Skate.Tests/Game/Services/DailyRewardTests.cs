@@ -2,7 +2,7 @@ using Skate.Game;
 using Skate.Platform;
 using static Skate.Game.KQDailyReward.eConsumeResult;
 
-namespace Skate.Tests.Services;
+namespace Skate.Tests.Game.Services;
 
 public class DailyRewardTests : ServiceTest
 {

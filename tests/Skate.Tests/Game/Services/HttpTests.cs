@@ -7,7 +7,7 @@ using System.Text;
 using Skate.Game;
 using Skate.Platform;
 
-namespace Skate.Tests.Services;
+namespace Skate.Tests.Game.Services;
 
 public sealed class HttpTests : ServiceTest
 {

@@ -6,7 +6,7 @@ using System.Web;
 using Skate.Game;
 using Skate.Platform;
 
-namespace Skate.Tests.Services;
+namespace Skate.Tests.Game.Services;
 
 public sealed class PushTests : ServiceTest
 {

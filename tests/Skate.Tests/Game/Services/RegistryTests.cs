@@ -2,7 +2,7 @@ using Skate.Content.Services;
 using Skate.Game;
 using Skate.Platform;
 
-namespace Skate.Tests.Services;
+namespace Skate.Tests.Game.Services;
 
 public class RegistryTests : ServiceTest
 {

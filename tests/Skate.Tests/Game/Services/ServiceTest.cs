@@ -3,7 +3,7 @@ using Skate.Content.Services;
 using Skate.Game;
 using Skate.Platform;
 
-namespace Skate.Tests.Services;
+namespace Skate.Tests.Game.Services;
 
 /// <summary>A test on the game's own content and shipped settings.</summary>
 public abstract class ServiceTest() : EngineTest(GameContent.CreateCatalog())

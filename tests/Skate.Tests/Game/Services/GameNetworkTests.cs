@@ -1,7 +1,7 @@
 using Skate.Game;
 using Skate.Platform;
 
-namespace Skate.Tests.Services;
+namespace Skate.Tests.Game.Services;
 
 public class GameNetworkTests : ServiceTest
 {

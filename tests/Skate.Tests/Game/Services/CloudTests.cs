@@ -3,7 +3,7 @@ using Skate.Game;
 using Skate.Platform;
 using static Skate.Game.KQCloudSave.eKQCloudSaveState;
 
-namespace Skate.Tests.Services;
+namespace Skate.Tests.Game.Services;
 
 public sealed class CloudTests : ServiceTest
 {
