@@ -84,17 +84,9 @@ public class Sprite : MeshRenderer, ITinted
     /// <summary>Keeps only this share of the width, from the right.</summary>
     public void KeepRightShare(float share) => Change(ref _kept, new Vector2(1f - Scalar.Clamp01(share), 1f));
 
-    protected internal override void OnEnabled()
-    {
-        base.OnEnabled();
-        _decor?.Active = true;
-    }
+    protected internal override void OnEnabled() => _decor?.Active = true;
 
-    protected internal override void OnDisabled()
-    {
-        base.OnDisabled();
-        _decor?.Active = !IsHidden;
-    }
+    protected internal override void OnDisabled() => _decor?.Active = !IsHidden;
 
     private void Change<T>(ref T field, T value) where T : IEquatable<T>
     {

@@ -28,7 +28,6 @@ public sealed class Font : IFileAsset<Font>
 
     public static string Extension => ".ttf";
 
-    public static Font Regular => Assets.Require<Font>("Fonts/Roboto-Regular");
     public static Font Medium => Assets.Require<Font>("Fonts/Roboto-Medium");
     public static Font Bold => Assets.Require<Font>("Fonts/Roboto-Bold");
     public static Font BoldItalic => Assets.Require<Font>("Fonts/Roboto-BoldItalic");

@@ -48,7 +48,8 @@ public sealed class BusySpinner : Component
         {
             float place = (float)i / Dots;
             float heat = 1f - (Clock.UnscaledNow * TurnsPerSecond + 1f - place) % 1f;
-            Sheet.Disc(hub + Sheet.Polar(360f * place, 22f), 3f + 2.5f * heat, Color.Lerp(PosterColors.Raised, PosterColors.Accent, heat));
+            Sheet.Disc(hub + Sheet.Polar(360f * place, 22f), 3f + 2.5f * heat,
+                Color.Lerp(PosterColors.Raised, PosterColors.Accent, heat));
         }
         Sheet.Text(Plate with { X = Plate.X + 92f, Width = Plate.Width - 104f }, Message, 34f, PosterColors.Paper);
     }

@@ -62,7 +62,8 @@ internal static class SunsetStreet
 
     private static void DrawCone(float x)
     {
-        Sheet.Shape(PosterColors.Ink, new(x - 5f, Street - 66f), new(x + 5f, Street - 66f), new(x + 22f, Street), new(x - 22f, Street));
+        Sheet.Shape(
+            PosterColors.Ink, new(x - 5f, Street - 66f), new(x + 5f, Street - 66f), new(x + 22f, Street), new(x - 22f, Street));
         Sheet.Shape(PosterColors.Paper, new(x - 10f, Street - 44f), new(x + 10f, Street - 44f),
             new(x + 13f, Street - 32f), new(x - 13f, Street - 32f));
         Sheet.Fill(new Rect(x - 30f, Street - 7f, 60f, 8f), PosterColors.Ink);

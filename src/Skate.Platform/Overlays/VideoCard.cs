@@ -32,7 +32,8 @@ public sealed class VideoCard : Overlay
         SunsetStreet.Draw(Age * Clock.StepLength);
         DrawTitle();
         Sheet.Text(new Rect(56, 618, 90, 80), Countdown[Seconds - Age / Clock.StepsPerSecond], 76f, PosterColors.Gold);
-        Sheet.Text(new Rect(164, 628, 600, 34), "WATCH TO THE END TO EARN YOUR REWARD", 26f, PosterColors.Paper, TextPivot.MiddleLeft);
+        Sheet.Text(
+            new Rect(164, 628, 600, 34), "WATCH TO THE END TO EARN YOUR REWARD", 26f, PosterColors.Paper, TextPivot.MiddleLeft);
         Sheet.Text(new Rect(720, 628, 300, 34), "Esc skips, and pays nothing",
             20f, PosterColors.Muted, TextPivot.MiddleRight, Font.Medium);
         Sheet.Bar(new Rect(164, 668, 856, 14), (float)Age / Length);
@@ -41,7 +42,8 @@ public sealed class VideoCard : Overlay
     private void DrawTitle()
     {
         var title = new Rect(60, 44, 900, 130);
-        Sheet.Text(title with { X = title.X + 6f, Y = title.Y + 6f }, "KORVEL SKATE", 128f, PosterColors.Ink, TextPivot.MiddleLeft);
+        Sheet.Text(
+            title with { X = title.X + 6f, Y = title.Y + 6f }, "KORVEL SKATE", 128f, PosterColors.Ink, TextPivot.MiddleLeft);
         Sheet.Text(title, "KORVEL SKATE", 128f, PosterColors.Paper, TextPivot.MiddleLeft);
 
         // Each slogan slides in from the left and eases to rest.

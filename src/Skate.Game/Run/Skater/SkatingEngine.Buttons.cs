@@ -8,6 +8,7 @@ public sealed partial class SkatingEngine
 
     /// <summary>Units per second by which a jump from a rail or a crouch moves clear in its first frame.</summary>
     private const float HopRate = 90f;
+
     private const float LiftRate = 72f;
 
     /// <summary>Grab, grind, kick and ollie are held.</summary>

@@ -5,10 +5,8 @@ public sealed partial class SkatingEngine
 {
     public const int BackOnGround = 0;
     private const int Launch = 1;
-
     private const int JumpStraightOut = 2;
     private const int PlantOnCoping = 3;
-
     private const int LeaveToGround = 4;
 
     /// <summary>The height at which the quarter-pipes' unseen faces wait while they are not wanted.</summary>

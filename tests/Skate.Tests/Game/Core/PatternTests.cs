@@ -140,7 +140,7 @@ public sealed class PatternTests : EngineTest
     {
         Node here = new(), elsewhere = new();
         here.Add(new KQDisableOnKQPlatform { m_disabledPlatforms = [KQApplication.Platform] });
-        elsewhere.Add(new KQDisableOnPlatform { m_disabledPlatforms = [Platform.DeviceSystem.Desktop] });
+        elsewhere.Add(new KQDisableOnPlatform { m_disabledPlatforms = [Skate.Platform.DeviceSystem.Desktop] });
 
         Assert.Equal((false, true), (here.Active, elsewhere.Active));
     }

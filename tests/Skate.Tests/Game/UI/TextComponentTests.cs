@@ -42,7 +42,7 @@ public sealed class TextComponentTests : InterfaceTest
         _label.Node.Add(new AutoFont
         {
             m_languages = ["RU"],
-            m_changedFonts = [Font.Regular],
+            m_changedFonts = [Font.BlackItalic],
             m_changedFontMats = [new Material()],
         });
         LocalizedSpriteText localized = _label.Node.Add(new LocalizedSpriteText { key = "tricks_basic_tricks" });
@@ -51,7 +51,7 @@ public sealed class TextComponentTests : InterfaceTest
 
         Localization.Language = "RU";
         localized.Refresh();
-        Assert.Equal(Font.Regular, _label.Font);
+        Assert.Equal(Font.BlackItalic, _label.Font);
     }
 
     [Theory]
