@@ -13,6 +13,7 @@ public sealed partial class CommunityCenter
         top.Pave(Finishes.Pavers, Outline.Between(-44f, TerraceFront + 8f, 44f, 430f));
         top.Wear(Outline.Between(-280f, 310f, 260f, 390f), 8);
         top.Edging(Paths.Of(TerraceWest, 0f, TerraceFront, TerraceWest, 0f, 310f));
+        top.Edging(Paths.Of(TerraceWest, 0f, 410f, TerraceWest, 0f, HalfDepth - 14f));
 
         park.At(0f, TerraceFront).Stairs(150f, TerraceHeight, 38f, Finishes.Concrete.Tinted(0xE8DFD0), -28f, 28f);
         foreach (float side in new[] { -1f, 1f })

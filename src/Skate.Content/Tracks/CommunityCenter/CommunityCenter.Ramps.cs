@@ -31,12 +31,9 @@ public sealed partial class CommunityCenter
 
         Site halfPipe = park.At(-184f, -468f, 90f);
         float coping = 65f + Transitions.Run(28f), back = coping + 22f;
-        halfPipe.HalfPipe(150f, 130f);
+        halfPipe.HalfPipe(150f, 130f, railings: Finishes.Metal.Tinted(Yellow));
         foreach ((int index, Site end) in new[] { halfPipe, halfPipe.Turned(180f) }.Index())
-        {
             end.At(0f, back, 180f).Poster(Decals.Graffiti[5 * index], 56f, 28f);
-            end.OnLevel(28f).Railing(Outline.Of(-74f, back - 1f, 74f, back - 1f), finish: Finishes.Metal.Tinted(Yellow));
-        }
         halfPipe.Turned(90f).Mark(Picture("emblem").Tinted(Teal, 0.85f), 64f, 64f);
         halfPipe.At(-32f, 4f - coping).Up(38f).Pickup();
     }
@@ -47,14 +44,7 @@ public sealed partial class CommunityCenter
             Outline.Of(70f, -HalfDepth, 70f, -380f, 345f, -380f, 345f, 20f, HalfWidth, 20f, HalfWidth, -HalfDepth));
         park.Wear(Outline.Between(370f, -470f, 590f, -50f), 14);
         park.Wear(Outline.Between(110f, -500f, 370f, -400f), 6);
-        uint[] cars = [0, 0xE8533F, 0, 0, 0xF3EEE2, 0x3F86C9, 0, 0, 0, 0xF2C245, 0, 0x5FA87A, 0, 0];
-        for (int bay = 0; bay <= cars.Length; bay++)
-        {
-            Site line = park.At(110f + 32f * bay, -515f);
-            line.Line(Outline.Of(0f, -28f, 0f, 28f));
-            if (bay < cars.Length && cars[bay] != 0)
-                line.At(16f, 0f, 177f + 6f * line.Chance()).Car(Finishes.Metal.Tinted(cars[bay]));
-        }
+        park.At(110f, -515f).ParkingBays(0, 0xE8533F, 0, 0, 0xF3EEE2, 0x3F86C9, 0, 0, 0, 0xF2C245, 0, 0x5FA87A, 0, 0);
         park.At(200f, -382f, 90f).Barrier(110f, Finishes.Concrete.Tinted(0xF2B8A0));
         park.At(300f, -425f, 90f).Mark(Decals.Arrow, 18f, 36f);
         park.At(530f, -470f).Mark(Decals.Manhole, 13f, 13f);

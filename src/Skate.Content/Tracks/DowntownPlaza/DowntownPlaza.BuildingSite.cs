@@ -30,14 +30,11 @@ public sealed partial class DowntownPlaza
         city.At(-520f, 128f, 70f).Mark(Decals.Arrow.Tinted(Orange), 16f, 28f);
 
         Site halfPipe = city.At(-556f, 340f);
-        halfPipe.HalfPipe(140f, 120f, style: RampStyle.Wood with { Side = Finishes.Planks.Tinted(Orange) });
+        halfPipe.HalfPipe(140f, 120f, style: RampStyle.Wood with { Side = Finishes.Planks.Tinted(Orange) },
+            railings: Steel(Yellow));
         halfPipe.SecretArea(130f, 60f, 180f);
         foreach ((int index, Site end) in new[] { halfPipe, halfPipe.Turned(180f) }.Index())
-        {
-            float coping = 60f + Transitions.Run(28f);
-            end.At(0f, coping).RampPoster(Decals.Graffiti[5 * index], 72f);
-            end.OnLevel(28f).Railing(Outline.Of(-69f, coping + 21f, 69f, coping + 21f), finish: Steel(Yellow));
-        }
+            end.At(0f, 60f + Transitions.Run(28f)).RampPoster(Decals.Graffiti[5 * index], 72f);
         city.At(West + 22f, 524f).Barrel(Steel(Yellow));
         city.At(-611f, 195f, 90f).Container(Blue, 120f);
         city.At(-660f, 540f, 10f).Crate();

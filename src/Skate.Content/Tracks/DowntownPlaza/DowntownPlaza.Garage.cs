@@ -7,8 +7,6 @@ public sealed partial class DowntownPlaza
     /// <summary>Two open ramps run east from the square, down to the foot of the department store.</summary>
     private const float RampTop = 370f, RampWidth = 90f, WayIn = -305f, WayOut = -15f;
 
-    private static readonly uint[] CarPaints = [0xD8384F, 0, White, 0, 0, Blue, 0x3A3F4C, 0, Lime, 0, 0];
-
     /// <summary>The floor of the car park, without its ramps.</summary>
     public static Vector2[] GarageFloor => Outline.Between(East, GarageSouth, GarageEast, GarageNorth);
 
@@ -83,8 +81,8 @@ public sealed partial class DowntownPlaza
     private static void Parking(Site floor)
     {
         floor.Wear(Outline.Between(640f, -370f, 900f, 50f), 14);
-        Bays(floor.At(GarageEast - 28f, -336f, 90f), CarPaints);
-        Bays(floor.At(East + 28f, -96f, -90f), [Yellow, 0, 0x2E8F6E, 0]);
+        floor.At(GarageEast - 28f, -336f, -90f).ParkingBays(0xD8384F, 0, White, 0, 0, Blue, 0x3A3F4C, 0, Lime, 0, 0);
+        floor.At(East + 28f, -96f, 90f).ParkingBays(Yellow, 0, 0x2E8F6E, 0);
         floor.At(GarageEast - 0.4f, -160f, 90f).Poster(Picture("level_sign").Tinted(Blue), 96f, 24f, 20f);
         floor.At(800f, GarageNorth - 0.4f).Poster(Decals.Graffiti[4], 80f, 40f, 4f);
         floor.At(800f, GarageSouth + 0.4f, 180f).Poster(Decals.Graffiti[0], 80f, 40f, 4f);
@@ -95,18 +93,5 @@ public sealed partial class DowntownPlaza
         floor.At(840f, -160f).Barrier(130f, Marble);
         floor.At(840f, -140f).Up(13f).Pickup();
         floor.At(650f, -385f, 180f).Dumpster();
-    }
-
-    /// <summary>Side by side from the site to its left; a paint of 0 leaves the bay empty.</summary>
-    private static void Bays(Site first, uint[] paints)
-    {
-        const float width = 32f;
-        for (int bay = 0; bay <= paints.Length; bay++)
-        {
-            Site line = first.At(-width * bay, 0f);
-            line.Line(Outline.Of(0f, -26f, 0f, 26f));
-            if (bay < paints.Length && paints[bay] != 0)
-                line.At(-width / 2f, 0f).Car(Steel(paints[bay]));
-        }
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class DowntownPlaza
         floor.At(95f, 0f, 90f).RampPoster(Decals.Tags[2].Tinted(Orange), 50f, depth);
         floor.At(0f, 106f).Up(depth + 12f).Pickup();
         foreach (float z in new[] { 300f, 340f, 420f, 460f })
-            Lounger(terrace.At(East - 22f, z, 90f));
+            terrace.At(East - 22f, z, 90f).Lounger(White);
         terrace.At(East - 22f, 380f).Parasol(Orange);
         terrace.At(305f, 530f).Parasol(Blue);
         foreach (Vector2 corner in Outline.Of(575f, 530f, 575f, 262f, 298f, 275f))
@@ -72,9 +72,6 @@ public sealed partial class DowntownPlaza
             terrace.At(corner).OnLevel(7f).Palm(84f);
         }
     }
-
-    private static void Lounger(Site site) => site.Extrude(Finishes.Planks.Tinted(White),
-        Outline.Of(-11f, 0f, -11f, 3.5f, 4f, 3.5f, 11f, 9f, 12f, 8f, 8f, 3f, 8f, 0f), 9f, Steel(Blue));
 
     /// <summary>The stays at both ends come down to the ground, so a grind leads up to the line and down again.</summary>
     private static void PowerLine(Site city)

@@ -13,20 +13,17 @@ public sealed partial class IndoorSkatepark
         bowl.OnLevel(-bowlDepth).At(-145f, 0f, -90f).RampPoster(Decals.Tags[1].Tinted(Indigo), 60f, bowlDepth);
         bowl.At(-141f, 0f).Up(12f).Pickup();
 
-        // Both leave room to turn by the wall, which would not stop an air that drifts along a coping.
+        // Both leave room to turn by the wall.
         Site mini = hall.At(-520f, 8f);
         mini.HalfPipe(150f, 130f, 20f, style: Painted(Mint, Indigo));
         mini.Turned(-90f).Mark(Decals.Graffiti[3], 80f, 40f);
 
         Site vert = hall.At(-498f, 318f);
-        vert.HalfPipe(196f, vertFlat, vertHeight, 24f, Painted(Pink, Mint));
+        vert.HalfPipe(196f, vertFlat, vertHeight, 24f, Painted(Pink, Mint), railings: Steel(Yellow));
         vert.Turned(-90f).Mark(Picture("logo"), 90f, 90f);
         float coping = vertFlat / 2f + Transitions.Run(vertHeight);
         foreach ((int index, Site end) in new[] { vert, vert.Turned(180f) }.Index())
-        {
             end.At(0f, coping).RampPoster(Picture($"banner_{index + 1}"), 150f, vertHeight);
-            end.OnLevel(vertHeight).Railing(Outline.Of(-97f, coping + 23f, 97f, coping + 23f), finish: Steel(Yellow));
-        }
         vert.At(58f, -coping - 24f).Poster(Decals.Graffiti[0], 68f, 34f, 3f);
         vert.At(28f, coping - 4f).Up(vertHeight + 14f).Pickup();
     }

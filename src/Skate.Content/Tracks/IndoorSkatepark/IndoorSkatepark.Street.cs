@@ -69,6 +69,7 @@ public sealed partial class IndoorSkatepark
         deck.At(395f, 420f, 90f).Ledge(50f, 4.5f, 14f, Birch);
         VendingMachine(deck.At(485f, 463f));
         VendingMachine(deck.At(505f, 463f));
+        deck.At(490f, 350f).Mark(Picture("logo"), 96f, 96f);
         deck.At(628f, 300f).Bin(Mint);
     }
 

@@ -24,10 +24,17 @@ public sealed partial class IndoorSkatepark
         hall.At(500f, 514f, 90f).Bank(72f, LoungeHeight, 60f);
         Site dock = hall.At(DockX, DockEnd).OnLevel(LoungeHeight);
         dock.Line(Outline.Of(-78f, -3f, 58f, -3f), 5f, Yellow);
+        dock.Edging(Paths.Of(-80f, 0f, 0f, 46f, 0f, 0f));
         dock.At(0f, -36f).Mark(Decals.Arrow.Tinted(Yellow), 18f, 32f);
         OpenDumpster(hall.At(DockX, DockEnd + 82f));
 
         hall.At(380f, YardNorth - 27f).QuarterPipe(160f, 24f, 24f, RampStyle.Concrete);
+        hall.At(380f, YardNorth - 27f).RampPoster(Decals.Graffiti[5], 70f, 24f);
+        hall.At(225f, YardNorth - 3f).Poster(Decals.Graffiti[2], 90f, 45f, 10f);
+        hall.At(YardWest + 3f, 740f, -90f).Poster(Decals.Tags[2].Tinted(Cream), 64f, 32f, 14f);
+        hall.At(HalfWidth, 770f, 90f).Poster(Decals.Graffiti[0], 80f, 40f, 14f);
+        hall.At(410f, HalfDepth + WallThickness + 8f, 180f).Dumpster(0x3B6FB0);
+        hall.Wear(Outline.Between(200f, 540f, 480f, 770f), 6);
         hall.At(340f, 570f, 90f).Barrier(100f);
         hall.At(235f, 760f, 10f).Van(Steel(Cream));
         hall.At(178f, 795f).Pickup();

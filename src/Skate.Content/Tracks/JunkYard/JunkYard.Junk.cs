@@ -69,7 +69,8 @@ public sealed partial class JunkYard
     private static void Heap(Site site, float radius, float height, int bits)
     {
         Vector2[] profile = Outline.Of(1f, -0.02f, 0.78f, 0.36f, 0.5f, 0.66f, 0.24f, 0.93f, 0f, 1f);
-        Vector3[][] ribs = [.. Outline.Circle(radius, 10).Select(Rib)];
+        Vector3[][] ribs =
+            Solids.Mound(radius, height, 10, profile, (side, ring) => 0.86f + 0.24f * site.Chance(5 * side + ring));
         site.Decor.Skin(Scrap.Sized(80f + radius / 3f), ribs.Looped(), ring => Color.White.Scaled(0.8f + 0.05f * ring));
         site.Prism(Finish.Unseen, Outline.Circle(radius * 0.86f, 10), height);
         for (int bit = 0; bit < bits; bit++)
@@ -84,12 +85,6 @@ public sealed partial class JunkYard
                 default: place.Up(5f).Tilted(50f).Scaled(1.8f).Tyre(); break;
             }
         }
-
-        Vector3[] Rib(Vector2 spoke, int side) =>
-        [
-            .. profile.Select((at, ring) =>
-                (new Vector3(spoke.X, 0f, spoke.Y) * at.X * (0.86f + 0.24f * site.Chance(5 * side + ring))).WithY(at.Y * height)),
-        ];
     }
 
     /// <summary>A steel beam whose top follows the path and which can be ground.</summary>

@@ -49,6 +49,11 @@ public sealed partial class JunkYard
         Heap(yard.At(-590f, -490f), 92f, 70f, 9);
         Heap(yard.At(600f, 500f), 70f, 60f, 7);
         WreckRow(yard, 190f, -542f, 425f, -542f);
+        WreckStack(yard.At(626f, -532f, -50f), 3);
+        Bales(yard.At(646f, -492f), 2);
+        Tyres(yard.At(592f, -550f), 3);
+        yard.At(520f, 0.5f - HalfDepth, 180f).Poster(Decals.Graffiti[1], 64f, 32f, 2f);
+        yard.At(HalfWidth - 0.5f, -440f, 90f).Poster(Decals.Tags[0].Tinted(Bone), 52f, 26f, 5f);
         WreckRow(yard, 642f, 110f, 642f, 204f);
         foreach ((int index, Site spot) in yard.Along(Outline.Of(-100f, 580f, 260f, 580f), 92f).Index())
         {

@@ -37,6 +37,14 @@ public static class Solids
         Vector3[] Rib(Vector2 spoke) => [.. profile.Select(at => new Vector3(spoke.X * at.X, at.Y, spoke.Y * at.X))];
     }
 
+    /// <summary>The ribs of a rough hill, to <see cref="Surfaces.Skin"/>. Its profile runs from (1, 0) to (0, 1).</summary>
+    /// <param name="spread">How far out each (side, ring) lies, as a share of the profile's reach.</param>
+    public static Vector3[][] Mound(float radius, float height, int sides, Vector2[] profile, Func<int, int, float> spread) =>
+    [
+        .. Outline.Circle(radius, sides).AtHeight(0f).Select((spoke, side) =>
+            profile.Select((at, ring) => (spoke * at.X * spread(side, ring)).WithY(at.Y * height)).ToArray()),
+    ];
+
     /// <summary>Centred on the site, unlike the other shapes.</summary>
     public static void Ball(this Site site, Finish finish, float radius, int sides = 10) =>
         site.Lathe(finish, Outline.Arc(radius, 180f, 0f, sides / 2), sides);

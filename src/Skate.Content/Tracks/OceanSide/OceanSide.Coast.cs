@@ -72,15 +72,12 @@ public sealed partial class OceanSide
     private static void Headland(Site site, float radius, float height, Finish? cliffs = null)
     {
         Vector2[] profile = Outline.Of(1f, -0.02f, 0.9f, 0.3f, 0.82f, 0.62f, 0.6f, 0.86f, 0.3f, 0.98f, 0f, 1f);
-        Vector3[][] ribs = [.. Outline.Circle(radius, 14).Select(Rib)];
+        Vector3[][] ribs = Solids.Mound(radius, height, 14, profile,
+            (side, ring) => 0.78f + 0.3f * site.Chance(side) + 0.1f * site.Chance(20 + 9 * side + ring));
+        foreach ((int side, Vector3[] rib) in ribs.Index())
+            rib[2].Y *= 0.75f + 0.45f * site.Chance(300 + side);
         site.Skin(cliffs ?? Rock, [.. ribs.Looped().Select(rib => rib[..3])], ring => Color.White.Scaled(0.8f + 0.1f * ring));
         site.Skin(Scrub, [.. ribs.Looped().Select(rib => rib[2..])]);
-
-        Vector3[] Rib(Vector2 spoke, int side) => [.. profile.Select((at, ring) =>
-        {
-            Vector2 flat = spoke * at.X * (0.78f + 0.3f * site.Chance(side) + 0.1f * site.Chance(20 + 9 * side + ring));
-            return new Vector3(flat.X, height * at.Y * (ring == 2 ? 0.75f + 0.45f * site.Chance(300 + side) : 1f), flat.Y);
-        })];
     }
 
     private static void Lighthouse(Site site)

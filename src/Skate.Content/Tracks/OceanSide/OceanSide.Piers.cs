@@ -2,7 +2,7 @@ namespace Skate.Content.Tracks;
 
 public sealed partial class OceanSide
 {
-    private const float HalfPier = 80f, FishingPierX = 460f;
+    private const float HalfPier = 80f, FishingPierX = 460f, RailingHeight = 10f;
 
     /// <summary>The edge over sand and water, clockwise from the promenade's west end to its east end.</summary>
     private static readonly Vector2[] Waterfront = Outline.Of(
@@ -23,12 +23,16 @@ public sealed partial class OceanSide
         pier.Decor.Face(Finish.Plain(0x5A4A40) with { IsTwoSided = true }, [.. edge.AtHeight(-7f).Reverse()]);
         Piles(pier, edge.Grown(-5f));
 
-        // The unseen bounds stand right behind the railings, so that there is no room to fall between the two.
         Vector2[] bounds = [new(WestX, ShopsZ), .. Waterfront, new(EastX, ShopsZ)];
         pier.Boundary(bounds.Grown(-1.5f));
-        pier.Railing(bounds.Grown(-2f), 10f, WhiteSteel);
         pier.Screen(Cove.Grown(1.5f).Looped(), 200f);
-        pier.Railing(Cove.Grown(2f).Looped(), 10f, WhiteSteel);
+
+        // The unseen bounds right behind the railings stop the skater; a wall of their own would leave a slot to fall into.
+        foreach (Vector2[] path in new[] { bounds.Grown(-2f), Cove.Grown(2f).Looped() })
+        {
+            pier.Decor.Railing(path, RailingHeight, WhiteSteel);
+            pier.Grind(path.AtHeight(RailingHeight));
+        }
 
         foreach (float side in new[] { -1f, 1f })
         {

@@ -102,7 +102,7 @@ public sealed partial class OceanSide
     /// <summary>The east coping arches over the channel, runs past the ramp's end and swoops down to the sea terrace.</summary>
     private static void GapRail(Site ramp)
     {
-        const float hump = 6f, lowEnd = 5.5f;
+        const float hump = 6f, lowEnd = 5.5f, headroom = 18f;
         Vector3[] arch = [.. Enumerable.Range(0, 7).Select(step => new Vector3(
             CopingX, RampHeight + hump * Scalar.SinDegrees(30f * step), HalfGap * (step / 3f - 1f)))];
         Vector2[] bend = Outline.Arc(CopingX - 20f, 90f, -20f, 12);
@@ -113,6 +113,7 @@ public sealed partial class OceanSide
             ramp.Up(-1.2f).Decor.Tube(gold, pipe, 1.3f);
         foreach (Vector3 top in swoop.Where((_, step) => step > 0 && step % 2 == 0))
             ramp.At(top.Flat()).Cylinder(Finishes.Metal.Tinted(Navy), 1.1f, top.Y - 1f, sides: 5);
+        ramp.As(Contact.Rail).Screen([.. swoop.Where(top => top.Y < headroom).Select(Outline.Flat)], lowEnd - 1f);
 
         // One rail takes the place of the two copings, or a grind would end at the gap.
         ramp.Plan.Rails.RemoveAll(rail => rail.All(node => MathF.Abs(node.X - CopingX) + MathF.Abs(node.Y - RampHeight) < 1f));

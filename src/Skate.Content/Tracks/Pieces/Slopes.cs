@@ -8,8 +8,16 @@ public static class Slopes
 {
     private const float Riser = 2f, HandrailHeight = 7f, ToeLength = 4f;
 
-    public static void Bank(this Site site, float width, float height, float run, float deck = 0f, RampStyle? style = null) =>
+    /// <summary>The sides of a long deck can be ground.</summary>
+    public static void Bank(this Site site, float width, float height, float run, float deck = 0f, RampStyle? style = null)
+    {
+        const float longDeck = 40f;
         site.Incline(width, Outline.Of(0f, height, run, 0f), deck, style ?? RampStyle.Concrete);
+        if (deck < longDeck)
+            return;
+        site.Edging(Paths.Of(-width / 2f, height, 0f, -width / 2f, height, deck));
+        site.Edging(Paths.Of(width / 2f, height, deck, width / 2f, height, 0f));
+    }
 
     /// <summary>A small curved ramp to jump from.</summary>
     public static void Kicker(this Site site, float width = 36f, float height = 9f, float run = 32f, RampStyle? style = null)

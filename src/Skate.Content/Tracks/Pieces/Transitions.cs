@@ -48,11 +48,18 @@ public static class Transitions
     }
 
     /// <summary>Two quarter-pipes that face each other along z over a flat, whose middle is the site.</summary>
+    /// <param name="railings">Along the back of each deck.</param>
     public static void HalfPipe(
-        this Site site, float width, float flat, float height = 28f, float deck = 22f, RampStyle? style = null)
+        this Site site, float width, float flat, float height = 28f, float deck = 22f, RampStyle? style = null,
+        Finish? railings = null)
     {
         foreach (float yaw in new[] { 0f, 180f })
-            site.Turned(yaw).At(0f, flat / 2f + Run(height)).QuarterPipe(width, height, deck, style);
+        {
+            Site end = site.Turned(yaw).At(0f, flat / 2f + Run(height));
+            end.QuarterPipe(width, height, deck, style);
+            if (railings is not null)
+                end.OnLevel(height).Railing(Outline.Of(1f - width / 2f, deck - 1f, width / 2f - 1f, deck - 1f), finish: railings);
+        }
         site.Pave((style ?? RampStyle.Wood).Surface, Outline.Rect(width, flat));
     }
 

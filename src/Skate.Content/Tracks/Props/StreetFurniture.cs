@@ -42,7 +42,8 @@ public static class StreetFurniture
         }
         site.Blocker(19f, 4.6f, length);
         site.Blocker(9f, 8f, length);
-        site.Grind(Paths.Of(0f, 8f, -length / 2f, 0f, 8f, length / 2f));
+        foreach ((float x, float y) in new[] { (0f, 8f), (-8.6f, 4.6f), (8.6f, 4.6f) })
+            site.Grind(Paths.Of(x, y, -length / 2f, x, y, length / 2f));
     }
 
     public static void Bin(this Site site, uint rgb = 0x3E8660)
@@ -59,8 +60,15 @@ public static class StreetFurniture
         site.Decor.Bar(red, new Vector3(-2.7f, 4.6f, 0f), new Vector3(2.7f, 4.6f, 0f), 0.8f);
     }
 
-    public static void Bollard(this Site site, uint rgb = 0x3D4550) =>
-        site.Lathe(Finishes.Metal.Tinted(rgb), Outline.Of(1.3f, 0f, 1.2f, 8f, 0f, 9f), sides: 6);
+    /// <summary>Its head is towards +z.</summary>
+    public static void Lounger(this Site site, uint rgb)
+    {
+        site.Decor.Extrude(Finishes.Planks.Sized(12f).Tinted(rgb),
+            Outline.Of(-11f, 3f, -11f, 4f, 4f, 4f, 11f, 10f, 11.6f, 9.2f, 4.4f, 3f), 8f, Finishes.Plaster);
+        foreach (float z in new[] { -8f, 4f })
+            site.At(0f, z).Decor.Box(Finishes.Plaster, 7.6f, 3f, 0.8f);
+        site.Blocker(8f, 4f, 22f);
+    }
 
     /// <summary>Too light to stop a skater.</summary>
     public static void TrafficCone(this Site site)
@@ -92,7 +100,7 @@ public static class StreetFurniture
                 [Vec.Up * 27f, .. rim[i..(i + 2)].AtHeight(22f)]);
     }
 
-    /// <summary>Rows of seats that rise along z from the site; the front row can be ground.</summary>
+    /// <summary>Rows of seats that rise along z from the site; each can be ground.</summary>
     public static void Bleachers(this Site site, float width, int rows, uint seats = 0x3C86C4)
     {
         const float rise = 5f, going = 9f;
@@ -101,8 +109,8 @@ public static class StreetFurniture
             Site tier = site.At(0f, (row + 0.5f) * going);
             tier.Box(Finishes.Concrete, width, (row + 1) * rise - 0.8f, going);
             tier.At(0f, -1.8f).Up((row + 1) * rise - 0.8f).Box(Finishes.Planks.Tinted(seats), width + 1f, 0.8f, 6f);
+            site.At(0f, row * going).Up((row + 1) * rise).Grind(Vec.Right * -width / 2f, Vec.Right * width / 2f);
         }
-        site.Grind(Paths.Of(-width / 2f, rise, 0f, width / 2f, rise, 0f));
         site.Footing(Outline.Between(-width / 2f, 0f, width / 2f, rows * going));
     }
 

@@ -20,6 +20,19 @@ public static class Vehicles
         site.Cabin(paint, 19.6f, 12.5f, 21f, (-25.6f, 19.6f), (-24.5f, 13.5f));
     }
 
+    /// <summary>Bays side by side from the site to its right, with cars facing -z; a paint of 0 leaves a bay empty.</summary>
+    public static void ParkingBays(this Site site, params uint[] paints)
+    {
+        const float width = 32f, depth = 56f;
+        for (int bay = 0; bay <= paints.Length; bay++)
+        {
+            Site line = site.At(width * bay, 0f);
+            line.Line(Outline.Of(0f, -depth / 2f, 0f, depth / 2f));
+            if (bay < paints.Length && paints[bay] != 0)
+                line.At(width / 2f, 0f, 177f + 6f * line.Chance()).Car(Finishes.Metal.Tinted(paints[bay]));
+        }
+    }
+
     /// <summary>Its axle lies along x at the site.</summary>
     public static void Wheel(this Site site, float radius = 3.7f, float width = 2.6f)
     {

@@ -17,11 +17,14 @@ public sealed partial class SunsetRoad
         Vector2[] bounds = Outline.Rect(2f * HalfWidth, 2f * HalfDepth), land = Outline.Rect(1600f, 1200f);
         outside.Pave(Desert, land);
         outside.Surroundings(Desert, land);
-        grounds.Pave(Desert, bounds);
+        grounds.Pave(Desert, bounds.Grown(2f));
         grounds.Boundary(bounds.Grown(1f));
         grounds.Wall(Outline.Of(-HalfWidth, 0f, -HalfWidth, HalfDepth, CourtEast, HalfDepth), 34f, Whitewash, 4f, Trim);
         Vector2[] open = Outline.Of(HalfWidth, ShedFront, HalfWidth, -HalfDepth, -HalfWidth, -HalfDepth, -HalfWidth, 0f);
-        grounds.Fence(open, 26f, Finishes.Bark);
+
+        // The boundary stops the skater here; a wall in the fence itself would leave a slot to fall into.
+        outside.Fence(open, 26f, Finishes.Bark);
+        grounds.Grind(open.AtHeight(26.45f));
 
         Vector3? last = null;
         foreach (Site pole in outside.Along(Outline.Of(-1500f, -550f, 1500f, -550f), 250f))
@@ -47,7 +50,8 @@ public sealed partial class SunsetRoad
             spot.At(8f * spot.Chance(), 30f * spot.Chance(1)).Tuft(9f, 0xD8C070);
         foreach ((float x, float z, float radius, float height) in Buttes)
             Rock(outside.At(x, z), radius, height);
-        foreach (Vector2 point in Outline.Of(-560f, 560f, -400f, 575f, -260f, 560f, 130f, 565f, 280f, 555f, -720f, 90f, -725f, 330f))
+        Vector2[] palms = Outline.Of(-560f, 560f, -400f, 575f, -260f, 560f, 130f, 565f, 280f, 555f, -720f, 90f, -725f, 330f);
+        foreach (Vector2 point in palms)
             outside.At(point).Palm(165f);
         outside.At(-330f, -600f, 168f).Signboard(Picture("billboard"), 150f, 60f, 36f);
         outside.At(330f, -590f, 100f).Car(Finishes.Rust);
@@ -59,12 +63,9 @@ public sealed partial class SunsetRoad
         Vector2[] profile = radius > 50f
             ? Outline.Of(1.9f, -0.02f, 1.05f, 0.42f, 1f, 0.66f, 0.9f, 0.7f, 0.86f, 0.97f, 0f, 1f)
             : Outline.Of(1f, -0.1f, 0.9f, 0.5f, 0.5f, 0.95f, 0f, 1f);
-        Vector3[][] ribs = [.. Outline.Circle(radius, radius > 50f ? 11 : 6).Select(Rib)];
+        Vector3[][] ribs =
+            Solids.Mound(radius, height, radius > 50f ? 11 : 6, profile, (side, _) => 0.7f + 0.5f * site.Chance(side));
         site.Skin(Sandstone, ribs.Looped(), ring => Color.White.Scaled(ring % 2 == 0 ? 1f : 0.82f));
-
-        Vector3[] Rib(Vector2 spoke, int side) =>
-            [.. profile.Select(at =>
-                (new Vector3(spoke.X, 0f, spoke.Y) * at.X * (0.7f + 0.5f * site.Chance(side))).WithY(at.Y * height))];
     }
 
     private static void Saguaro(Site site)

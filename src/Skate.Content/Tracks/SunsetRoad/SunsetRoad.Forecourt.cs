@@ -38,19 +38,11 @@ public sealed partial class SunsetRoad
         NeonSign(grounds.At(-110f, -300f));
         Office(grounds.At(-520f, -55f));
 
-        uint[] cars = [0xE8533F, 0, 0x6FD0C8, 0, 0, Cream, 0];
-        for (int bay = 0; bay <= cars.Length; bay++)
-        {
-            Site line = grounds.At(120f + 32f * bay, -350f);
-            line.Line(Outline.Of(0f, -28f, 0f, 28f));
-            if (bay < cars.Length && cars[bay] != 0)
-                line.At(16f, 0f, 177f + 6f * line.Chance()).Car(Finishes.Metal.Tinted(cars[bay]));
-        }
+        grounds.At(120f, -350f).ParkingBays(0xE8533F, 0, 0x6FD0C8, 0, 0, Cream, 0);
         grounds.At(232f, -388f, 90f).Ledge(224f, 4f, 7f, Finishes.Concrete.Tinted(Amber));
         grounds.At(-310f, -388f, 90f).Ledge(170f, 4f, 7f, Finishes.Concrete.Tinted(Amber));
         grounds.At(-330f, -352f, 8f).Van(Finishes.Metal.Tinted(0xF2C245));
-        foreach (float x in new[] { -376f, -344f, -312f, -280f, -248f })
-            grounds.At(x, -350f).Line(Outline.Of(0f, -28f, 0f, 28f));
+        grounds.At(-376f, -350f).ParkingBays(0, 0, 0, 0);
         grounds.At(20f, -375f).Mark(Decals.Arrow, 18f, 36f);
 
         // Straight on from the start: a table-top, a rail and the pool. Across it: ledge, table-top and rail to the ramp.

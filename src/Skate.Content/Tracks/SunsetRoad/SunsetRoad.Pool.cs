@@ -33,7 +33,7 @@ public sealed partial class SunsetRoad
         foreach (Vector2 point in Outline.Of(-345f, -5f, -345f, 315f, 110f, 320f, 330f, -15f))
             PalmBed(grounds.At(point));
         foreach (float x in new[] { -215f, -185f, -120f, -90f, -25f, 5f })
-            Lounger(grounds.At(x, 363f), x < -100f ? Amber : Magenta);
+            grounds.At(x, 363f).Lounger(x < -100f ? Amber : Magenta);
         foreach (float x in new[] { -152f, -57f })
             grounds.At(x, 358f).Parasol(Turquoise);
 
@@ -96,15 +96,5 @@ public sealed partial class SunsetRoad
     {
         site.Planter(Outline.Circle(14f, 10), 5f, Trim, Desert);
         site.OnLevel(5f).Palm(118f);
-    }
-
-    /// <summary>Its head is towards +z.</summary>
-    private static void Lounger(Site site, uint rgb)
-    {
-        site.Decor.Extrude(Finishes.Planks.Sized(12f).Tinted(rgb),
-            Outline.Of(-11f, 3f, -11f, 4f, 4f, 4f, 11f, 10f, 11.6f, 9.2f, 4.4f, 3f), 8f, Whitewash);
-        foreach (float z in new[] { -8f, 4f })
-            site.At(0f, z).Decor.Box(Whitewash, 7.6f, 3f, 0.8f);
-        site.Blocker(8f, 4f, 22f);
     }
 }

@@ -30,6 +30,9 @@ public sealed partial class SunsetRoad
             Paths.Of(GalleryEast, GalleryHeight, GalleryFront + 1f, GalleryEast + 92f, 0f, GalleryFront + 1f), 7f, Whitewash);
         grounds.At(GalleryEast, 488f, -90f).Poster(Decals.Graffiti[4], 56f, 28f, 2f);
         grounds.At(235f, 505f).Dumpster(0x3B8FA0);
+        grounds.At(320f, HalfDepth - 2f).Poster(Decals.Graffiti[2], 60f, 30f, 1f);
+        grounds.At(356f, 508f, 15f).Crate();
+        grounds.At(342f, 511f).Barrel(Finishes.Rust);
 
         Wing(grounds.At(-645f, 200f, -90f), 8f * RoomWidth, 70f);
         grounds.QuarterPipe(Outline.Of(-655f, 398f, -655f, 496f, -450f, 496f).Rounded(48f, closed: false), 26f, 22f, HomeMade);

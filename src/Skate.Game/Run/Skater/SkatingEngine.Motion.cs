@@ -32,6 +32,7 @@ public sealed partial class SkatingEngine
     private void move_skater()
     {
         Quaternion drawnRotation = Rot.Slerp(r_trans.Rotation, m_trans.Rotation, 18f * Clock.Delta);
+        Vector3 from = m_trans.Position;
         map_terrain();
         if (isGrind)
         {
@@ -52,12 +53,15 @@ public sealed partial class SkatingEngine
                 Fly(drawnRotation);
             else if (!isGrind)
                 Roll(drawnRotation);
+            if (!isGrind)
+                StopAtWalls(from);
             r_trans.Position = m_trans.Position;
         }
         else if (!isGrind)
         {
             if (isAlignedToSwitch)
                 RideQuarterPipe();
+            StopAtWalls(from);
             r_trans.Position = m_trans.Position;
         }
 

@@ -9,6 +9,14 @@ public sealed partial class SkatingEngine
     /// <summary>A surface this many degrees from level, or more, is a wall.</summary>
     private const float WallSteepness = 80f;
 
+    /// <summary>A move longer than this in one frame is a respawn.</summary>
+    private const float LongestMove = 20f;
+
+    /// <summary>What is lower than this is stepped onto rather than passed through.</summary>
+    private const float StepHeight = 2f;
+
+    private const float WallClearance = 0.1f;
+
     /// <summary>The point and tilt of the wall that was hit last.</summary>
     private Node sr_trans = null!;
 
@@ -34,6 +42,29 @@ public sealed partial class SkatingEngine
             FeelSide(low, br_trans.Forward, CONST.MOVING_LEFT_RAY, "left");
             FeelSide(low, bl_trans.Forward, CONST.MOVING_RIGHT_RAY, "right");
         }
+    }
+
+    /// <summary>
+    /// The feelers do nothing for a bail, for an air that drifts along a coping or for the push away from another wall. Each
+    /// would carry the skater through a wall, and often out of the world; this lets the move slide along it instead.
+    /// </summary>
+    private void StopAtWalls(Vector3 from)
+    {
+        Vector3 move = m_trans.Position - from;
+        if (move.Length() > LongestMove || !CrossesWall(from, move, out Vector3 normal))
+            return;
+        Vector3 slide = move + normal * (WallClearance - Vector3.Dot(move, normal));
+        m_trans.Position = from + (CrossesWall(from, slide, out _) ? Vec.Up * move.Y : slide);
+    }
+
+    private static bool CrossesWall(Vector3 from, Vector3 move, out Vector3 normal)
+    {
+        normal = default;
+        float length = move.Length();
+        if (length == 0f || !Rays.Cast(from + Vec.Up * StepHeight, move / length, length + WallClearance, out RayHit hit))
+            return false;
+        normal = hit.Normal.WithY(0f).Unit();
+        return Holds(hit.Collider.Node.Name, "wall_") && normal != Vector3.Zero;
     }
 
     private bool FeelWall(Vector3 origin, Vector3 direction, float length, out RayHit hit)
