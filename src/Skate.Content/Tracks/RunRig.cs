@@ -1,6 +1,6 @@
 namespace Skate.Content.Tracks;
 
-/// <summary>What every track scene needs besides the place itself: the poses that the skater's engine moves, cameras and the HUD.</summary>
+/// <summary>What a track scene needs besides the place: the poses that the skater's engine moves, cameras and the HUD.</summary>
 public static class RunRig
 {
     private const float FieldOfView = 58f;

@@ -13,7 +13,7 @@ public sealed partial class CommunityCenter
         Vector2[] slab = Outline.Of(-HalfWidth, -HalfDepth, -HalfWidth, -205f, -345f, -205f, -345f, -HalfDepth);
         park.Pave(Finishes.Slabs.Sized(128f).Tinted(0xC4C6CC), slab);
         park.At(-470f, -400f).Pave(Finishes.Concrete.Tinted(0x7FBDC2), Outline.Circle(66f));
-        park.QuarterPipe(Outline.Of(-370f, -524f, -624f, -524f, -624f, -230f).Rounded(80f, closed: false), 28f, 22f, poured);
+        park.CornerPipe(Outline.Of(-370f, -524f, -624f, -524f, -624f, -230f), 80f, 28f, 28f, poured);
         park.At(-470f, -400f, 45f)
             .Funbox(Outline.Rect(36f, 36f).Rounded(10f), 9f, 28f, poured with { Deck = Finishes.Concrete.Tinted(Coral) });
         park.At(-430f, -290f, 90f).Rail(130f, finish: Finishes.Metal.Tinted(Coral));
@@ -52,7 +52,7 @@ public sealed partial class CommunityCenter
         park.At(590f, -520f, 172f).Van(Finishes.Metal.Tinted(Cream));
         park.At(635f, -470f, 20f).Crate();
 
-        park.At(624f, -290f, 90f).QuarterPipe(220f, style: RampStyle.Wood with { Side = Finishes.Planks.Tinted(Yellow) });
+        park.At(624f, -290f, 90f).QuarterPipe(220f, 28f, 28f, RampStyle.Wood with { Side = Finishes.Planks.Tinted(Yellow) });
         park.At(430f, -290f).Barrier(100f, Finishes.Concrete.Tinted(0x9CCFD0));
         Site island = park.At(440f, -400f, 90f);
         island.Planter(Outline.Rect(26f, 130f).Rounded(12f), 4f, Finishes.Concrete.Tinted(Yellow));

@@ -119,7 +119,8 @@ public sealed partial class DowntownPlaza
             street.Line(Outline.Of(-30f, z, 30f, z), 7f);
         street.At(-180f, 22f).Mark(Decals.Manhole, 13f, 13f);
 
-        foreach ((float x, uint paint) in new[] { (-470f, Yellow), (-410f, Yellow), (-200f, White), (190f, Blue), (430f, Yellow) })
+        (float, uint)[] parked = [(-470f, Yellow), (-410f, Yellow), (-200f, White), (190f, Blue), (430f, Yellow)];
+        foreach ((float x, uint paint) in parked)
             street.At(x, -43f, 90f).Car(Steel(paint));
         foreach (float x in new[] { -560f, -310f, -60f, 60f, 310f, 540f })
             street.At(x, -63f).Lamp(66f);
@@ -132,7 +133,7 @@ public sealed partial class DowntownPlaza
             Site end = city.At(x, -480f, side * 90f);
             end.Fence(Outline.Of(-80f, 0f, 80f, 0f), 38f, Steel(Orange));
             end.At(0f, -1.5f).Up(27f).Signboard(Picture("road_closed"), 40f, 14f, 0f);
-            end.At(side * -16f, -22f).QuarterPipe(100f, 24f, 20f, RampStyle.Wood with { Side = Finishes.Planks.Tinted(Orange) });
+            end.At(side * -16f, -22f).QuarterPipe(100f, 24f, 22f, RampStyle.Wood with { Side = Finishes.Planks.Tinted(Orange) });
             end.At(side * 50f, -30f).TrafficCone();
             end.At(side * 66f, -44f).TrafficCone();
         }

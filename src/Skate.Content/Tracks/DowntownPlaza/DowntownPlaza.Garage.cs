@@ -29,7 +29,7 @@ public sealed partial class DowntownPlaza
         Site store = city.At(East, middle, 90f);
         store.At(0f, 192f).Building(480f, 128f, 384f, Ribbons.Tinted(0xFFF0DC), Marble);
         store.At(0f, -1f).Up(72f).Signboard(Picture("store_sign"), 168f, 28f, 0f);
-        store.At(0f, -26f).QuarterPipe(170f, 28f, 24f, Stonework);
+        store.At(0f, -26f).QuarterPipe(170f, 28f, 26f, Stonework);
         foreach (float x in new[] { -200f, -130f, 130f, 200f })
             store.At(x, -1f).Up(44f).Signboard(Picture("banner"), 32f, 73f, 0f);
         city.At(460f, middle, 90f).Rail(110f, finish: Steel(Blue));

@@ -86,7 +86,7 @@ public sealed partial class DowntownPlaza
         RampStyle brick = Stonework with { Surface = Finishes.Pavers.Tinted(0xD9876A), Deck = Marble };
         city.Pave(Finishes.Pavers.Tinted(0xE3B48E), Outline.Between(West + 30f, -390f, TerraceWest - 12f, HoardingZ));
         city.Wear(Outline.Between(-600f, -370f, -400f, 40f), 10);
-        city.At(West + 24f, -160f, -90f).QuarterPipe(220f, style: Stonework);
+        city.At(West + 24f, -160f, -90f).QuarterPipe(220f, deck: 24f, style: Stonework);
         city.At(West + 24f, -160f, -90f).RampPoster(Decals.Graffiti[1], 70f);
         Site pyramid = city.At(-500f, -160f);
         pyramid.Funbox(Outline.Rect(44f, 80f), 9f, 30f, brick);

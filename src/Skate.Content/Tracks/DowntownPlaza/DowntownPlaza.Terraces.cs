@@ -20,8 +20,8 @@ public sealed partial class DowntownPlaza
         city.At(330f, MidFront).Poster(Picture("plaza_name"), 144f, 12f, 0.5f);
         mid.At(-150f, 150f, 90f).Rail(130f, finish: Steel(Lime));
         mid.At(150f, 150f, 90f).Ledge(130f, finish: Slate);
-        mid.At(TerraceWest + 26f, 200f, -90f).QuarterPipe(110f, 24f, style: Stonework);
-        mid.At(East - 30f, 160f, 90f).QuarterPipe(120f, 24f, style: Stonework);
+        mid.At(TerraceWest + 26f, 200f, -90f).QuarterPipe(110f, 24f, 26f, Stonework);
+        mid.At(East - 30f, 160f, 90f).QuarterPipe(120f, 24f, 30f, Stonework);
         Grove(mid.At(350f, 112f, 90f), SpringGreen);
 
         top.Pave(Basalt, Outline.Between(-54f, TopFront, 54f, North));

@@ -32,7 +32,7 @@ public sealed partial class JunkYard
         Pipe(yard.At(-20f, 350f), 150f, Flaking.Tinted(Bone));
         yard.At(-200f, -392f, 90f).Barrier(130f);
         yard.At(200f, -392f, 90f).Barrier(130f, Finishes.Concrete.Tinted(Hazard));
-        yard.At(70f, HalfDepth - 26f).QuarterPipe(380f, style: Steel);
+        yard.At(70f, HalfDepth - 26f).QuarterPipe(380f, deck: 25f, style: Steel);
         yard.At(10f, HalfDepth - 26f).RampPoster(Decals.Graffiti[2], 76f);
         yard.At(180f, HalfDepth - 26f).RampPoster(Decals.Graffiti[5], 76f);
 
@@ -44,22 +44,22 @@ public sealed partial class JunkYard
             Tyres(yard.At(point), 2 + (int)(3f * yard.At(point).Chance()));
     }
 
-    /// <summary>The rows of stacked cars make three aisles, the last of them a dead end, with a tall ramp to their south.</summary>
+    /// <summary>Stacked cars make three aisles, the last a dead end, with a tall ramp to their south.</summary>
     private static void Aisles(Site yard)
     {
         WreckRow(yard, -630f, -112f, -348f, -112f);
         WreckRow(yard, -490f, 10f, -255f, 10f);
         WreckRow(yard, -630f, 130f, -348f, 130f);
-        yard.At(-HalfWidth + 26f, 9f, -90f).QuarterPipe(216f, style: Steel);
+        yard.At(-HalfWidth + 26f, 9f, -90f).QuarterPipe(216f, deck: 25f, style: Steel);
         yard.At(-HalfWidth + 26f, -40f, -90f).RampPoster(Decals.Graffiti[1], 76f);
         Pipe(yard.At(-440f, -66f, 90f), 150f, Flaking.Tinted(Hazard));
         Girder(yard, Paths.Of(-510f, 4.5f, 88f, -360f, 4.5f, 88f), Flaking.Tinted(Blue));
         yard.At(-570f, 180f).Pickup();
-        yard.At(-HalfWidth + 26f, 181f, -90f).QuarterPipe(82f, 22f, style: Steel);
+        yard.At(-HalfWidth + 26f, 181f, -90f).QuarterPipe(82f, 22f, 25f, Steel);
 
         Site apron = yard.At(-520f, -270f, 90f);
         apron.Pave(Plates, Outline.Rect(200f, 110f));
-        apron.At(0f, -75f, 180f).QuarterPipe(200f, 30f, 62f, Steel);
+        apron.At(0f, -75f, 180f).QuarterPipe(200f, 30f, 64f, Steel);
         apron.At(0f, -75f, 180f).RampPoster(Decals.Graffiti[4], 80f, 30f);
         Pipe(apron.At(55f, 85f), 120f, Flaking.Tinted(Blue));
         apron.At(-70f, 85f).Barrier(120f, Finishes.Concrete.Tinted(Bone));
@@ -89,10 +89,10 @@ public sealed partial class JunkYard
         yard.Wall(walls, height, bricks);
         yard.At(ShedEast, (doorSouth + doorNorth) / 2f).Up(door).Box(bricks, 6f, height - door, doorNorth - doorSouth);
         yard.At(ShedEast, (doorSouth + doorNorth) / 2f).Up(door - 4f).Decor.Box(Stripes, 8f, 5f, doorNorth - doorSouth);
+        Vector3[] rafter =
+            Paths.Of(-half, 0f, 0f, -half / 2f, rise * 0.8f, 0f, 0f, rise, 0f, half / 2f, rise * 0.8f, 0f, half, 0f, 0f);
         for (float z = ShedSouth; z <= HalfDepth; z += (HalfDepth - ShedSouth) / 4f)
-            yard.At(middle, z).Up(height + 2f).Decor
-                .Tube(Finishes.Rust, Paths.Of(-half, 0f, 0f, -half / 2f, rise * 0.8f, 0f, 0f, rise, 0f, half / 2f, rise * 0.8f, 0f,
-                    half, 0f, 0f), 2f, sides: 4);
+            yard.At(middle, z).Up(height + 2f).Decor.Tube(Finishes.Rust, rafter, 2f, sides: 4);
         foreach ((float x, float y) in new[] { (-half / 2f, rise * 0.8f), (0f, rise), (half / 2f, rise * 0.8f) })
             yard.At(middle + x, 0f).Up(height + 2f + y).Decor
                 .Bar(Finishes.Rust, Vec.Forward * ShedSouth, Vec.Forward * HalfDepth, 1.3f);

@@ -107,7 +107,7 @@ public sealed partial class JunkYard
         site.At(0f, dock - 40f).OnLevel(ContainerSide + 0.2f).Mark(Decals.Arrow.Tinted(Hazard), 22f, 40f);
         site.At(-1.5f * ContainerSide, dock - 45f, 90f).Poster(Decals.Graffiti[3], 48f, 24f, 1f);
 
-        site.At(194f, -50f, 90f).QuarterPipe(300f, style: Steel);
+        site.At(194f, -50f, 90f).QuarterPipe(300f, deck: 25f, style: Steel);
         site.At(194f, -90f, 90f).RampPoster(Decals.Graffiti[0], 76f);
         Pipe(site.At(95f, -150f), 130f, Flaking.Tinted(Blue));
         site.At(95f, 60f).Barrier(110f, Finishes.Concrete.Tinted(Hazard));

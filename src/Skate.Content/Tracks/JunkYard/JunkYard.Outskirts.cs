@@ -14,7 +14,8 @@ public sealed partial class JunkYard
     /// <summary>Where the trucks have driven through the mud.</summary>
     private static readonly Vector2[][] Ruts =
     [
-        Outline.Of(70f, -215f, 190f, -170f, 170f, 130f), Outline.Of(-70f, -215f, -190f, -150f, -180f, 90f, -260f, 180f, -240f, 480f),
+        Outline.Of(70f, -215f, 190f, -170f, 170f, 130f),
+        Outline.Of(-70f, -215f, -190f, -150f, -180f, 90f, -260f, 180f, -240f, 480f),
         Outline.Of(-380f, -400f, -330f, -190f, -200f, -125f),
     ];
 
@@ -73,7 +74,8 @@ public sealed partial class JunkYard
             if (MathF.Abs(joints[i].X + joints[i - 1].X) < 2f * GateHalf && joints[i].Z < 0f)
                 continue;
             Finish finish = Finishes.Corrugated.Tinted(colours[(int)(colours.Length * sheet.Chance())]);
-            yard.Decor.Sweep(finish, joints[(i - 1)..(i + 1)], Outline.Of(0f, 0f, 0f, FenceHeight + 7f * sheet.Chance(1), 0f, 0f));
+            float height = FenceHeight + 7f * sheet.Chance(1);
+            yard.Decor.Sweep(finish, joints[(i - 1)..(i + 1)], Outline.Of(0f, 0f, 0f, height, 0f, 0f));
             sheet.Decor.Tuft(7f + 6f * sheet.Chance(2), 0xB0B060);
             sheet.Decor.Cylinder(Finishes.Rust, 0.9f, FenceHeight + 10f, sides: 4);
         }
@@ -114,7 +116,8 @@ public sealed partial class JunkYard
         Site tower = outside.At(640f, 860f);
         foreach (Vector2 leg in Outline.Circle(38f, 4))
             tower.Bar(Finishes.Rust, new Vector3(leg.X, 0f, leg.Y), new Vector3(leg.X * 0.7f, 190f, leg.Y * 0.7f), 2.2f);
-        tower.Up(180f).Lathe(Flaking.Sized(120f).Tinted(Bone), Outline.Of(0f, 0f, 40f, 14f, 40f, 62f, 43f, 62f, 0f, 84f), sides: 12);
+        tower.Up(180f)
+            .Lathe(Flaking.Sized(120f).Tinted(Bone), Outline.Of(0f, 0f, 40f, 14f, 40f, 62f, 43f, 62f, 0f, 84f), sides: 12);
     }
 
     private static void Chimney(Site site, float height)

@@ -27,6 +27,9 @@ public sealed class TrackPlan
 
     public List<(Vector3 From, Vector3 To)> IntroViews { get; } = [];
 
+    /// <summary>The outline that keeps the skater in.</summary>
+    public Vector2[] Boundary { get; internal set; } = [];
+
     internal List<Site> Respawns { get; } = [];
     internal List<Site> Pickups { get; } = [];
     internal List<(string Kind, Site Site, Vector3 Size)> Areas { get; } = [];

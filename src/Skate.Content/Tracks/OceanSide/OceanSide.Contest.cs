@@ -16,7 +16,7 @@ public sealed partial class OceanSide
         deck.At(0f, 30f).Mark(Picture("emblem"), 130f, 130f);
         deck.At(-92f, 50f).Ledge(150f, 5f, 16f, Finishes.Plywood.Tinted(Coral));
         deck.At(92f, 50f).Ledge(150f, 5f, 16f, Finishes.Plywood.Tinted(Aqua));
-        deck.At(-195f, -112f, 180f).QuarterPipe(170f, 28f, 20f, Street);
+        deck.At(-195f, -112f, 180f).QuarterPipe(170f, 28f, 27f, Street);
         deck.At(-195f, -112f, 180f).RampPoster(Picture("ramp_name"), 70f);
         deck.At(270f, -80f, 90f).Rail(190f, 5.5f, CoralSteel);
         Grandstand(deck.At(-306f, 10f, -90f), 290f);
@@ -35,7 +35,7 @@ public sealed partial class OceanSide
     private static void StreetCourse(Site deck)
     {
         deck.Pave(Finishes.Plywood.Sized(70f).Tinted(0x6FA2D2), Outline.Between(270f, -20f, 576f, 530f).Rounded(40f));
-        deck.QuarterPipe(Outline.Of(330f, 530f, 572f, 530f, 572f, 290f).Rounded(90f, closed: false), 32f, 22f, Street);
+        deck.CornerPipe(Outline.Of(330f, 530f, 572f, 530f, 572f, 290f), 90f, 32f, 28.5f, Street);
         deck.At(405f, 530f).RampPoster(Picture("ramp_name"), 80f, 32f);
         deck.At(572f, 365f, 90f).RampPoster(Picture("ramp_wave"), 80f, 32f);
         foreach (float x in new[] { 375f, 461f })

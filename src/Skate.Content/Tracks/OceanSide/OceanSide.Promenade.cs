@@ -19,7 +19,7 @@ public sealed partial class OceanSide
         walk.At(150f, -520f, 90f).Rail(150f, 5.5f, CoralSteel);
         walk.At(350f, -540f)
             .Funbox(Outline.Rect(70f, 50f), 9f, 32f, RampStyle.Concrete with { Deck = Finishes.Tiles.Tinted(Coral) });
-        walk.At(572f, -565f, 90f).QuarterPipe(170f, 28f, 22f, RampStyle.Pool);
+        walk.At(572f, -565f, 90f).QuarterPipe(170f, 28f, 27f, RampStyle.Pool);
         walk.At(572f, -565f, 90f).RampPoster(Picture("ramp_wave"), 70f);
 
         foreach (float x in new[] { -190f, 190f, 400f })

@@ -49,9 +49,12 @@ public static class Enclosures
     /// <summary>
     /// Keeps the skater inside an outline however high the jump. Put it where a wall or fence shows the way is shut.
     /// </summary>
-    public static void Boundary(this Site site, Vector2[] outline) =>
-        site.Sweep(
-            Finish.Unseen, outline.Clockwise().AtHeight(0f), Outline.Of(0f, BoundaryHeight, 0f, -BoundaryHeight), closed: true);
+    public static void Boundary(this Site site, Vector2[] outline)
+    {
+        outline = outline.Clockwise();
+        site.Plan.Boundary = site.ToWorld(outline);
+        site.Sweep(Finish.Unseen, outline.AtHeight(0f), Outline.Of(0f, BoundaryHeight, 0f, -BoundaryHeight), closed: true);
+    }
 
     /// <summary>An unseen wall without thickness that stops the skater from either side.</summary>
     public static void Screen(this Site site, Vector2[] path, float height) =>

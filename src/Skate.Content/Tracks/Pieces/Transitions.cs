@@ -47,6 +47,16 @@ public static class Transitions
         site.FootingAlong([toe[^1], .. coping.Beside(-deck).Reverse(), toe[0]], 7f);
     }
 
+    /// <summary>
+    /// A quarter-pipe around the middle one of three points. Its deck fills the corner, which would otherwise be a pit.
+    /// </summary>
+    public static void CornerPipe(this Site site, Vector2[] corner, float radius, float height, float deck, RampStyle style)
+    {
+        Vector2[] coping = corner.Rounded(radius, closed: false);
+        site.QuarterPipe(coping, height, deck, style);
+        site.Prism(style.Side, [.. coping.Beside(-deck)[1..^1], corner.Beside(-deck)[1]], height, style.Deck);
+    }
+
     /// <summary>Two quarter-pipes that face each other along z over a flat, whose middle is the site.</summary>
     /// <param name="railings">Along the back of each deck.</param>
     public static void HalfPipe(

@@ -47,7 +47,7 @@ public sealed partial class SunsetRoad
             end.Line(Outline.Of(0f, 72f, -22f, 126f, 22f, 126f), closed: true);
             end.Line(Outline.Of(-11f, 99f, 11f, 99f));
         }
-        grounds.At(CourtEast - 26f, 120f, 90f).QuarterPipe(170f, 26f, 22f, HomeMade);
+        grounds.At(CourtEast - 26f, 120f, 90f).QuarterPipe(170f, 26f, 24f, HomeMade);
         grounds.At(CourtEast - 26f, 130f, 90f).RampPoster(Decals.Graffiti[2], 70f, 26f);
         grounds.At(170f, 30f, 90f).Rail(120f, finish: Finishes.Metal.Tinted(Turquoise));
         grounds.Wear(Outline.Between(-560f, -30f, 280f, 0f), 9);

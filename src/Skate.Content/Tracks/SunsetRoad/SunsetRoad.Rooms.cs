@@ -35,7 +35,7 @@ public sealed partial class SunsetRoad
         grounds.At(342f, 511f).Barrel(Finishes.Rust);
 
         Wing(grounds.At(-645f, 200f, -90f), 8f * RoomWidth, 70f);
-        grounds.QuarterPipe(Outline.Of(-655f, 398f, -655f, 496f, -450f, 496f).Rounded(48f, closed: false), 26f, 22f, HomeMade);
+        grounds.CornerPipe(Outline.Of(-655f, 398f, -655f, 496f, -450f, 496f), 48f, 26f, 26f, HomeMade);
         grounds.At(-520f, 496f).RampPoster(Decals.Graffiti[1], 70f, 26f);
         grounds.At(-570f, 200f, 180f).Ledge(200f, 4.5f, 9f, Finishes.Bricks.Tinted(0xF0C8A0));
         foreach ((int index, string brand) in new[] { "ice", "soda" }.Index())

@@ -77,7 +77,7 @@ public sealed partial class SunsetRoad
         }
 
         site.At(0f, 20f).SecretArea(2f * x - 10f, door, 2f * z - 60f);
-        site.QuarterPipe(Outline.Of(3f - x, z - 25f, x - 25f, z - 25f, x - 25f, -90f).Rounded(70f, closed: false), 26f, 22f);
+        site.CornerPipe(Outline.Of(2f - x, z - 25f, x - 25f, z - 25f, x - 25f, -90f), 70f, 26f, 23f, RampStyle.Wood);
         site.At(-50f, z - 25f).RampPoster(Decals.Graffiti[0], 70f, 26f);
         site.At(x - 25f, 10f, 90f).RampPoster(Decals.Graffiti[4], 70f, 26f);
         site.At(20f, z - 2f).Poster(Picture("hideout"), 110f, 55f, 38f);

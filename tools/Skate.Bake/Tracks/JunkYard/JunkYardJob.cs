@@ -49,7 +49,7 @@ internal sealed class JunkYardJob() : TrackJob(new JunkYard())
         canvas.Weather(768, 128, 2200);
     }
 
-    /// <summary>Eight pixels to a unit, and the same outline as the body that it closes. Light, so that a tint paints it.</summary>
+    /// <summary>Eight pixels to a unit, in the outline of the body that it closes. Light, so that a tint paints it.</summary>
     private static void WreckSide(SKCanvas canvas)
     {
         using SKPath body = SKPath.ParseSvgPathData("M0 80 V41 L16 33 H64 L104 0 L160 6 L216 0 L264 33 L344 34 L368 41 V80 Z");
@@ -86,7 +86,8 @@ internal sealed class JunkYardJob() : TrackJob(new JunkYard())
     {
         Random random = new(count);
         for (int i = 0; i < count; i++)
-            canvas.DrawOval(random.Between(0f, width), random.Between(0f, height), random.Between(4f, 18f), random.Between(2f, 7f),
+            canvas.DrawOval(random.Between(0f, width), random.Between(0f, height),
+                random.Between(4f, 18f), random.Between(2f, 7f),
                 Fill(0xB86838, random.Between(0.3f, 0.85f), blur: 1.5f));
     }
 

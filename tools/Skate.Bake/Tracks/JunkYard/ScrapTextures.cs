@@ -21,7 +21,8 @@ internal static class ScrapTextures
         assets.PaintTile(folder + "stripes", 64,
             (u, v) => Rusted(Color.Hex((u + v) % 1f < 0.5f ? 0xFFC226u : 0x34302Cu), u, v, 0.4f));
         assets.PaintTile(folder + "crushed", 192, Crumple);
-        assets.PaintTile(folder + "scrap", 512, (_, _) => Color.Hex(0x54382A), (canvas, random) => Strew(canvas, random, 620, 1f));
+        assets.PaintTile(folder + "scrap", 512, (_, _) => Color.Hex(0x54382A),
+            (canvas, random) => Strew(canvas, random, 620, 1f));
         assets.Paint(folder + "debris", 256, 256, canvas =>
         {
             canvas.Translate(20f, 20f);
@@ -34,7 +35,8 @@ internal static class ScrapTextures
     private static Color Rusted(Color paint, float u, float v, float threshold)
     {
         // Rust runs down in streaks and spreads in flecks.
-        float wear = 0.55f * Clouds(u, v, 3, 8) + 0.3f * Clouds(Scalar.Wrap(6f * u, 1f), v, 3, 9) + 0.35f * Clouds(u, v, 24, 10, 3);
+        float wear = 0.55f * Clouds(u, v, 3, 8) + 0.3f * Clouds(Scalar.Wrap(6f * u, 1f), v, 3, 9)
+            + 0.35f * Clouds(u, v, 24, 10, 3);
         return Color.Lerp(paint, RustColor, 0.85f * Scalar.Fraction(threshold - 0.25f, threshold + 0.25f, wear));
     }
 

@@ -84,7 +84,8 @@ internal sealed class SunsetRoadJob() : TrackJob(new SunsetRoad())
 
     private static void Shield(SKCanvas canvas)
     {
-        using SKPath shield = SKPath.ParseSvgPathData("M30 12 Q63 28 96 10 Q129 28 162 12 L182 38 Q166 66 178 110 Q176 164 96 184 "
+        using SKPath shield = SKPath.ParseSvgPathData(
+            "M30 12 Q63 28 96 10 Q129 28 162 12 L182 38 Q166 66 178 110 Q176 164 96 184 "
             + "Q16 164 14 110 Q26 66 10 38 Z");
         canvas.DrawPath(shield, Stroke(Cream, 8f));
         canvas.Write("SUNSET", 96f, 52f, 22f, 120f, Fill(Cream));
