@@ -5,7 +5,7 @@ public class Slider : Control
 {
     private float _value;
 
-    /// <summary>Moved along the track by its offset. Its node is a child named by <see cref="KnobName"/>.</summary>
+    /// <summary>Moved along the track by its offset. Unless it is given, the button on the child "NAME - Knob".</summary>
     public Button? Knob { get; set; }
 
     /// <summary>Covers the track from its left end up to the knob.</summary>
@@ -28,9 +28,11 @@ public class Slider : Control
 
     internal override bool KeepsPointer => true;
 
-    public static string KnobName(string sliderName) => $"{sliderName} - Knob";
-
-    protected internal override void OnCreated() => Value = DefaultValue;
+    protected internal override void OnCreated()
+    {
+        Knob ??= Node.Child($"{Node.Name} - Knob")?.Get<Button>();
+        Value = DefaultValue;
+    }
 
     protected override void OnPointer(PointerEvent pointer)
     {

@@ -30,6 +30,19 @@ public sealed class QualityTests : ServiceTest
             (KQQualitySettings.ParticleQuality, KQQualitySettings.ShadowQuality, Display.WantedFrameRate));
     }
 
+    [Fact]
+    public void ShaderKeywordsFollowTheLevelsAndEarlierOnesStayOn()
+    {
+        foreach (eQualityLevel level in (eQualityLevel[])[eQualityLevel.Low, eQualityLevel.High])
+        {
+            KQQualitySettings.PawnQuality = level;
+            KQQualitySettings.ApplyShaderKeywords();
+        }
+
+        string[] keywords = ["PAWNQUALITY_LOW", "PAWNQUALITY_MED", "PAWNQUALITY_HIGH"];
+        Assert.Equal([true, false, true], keywords.Select(ShaderGlobals.IsOn));
+    }
+
     [Theory]
     [InlineData(2, 30f, 0)]
     [InlineData(3, 3f, 0)]

@@ -71,6 +71,13 @@ public class RegistryTests : ServiceTest
     }
 
     [Fact]
+    public void APermissionTextReachesTheDeviceInTheCurrentLanguage()
+    {
+        KQEtcetera.SetLocalizationMap("permission_button_retry");
+        Assert.Equal("RETRY", DeviceBridge.Current.DialogTexts["permission_button_retry"]);
+    }
+
+    [Fact]
     public void ASecondRegistryGoesAndTheFirstStays()
     {
         StartServices();
