@@ -14,6 +14,7 @@ public sealed partial class CommunityCenter
         park.Pave(Finishes.Slabs.Sized(128f).Tinted(0xC4C6CC), slab);
         park.At(-470f, -400f).Pave(Finishes.Concrete.Tinted(0x7FBDC2), Outline.Circle(66f));
         park.CornerPipe(Outline.Of(-370f, -524f, -624f, -524f, -624f, -230f), 80f, 28f, 28f, poured);
+        park.OnLevel(28f).BoundaryRailing(Outline.Of(-HalfWidth - 1.5f, -HalfDepth, -HalfWidth - 1.5f, -231f));
         park.At(-470f, -400f, 45f)
             .Funbox(Outline.Rect(36f, 36f).Rounded(10f), 9f, 28f, poured with { Deck = Finishes.Concrete.Tinted(Coral) });
         park.At(-430f, -290f, 90f).Rail(130f, finish: Finishes.Metal.Tinted(Coral));

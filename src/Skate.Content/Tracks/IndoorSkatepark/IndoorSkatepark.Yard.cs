@@ -33,7 +33,7 @@ public sealed partial class IndoorSkatepark
         hall.At(225f, YardNorth - 3f).Poster(Decals.Graffiti[2], 90f, 45f, 10f);
         hall.At(YardWest + 3f, 740f, -90f).Poster(Decals.Tags[2].Tinted(Cream), 64f, 32f, 14f);
         hall.At(HalfWidth, 770f, 90f).Poster(Decals.Graffiti[0], 80f, 40f, 14f);
-        hall.At(410f, HalfDepth + WallThickness + 8f, 180f).Dumpster(0x3B6FB0);
+        hall.At(305f, HalfDepth + WallThickness + 8f, 180f).Dumpster(0x3B6FB0);
         hall.Wear(Outline.Between(200f, 540f, 480f, 770f), 6);
         hall.At(340f, 570f, 90f).Barrier(100f);
         hall.At(235f, 760f, 10f).Van(Steel(Cream));

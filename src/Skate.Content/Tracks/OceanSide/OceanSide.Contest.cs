@@ -18,6 +18,7 @@ public sealed partial class OceanSide
         deck.At(92f, 50f).Ledge(150f, 5f, 16f, Finishes.Plywood.Tinted(Aqua));
         deck.At(-195f, -112f, 180f).QuarterPipe(170f, 28f, 27f, Street);
         deck.At(-195f, -112f, 180f).RampPoster(Picture("ramp_name"), 70f);
+        deck.OnLevel(28f).BoundaryRailing(Outline.Of(-279f, DeckZ + 2f, -111f, DeckZ + 2f), WhiteSteel);
         deck.At(270f, -80f, 90f).Rail(190f, 5.5f, CoralSteel);
         Grandstand(deck.At(-306f, 10f, -90f), 290f);
 
@@ -36,10 +37,11 @@ public sealed partial class OceanSide
     {
         deck.Pave(Finishes.Plywood.Sized(70f).Tinted(0x6FA2D2), Outline.Between(270f, -20f, 576f, 530f).Rounded(40f));
         deck.CornerPipe(Outline.Of(330f, 530f, 572f, 530f, 572f, 290f), 90f, 32f, 28.5f, Street);
+        deck.OnLevel(32f).BoundaryRailing(Outline.Of(331f, 558f, EastX - 2f, 558f, EastX - 2f, 291f), WhiteSteel);
         deck.At(405f, 530f).RampPoster(Picture("ramp_name"), 80f, 32f);
         deck.At(572f, 365f, 90f).RampPoster(Picture("ramp_wave"), 80f, 32f);
         foreach (float x in new[] { 375f, 461f })
-            FeatherFlag(deck.At(x, 550f).OnLevel(32f).Decor, x < 400f ? Coral : Yellow);
+            FeatherFlag(deck.At(x, 557f).OnLevel(32f).Decor, x < 400f ? Coral : Yellow);
         deck.At(420f, 390f).Mark(Picture("emblem"), 100f, 100f);
 
         Site box = deck.At(420f, 190f);

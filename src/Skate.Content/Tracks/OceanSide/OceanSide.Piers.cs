@@ -2,7 +2,7 @@ namespace Skate.Content.Tracks;
 
 public sealed partial class OceanSide
 {
-    private const float HalfPier = 80f, FishingPierX = 460f, RailingHeight = 10f;
+    private const float HalfPier = 80f, FishingPierX = 460f;
 
     /// <summary>The edge over sand and water, clockwise from the promenade's west end to its east end.</summary>
     private static readonly Vector2[] Waterfront = Outline.Of(
@@ -26,13 +26,8 @@ public sealed partial class OceanSide
         Vector2[] bounds = [new(WestX, ShopsZ), .. Waterfront, new(EastX, ShopsZ)];
         pier.Boundary(bounds.Grown(-1.5f));
         pier.Screen(Cove.Grown(1.5f).Looped(), 200f);
-
-        // The unseen bounds right behind the railings stop the skater; a wall of their own would leave a slot to fall into.
-        foreach (Vector2[] path in new[] { bounds.Grown(-2f), Cove.Grown(2f).Looped() })
-        {
-            pier.Decor.Railing(path, RailingHeight, WhiteSteel);
-            pier.Grind(path.AtHeight(RailingHeight));
-        }
+        pier.BoundaryRailing(bounds.Grown(-2f), WhiteSteel);
+        pier.BoundaryRailing(Cove.Grown(2f).Looped(), WhiteSteel);
 
         foreach (float side in new[] { -1f, 1f })
         {

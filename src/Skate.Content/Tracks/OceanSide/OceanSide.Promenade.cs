@@ -20,6 +20,7 @@ public sealed partial class OceanSide
         walk.At(350f, -540f)
             .Funbox(Outline.Rect(70f, 50f), 9f, 32f, RampStyle.Concrete with { Deck = Finishes.Tiles.Tinted(Coral) });
         walk.At(572f, -565f, 90f).QuarterPipe(170f, 28f, 27f, RampStyle.Pool);
+        walk.OnLevel(28f).BoundaryRailing(Outline.Of(EastX - 2f, -649f, EastX - 2f, -481f), WhiteSteel);
         walk.At(572f, -565f, 90f).RampPoster(Picture("ramp_wave"), 70f);
 
         foreach (float x in new[] { -190f, 190f, 400f })

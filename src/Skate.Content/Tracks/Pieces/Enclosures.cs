@@ -8,7 +8,7 @@ public static class Enclosures
 
     /// <summary>Above any jump.</summary>
     private const float BoundaryHeight = 200f;
-    private const float CapHeight = 1.4f, CapOverhang = 0.6f;
+    private const float CapHeight = 1.4f, CapOverhang = 0.6f, RailingHeight = 10f;
 
     public static void Wall(this Site site, Vector2[] path, float height, Finish finish, float thickness = 6f, Finish? cap = null)
     {
@@ -36,7 +36,7 @@ public static class Enclosures
     }
 
     /// <summary>A waist-high guard rail of two bars.</summary>
-    public static void Railing(this Site site, Vector2[] path, float height = 10f, Finish? finish = null)
+    public static void Railing(this Site site, Vector2[] path, float height = RailingHeight, Finish? finish = null)
     {
         finish ??= Finishes.DarkMetal;
         site.Posts(path, height, 24f, 0.45f, finish);
@@ -44,6 +44,15 @@ public static class Enclosures
         site.Decor.Tube(finish, path.AtHeight(height / 2f), 0.3f, sides: 4);
         site.Screen(path, height);
         site.Up(height).Grind(path.AtHeight(0f));
+    }
+
+    /// <summary>
+    /// A railing just inside the <see cref="Boundary"/>, which does the stopping: a wall of its own would leave a slot.
+    /// </summary>
+    public static void BoundaryRailing(this Site site, Vector2[] path, Finish? finish = null)
+    {
+        site.Decor.Railing(path, RailingHeight, finish);
+        site.Grind(path.AtHeight(RailingHeight));
     }
 
     /// <summary>

@@ -20,6 +20,7 @@ public sealed partial class SunsetRoad
             for (float z = 15f; z < 590f; z += 60f)
                 end.Line(Outline.Of(0f, z, 0f, z + 30f), 2.2f, Amber);
             end.At(0f, HalfWidth - 26f).QuarterPipe(RoadWidth, 28f, 27f, HomeMade);
+            end.OnLevel(28f).At(0f, HalfWidth).BoundaryRailing(Outline.Of(1f - RoadWidth / 2f, 0f, RoadWidth / 2f - 1f, 0f));
             end.At(0f, HalfWidth - 3f).Decor.Signboard(Picture("road_closed"), 56f, 22f, 36f);
             end.At(0f, 540f).Mark(Picture("shield"), 40f, 40f);
             end.At(52f, 595f).TrafficCone();
@@ -144,6 +145,7 @@ public sealed partial class SunsetRoad
         Neon(roof, eaves.Grown(0.5f).Looped().AtHeight(1.5f), 0xFF6A50);
         roof.At(66f, 0f, -90f).Up(8.6f).Signboard(Lit("fuel_sign"), 88f, 22f, 0f);
         site.At(-94f, 0f, -90f).QuarterPipe(210f, 28f, 27f, RampStyle.Concrete with { Surface = Whitewash, Band = red });
+        site.OnLevel(28f).BoundaryRailing(Outline.Of(-120f, -104f, -120f, 104f), red);
         site.At(-94f, 0f, -90f).RampPoster(Decals.Graffiti[4], 76f);
         site.At(-106f, 130f).Barrel(red);
         site.At(-108f, 140f).Barrel(Finishes.Rust);
