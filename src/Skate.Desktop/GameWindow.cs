@@ -74,6 +74,17 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
 
+    public void SetIcon(Engine.Texture icon)
+    {
+        fixed (byte* pixels = icon.ReadPixels())
+        {
+            SDL_Surface* surface =
+                SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, 4 * icon.Width);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     /// <summary>Tells the engine how many pixels the window has.</summary>
     public void ReportSize()
     {

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
 using SDL;
+using Skate.Content.Layouts;
 using Skate.Platform;
 
 namespace Skate.Desktop;
@@ -60,6 +61,7 @@ internal static class Program
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
             window.FitDisplayScale();
+            window.SetIcon(Art.Badge.Texture);
             HostSystem.OpenLink = OpenLink;
             new GameLoop(session, window, speakers).Run();
             return 0;

@@ -36,7 +36,7 @@ internal sealed class ResultsLayout : IContentSource
     private static void Build(Layout ui)
     {
         ui.TopBar();
-        ui.BottomBar().Text("SPEND EXP ON YOUR SKATER AND YOUR BOARD.", -16f, 0f, TextStyle.Body.Left.In(Theme.Muted));
+        ui.BottomBar().Text("EXP BUYS UPGRADES, OUTFITS AND NEW SKATERS.", -16f, 0f, TextStyle.Body.Left.In(Theme.Muted));
         ui.ScreenTitle("RESULTS");
         ui.ProfileInfo().Label("EXP_ADD", "", 7.6f, Layout.TopRow - 0.35f, TextStyle.Heading.Right.In(Theme.Good));
         Stat(ui.Group("STAT", -8.25f, CardY));

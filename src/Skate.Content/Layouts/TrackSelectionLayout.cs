@@ -104,6 +104,7 @@ internal sealed class TrackSelectionLayout : IContentSource
         panel.Card(0f, 0f, GoalsWidth, 14.4f);
         panel.Icon(Icon.Trophy, left + 0.7f, 5.5f, 1.6f, Theme.Gold);
         panel.Label("TITLE_TEXT", "", left + 1.9f, 5.5f, TextStyle.Title.Left);
+        panel.Sticker("THIS SPOT'S FIVE GOALS", -4.4f, 7.25f, degrees: 2f);
         panel.IconButton("BTN_CLOSE", Icon.Cross, 8.2f, 5.5f, 1.5f);
         Layout list = panel.Group("LIST");
         Icon[] kinds = [Icon.Star, Icon.Flag, Icon.Board, Icon.Gift, Icon.Plus];

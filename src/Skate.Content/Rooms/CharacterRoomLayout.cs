@@ -44,6 +44,11 @@ internal sealed class CharacterRoomLayout : IContentSource
     {
         TitledCard(panel, StoryBottom);
         panel.Label("DESC_TEXT", "", TextLeft, 3.05f, Description.Sized(0.63f));
+
+        // The stories are set in short lines, which leave this side of the card free.
+        Layout emblem = panel.Piece("emblem", TextRight - 1.9f, 1.1f);
+        emblem.Unstretched(y: 0.3f).Turned(0f, 0f, 4f).Image(Art.Badge, 0f, 0f, 3f, 3f);
+        emblem.Sticker("TEAM RIDER", 0f, -1.35f, Theme.Small, Theme.Paper, 4f);
         panel.Button("BTN_UPGRADE", "UPGRADE", 12.5f, ActionRow, 7.6f, ActionHeight, Icon.Plus, Tone.Dark);
         Offer(panel, withUnit: true);
     }

@@ -7,6 +7,7 @@ namespace Skate.Bake.Interface;
 internal sealed class LogoJob : IBakeJob
 {
     private const int Width = 1280;
+    private const int BadgeSize = 256;
     private const float LetterHeight = 12f;
     private const float LetterGap = 0.9f;
 
@@ -30,7 +31,22 @@ internal sealed class LogoJob : IBakeJob
 
     public string Name => "logo";
 
-    public void Run(AssetFolder assets) => assets.Paint(Art.LogoPath, Width, Width / 2, canvas =>
+    public void Run(AssetFolder assets)
+    {
+        assets.Paint(Art.LogoPath, Width, Width / 2, Logo);
+        assets.Paint(Art.BadgePath, BadgeSize, BadgeSize, Badge);
+    }
+
+    private static void Badge(SKCanvas canvas)
+    {
+        canvas.DrawRoundRect(8f, 8f, 240f, 240f, 48f, 48f, Poster.Gradient(8f, 248f, Gold, Accent, Accent));
+        canvas.RotateDegrees(-6f, BadgeSize / 2f, BadgeSize / 2f);
+        SKPath initial = Word("K", 50f, 52f, 12f);
+        Block(canvas, initial, 8);
+        canvas.DrawPath(initial, Poster.Brush(Paper));
+    }
+
+    private static void Logo(SKCanvas canvas)
     {
         var random = new Random(3);
         canvas.RotateDegrees(-6f, Width / 2f, Width / 4f);
@@ -47,7 +63,7 @@ internal sealed class LogoJob : IBakeJob
         Weather(canvas, skate, random);
         canvas.DrawPath(skate, Poster.Pen(Paper, 5f));
         SpeedLines(canvas);
-    });
+    }
 
     private static SKPath Word(string word, float left, float top, float scale)
     {

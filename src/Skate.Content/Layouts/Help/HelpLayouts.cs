@@ -17,11 +17,13 @@ internal sealed class HelpLayouts : IContentSource
         Catalog catalog, string stem, string variant, IReadOnlyList<string> titles, Action<HelpPage>[] pages)
         where T : HelpOverlay, new() => Layout.RegisterAt(catalog, UIController.LayoutPath(stem) + variant, ui =>
     {
-        Build(ui, isTouch: variant == "", titles, pages);
-        ui.Node.Add<T>();
+        Button next = Build(ui, isTouch: variant == "", titles, pages);
+        if (ui.Node.Add<T>() is TutorialHandler tutorial)
+            next.Node.Add(new LastTurnCaption(tutorial));
     }, Theme.OverlayZ);
 
-    private static void Build(Layout ui, bool isTouch, IReadOnlyList<string> titles, Action<HelpPage>[] pages)
+    /// <summary>Returns the button that turns to the next page.</summary>
+    private static Button Build(Layout ui, bool isTouch, IReadOnlyList<string> titles, Action<HelpPage>[] pages)
     {
         // Takes the taps that would reach the screen underneath.
         ui.Hotspot("BG_LAYER", 0f, 0f, 3f * Theme.Right, 3f * Theme.Top);
@@ -52,6 +54,19 @@ internal sealed class HelpLayouts : IContentSource
         ui.Button("BTN_CLOSE", "CLOSE", 13.6f, Layout.TopRow, 5.4f, icon: Icon.Cross);
         ui.IconButton("BTN_PREV_ARROW", Icon.Left, 6.4f, Layout.BottomRow);
         ui.Label("PAGE_TEXT", "", 9.15f, Layout.BottomRow, TextStyle.Heading);
-        ui.Button("BTN_NEXT_ARROW", "NEXT", 13.6f, Layout.BottomRow, 5.4f, icon: Icon.Right, tone: Tone.Light);
+        return ui.Button("BTN_NEXT_ARROW", "NEXT", 13.6f, Layout.BottomRow, 5.4f, icon: Icon.Right, tone: Tone.Light);
+    }
+
+    /// <summary>Tells the player when the button will end the tutorial instead of turning a page.</summary>
+    private sealed class LastTurnCaption(TutorialHandler tutorial) : Component
+    {
+        protected override void OnFrameEnd()
+        {
+            if (!tutorial.IsLastShowing)
+                return;
+            foreach (TextSprite caption in Node.Require<Button>().Decor.AllInSubtree<TextSprite>(includeInactive: true))
+                caption.Text = "DONE";
+            Enabled = false;
+        }
     }
 }

@@ -9,6 +9,9 @@ internal sealed record HelpPage(Layout Ui, bool IsTouch)
     /// <summary>The height of a sign.</summary>
     private const float Sign = 1.15f;
 
+    /// <summary>The middle of a row's first sign.</summary>
+    private const float RowStart = -6.1f;
+
     public string Say(string onTouch, string onKeys) => IsTouch ? onTouch : onKeys;
 
     /// <summary>
@@ -37,7 +40,7 @@ internal sealed record HelpPage(Layout Ui, bool IsTouch)
     {
         foreach ((int index, Icon arrow) in arrows.Index())
         {
-            Layout sign = Ui.Unstretched(-6.1f + index * 1.3f);
+            Layout sign = Ui.Unstretched(RowStart + index * 1.3f);
             if (IsTouch)
             {
                 sign.Icon(Icon.Disc, 0f, 0f, Sign * 1.35f);
@@ -50,15 +53,43 @@ internal sealed record HelpPage(Layout Ui, bool IsTouch)
         }
     }
 
-    /// <summary>A trick button at the left end of a row, after the direction to hold with it.</summary>
-    public void Press(TrickButton button, Icon? direction = null)
+    /// <summary>A trick button, after the place for a direction to hold with it.</summary>
+    public void Combine(Icon? direction, TrickButton button)
     {
-        const float x = -4.3f;
         if (direction is { } arrow)
         {
             Directions(arrow);
             Ui.Text("+", -5.2f, 0f, TextStyle.Body.In(Theme.Muted));
         }
+        ButtonSign(button, -4.3f);
+    }
+
+    /// <summary>A trick button at the left end of a row. Its key always shows: whoever clicked here has a keyboard too.</summary>
+    public void Press(TrickButton button)
+    {
+        ButtonSign(button, RowStart);
+        if (IsTouch)
+            Ui.Unstretched(RowStart + 2.5f).KeyCap(button.Key, 0f, 0f, Sign);
+    }
+
+    /// <summary>A key with a word on it, at the left end of a row.</summary>
+    public void Key(string legend) => Ui.KeyCap(legend, RowStart + (Layout.KeyCapWidth(legend, Sign) - Sign) / 2f, 0f, Sign);
+
+    /// <summary>Three cards side by side, each an idea under its picture.</summary>
+    public void Points(params (Illustration Picture, string Heading, string Words)[] points)
+    {
+        const float width = 10.1f;
+        foreach ((int index, (Illustration draw, string heading, string words)) in points.Index())
+        {
+            Layout card = Ui.On(Ui.Card((index - 1) * (width + 0.9f), 0f, width, CardHeight));
+            draw(card.Group("picture", y: 3.15f));
+            card.Text(heading, 0f, -0.9f, TextStyle.Title.Sized(1.35f).In(Theme.Gold).Fitting(heading, width - 1f));
+            card.Text(words, 0f, -2f, TextStyle.Prose.Hanging.Wrapped(width - 1.4f));
+        }
+    }
+
+    private void ButtonSign(TrickButton button, float x)
+    {
         if (IsTouch)
         {
             Ui.Plate(x + 0.5f, 0f, 2.15f, Sign, button.Color);
@@ -67,24 +98,5 @@ internal sealed record HelpPage(Layout Ui, bool IsTouch)
         }
         Ui.Unstretched(x).KeyCap(button.Key, 0f, 0f, Sign);
         Ui.Unstretched(x + 1.3f).PadCap(button.Face, 0f, 0f, Sign);
-    }
-
-    /// <summary>A key with a word on it, at the left end of a row.</summary>
-    public void Key(string legend) => Ui.KeyCap(legend, -5.4f, 0f, Sign);
-
-    /// <summary>Three cards side by side, each an idea under its icon.</summary>
-    public void Points(params (Icon Icon, string Heading, string Words)[] points)
-    {
-        const float width = 10.1f;
-        foreach ((int index, (Icon icon, string heading, string words)) in points.Index())
-        {
-            Layout card = Ui.On(Ui.Card((index - 1) * (width + 0.9f), 0f, width, CardHeight));
-            Layout badge = card.Unstretched(y: 3.1f);
-            badge.Image(Art.Spray, 0f, 0f, 6.8f, 6.8f, Theme.Accent);
-            badge.Icon(Icon.Disc, 0f, 0f, 4.9f, Theme.Ink);
-            badge.Icon(icon, 0f, 0f, 2.7f);
-            card.Text(heading, 0f, -0.9f, TextStyle.Title.Sized(1.35f).In(Theme.Gold).Fitting(heading, width - 1f));
-            card.Text(words, 0f, -2f, TextStyle.Prose.Hanging.Wrapped(width - 1.4f));
-        }
     }
 }

@@ -13,7 +13,7 @@ internal static class TrickPages
     public static void MainControls(HelpPage page)
     {
         HelpPage ride = page.Half(0, "RIDE", page.Say(
-            "Drag the stick with a finger or the mouse. Keep it up to build speed.",
+            "Drag the stick with a finger or the mouse. The arrow keys and W A S D work too.",
             "Arrow keys, W A S D or the left stick. On a gamepad, Shift is the right shoulder."), Theme.Paper);
         ride.Row(0, "PUSH", "HOLD").Directions(Icon.ArrowUp);
         ride.Row(1, "STEER", "").Directions(Icon.ArrowLeft, Icon.ArrowRight);
@@ -67,7 +67,7 @@ internal static class TrickPages
     {
         HelpPage card = page.Half(half, heading, advice, button.Color);
         foreach ((int index, (string suffix, Icon? arrow)) in Directions.Index())
-            TrickRow(card, index, family + suffix).Press(button, arrow);
+            TrickRow(card, index, family + suffix).Combine(arrow, button);
     }
 
     private static HelpPage TrickRow(HelpPage card, int index, string command)

@@ -2,7 +2,7 @@ using Skate.Game;
 
 namespace Skate.Content.Layouts;
 
-/// <summary>The letterbox of a track's opening flight: how to start, and the keys to skate with.</summary>
+/// <summary>The letterbox of a track's opening flight: its name, how to start, and the keys to skate with.</summary>
 internal static class CinematicLayout
 {
     private const float Row = 8.8f;
@@ -10,8 +10,13 @@ internal static class CinematicLayout
     public static void Build(Layout ui)
     {
         Layout top = Bar(ui.Group("CINEMATIC_TOP"), 1f);
-        top.Icon(Icon.Play, -7f, 0f, 1f, Theme.Accent);
-        top.Text("PRESS ANY KEY TO DROP IN", -6.1f, 0f, TextStyle.Heading.Left.Sized(1.2f));
+        foreach ((int index, TrackRules track) in TrackRules.All.Index())
+        {
+            if (track.Scene == Scenes.ActiveName)
+                top.Text(PLAYER_CONST.GetTrackTitle(index), -16.2f, 0f, TextStyle.Title.Left.Sized(1.5f));
+        }
+        top.Text("PRESS ANY KEY TO DROP IN", 15f, 0f, TextStyle.Heading.Right.Sized(1f).In(Theme.Gold));
+        top.Icon(Icon.Play, 15.8f, 0f, 1f, Theme.Accent);
         Keys(Bar(ui.Group("CINEMATIC_BOTTOM"), -1f));
         ui.Node.Add<ShowCinematic>();
     }

@@ -8,6 +8,7 @@ internal sealed class HudLayouts : IContentSource
     private const float TextZ = -1f;
     private const float TopRow = 8.7f;
     private const float SecondRow = 7.1f;
+    private const float ClockX = 12.25f;
     private const float MeterRow = 4.1f;
 
     /// <summary>How far the balance meter's knob goes each way before the skater falls.</summary>
@@ -40,17 +41,31 @@ internal sealed class HudLayouts : IContentSource
         ui.Label("UI_score", "", -14.6f, TopRow, TextStyle.Title.Left.Sized(1.7f));
         ui.Label("UI_current", "", -13.9f, SecondRow, TextStyle.Heading.Left.In(Theme.Gold));
         ui.Label("UI_timer", "", 11.25f, TopRow, TextStyle.Title.Left.Sized(1.6f));
+        if (CONST.GAME_MODE == GameMode.FreeSkate)
+            NoClock(ui.Piece("no clock", ClockX, TopRow));
         Backed(ui, "UI_score_multiplier", HudMessages.ValueRow, TextStyle.Heading.Sized(1.3f).In(Theme.Gold));
-        Backed(ui, "UI_trickname_previous", -9.35f, TextStyle.Body.Sized(0.75f).In(Theme.Muted));
-        Backed(ui, "UI_trickname_new", -8.1f, TextStyle.Heading.Sized(1.25f));
+        Backed(ui, "UI_trickname_previous", -9f, TextStyle.Body.Sized(0.95f));
+        Backed(ui, "UI_trickname_new", -7.7f, TextStyle.Heading.Sized(1.3f).In(Theme.Gold));
         Backed(ui.Group("opponent", x: -12.6f), "UI_opponent", 5.7f, TextStyle.Body);
+    }
+
+    /// <summary>Covers the clock, which would stand at zero as if the time were up.</summary>
+    private static void NoClock(Layout cover)
+    {
+        cover.Plate(0f, 0f, 5.4f, 1.75f);
+        cover.Text("FREE SKATE", 0f, 0f, TextStyle.Heading.Sized(0.95f).In(Theme.Gold));
     }
 
     /// <summary>A label on a dark plate of its own, so that it reads over any ground.</summary>
     private static void Backed(Layout ui, string name, float y, TextStyle style)
     {
         Sprite plate = ui.Plate(0f, y, 1f, style.Size * 1.05f, Glass);
-        plate.Node.Add(new TextBacking(ui.Label(name, "", 0f, y, style), padding: 0.45f * style.Size));
+        TextSprite label = ui.Label(name, "", 0f, y, style);
+
+        // A trick without a spin is named with a space in front, which would push it off the middle of its plate.
+        float halfSpace = style.WidthOf(" ") / 2f;
+        label.Edited = () => label.Offset = label.Text.StartsWith(' ') ? -Vec.Right * halfSpace : Vector3.Zero;
+        plate.Node.Add(new TextBacking(label, padding: 0.45f * style.Size));
     }
 
     private static void ScorePlates(Layout plates)

@@ -1,3 +1,5 @@
+using Skate.Game;
+
 namespace Skate.Content.Layouts;
 
 /// <summary>
@@ -37,14 +39,19 @@ internal sealed class PauseLayout : IContentSource
     private static void MainPage(Layout page)
     {
         page.Shade(alpha: 0.62f);
-        Sheet(page, "PAUSED", -0.4f, 14f);
+        Sheet(page, "PAUSED", -0.6f, 14.4f);
         foreach ((int index, (string name, string caption, Icon icon)) in Entries.Index())
             page.Button(
                 name, caption, 0f, 3.9f - index * 2.15f, RowWidth, Theme.Row, icon, icon == Icon.Play ? Tone.Light : Tone.Raised);
-        page.KeyCap("ENTER", -3.9f, -6.45f, 0.85f);
-        page.Text("SELECT", -2.6f, -6.45f, TextStyle.Small.Left);
-        page.KeyCap("ESC", 1.6f, -6.45f, 0.85f);
-        page.Text("RESUME", 2.5f, -6.45f, TextStyle.Small.Left);
+
+        // The highlight starts on leaving, which does not ask again.
+        (string outcome, Color tape) =
+            CONST.GAME_MODE == GameMode.FreeSkate ? ("KEEPS YOUR POINTS", Theme.Good) : ("LOSES THIS RUN", Theme.Gold);
+        page.Sticker(outcome, 6.2f, 4.65f, 0.72f, tape, -5f);
+        page.KeyCap("ENTER", -3.9f, -6.65f, 0.85f);
+        page.Text("SELECT", -2.6f, -6.65f, TextStyle.Small.Left);
+        page.KeyCap("ESC", 1.6f, -6.65f, 0.85f);
+        page.Text("RESUME", 2.5f, -6.65f, TextStyle.Small.Left);
     }
 
     private static void AdjustPage(Layout page)

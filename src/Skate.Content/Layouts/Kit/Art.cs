@@ -17,6 +17,7 @@ public static class Art
 {
     public const string IconsPath = "Interface/icons";
     public const string LogoPath = "Interface/logo";
+    public const string BadgePath = "Interface/badge";
     public const string HalftonePath = "Interface/halftone";
     public const string SprayPath = "Interface/spray";
     public const string TapePath = "Interface/tape";
@@ -25,6 +26,9 @@ public static class Art
 
     /// <summary>Twice as wide as high.</summary>
     public static Picture Logo => Picture.Load(LogoPath);
+
+    /// <summary>The logo's initial on a square: the window's icon and the team's emblem.</summary>
+    public static Picture Badge => Picture.Load(BadgePath);
 
     /// <summary>Dots that grow towards the bottom right corner; twice as wide as high.</summary>
     public static Picture Halftone => Picture.Load(HalftonePath);

@@ -106,13 +106,15 @@ internal sealed partial class Layout
     /// <summary>A key of the keyboard with its legend. Returns its width.</summary>
     public float KeyCap(string legend, float x, float y, float size = 1f)
     {
-        TextStyle style = new(Font.Bold, size * (legend.Length > 1 ? 0.58f : 0.75f), Theme.Ink);
-        float width = MathF.Max(size, style.WidthOf(legend) + 0.45f * size);
+        float width = KeyCapWidth(legend, size);
         Box(x, y, width, size, Theme.Muted);
         Box(x, y + 0.07f * size, width, 0.86f * size, Theme.Paper);
-        Text(legend, x, y + 0.07f * size, style);
+        Text(legend, x, y + 0.07f * size, LegendStyle(legend, size));
         return width;
     }
+
+    public static float KeyCapWidth(string legend, float size) =>
+        MathF.Max(size, LegendStyle(legend, size).WidthOf(legend) + 0.45f * size);
 
     /// <summary>A key that bears an icon, such as an arrow.</summary>
     public void KeyCap(Icon icon, float x, float y, float size = 1f)
@@ -132,6 +134,9 @@ internal sealed partial class Layout
             Icon(Layouts.Icon.Disc, at.X, at.Y, share * size, color);
         }
     }
+
+    private static TextStyle LegendStyle(string legend, float size) =>
+        new(Font.Bold, size * (legend.Length > 1 ? 0.58f : 0.75f), Theme.Ink);
 
     private Layout EdgeBar(string name, float side)
     {

@@ -4,11 +4,12 @@ namespace Skate.Content.Layouts;
 
 /// <summary>A skater caught at the height of a trick.</summary>
 /// <param name="Skater">Its place among the eight.</param>
-/// <param name="Clip">A clip that ends in the pose.</param>
+/// <param name="Clip">A clip that holds the pose.</param>
 /// <param name="Yaw">At 90 the skater rides to the right with the chest to the viewer.</param>
 /// <param name="Lean">Counter-clockwise on the screen, in degrees.</param>
 /// <param name="Tip">Backwards, so that the viewer looks up at the board.</param>
-internal sealed record Snapshot(int Skater, string Clip, float Yaw, float Lean, float Tip = 0f);
+/// <param name="Moment">How far through the clip the pose is, from 0 to 1.</param>
+internal sealed record Snapshot(int Skater, string Clip, float Yaw, float Lean, float Tip = 0f, float Moment = 1f);
 
 internal sealed partial class Layout
 {
@@ -29,19 +30,22 @@ internal sealed partial class Layout
         model.DestroyNow();
         (rig.Name, rig.LocalPosition) = ("rig", -Vec.Up * AirborneMiddle);
         rig.SetLayerOfSubtree(Layers.Interface);
-        pivot.Add(new Floating(rig.Require<ClipPlayer>(), shot.Clip));
+        pivot.Add(new Floating(rig.Require<ClipPlayer>(), shot));
         return rig;
     }
 
-    private sealed class Floating(ClipPlayer animator, string clip) : Component
+    private sealed class Floating(ClipPlayer animator, Snapshot shot) : Component
     {
         private const float Rise = 0.18f;
         private const float DegreesPerSecond = 70f;
 
         protected override void OnCreated()
         {
-            animator.Play(clip);
-            (animator[clip].Time, animator[clip].Speed) = (animator[clip].Length, 0f);
+            // On a page that starts hidden the player's own hook comes after this one, and would put the first clip back.
+            animator.FirstClip = null;
+            animator.Play(shot.Clip);
+            ClipState pose = animator[shot.Clip];
+            (pose.Time, pose.Speed) = (shot.Moment * pose.Length, 0f);
             animator.Sample();
             animator.Enabled = false;
         }

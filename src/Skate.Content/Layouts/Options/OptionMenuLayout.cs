@@ -80,7 +80,9 @@ internal sealed partial class OptionMenuLayout : IContentSource
         Row(right, OptionRow.Music, "MUSIC", ColumnX, FirstRowY);
         Row(right, OptionRow.Sound, "EFFECTS", ColumnX, FirstRowY - rowHeight);
         Row(right, OptionRow.Commentary, "COMMENTARY", ColumnX, FirstRowY - 2f * rowHeight);
-        right.Sticker("CHANGES ARE SAVED AT ONCE", ColumnX, -5f);
+        right.Plate(ColumnX, -5f, 14.4f, Theme.Row);
+        right.KeyCap("F11", ColumnX - 5.6f, -5f);
+        right.Text("FULL SCREEN ON OR OFF", ColumnX - 4.3f, -5f, TextStyle.Body.Left);
 
         tab.Button("BTN_PRIVACY", "PRIVACY POLICY", 4.4f, Layout.BottomRow, 7.2f, 1.3f, Icon.Lock);
         tab.Button("BTN_TOS", "TERMS OF SERVICE", 12.3f, Layout.BottomRow, 7.6f, 1.3f, Icon.Globe);

@@ -96,7 +96,7 @@ public sealed partial class CommunityCenter
         site.Pave(Finishes.Concrete.Tinted(Cream), outline.Grown(3f));
         site.Pave(Finishes.Grass, outline);
         site.At(0f, -length * 0.3f).Tree(92f, 0x69A648);
-        site.At(0f, length * 0.3f).Pine(96f);
+        site.At(0f, length * 0.3f).Pine(96f, bare: 0.42f);
         site.Bush();
         foreach (Site spot in site.Scatter(outline, 10))
             spot.Tuft();

@@ -26,7 +26,7 @@ public static class Finishes
     public static readonly Finish Shingles = Tile("shingles", 36f, 0x9A5B4A);
     public static readonly Finish Water = Tile("water", 160f, 0x4FA6C4) with { CastsShadows = false };
     public static readonly Finish Leaves = Tile("leaves", 26f, 0x74A845);
-    public static readonly Finish Bark = Planks.Sized(9f).Tinted(0x80604A);
+    public static readonly Finish Bark = Tile("bark", 14f, 0x80604A);
     public static readonly Finish DarkMetal = Metal.Tinted(0x3D4550);
 
     public static readonly Finish ChainLink = Tile("chain_link", 12f, 0xC9D0D4) with

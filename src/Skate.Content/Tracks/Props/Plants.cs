@@ -30,14 +30,18 @@ public static class Plants
         tree.Up(48f).Crown(leaves, 29f, sprigs: 7);
     }
 
-    public static void Pine(this Site site, float height = 100f, uint needles = 0x4C8A58)
+    /// <param name="bare">Where the boughs begin, as a share of the height: above the camera, if one can ride past.</param>
+    public static void Pine(this Site site, float height = 100f, float bare = 0.2f, uint needles = 0x4C8A58)
     {
         Site tree = site.Turned(360f * site.Chance()).Scaled(height / 100f * (0.85f + 0.3f * site.Chance(1)));
         tree.Lathe(Finishes.Bark, Outline.Of(3f, 0f, 2f, 26f), sides: 5);
+        float lowest = 100f * bare;
+        if (lowest > 20f)
+            tree.Decor.Lathe(Finishes.Bark, Outline.Of(2f, 26f, 1.6f, lowest + 6f), sides: 5);
         for (int tier = 0; tier < 4; tier++)
         {
             Vector2[] cone = Outline.Of(0f, 5f, 24f - 4.6f * tier, 0f, 0f, 36f - 2f * tier);
-            tree.Turned(25f * tier).Up(20f + 17f * tier)
+            tree.Turned(25f * tier).Up(lowest + 17f * tier)
                 .Decor.Lathe(Finishes.Leaves.Tinted(needles).Shaded(0.85f + 0.08f * tier), cone, sides: 7);
         }
     }

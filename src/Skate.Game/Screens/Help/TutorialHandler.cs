@@ -16,14 +16,17 @@ public sealed class TutorialHandler : HelpOverlay
         "tutorial_controls_title", "tutorial_controls_title", "tutorial_controls_options_title", "tutorial_controls_lets_started",
     ];
 
+    public bool IsLastShowing => pageCount == maxPages;
+
     protected override void AnnounceOpen() => onTutorialOpen?.Invoke();
 
     protected override void AnnounceDone() => onTutorialDone?.Invoke();
 
     protected override void SyncPage()
     {
-        if (pageCount++ == maxPages)
+        if (IsLastShowing)
             OnClose();
+        pageCount++;
         base.SyncPage();
     }
 }

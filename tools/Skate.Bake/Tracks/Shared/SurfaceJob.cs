@@ -28,6 +28,7 @@ internal sealed class SurfaceJob : IBakeJob
         ("shingles", 256, Shingles, null),
         ("water", 256, Water, null),
         ("leaves", 256, (_, _) => Grey(0.66f, -0.03f), Leaves),
+        ("bark", 128, (u, v) => Grey(0.62f + 0.38f * Scalar.Smooth(0f, 0.3f, MathF.Abs(Clouds(5f * u % 1f, v, 2, 6)))), null),
         ("chain_link", 64, ChainLink, null),
         ("worn_paint", 256, (u, v) => Color.White.WithAlpha(0.45f + 0.5f * Scalar.Smooth(-0.55f, -0.1f, Clouds(u, v, 8, 5, 5))),
             null),
