@@ -4,7 +4,7 @@ using Skate.Platform;
 namespace Skate.Desktop;
 
 /// <summary>Runs the game in real time until it asks to quit.</summary>
-internal sealed class GameLoop(GameSession session, GameWindow window, Speakers? speakers)
+public sealed class GameLoop(GameSession session, GameWindow window, Speakers? speakers)
 {
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(50);
 
@@ -21,11 +21,12 @@ internal sealed class GameLoop(GameSession session, GameWindow window, Speakers?
         ? Math.Clamp(Clock.StepsPerSecond / Display.WantedFrameRate, 1, StepPacer.MaxStepsPerFrame)
         : 1;
 
-    public void Run()
+    /// <param name="until">Ends the loop before the game does.</param>
+    public void Run(Func<bool>? until = null)
     {
         HostSystem.SaveScreenshot = (file, enlargement) => _screenshots.Enqueue((file, enlargement));
         GameWindow.SyncToDisplay(true);
-        while (!Runtime.QuitRequested)
+        while (!Runtime.QuitRequested && until?.Invoke() != true)
         {
             bool wasMinimised = Runtime.IsPaused;
             _events.Deliver();
@@ -50,7 +51,8 @@ internal sealed class GameLoop(GameSession session, GameWindow window, Speakers?
             return;
         }
 
-        for (int i = 0; i < steps && !Runtime.QuitRequested; i++)
+        // Every scene gets a picture, even the empty one between two others: that is when the last one's textures are freed.
+        for (int i = 0, loads = Scenes.LoadCount; i < steps && !Runtime.QuitRequested && loads == Scenes.LoadCount; i++)
             session.Step();
         while (GameSession.IsOnlyWaiting && Stopwatch.GetElapsedTime(now) < HurrySlice)
             session.Step();

@@ -18,6 +18,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow(int width = Display.DefaultWidth, int height = Display.DefaultHeight, GraphicsQuality? quality = null)
     {
+        ProcessMemory.KeepNativeHeapTight();
+        CodeWarmUp.Start();
         SDL_SetAppMetadata(Title, null, null);
 
         // Where there is no Wayland session, merely trying it prints errors.

@@ -45,6 +45,13 @@ internal sealed class Stage : IDisposable
     /// <summary>Off for a caller that draws by itself.</summary>
     public bool ShowsGlimpses { get; set; } = true;
 
+    /// <summary>Runs the players' own loop, which keeps to the clock and draws every picture.</summary>
+    public void PlayInRealTime(Speakers speakers, Func<bool> until)
+    {
+        new GameLoop(_session, Window!, speakers).Run(until);
+        GameWindow.SyncToDisplay(false);
+    }
+
     /// <exception cref="PlaytestFailure">The game logged an error.</exception>
     public void Step(int steps = 1)
     {

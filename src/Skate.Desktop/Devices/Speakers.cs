@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Skate.Desktop;
 
 /// <summary>Plays the engine's mixer on the default sound device.</summary>
-internal sealed unsafe class Speakers : IDisposable
+public sealed unsafe class Speakers : IDisposable
 {
     private const int BlockSamples = 512 * Mixer.Channels;
 

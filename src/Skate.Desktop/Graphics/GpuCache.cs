@@ -18,8 +18,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) wher
         }
     }
 
-    /// <summary>Frees what has not been asked for in more than so many frames.</summary>
-    public void EndFrame(int patience)
+    /// <summary>Called once a frame: frees what has not been asked for in more than so many frames.</summary>
+    public void FreeIdle(int patience)
     {
         foreach ((TSource source, TCopy copy) in _copies)
         {

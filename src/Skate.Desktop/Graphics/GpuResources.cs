@@ -22,6 +22,9 @@ internal sealed class GpuResources
     /// <summary>What is hidden for a moment, like a blinking label, stays loaded for this many frames.</summary>
     private const int Patience = 600;
 
+    /// <summary>More than anything that first appears in mid-run: it takes a sky or a backdrop.</summary>
+    private const int LargeBatchTexels = 2_500_000;
+
     private const float FlatMipBias = -0.6f;
 
     /// <summary>Keeps the ground ahead from blurring where nothing filters along the slant.</summary>
@@ -58,18 +61,13 @@ internal sealed class GpuResources
         {
             _ = _meshes[drawable.Mesh];
             Want(drawable.Material.Texture);
+            foreach (Texture? alternative in drawable.Material.Alternatives)
+                Want(alternative);
         }
         Want(Lighting.Current.Sky.Panorama);
+        FreeIdle();
         if (_stale.Count > 0)
             LoadStale();
-    }
-
-    public void EndFrame()
-    {
-        int patience = _sceneLoads == Scenes.LoadCount ? Patience : 0;
-        _sceneLoads = Scenes.LoadCount;
-        _meshes.EndFrame(patience);
-        _textures.EndFrame(patience);
     }
 
     public ShaderProgram Program(string name, ShaderFeatures features)
@@ -97,18 +95,37 @@ internal sealed class GpuResources
             _stale.Add(copy);
     }
 
-    /// <summary>A few at a time, to bound the memory that decoded pictures take.</summary>
+    /// <summary>What the last scene has left goes at once, before the new one's pictures take their room.</summary>
+    private void FreeIdle()
+    {
+        int patience = _sceneLoads == Scenes.LoadCount ? Patience : 0;
+        _sceneLoads = Scenes.LoadCount;
+        _meshes.FreeIdle(patience);
+        _textures.FreeIdle(patience);
+    }
+
+    /// <summary>A few at a time and the largest first, to bound the memory that decoded pictures take.</summary>
     private void LoadStale()
     {
         _gl.ActiveTexture(TextureUnit.Texture0);
-        foreach (GpuTexture[] batch in _stale.Chunk(Environment.ProcessorCount))
+        foreach (GpuTexture[] batch in _stale.OrderByDescending(copy => copy.Area).Chunk(Environment.ProcessorCount))
         {
-            var pixels = new byte[batch.Length][];
-            Parallel.For(0, batch.Length, i => pixels[i] = batch[i].Decode());
-            for (int i = 0; i < batch.Length; i++)
-                batch[i].Upload(pixels[i]);
+            Load(batch);
+            if (batch.Sum(copy => copy.Area) >= LargeBatchTexels)
+                ProcessMemory.GiveBack();
         }
         _stale.Clear();
+    }
+
+    private static void Load(GpuTexture[] batch)
+    {
+        var pixels = new byte[batch.Length][];
+        Parallel.For(0, batch.Length, i => pixels[i] = batch[i].Decode());
+        for (int i = 0; i < batch.Length; i++)
+            batch[i].Upload(pixels[i]);
+
+        // The worker threads may remember the array a little longer.
+        Array.Clear(pixels);
     }
 
     private void RenewSamplers()

@@ -8,9 +8,13 @@ internal sealed class GpuTexture(GL gl, Texture texture) : GpuObject
 {
     private const int Channels = 4;
 
+    private static readonly int[] RedEverywhere = [.. Enumerable.Repeat((int)GLEnum.Red, Channels)];
+
     private readonly uint _handle = gl.GenTexture();
     private int? _version;
     private bool _hasMipmaps;
+
+    public int Area => texture.Width * texture.Height;
 
     public bool IsStale => _version != texture.Version;
 
@@ -27,16 +31,24 @@ internal sealed class GpuTexture(GL gl, Texture texture) : GpuObject
             Log.Exception(exception, $"the picture {texture.Name}");
             return new byte[texture.Width * texture.Height * Channels];
         }
-        return Premultiplied(pixels);
+        if (!texture.IsAlphaOnly)
+            Premultiply(pixels);
+        return pixels;
     }
 
     public void Upload(byte[] pixels)
     {
         (_version, _hasMipmaps) = (texture.Version, false);
         gl.BindTexture(TextureTarget.Texture2D, _handle);
+        (InternalFormat stored, PixelFormat given) =
+            texture.IsAlphaOnly ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            TextureTarget.Texture2D, 0, stored, (uint)texture.Width, (uint)texture.Height, 0, given, PixelType.UnsignedByte, pixels);
+
+        // Premultiplied white has its alpha in every channel.
+        if (texture.IsAlphaOnly)
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureSwizzleRgba, RedEverywhere.AsSpan());
     }
 
     /// <summary>Binds to the active unit. Mipmaps are made on first need, which spares a growing glyph sheet the work.</summary>
@@ -52,19 +64,13 @@ internal sealed class GpuTexture(GL gl, Texture texture) : GpuObject
 
     public override void Free() => gl.DeleteTexture(_handle);
 
-    /// <summary>Copies only when there is something to change: the pixels may be the texture's own.</summary>
-    private static byte[] Premultiplied(byte[] pixels)
+    private static void Premultiply(byte[] pixels)
     {
-        byte[]? result = null;
         for (int i = 0; i < pixels.Length; i += Channels)
         {
             int alpha = pixels[i + 3];
-            if (alpha == byte.MaxValue)
-                continue;
-            result ??= [.. pixels];
-            for (int channel = i; channel < i + 3; channel++)
-                result[channel] = (byte)((pixels[channel] * alpha + byte.MaxValue / 2) / byte.MaxValue);
+            for (int channel = i; alpha != byte.MaxValue && channel < i + 3; channel++)
+                pixels[channel] = (byte)((pixels[channel] * alpha + byte.MaxValue / 2) / byte.MaxValue);
         }
-        return result ?? pixels;
     }
 }

@@ -21,6 +21,8 @@ public sealed class Renderer
     private readonly EdgeFilter _edges;
     private readonly Canvas _window;
     private readonly Canvas _multisampled;
+    private int _builtLoad;
+    private int _startedLoad;
 
     /// <param name="quality">By default, what suits the driver.</param>
     internal Renderer(GL gl, GraphicsQuality? quality)
@@ -51,10 +53,14 @@ public sealed class Renderer
     /// <summary>The meshes and textures now on the graphics card.</summary>
     public int GpuObjectCount => _resources.ObjectCount;
 
-    /// <summary>Of the last frame, after culling.</summary>
-    public int TriangleCount { get; private set; }
-
-    public void Draw() => Draw(canvas: null);
+    public void Draw()
+    {
+        // Building a scene leaves much behind, and so does starting it. After that no full collection is due for a whole run.
+        GiveBackOncePerLoad(ref _builtLoad);
+        Draw(canvas: null);
+        if (Clock.SinceSceneLoad > 0f)
+            GiveBackOncePerLoad(ref _startedLoad);
+    }
 
     /// <summary>Clears the window and covers it with one texture, in place of the world.</summary>
     public void DrawPlainFrame()
@@ -122,11 +128,9 @@ public sealed class Renderer
         ShadowMap? shadows = _shadows.Update(_list.Drawables) ? _shadows : null;
         canvas.Begin();
         _gl.Wipe(Color.Black);
-        TriangleCount = 0;
         foreach (DrawPass pass in _list.Passes)
             Draw(pass, shadows, filtersEdges: pass == filtered);
         canvas.End();
-        _resources.EndFrame();
     }
 
     private void Draw(DrawPass pass, ShadowMap? shadows, bool filtersEdges)
@@ -155,14 +159,12 @@ public sealed class Renderer
         _surfaces.Draw(pass.Blended);
         if (filtersEdges && !view.IsFlat)
             _edges.Apply();
-        TriangleCount += CountTriangles(pass.Solid) + CountTriangles(pass.Blended);
     }
 
-    private static int CountTriangles(ReadOnlySpan<Drawable> drawables)
+    private static void GiveBackOncePerLoad(ref int lastLoad)
     {
-        int corners = 0;
-        foreach (ref readonly Drawable drawable in drawables)
-            corners += drawable.Mesh.Indices.Length;
-        return corners / 3;
+        if (lastLoad != Scenes.LoadCount)
+            ProcessMemory.GiveBack();
+        lastLoad = Scenes.LoadCount;
     }
 }

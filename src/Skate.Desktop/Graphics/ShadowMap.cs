@@ -14,7 +14,12 @@ internal sealed unsafe class ShadowMap(GL gl, SurfacePainter painter)
     /// <summary>Texels left empty around the edge, so that all that lies beyond the map is in the sun.</summary>
     private const int Margin = 2;
 
-    private readonly uint _texture = gl.GenTexture();
+    /// <summary>A software driver holds all that it has yet to draw in memory: tens of megabytes for a whole track.</summary>
+    private const int CastersAtOnce = 48;
+
+    /// <summary>By size, and kept: a driver may hold on to a discarded one long after the next has taken its room.</summary>
+    private readonly Dictionary<int, uint> _textures = [];
+
     private readonly uint _target = gl.GenFramebuffer();
     private int _size;
     private int? _drawnState;
@@ -57,7 +62,7 @@ internal sealed unsafe class ShadowMap(GL gl, SurfacePainter painter)
         Matrix4x4 view = Matrix4x4.CreateFromQuaternion(Rot.Look(-toSun, Vec.Up).Inverse());
         Bounds seen = bounds.Transformed(view);
         float extent = MathF.Max(seen.Size.X, seen.Size.Y);
-        Allocate(Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)(extent / FinestTexel)), MinSize, MaxSize));
+        UseSize(Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)(extent / FinestTexel)), MinSize, MaxSize));
         TexelSize = extent / _size;
 
         Matrix4x4 projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(
@@ -73,22 +78,39 @@ internal sealed unsafe class ShadowMap(GL gl, SurfacePainter painter)
         // Casters between the sun and the bounds are flattened onto the near plane instead of being cut off.
         gl.Enable(EnableCap.DepthClamp);
         painter.BeginPass(new PassView(view, projection, pixels, IsFlat: true, Backdrop.Keep, Color.Clear), shadows: null);
+        int casters = 0;
         foreach (ref readonly Drawable drawable in drawables)
         {
-            if (drawable.Renderer.CastsShadows)
-                painter.DrawCaster(drawable);
+            if (!drawable.Renderer.CastsShadows)
+                continue;
+            painter.DrawCaster(drawable);
+            if (++casters % CastersAtOnce == 0)
+                gl.Finish();
         }
         gl.Disable(EnableCap.DepthClamp);
     }
 
     /// <summary>The texture stays bound to its slot from here on.</summary>
-    private void Allocate(int size)
+    private void UseSize(int size)
     {
         if (size == _size)
             return;
         _size = size;
         gl.ActiveTexture(TextureUnit.Texture0 + (int)Slot.ShadowMap);
-        gl.BindTexture(TextureTarget.Texture2D, _texture);
+        if (!_textures.TryGetValue(size, out uint texture))
+            _textures[size] = texture = CreateTexture(size);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _target);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    private uint CreateTexture(int size)
+    {
+        uint texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
@@ -101,10 +123,6 @@ internal sealed unsafe class ShadowMap(GL gl, SurfacePainter painter)
         {
             gl.TexParameter(GLEnum.Texture2D, name, (int)value);
         }
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _target);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, _texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
+        return texture;
     }
 }

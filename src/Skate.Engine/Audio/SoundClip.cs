@@ -9,7 +9,7 @@ public sealed class SoundClip : IFileAsset<SoundClip>
     private static readonly HashSet<string> MissingPaths = [];
 
     private readonly byte[] _ogg;
-    private readonly Lazy<Vector2[]> _frames;
+    private readonly Lazy<ArraySegment<Vector2>[]> _blocks;
     private volatile bool _isDamaged;
 
     /// <summary>Damaged bytes log an error and give a silent clip of no length.</summary>
@@ -17,7 +17,7 @@ public sealed class SoundClip : IFileAsset<SoundClip>
     {
         Name = name;
         _ogg = ogg;
-        _frames = new Lazy<Vector2[]>(DecodeWhole);
+        _blocks = new Lazy<ArraySegment<Vector2>[]>(DecodeWhole);
         if (OggLayout.Read(ogg) is not { } layout)
         {
             ReportDamage();
@@ -26,7 +26,7 @@ public sealed class SoundClip : IFileAsset<SoundClip>
         Layout = layout;
         Length = (float)layout.Frames / layout.SampleRate;
         if (Mixer.Current is not null && !IsStreamed)
-            Task.Run(() => _frames.Value);
+            Task.Run(() => _blocks.Value);
     }
 
     public static string Extension => ".ogg";
@@ -69,9 +69,10 @@ public sealed class SoundClip : IFileAsset<SoundClip>
     internal static void ForgetMissing() => MissingPaths.Clear();
 
     /// <summary>The clip from its start, block by block, as left and right. A block lasts until the next is taken.</summary>
-    internal IEnumerable<ArraySegment<Vector2>> Blocks() => IsStreamed ? Decode() : [_frames.Value];
+    internal IEnumerable<ArraySegment<Vector2>> Blocks() => IsStreamed ? Decode() : _blocks.Value;
 
-    private Vector2[] DecodeWhole() => [.. Decode().SelectMany(block => block)];
+    /// <summary>Kept in blocks: a few arrays as long as a whole clip would bring on a full collection.</summary>
+    private ArraySegment<Vector2>[] DecodeWhole() => [.. Decode().Select(block => block.ToArray())];
 
     private IEnumerable<ArraySegment<Vector2>> Decode()
     {

@@ -8,7 +8,7 @@ public sealed class Texture : IFileAsset<Texture>
     private readonly Func<byte[]> _pixels;
 
     /// <param name="pixels">RGBA rows from the top, not premultiplied. After a change, call <see cref="MarkChanged"/>.</param>
-    public Texture(string name, int width, int height, byte[] pixels) : this(name, width, height, () => pixels) { }
+    public Texture(string name, int width, int height, byte[] pixels) : this(name, width, height, () => [.. pixels]) { }
 
     /// <param name="pixels">Asked only when something draws the picture, perhaps from another thread.</param>
     public Texture(string name, int width, int height, Func<byte[]> pixels) =>
@@ -25,6 +25,9 @@ public sealed class Texture : IFileAsset<Texture>
     /// <summary>Tiles outside 0..1; otherwise its edge is stretched.</summary>
     public bool Repeats { get; set; } = true;
 
+    /// <summary>Its pixels are one byte each: the alpha of a white picture.</summary>
+    public bool IsAlphaOnly { get; init; }
+
     public int Version { get; private set; }
 
     /// <summary>Reads only the size: the pixels are decoded when something draws them.</summary>
@@ -36,7 +39,7 @@ public sealed class Texture : IFileAsset<Texture>
             () => ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlueAlpha).Data);
     }
 
-    /// <summary>For a file this decodes anew each time; safe on any thread.</summary>
+    /// <summary>RGBA pixels are the caller's to change; a file is decoded anew each time. Safe on any thread.</summary>
     public byte[] ReadPixels() => _pixels();
 
     public void MarkChanged() => Version++;

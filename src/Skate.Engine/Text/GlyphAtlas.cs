@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Skate.Engine;
 
 /// <summary>A font's texture. Glyphs get their places at once, but are painted only when a host asks for the pixels.</summary>
@@ -10,7 +8,6 @@ internal sealed class GlyphAtlas
     private const int Side = 1024;
     private const int Reach = Shaders.FieldReach;
     private const int SolidSide = 16;
-    private const uint ClearWhite = 0x00FFFFFF;
 
     private readonly Typeface _typeface;
     private readonly List<Cell> _unpainted = [];
@@ -22,7 +19,7 @@ internal sealed class GlyphAtlas
     public GlyphAtlas(string name, Typeface typeface)
     {
         _typeface = typeface;
-        Texture = new Texture(name, Side, Side, Paint) { Repeats = false };
+        Texture = new Texture(name, Side, Side, Paint) { Repeats = false, IsAlphaOnly = true };
     }
 
     /// <summary>A spot that is all ink, so that plain shapes can be drawn together with text.</summary>
@@ -58,13 +55,11 @@ internal sealed class GlyphAtlas
 
     private static byte[] CreatePixels()
     {
-        byte[] pixels = GC.AllocateUninitializedArray<byte>(Side * Side * 4);
-        Span<uint> texels = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
-        texels.Fill(ClearWhite);
+        var pixels = new byte[Side * Side];
 
         // Clear of its cell's edges, from where it would bleed into the neighbouring glyphs.
         for (int y = 1; y < SolidSide - 1; y++)
-            texels.Slice(y * Side + 1, SolidSide - 2).Fill(uint.MaxValue);
+            pixels.AsSpan(y * Side + 1, SolidSide - 2).Fill(byte.MaxValue);
         return pixels;
     }
 
@@ -92,7 +87,7 @@ internal sealed class GlyphAtlas
         for (int i = 0; i < field.Length; i++)
         {
             int texel = (cell.Y + i / cell.Width) * Side + cell.X + i % cell.Width;
-            pixels[texel * 4 + 3] = (byte)Scalar.Round((0.5f + field[i] / (2 * Reach)) * byte.MaxValue);
+            pixels[texel] = (byte)Scalar.Round((0.5f + field[i] / (2 * Reach)) * byte.MaxValue);
         }
     }
 

@@ -64,7 +64,7 @@ public sealed class TextTests : EngineTest
         byte AlphaAtCentre(char character)
         {
             Vector2 texel = font.GlyphOf(character).Uv.Center * font.Texture.Width;
-            return font.Texture.ReadPixels()[((int)texel.Y * font.Texture.Width + (int)texel.X) * 4 + 3];
+            return font.Texture.ReadPixels()[(int)texel.Y * font.Texture.Width + (int)texel.X];
         }
     }
 

@@ -25,7 +25,6 @@ internal sealed class ScriptRunner
             ["until"] = Until,
             ["print"] = value => Console.WriteLine($"{value} = {Literals.Format(Values.Read(value))}"),
             ["shot"] = Shoot,
-            ["measure"] = Measure,
             ["set"] = Set,
             ["open"] = Open,
         };
@@ -122,12 +121,6 @@ internal sealed class ScriptRunner
     {
         if (_stage.Window is not null)
             _stage.Draw(Path.Combine(Directory.CreateDirectory(_shotFolder).FullName, $"{name}.png"));
-    }
-
-    private void Measure(string name)
-    {
-        if (_stage.Window is not null)
-            Console.WriteLine($"{name}: {FrameMeter.Measure(_stage.Window)}");
     }
 
     /// <summary>One step loads the scene and the next starts it.</summary>

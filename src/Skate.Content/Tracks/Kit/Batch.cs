@@ -8,31 +8,34 @@ internal sealed class Batch
     /// </summary>
     private const int MostTriangles = 350;
 
-    private readonly List<(Vertex A, Vertex B, Vertex C)> _triangles = [];
+    private readonly List<Triangle> _triangles = [];
 
-    public void Add(in Vertex a, in Vertex b, in Vertex c) => _triangles.Add((a, b, c));
+    public void Add(in Vertex a, in Vertex b, in Vertex c) => _triangles.Add(new Triangle(a, b, c));
 
-    public IEnumerable<Mesh> CreateMeshes() => Divide([.. Enumerable.Range(0, _triangles.Count)]).Select(Weld);
+    public IEnumerable<Mesh> CreateMeshes() => Divide([.. _triangles]).Select(Weld);
 
-    private IEnumerable<int[]> Divide(int[] members)
+    private static IEnumerable<Triangle[]> Divide(Triangle[] members)
     {
-        Bounds bounds = members.Aggregate(Bounds.Empty, (around, member) => around.Including(_triangles[member].A.Position));
+        Bounds bounds = members.Aggregate(Bounds.Empty, (around, member) => around.Including(member.A.Position));
         int axis = bounds.Size.X > bounds.Size.Z ? 0 : 2;
         float middle = bounds.Center[axis];
         return members.Length <= MostTriangles || bounds.Size[axis] < 1f
             ? [members]
-            : members.GroupBy(member => _triangles[member].A.Position[axis] < middle).SelectMany(half => Divide([.. half]));
+            : members.GroupBy(member => member.A.Position[axis] < middle).SelectMany(half => Divide([.. half]));
     }
 
     /// <summary>A mesh that shares the vertices which are the same.</summary>
-    private Mesh Weld(int[] members)
+    private static Mesh Weld(Triangle[] members)
     {
         Mesh mesh = new();
         Dictionary<Vertex, int> known = [];
-        foreach (int member in members)
-            mesh.AddTriangle(IndexOf(_triangles[member].A), IndexOf(_triangles[member].B), IndexOf(_triangles[member].C));
+        foreach (Triangle member in members)
+            mesh.AddTriangle(IndexOf(member.A), IndexOf(member.B), IndexOf(member.C));
         return mesh;
 
         int IndexOf(Vertex vertex) => known.TryGetValue(vertex, out int index) ? index : known[vertex] = mesh.AddVertex(vertex);
     }
+
+    /// <summary>A class, since a growing list of such large values would leave tens of megabytes behind.</summary>
+    private sealed record Triangle(Vertex A, Vertex B, Vertex C);
 }

@@ -64,6 +64,7 @@ public sealed partial class SkatingEngine
         (boardA, boardB) = (skater.GetBoardTexture(), skater.GetBoardGoofyVersion());
         sk_mat = Node.Require("skater_mesh").Require<MeshRenderer>().Material!;
         board_mat = Node.Require("board_mesh").Require<MeshRenderer>().Material!;
+        (sk_mat.Alternatives, board_mat.Alternatives) = ([outfitA, outfitB], [boardA, boardB]);
 
         Node root = Node.Require("SKATER_ROOT");
         animator = root.Require<ClipPlayer>();

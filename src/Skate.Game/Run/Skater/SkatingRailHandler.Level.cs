@@ -11,6 +11,8 @@ public sealed partial class SkatingRailHandler
     private PlayerProfile profile = null!;
     private int pickedItem;
 
+    public IReadOnlyList<Vector3> RespawnPoints => respawnPoints;
+
     public void Init()
     {
         rail_trans = World.Require("raildata");

@@ -64,6 +64,10 @@ public class SkatingSoundHandler : Component
         as_grind = SetUpSource("Sk_GRIND");
         as_misc = SetUpSource("Sk_MISC");
 
+        // Now, so that none is read from the disk in mid-run.
+        foreach (string sound in Sounds.Keys)
+            GetAudioClip(sound);
+
         // Or the wheels of a standing skater would roar until the level has loaded and its first frame runs.
         OnFrame();
     }

@@ -1,0 +1,37 @@
+using System.Diagnostics;
+using SDL;
+using Skate.Desktop;
+using Skate.Game;
+
+namespace Skate.Playtest;
+
+/// <summary>Launches the game, rides each track and changes scenes on end, and holds what it costs against the budgets.</summary>
+internal sealed class Bench(Stage stage)
+{
+    private const double MostLaunchSeconds = 3;
+
+    private readonly Budget _budget = new();
+
+    public void Run()
+    {
+        // Sound takes memory and time as well, with or without a card; it is mixed as ever, but nobody has to hear it.
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        using Speakers speakers = Speakers.TryOpen() ?? throw new PlaytestFailure("The sound cannot be started.");
+        stage.ShowsGlimpses = false;
+        var screen = new TimedScreen(stage);
+        Print("launch", [Launch(speakers)]);
+        foreach (TrackRules track in TrackRules.All)
+            Print(track.Scene, new TrackRide(stage, screen, _budget).Ride(track.Scene));
+        Print($"{SceneTour.Changes} scene changes", new SceneTour(stage, screen, _budget).Run());
+        _budget.ThrowIfMissed();
+    }
+
+    private static void Print(string title, string[] figures) => Console.WriteLine($"{title,-24} {string.Join(", ", figures)}");
+
+    private string Launch(Speakers speakers)
+    {
+        stage.PlayInRealTime(speakers, until: () => Scenes.ActiveName == CONST.MAIN_MENU && Sight.WhatBlocksInput() is null);
+        using Process process = Process.GetCurrentProcess();
+        return _budget.Figure("menu after", (DateTime.Now - process.StartTime).TotalSeconds, "s", MostLaunchSeconds);
+    }
+}
