@@ -1,13 +1,12 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Skate.Content.Skaters;
-using Skate.Content.Tracks;
+using Skate.Content;
 using Skate.Game;
 
 namespace Skate.Desktop;
 
 /// <summary>
-/// Compiles what a run needs on spare processors while the game starts. Otherwise each method is compiled when it is first
+/// Compiles the game on spare processors while it starts. Otherwise each method is compiled when it is first
 /// called: the first track is slow to load, and the first flip, grind or bail holds up its step for milliseconds.
 /// </summary>
 internal static class CodeWarmUp
@@ -17,14 +16,20 @@ internal static class CodeWarmUp
 
     private const int ProcessorsPerThread = 3;
 
-    /// <summary>A type from each namespace to compile.</summary>
-    private static readonly Type[] Samples = [typeof(Node), typeof(SkatingEngine), typeof(SkaterModels), typeof(TrackScene)];
+    private static readonly Assembly[] Assemblies = [typeof(Node).Assembly, typeof(CONST).Assembly, typeof(GameContent).Assembly];
 
-    public static void Start() => Task.Run(() => Parallel.ForEach(
-        Methods(), new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount / ProcessorsPerThread + 1 }, Compile));
+    /// <summary>How the namespaces end that no player's game enters.</summary>
+    private static readonly string[] Unused = [".DevTools", ".Framework", ".Showroom"];
 
-    private static IEnumerable<MethodBase> Methods() => Samples
-        .SelectMany(sample => sample.Assembly.GetTypes().Where(type => type.Namespace == sample.Namespace))
+    public static void Start()
+    {
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount / ProcessorsPerThread + 1 };
+        Task.Run(() => Parallel.ForEach(Methods(), options, Compile));
+    }
+
+    private static IEnumerable<MethodBase> Methods() => Assemblies
+        .SelectMany(assembly => assembly.GetTypes())
+        .Where(type => type.Namespace is { } space && !Unused.Any(space.EndsWith))
         .SelectMany(type => type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own)))
         .Where(method => !method.ContainsGenericParameters && method.GetMethodBody() is not null);
 

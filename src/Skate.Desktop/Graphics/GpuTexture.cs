@@ -44,7 +44,8 @@ internal sealed class GpuTexture(GL gl, Texture texture) : GpuObject
             texture.IsAlphaOnly ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, stored, (uint)texture.Width, (uint)texture.Height, 0, given, PixelType.UnsignedByte, pixels);
+            TextureTarget.Texture2D, 0, stored, (uint)texture.Width, (uint)texture.Height, 0,
+            given, PixelType.UnsignedByte, pixels);
 
         // Premultiplied white has its alpha in every channel.
         if (texture.IsAlphaOnly)

@@ -111,27 +111,27 @@ public static class Runtime
     /// <summary>Runs a hook on every running component.</summary>
     internal static void Notify<T>(Action<Component, T> hook, T argument)
     {
-        for (int i = 0, count = World.Components.Count; i < count; i++)
+        for (int i = 0, count = World.Stepped.Count; i < count; i++)
         {
-            if (World.Components[i] is { IsRunning: true } component)
+            if (World.Stepped[i] is { IsRunning: true } component)
                 component.Run(hook, argument);
         }
     }
 
     private static void RunStarted(Action<Component> hook)
     {
-        for (int i = 0; i < World.Components.Count; i++)
+        for (int i = 0; i < World.Stepped.Count; i++)
         {
-            if (World.Components[i] is { IsRunning: true, HasStarted: true } component)
+            if (World.Stepped[i] is { IsRunning: true, HasStarted: true } component)
                 component.Run(hook);
         }
     }
 
     private static void StartPending()
     {
-        for (int i = 0; i < World.Components.Count; i++)
+        for (int i = 0; i < World.Stepped.Count; i++)
         {
-            if (World.Components[i] is not { IsRunning: true, HasStarted: false } component)
+            if (World.Stepped[i] is not { IsRunning: true, HasStarted: false } component)
                 continue;
             component.HasStarted = true;
             component.Run(static self => self.OnStarted());

@@ -51,7 +51,7 @@ public abstract class Component : Entity
         Refresh();
         if (_created)
             Run(static self => self.OnDestroyed());
-        IsDestroyed = true;
+        IsDestroyed = World.HasRemains = true;
         _node?.Forget(this);
     }
 

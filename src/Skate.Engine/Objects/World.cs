@@ -12,6 +12,12 @@ public static class World
     /// <summary>In order of creation. Destroyed ones stay until the end of the step, so loops over it can go by index.</summary>
     internal static List<Component> Components { get; } = [];
 
+    /// <summary>The same without the plain renderers, which are most of a track and have no hook for a step to call.</summary>
+    internal static List<Component> Stepped { get; } = [];
+
+    /// <summary>A component has been destroyed and is still in the lists.</summary>
+    internal static bool HasRemains { get; set; }
+
     internal static Queue<Entity> Doomed { get; } = [];
 
     /// <summary>The first node of that name, depth first through the roots.</summary>
@@ -68,6 +74,8 @@ public static class World
     internal static void Register(Component component)
     {
         Components.Add(component);
+        if (component.GetType() != typeof(MeshRenderer))
+            Stepped.Add(component);
         component.IsHeldBack = _underConstruction is not null;
         _underConstruction?.Add(component);
         component.Refresh();
@@ -77,7 +85,11 @@ public static class World
     {
         while (Doomed.TryDequeue(out Entity? entity))
             entity.DestroyNow();
+        if (!HasRemains)
+            return;
+        HasRemains = false;
         Components.RemoveAll(static component => component.IsDestroyed);
+        Stepped.RemoveAll(static component => component.IsDestroyed);
     }
 
     internal static void DestroyRoots(Predicate<Node> which)

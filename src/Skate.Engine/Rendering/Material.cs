@@ -18,7 +18,7 @@ public sealed class Material
 
     public Texture? Texture { get; set; }
 
-    /// <summary>Textures that it switches between in mid-play. A host keeps them all loaded while the material is in use.</summary>
+    /// <summary>Textures that it switches between in mid-play. A host keeps them loaded while the material is in use.</summary>
     public Texture?[] Alternatives { get; set; } = [];
 
     /// <summary>Multiplies the texture and the vertex colours.</summary>

@@ -10,6 +10,9 @@ internal sealed class Bench(Stage stage)
 {
     private const double MostLaunchSeconds = 3;
 
+    /// <summary>No player reaches a track sooner: the loading screen before it stays this long by itself.</summary>
+    private const float MenuSeconds = 2f;
+
     private readonly Budget _budget = new();
 
     public void Run()
@@ -20,6 +23,7 @@ internal sealed class Bench(Stage stage)
         stage.ShowsGlimpses = false;
         var screen = new TimedScreen(stage);
         Print("launch", [Launch(speakers)]);
+        stage.PlayInRealTime(speakers, until: () => Clock.SinceSceneLoad >= MenuSeconds);
         foreach (TrackRules track in TrackRules.All)
             Print(track.Scene, new TrackRide(stage, screen, _budget).Ride(track.Scene));
         Print($"{SceneTour.Changes} scene changes", new SceneTour(stage, screen, _budget).Run());

@@ -15,7 +15,8 @@ internal sealed class SceneTour(Stage stage, TimedScreen screen, Budget budget)
     private static readonly string[] Menus =
         [CONST.CHARA_MOD, CONST.SKATE_MOD, CONST.LEVEL_SELECTION, CONST.OPTION_MENU, CONST.SESSION_RESULT, CONST.MAIN_MENU];
 
-    private static readonly string[] Round = [.. TrackRules.All.Zip(Menus).SelectMany(pair => (string[])[pair.First.Scene, pair.Second])];
+    private static readonly string[] Round =
+        [.. TrackRules.All.Zip(Menus).SelectMany(pair => (string[])[pair.First.Scene, pair.Second])];
 
     public string[] Run()
     {

@@ -3,7 +3,7 @@ using Skate.Game;
 
 namespace Skate.Playtest;
 
-/// <summary>One career run along a fixed route. Its first stretch is timed picture by picture; the rest is only glimpsed.</summary>
+/// <summary>One career run along a fixed route. Its first stretch is timed picture by picture, the rest glimpsed.</summary>
 internal sealed class TrackRide(Stage stage, TimedScreen screen, Budget budget)
 {
     private const int TimedSteps = 25 * Clock.StepsPerSecond;
@@ -46,7 +46,8 @@ internal sealed class TrackRide(Stage stage, TimedScreen screen, Budget budget)
         ];
     }
 
-    private static double Percentile(List<double> samples, double share) => samples.Order().ElementAt((int)(samples.Count * share));
+    private static double Percentile(List<double> samples, double share) =>
+        samples.Order().ElementAt((int)(samples.Count * share));
 
     private void FollowRoute(Node skater)
     {
