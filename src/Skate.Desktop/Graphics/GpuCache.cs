@@ -18,12 +18,18 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) wher
         }
     }
 
-    /// <summary>Called once a frame: frees what has not been asked for in more than so many frames.</summary>
+    public void BeginFrame()
+    {
+        foreach (TCopy copy in _copies.Values)
+            copy.IdleFrames++;
+    }
+
+    /// <summary>Frees what has not been asked for in more than so many frames.</summary>
     public void FreeIdle(int patience)
     {
         foreach ((TSource source, TCopy copy) in _copies)
         {
-            if (copy.IdleFrames++ <= patience)
+            if (copy.IdleFrames <= patience)
                 continue;
             copy.Free();
             _copies.Remove(source);

@@ -57,6 +57,8 @@ internal sealed class GpuResources
     {
         if (_sampledFor != RenderQuality.Current)
             RenewSamplers();
+        _meshes.BeginFrame();
+        _textures.BeginFrame();
         foreach (ref readonly Drawable drawable in drawables)
         {
             _ = _meshes[drawable.Mesh];

@@ -15,6 +15,9 @@ internal static class HandlerCensus
             .Where(type => !type.ContainsGenericParameters && !type.Name.StartsWith('<')),
     ];
 
+    // Reading a static field runs its type's constructor, which may add a handler to an event that was counted already.
+    static HandlerCensus() => Count();
+
     public static int Count() => Types.Sum(type => Count(type, owner: null)) + World.Roots.Sum(CountUnder);
 
     private static int CountUnder(Node node) =>
