@@ -8,11 +8,18 @@ namespace Skate.Playtest;
 internal static class Program
 {
     private static readonly Option<bool> Window = new("--window") { Description = "Open a window, so that shots are taken." };
-    private static readonly Option<bool> Smooth = new("--smooth") { Description = "Draw as on a graphics card, whatever it costs." };
+    private static readonly Option<bool> Smooth = new("--smooth")
+    {
+        Description = "Draw as on a graphics card, whatever it costs.",
+    };
     private static readonly Option<bool> Echo = new("--log") { Description = "Print the game's log." };
     private static readonly Option<string> Data = new("--data") { Description = "The data folder; by default a fresh one." };
     private static readonly Option<string> Scene = new("--scene") { Description = "Opened once start-up is through." };
-    private static readonly Option<int> Seed = new("--seed") { Description = "Of the random numbers.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> Seed = new("--seed")
+    {
+        Description = "Of the random numbers.",
+        DefaultValueFactory = _ => 1,
+    };
 
     private static readonly Option<(int, int)> Size = new("--size")
     {
@@ -25,7 +32,13 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        var root = new RootCommand("Plays Korvel Skate without a player.") { RunCommand(), CheckCommand(), MonkeyCommand(), BenchCommand() };
+        var root = new RootCommand("Plays Korvel Skate without a player.")
+        {
+            RunCommand(),
+            CheckCommand(),
+            MonkeyCommand(),
+            BenchCommand(),
+        };
         return root.Parse(args).Invoke();
     }
 
@@ -35,7 +48,8 @@ internal static class Program
         var shots = new Option<string>("--out") { Description = "The folder for shots.", DefaultValueFactory = _ => "out" };
         return OnStage(
             new Command("run", "Play a script.") { file, shots },
-            (stage, parsed) => new ScriptRunner(stage, parsed.GetRequiredValue(shots)).Run(parsed.GetRequiredValue(file).ToString()));
+            (stage, parsed) =>
+                new ScriptRunner(stage, parsed.GetRequiredValue(shots)).Run(parsed.GetRequiredValue(file).ToString()));
     }
 
     private static Command CheckCommand() => OnStage(

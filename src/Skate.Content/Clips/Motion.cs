@@ -31,7 +31,7 @@ internal sealed record Motion(string Name, ClipEnd End, (float Time, Pose Pose)[
         while (to < Keys.Length - 1 && Keys[to].Time < time)
             to++;
         float span = Keys[to].Time - Keys[to - 1].Time;
-        float t = Scalar.Clamp01((time - Keys[to - 1].Time) / span), rest = 1f - t;
+        float t = Scalar.Saturate((time - Keys[to - 1].Time) / span), rest = 1f - t;
         Vector3 eased = Vector3.Lerp(value(Keys[to - 1].Pose), value(Keys[to].Pose), t * t * (3f - 2f * t));
         return eased + (Slope(to - 1, value) * rest - Slope(to, value) * t) * (t * rest * span);
     }

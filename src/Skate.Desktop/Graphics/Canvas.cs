@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Skate.Desktop;
 
-/// <summary>What a frame is drawn on: a multisampled buffer that is then resolved into the window, or the window itself.</summary>
+/// <summary>
+/// What a frame is drawn on: a multisampled buffer that is then resolved into the window, or the window itself.
+/// </summary>
 /// <param name="isOffScreen">The frame stays in a buffer of its own, to be read back.</param>
 internal sealed class Canvas(GL gl, int samples, bool isOffScreen = false) : IDisposable
 {
@@ -30,7 +32,8 @@ internal sealed class Canvas(GL gl, int samples, bool isOffScreen = false) : IDi
         (int width, int height) = _size;
         gl.Confine(new Rect(0f, 0f, width, height));
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 

@@ -20,6 +20,7 @@ internal static class PlainFrame
         renderer.Node.DestroyNow();
         return new Drawable(renderer, mesh, material, mesh.Bounds);
 
-        static Vertex Corner(float x, float y) => new(new Vector3(2f * x - 1f, 2f * y - 1f, 0.5f), new Vector2(x, y), Color.White);
+        static Vertex Corner(float x, float y) =>
+            new(new Vector3(2f * x - 1f, 2f * y - 1f, 0.5f), new Vector2(x, y), Color.White);
     }
 }

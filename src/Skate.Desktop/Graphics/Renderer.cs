@@ -100,7 +100,8 @@ public sealed class Renderer
         int stride = Display.Width * channels;
         var fromBottom = new byte[stride * Display.Height];
         _gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
-        _gl.ReadPixels<byte>(0, 0, (uint)Display.Width, (uint)Display.Height, PixelFormat.Rgb, PixelType.UnsignedByte, fromBottom);
+        _gl.ReadPixels<byte>(
+            0, 0, (uint)Display.Width, (uint)Display.Height, PixelFormat.Rgb, PixelType.UnsignedByte, fromBottom);
         byte[] fromTop = [.. fromBottom.Chunk(stride).Reverse().SelectMany(row => row)];
         using FileStream stream = File.Create(file);
         new ImageWriter().WritePng(fromTop, Display.Width, Display.Height, ColorComponents.RedGreenBlue, stream);

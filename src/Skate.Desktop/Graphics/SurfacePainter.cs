@@ -139,7 +139,7 @@ internal sealed class SurfacePainter(GL gl, GpuResources resources, GraphicsQual
 
     private void SetTexture(ShaderProgram program, Material material, Texture texture)
     {
-        Tiling tiling = material.GetTiling(Material.MainTexture);
+        Tiling tiling = material.GetTiling(Material.BaseTexture);
         program.Set(Uniform.Tiling, new Vector4(tiling.Scale, tiling.Offset.X, tiling.Offset.Y));
         Filter filter = material.Shader == Shaders.Text ? Filter.Exact : _view.IsFlat ? Filter.Flat : Filter.World;
         resources.Bind(Slot.Texture, texture, filter, texture.Repeats);

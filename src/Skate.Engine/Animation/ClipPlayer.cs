@@ -72,7 +72,7 @@ public sealed class ClipPlayer : Component, IAnimated
         for (int i = 0; i < _playing.Count; i++)
         {
             if (i > 0 && _playing[i].Layer != _playing[i - 1].Layer)
-                (uncovered, layerWeight) = (uncovered * Scalar.Clamp01(1f - layerWeight), 0f);
+                (uncovered, layerWeight) = (uncovered * Scalar.Saturate(1f - layerWeight), 0f);
             layerWeight += _playing[i].Weight;
             Mix(_playing[i], _playing[i].Weight * uncovered);
         }

@@ -30,5 +30,5 @@ public sealed class ClipState
 
     /// <summary>The place in the clip, 0..1.</summary>
     internal float Progress =>
-        Length <= 0f ? 0f : End == ClipEnd.Loop ? Scalar.Wrap(Time / Length, 1f) : Scalar.Clamp01(Time / Length);
+        Length <= 0f ? 0f : End == ClipEnd.Loop ? Scalar.Wrap(Time / Length, 1f) : Scalar.Saturate(Time / Length);
 }

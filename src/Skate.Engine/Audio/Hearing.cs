@@ -7,7 +7,7 @@ public static class Hearing
     public static bool Paused { get; set; }
 
     /// <summary>0 to 1.</summary>
-    public static float Volume { get; set => field = Scalar.Clamp01(value); } = 1f;
+    public static float Volume { get; set => field = Scalar.Saturate(value); } = 1f;
 
     internal static void Reset()
     {

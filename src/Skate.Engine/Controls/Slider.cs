@@ -20,7 +20,7 @@ public class Slider : Control
         get => _value;
         set
         {
-            _value = Scalar.Clamp01(value);
+            _value = Scalar.Saturate(value);
             Knob?.Offset = Knob.Offset.WithX(Offset.X + (_value - 0.5f) * Width);
             Fill?.KeepLeftShare(_value);
         }

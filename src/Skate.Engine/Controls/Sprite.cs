@@ -79,10 +79,10 @@ public class Sprite : MeshRenderer, ITinted
     }
 
     /// <summary>Keeps only this share of the width, from the left.</summary>
-    public void KeepLeftShare(float share) => Change(ref _kept, new Vector2(0f, Scalar.Clamp01(share)));
+    public void KeepLeftShare(float share) => Change(ref _kept, new Vector2(0f, Scalar.Saturate(share)));
 
     /// <summary>Keeps only this share of the width, from the right.</summary>
-    public void KeepRightShare(float share) => Change(ref _kept, new Vector2(1f - Scalar.Clamp01(share), 1f));
+    public void KeepRightShare(float share) => Change(ref _kept, new Vector2(1f - Scalar.Saturate(share), 1f));
 
     protected internal override void OnEnabled() => _decor?.Active = true;
 

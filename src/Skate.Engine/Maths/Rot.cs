@@ -69,9 +69,9 @@ public static class Rot
     }
 
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
-        Quaternion.Normalize(Quaternion.Slerp(from, to, Scalar.Clamp01(t)));
+        Quaternion.Normalize(Quaternion.Slerp(from, to, Scalar.Saturate(t)));
 
-    public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Scalar.Clamp01(t));
+    public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Scalar.Saturate(t));
 
     /// <summary>The angle between two rotations in degrees.</summary>
     public static float Angle(Quaternion a, Quaternion b)

@@ -9,12 +9,12 @@ public static class Scalar
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, tolerates crossed bounds.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
-    public static float Clamp01(float value) => Clamp(value, 0f, 1f);
+    public static float Saturate(float value) => Clamp(value, 0f, 1f);
 
-    public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
+    public static float Lerp(float from, float to, float t) => from + (to - from) * Saturate(t);
 
     /// <summary>Where the value lies between the two ends, as 0..1.</summary>
-    public static float Fraction(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
+    public static float Fraction(float from, float to, float value) => from == to ? 0f : Saturate((value - from) / (to - from));
 
     /// <summary>An S-curve from 0 at the first edge to 1 at the second.</summary>
     public static float Smooth(float edge0, float edge1, float value)

@@ -8,7 +8,7 @@ public static class Vec
     public static Vector3 Forward => Vector3.UnitZ;
 
     /// <summary>Interpolation with its parameter clamped to 0..1.</summary>
-    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Scalar.Clamp01(t);
+    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Scalar.Saturate(t);
 
     /// <summary>The unsigned angle between two directions in degrees; 0 when either has no length.</summary>
     public static float Angle(Vector3 a, Vector3 b) =>

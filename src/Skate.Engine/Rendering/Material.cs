@@ -4,7 +4,7 @@ namespace Skate.Engine;
 public sealed class Material
 {
     /// <summary>The name under which <see cref="Texture"/> is a parameter.</summary>
-    public const string MainTexture = "main";
+    public const string BaseTexture = "main";
 
     private readonly Dictionary<string, Texture?> _textures = [];
     private readonly Dictionary<string, Vector4> _vectors = [];
@@ -35,11 +35,11 @@ public sealed class Material
     /// <summary>Lies on another surface (paint, a stain, a laid shadow) and must win against it at any distance.</summary>
     public bool IsDecal { get; set; }
 
-    public Texture? GetTexture(string name) => name == MainTexture ? Texture : _textures.GetValueOrDefault(name);
+    public Texture? GetTexture(string name) => name == BaseTexture ? Texture : _textures.GetValueOrDefault(name);
 
     public void SetTexture(string name, Texture? texture)
     {
-        if (name == MainTexture)
+        if (name == BaseTexture)
             Texture = texture;
         else
             _textures[name] = texture;

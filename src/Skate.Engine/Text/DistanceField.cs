@@ -76,7 +76,7 @@ internal static class DistanceField
             for (int x = (int)min.X; x < max.X; x++)
             {
                 Vector2 offset = new Vector2(x + 0.5f, y + 0.5f) - edge.From;
-                float square = (offset - along * Scalar.Clamp01(Vector2.Dot(offset, projector))).LengthSquared();
+                float square = (offset - along * Scalar.Saturate(Vector2.Dot(offset, projector))).LengthSquared();
                 if (square < squares[y * width + x])
                     squares[y * width + x] = square;
             }

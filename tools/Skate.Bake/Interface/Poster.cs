@@ -9,7 +9,7 @@ internal static class Poster
 
     public static SKColor ToSkia(this Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
-    public static SKColor Faded(this SKColor color, float alpha) => color.WithAlpha((byte)(Scalar.Clamp01(alpha) * color.Alpha));
+    public static SKColor Faded(this SKColor color, float alpha) => color.WithAlpha((byte)(Scalar.Saturate(alpha) * color.Alpha));
 
     public static SKColor Mix(this SKColor from, SKColor to, float share) => Color.Lerp(From(from), From(to), share).ToSkia();
 
@@ -63,7 +63,7 @@ internal static class Poster
             float y = area.Top + row * pitch / 2f;
             for (float x = area.Left + row % 2 * pitch / 2f; x <= area.Right; x += pitch)
             {
-                if (Scalar.Clamp01(cover(x, y)) is > 0.08f and var size)
+                if (Scalar.Saturate(cover(x, y)) is > 0.08f and var size)
                     dots.AddCircle(x, y, size * pitch * 0.52f);
             }
         }

@@ -4,7 +4,9 @@ using Skate.Game;
 
 namespace Skate.Playtest;
 
-/// <summary>Shows pictures in the stage's window and tells how many milliseconds each took, the driver's share included.</summary>
+/// <summary>
+/// Shows pictures in the stage's window and tells how many milliseconds each took, the driver's share included.
+/// </summary>
 internal sealed class TimedScreen(Stage stage)
 {
     private readonly GameWindow _window = stage.Window!;

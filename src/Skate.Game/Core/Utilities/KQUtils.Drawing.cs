@@ -29,7 +29,7 @@ public static partial class KQUtils
         ReadOnlySpan<float> channels = [col.R, col.G, col.B, col.A];
         byte[] pixels = new byte[width * height * channels.Length];
         for (int i = 0; i < pixels.Length; i++)
-            pixels[i] = (byte)Scalar.Round(Scalar.Clamp01(channels[i % channels.Length]) * byte.MaxValue);
+            pixels[i] = (byte)Scalar.Round(Scalar.Saturate(channels[i % channels.Length]) * byte.MaxValue);
         var texture = new Texture(nameof(MakeTex), width, height, pixels);
         m_generatedTextures.Add(new GeneratedTexture(width, height, col, texture));
         return texture;

@@ -32,7 +32,7 @@ public static partial class KQUtils
     public static void LogCallStack(string aMessage = "") { }
 
     /// <summary>A fraction of either sign as 0..100.</summary>
-    public static int FloatPercentToIntPercent(float aPercent) => Scalar.Round(Scalar.Clamp01(MathF.Abs(aPercent)) * 100f);
+    public static int FloatPercentToIntPercent(float aPercent) => Scalar.Round(Scalar.Saturate(MathF.Abs(aPercent)) * 100f);
 
     public static Color GetRandomColor() => new(Dice.Value, Dice.Value, Dice.Value);
 

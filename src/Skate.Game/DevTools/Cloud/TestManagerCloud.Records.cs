@@ -120,7 +120,7 @@ public sealed partial class TestManagerCloud
             set => SomeDate = KQCloudSave.ParseDate(value) ?? SomeDate;
         }
 
-        public float GetGameProgress() => Scalar.Clamp01(BoringUnlocks / UnlockCount + StartingProgress);
+        public float GetGameProgress() => Scalar.Saturate(BoringUnlocks / UnlockCount + StartingProgress);
 
         public Guid GetCurrentGUID() => KQCloudSave.CurrentOf(SaveGUIDHistory);
 

@@ -33,7 +33,7 @@ public abstract class KQGizmosShape(Vector3 position)
     public float TTL { get; set; } = 10f;
 
     public Color Color { get; set; } = Color.White;
-    public float NormTTL => Scalar.Clamp01((Clock.Now - CreationTime) / TTL);
+    public float NormTTL => Scalar.Saturate((Clock.Now - CreationTime) / TTL);
     public bool IsExpired => Clock.Now > CreationTime + TTL;
 
     public abstract void Draw();

@@ -59,7 +59,7 @@ public sealed class Cinematic : Component
             return;
         timeLeft -= Clock.Delta;
         doAction = timeLeft >= 0f;
-        float deltaY = Scalar.Clamp01(timeLeft / actionTime);
+        float deltaY = Scalar.Saturate(timeLeft / actionTime);
         Node.LocalScale = Vec.Up * (!doAction ? targetValue : wideIn ? deltaY * 0.5f : 1f - deltaY);
     }
 

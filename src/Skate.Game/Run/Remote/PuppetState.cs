@@ -18,7 +18,7 @@ internal sealed record PuppetState(
         Vector(19);
         return new PuppetState(
             Vector(0), Vector(3), Vector(6), Vector(9),
-            fields[12], Number(13), Scalar.Clamp01(Number(14)), Scalar.Clamp01(Number(15)), Vector(16), fields[22]);
+            fields[12], Number(13), Scalar.Saturate(Number(14)), Scalar.Saturate(Number(15)), Vector(16), fields[22]);
 
         float Number(int index) => RemoteFrame.Number(fields[index]);
 

@@ -35,7 +35,7 @@ public sealed class ImageLoop : Component
             m_fTimeDeltaSum -= m_LoopTimeDelta;
             NextImage();
         }
-        BlendTo(Scalar.Clamp01(m_fAlphaSum + Clock.Delta / m_FadeTime));
+        BlendTo(Scalar.Saturate(m_fAlphaSum + Clock.Delta / m_FadeTime));
     }
 
     private void NextImage()

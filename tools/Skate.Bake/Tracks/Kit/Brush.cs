@@ -82,7 +82,7 @@ internal static class Brush
                 random.Between(0.6f, 2f), rubber);
     }
 
-    private static byte Channel(float value) => (byte)Scalar.Round(255f * Scalar.Clamp01(value));
+    private static byte Channel(float value) => (byte)Scalar.Round(255f * Scalar.Saturate(value));
 
     private static SKTypeface LoadFont(string weight) =>
         SKTypeface.FromFile(Path.Combine(Assets.Folder, "Fonts", $"Roboto-{weight}.ttf"));
