@@ -30,7 +30,7 @@ public sealed class AchievementsView : Overlay
         for (int row = 0; row < _rows.Length; row++)
         {
             float top = FirstTile.Y + RowPitch * row;
-            Sheet.Text(FirstName with { Y = top }, _rows[row].Name, 25f, PosterColors.Paper, TextPivot.MiddleLeft);
+            Sheet.Line(FirstName with { Y = top }, _rows[row].Name, 25f, PosterColors.Paper);
             for (int i = 0; i < _rows[row].Tiles.Length; i++)
                 DrawTile(FirstTile with { X = FirstTile.X + TilePitch * i, Y = top }, _rows[row].Tiles[i]);
         }
@@ -43,7 +43,7 @@ public sealed class AchievementsView : Overlay
         Sheet.Slab(place, tile.IsUnlocked ? PosterColors.Gold : PosterColors.Raised);
         Sheet.Star(new Vector2(place.Center.X + 2f, place.Y + 23f), 16f, tile.IsUnlocked ? PosterColors.Ink : PosterColors.Panel);
         var caption = new Rect(place.X - 3f, place.Y + 38f, place.Width, 24f);
-        Sheet.Text(caption, tile.Title, 19f, tile.IsUnlocked ? PosterColors.Ink : PosterColors.Muted);
+        Sheet.Line(caption, tile.Title, 19f, tile.IsUnlocked ? PosterColors.Ink : PosterColors.Muted, TextPivot.MiddleCenter);
     }
 
     private sealed record Row(string Name, Tile[] Tiles);

@@ -38,7 +38,7 @@ public sealed class LeaderboardView : Overlay
     protected override void Draw()
     {
         Sheet.Dialog(Panel, "LEADERBOARDS");
-        Sheet.Text(new Rect(370, 136, 540, 48), _heading, 40f, PosterColors.Paper);
+        Sheet.Line(new Rect(370, 136, 540, 48), _heading, 40f, PosterColors.Paper, TextPivot.MiddleCenter);
         for (int i = 0; i < _boards.Length; i++)
             Sheet.Slab(new Rect(298 + 28 * i, 625, 20, 10), i == _index ? PosterColors.Accent : PosterColors.Raised);
 
@@ -62,12 +62,14 @@ public sealed class LeaderboardView : Overlay
     private static void DrawRow(Rect place, Row row, bool isBest)
     {
         Rect badge = place with { Width = 54f };
-        Rect line = place.Inset(22f, 0f);
         Sheet.Slab(badge, isBest ? PosterColors.Gold : PosterColors.Ink);
-        Sheet.Text(badge, row.Rank, 30f, isBest ? PosterColors.Ink : PosterColors.Muted);
-        Sheet.Text(line with { X = place.X + 74f }, row.Alias, 28f, PosterColors.Paper, TextPivot.MiddleLeft);
-        Sheet.Text(line with { X = place.X + 320f }, row.Day, 20f, PosterColors.Muted, TextPivot.MiddleLeft, Font.Medium);
-        Sheet.Text(line, row.Score, 32f, isBest ? PosterColors.Gold : PosterColors.Paper, TextPivot.MiddleRight);
+        Sheet.Line(badge, row.Rank, 30f, isBest ? PosterColors.Ink : PosterColors.Muted, TextPivot.MiddleCenter);
+
+        // Each column keeps to its own width, however long an alias or a score is.
+        Sheet.Line(place with { X = place.X + 74f, Width = 236f }, row.Alias, 28f, PosterColors.Paper);
+        Sheet.Line(place with { X = place.X + 320f, Width = 120f }, row.Day, 20f, PosterColors.Muted, font: Font.Medium);
+        Sheet.Line(place with { X = place.X + 450f, Width = place.Width - 472f }, row.Score, 32f,
+            isBest ? PosterColors.Gold : PosterColors.Paper, TextPivot.MiddleRight);
     }
 
     private void Leaf(int direction) => TurnTo((_index + direction + _boards.Length) % _boards.Length);

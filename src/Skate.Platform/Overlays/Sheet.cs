@@ -62,6 +62,16 @@ internal static class Sheet
         Gui.Label(ToPixels(area), text, anchor);
     }
 
+    /// <summary>On one line, made smaller where it would not fit the area's width; for names and numbers from outside.</summary>
+    public static void Line(
+        Rect area, string text, float size, Color color, TextPivot anchor = TextPivot.MiddleLeft, Font? font = null)
+    {
+        // A little room to spare, so that rounding never wraps the last word.
+        const float Spare = 0.97f;
+        Font face = font ?? Font.BlackItalic;
+        Text(area, text, MathF.Min(size, Spare * area.Width / MathF.Max(face.Width(text), 1e-3f)), color, anchor, face);
+    }
+
     /// <summary>Dims the game and lays a panel over it, with the title on a ribbon across its top edge.</summary>
     public static void Dialog(Rect panel, string title)
     {
