@@ -92,8 +92,10 @@ public sealed class PlayerProfileManager : Component
 
     protected override void OnStarted()
     {
-        if (CONST.FRESH_INSTALL == 1)
-            Store.Clear();
+        if (CONST.FRESH_INSTALL != 1)
+            return;
+        Store.Clear();
+        Store.Save();
     }
 
     private static bool IsTaken(int slot) => GetProfileNameAtIndex(slot) != EmptyName;

@@ -11,11 +11,15 @@ public static class KQSystemInfo
 
     public static string GetOSVersion() => throw new NotImplementedException();
 
-    /// <summary>The id under that key of the store, made on first use.</summary>
+    /// <summary>The id under that key of the store, made on first use and written to disk at once.</summary>
     internal static string StoredId(string key)
     {
-        if (Store.GetString(key) == "")
-            Store.SetString(key, Guid.NewGuid().ToString());
+        if (Store.GetString(key) != "")
+            return Store.GetString(key);
+
+        // Whatever is told the id in this step must find the same one after a crash.
+        Store.SetString(key, Guid.NewGuid().ToString());
+        Store.Save();
         return Store.GetString(key);
     }
 }

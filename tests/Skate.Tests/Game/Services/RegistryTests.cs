@@ -60,6 +60,15 @@ public class RegistryTests : ServiceTest
     }
 
     [Fact]
+    public void ADeviceIdIsOnDiskTheMomentItIsMade()
+    {
+        string deviceId = KQSystemInfo.deviceUniqueIdentifier;
+
+        Assert.Matches("^[0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}$", deviceId);
+        Assert.Contains(deviceId, File.ReadAllText(Path.Combine(DataFolder, "store.json")));
+    }
+
+    [Fact]
     public void AServiceThatIsSwitchedOffIsItsDoNothingBase()
     {
         UseSettings("""{ "services": { "mail": false, "gameNetwork": false, "analytics": false } }""");
