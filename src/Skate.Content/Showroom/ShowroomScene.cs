@@ -30,7 +30,7 @@ internal sealed class ShowroomScene : IContentSource
         AddArm("Arm", new Vector3(12f, 0f, 0f), Vector3.One);
         AddArm("MirroredArm", new Vector3(-12f, 0f, 0f), new Vector3(-1f, 1f, 1f));
 
-        var caption = new Node("Caption") { Layer = Layers.Overlay, Position = new Vector3(40f, Display.Height - 40f, 0f) };
+        var caption = new Node("Caption") { Layer = Layers.Overlay };
         caption.Add(new InputEcho(caption.Add(new TypesetText { Text = "SHOWROOM", Font = Font.BlackItalic, Size = 80f })));
     }
 
@@ -96,12 +96,17 @@ internal sealed class ShowroomScene : IContentSource
 
     private sealed class InputEcho(TypesetText caption) : Component
     {
+        /// <summary>From the top left corner, in pixels.</summary>
+        private static readonly Vector2 Inset = new(40f, 40f);
+
         private readonly Key[] _keys = Enum.GetValues<Key>();
 
         protected override void OnStarted() => Log.Info("The showroom is open.");
 
         protected override void OnFrame()
         {
+            // Screen points count from the bottom, so the corner moves whenever the window is resized.
+            Node.Position = new Vector3(Inset.X, Display.Height - Inset.Y, 0f);
             foreach (Key key in _keys)
             {
                 if (Inputs.Current.WasPressed(key))
