@@ -33,7 +33,7 @@ internal sealed class ShowroomScene : IContentSource
         caption.Add(new InputEcho(caption.Add(new TypesetText { Text = "SHOWROOM", Font = Font.BlackItalic, Size = 80f })));
     }
 
-    /// <summary>Four tiles. Enough texels for their edges to stay sharp near the camera; far off, the mipmaps blend them.</summary>
+    /// <summary>Four tiles, with texels enough for sharp edges near the camera; far off, the mipmaps blend them.</summary>
     private static Texture Tiles()
     {
         const int side = 32, half = side / 2;
