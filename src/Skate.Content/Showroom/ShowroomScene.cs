@@ -19,8 +19,7 @@ internal sealed class ShowroomScene : IContentSource
         eye.LookAt(new Vector3(0f, 14f, 0f));
         eye.Add<Camera>();
 
-        Texture tiles = new("tiles", 2, 2, [200, 200, 200, 255, 150, 150, 150, 255, 150, 150, 150, 255, 200, 200, 200, 255]);
-        AddPatch("Ground", Vector3.Zero, 1200f, new Material { Texture = tiles }, repeats: 60f);
+        AddPatch("Ground", Vector3.Zero, 1200f, new Material { Texture = Tiles() }, repeats: 60f);
         var paint = new Material { Color = Color.Hex(0xFFD23F, 0.7f), Blend = Blend.Alpha, IsDecal = true };
         AddPatch("Paint", new Vector3(0f, 0f, -12f), 10f, paint);
         var shade = new Material { Shader = Shaders.Shadow, Color = Color.Black.WithAlpha(0.4f) };
@@ -30,8 +29,26 @@ internal sealed class ShowroomScene : IContentSource
         AddArm("Arm", new Vector3(12f, 0f, 0f), Vector3.One);
         AddArm("MirroredArm", new Vector3(-12f, 0f, 0f), new Vector3(-1f, 1f, 1f));
 
-        var caption = new Node("Caption") { Layer = Layers.Overlay, Position = new Vector3(40f, Display.Height - 40f, 0f) };
+        var caption = new Node("Caption") { Layer = Layers.Overlay };
         caption.Add(new InputEcho(caption.Add(new TypesetText { Text = "SHOWROOM", Font = Font.BlackItalic, Size = 80f })));
+    }
+
+    /// <summary>Four tiles, with texels enough for sharp edges near the camera; far off, the mipmaps blend them.</summary>
+    private static Texture Tiles()
+    {
+        const int side = 32, half = side / 2;
+        byte[] pixels = new byte[side * side * 4];
+        for (int y = 0; y < side; y++)
+        {
+            for (int x = 0; x < side; x++)
+            {
+                bool isGrout = x % half == 0 || y % half == 0;
+                byte shade = isGrout ? (byte)120 : (x < half) == (y < half) ? (byte)205 : (byte)160;
+                pixels.AsSpan((y * side + x) * 4, 4).Fill(shade);
+                pixels[(y * side + x) * 4 + 3] = 255;
+            }
+        }
+        return new Texture("tiles", side, side, pixels);
     }
 
     private static void AddPatch(string name, Vector3 center, float size, Material material, float repeats = 1f)
@@ -96,12 +113,17 @@ internal sealed class ShowroomScene : IContentSource
 
     private sealed class InputEcho(TypesetText caption) : Component
     {
+        /// <summary>From the top left corner, in pixels.</summary>
+        private static readonly Vector2 Inset = new(40f, 40f);
+
         private readonly Key[] _keys = Enum.GetValues<Key>();
 
         protected override void OnStarted() => Log.Info("The showroom is open.");
 
         protected override void OnFrame()
         {
+            // Screen points count from the bottom, so the corner moves whenever the window is resized.
+            Node.Position = new Vector3(Inset.X, Display.Height - Inset.Y, 0f);
             foreach (Key key in _keys)
             {
                 if (Inputs.Current.WasPressed(key))
