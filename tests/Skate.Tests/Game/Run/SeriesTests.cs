@@ -1,0 +1,75 @@
+using Skate.Game;
+
+namespace Skate.Tests.Game.Run;
+
+/// <summary>What comes of the same thing happening again and again: bails, bumps, standing about.</summary>
+public sealed class SeriesTests : RunTest
+{
+    public SeriesTests() : base(GameMode.FreeSkate)
+    {
+        StartRun();
+        StepSeconds(1f);
+    }
+
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(3f, 0f)]
+    public void TheThirdBailWithinSixSecondsOfTheFirstIsTheHeavyOne(float pauseBeforeTheThird, float speedAfterTheThird)
+    {
+        var speedsAfterBailing = new List<float>();
+        for (int bail = 0; bail < 3; bail++)
+        {
+            if (bail == 2)
+                StepSeconds(pauseBeforeTheThird);
+            Skater.Node.Send("push_land", "bail");
+            Assert.Equal("bail", Skater.myStat);
+            speedsAfterBailing.Add(Skater.mySpeed);
+            for (int step = 0; step < 600 && Skater.myStat == "bail"; step++)
+                Step();
+        }
+
+        // Only the heavy bail sets the skater going again.
+        Assert.Equal([0f, 0f, speedAfterTheThird], speedsAfterBailing);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(4, false)]
+    public void FiveBumpsInQuickSuccessionPutTheSkaterBackAtARespawnPoint(int stepsApart, bool respawns)
+    {
+        Skater.m_trans.Position = new Vector3(250f, 0f, -500f);
+        for (int bump = 0; bump < 5; bump++)
+        {
+            Skater.Node.Send("rotate_180", 1);
+            Step(stepsApart);
+        }
+
+        // The nearest of the test park's respawn points.
+        Assert.Equal(respawns, Vector3.Distance(Skater.m_trans.Position, new Vector3(400f, 0f, -700f)) < 5f);
+    }
+
+    [Fact]
+    public void ASkaterStandingStillForTenSecondsGetsBored()
+    {
+        StepSeconds(8.5f);
+        Assert.Equal("idle", Skater.myStat);
+
+        StepSeconds(1f);
+
+        Assert.Contains(Skater.myStat, new[] { "boredA", "boredB", "boredC" });
+    }
+
+    [Fact]
+    public void ASpinningPropHasTurnedTenDegreesAfterTenSecondsAndStopsWithThePause()
+    {
+        Node prop = new("prop");
+        prop.Add<AutoSpin>();
+        StepSeconds(10f);
+        AssertNear(new Vector3(0f, 10f, 0f), prop.LocalEuler, tolerance: 0.02f);
+
+        GameController.INSTANCE!.PauseGame();
+        StepSeconds(1f);
+
+        AssertNear(new Vector3(0f, 10f, 0f), prop.LocalEuler, tolerance: 0.02f);
+    }
+}
