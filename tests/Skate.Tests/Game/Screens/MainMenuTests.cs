@@ -93,7 +93,7 @@ public class MainMenuTests : ScreenTest
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
-    public void AfterAResizeEveryControlIsOnScreenAndTakesItsOwnClicks(int width, int height)
+    public void AfterAResizeEveryControlIsOnScreenAndTakesItsOwnClicksAndNoTextIsDistorted(int width, int height)
     {
         LaunchToMenu();
         Display.Resize(width, height);
@@ -109,6 +109,11 @@ public class MainMenuTests : ScreenTest
                 Assert.True(manager.Camera.PixelArea.Contains(point), control.Node.Name);
                 Assert.Same(control, manager.ControlAt(point));
             }
+        }
+        foreach (TextSprite text in World.FindAll<TextSprite>())
+        {
+            Vector3 scale = text.Node.WorldScale;
+            Assert.True(MathF.Abs(scale.X / scale.Y - 1f) < 0.01f, $"{text.Node.Name} is drawn at {scale}");
         }
     }
 }
