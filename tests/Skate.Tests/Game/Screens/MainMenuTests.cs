@@ -110,10 +110,13 @@ public class MainMenuTests : ScreenTest
                 Assert.Same(control, manager.ControlAt(point));
             }
         }
-        foreach (TextSprite text in World.FindAll<TextSprite>())
+        foreach (Node node in World.FindAll<TextRenderer>().Select(text => text.Node).Concat(CaptionIcons()))
         {
-            Vector3 scale = text.Node.WorldScale;
-            Assert.True(MathF.Abs(scale.X / scale.Y - 1f) < 0.01f, $"{text.Node.Name} is drawn at {scale}");
+            Vector3 scale = node.WorldScale;
+            Assert.True(MathF.Abs(scale.X / scale.Y - 1f) < 0.01f, $"{node.Path} is drawn at {scale}");
         }
+
+        static IEnumerable<Node> CaptionIcons() =>
+            World.FindAll<Sprite>().Where(sprite => sprite.Node.Name == "icon").Select(sprite => sprite.Node);
     }
 }
