@@ -54,20 +54,23 @@ internal sealed class MainMenuLayout : IContentSource
         void Face(Layout face, Color iconColor, Color promiseColor)
         {
             bool isBig = promise.Length > 0;
-            face.Icon(icon, left + 1.45f, 0f, isBig ? 1.8f : 1.35f, iconColor);
+            face.Unstretched(left + 1.45f).Icon(icon, 0f, 0f, isBig ? 1.8f : 1.35f, iconColor);
             face.Text(caption, left + 2.7f, isBig ? 0.35f : 0f, TextStyle.Title.Left.Sized(isBig ? 1.5f : 1.25f));
             if (isBig)
                 face.Text(promise, left + 2.55f, -0.72f, TextStyle.Small.Left.In(promiseColor));
         }
     }
 
-    private static void Hints(Layout bar)
+    /// <summary>The keys stay together, whatever the screen's shape.</summary>
+    private static void Hints(Layout bottomBar)
     {
+        const float middle = 9.7f;
+        Layout bar = bottomBar.Unstretched(middle);
         Icon[] arrows = [Icon.ArrowUp, Icon.ArrowDown, Icon.ArrowLeft, Icon.ArrowRight];
         for (int i = 0; i < arrows.Length; i++)
-            bar.KeyCap(arrows[i], 4.9f + i * 0.95f, 0f, 0.85f);
-        bar.Text("MOVE", 8.5f, 0f, TextStyle.Small.Left);
-        bar.KeyCap("ENTER", 12.3f, 0f, 0.85f);
-        bar.Text("SELECT", 13.6f, 0f, TextStyle.Small.Left);
+            bar.KeyCap(arrows[i], 4.9f - middle + i * 0.95f, 0f, 0.85f);
+        bar.Text("MOVE", 8.5f - middle, 0f, TextStyle.Small.Left);
+        bar.KeyCap("ENTER", 12.3f - middle, 0f, 0.85f);
+        bar.Text("SELECT", 13.6f - middle, 0f, TextStyle.Small.Left);
     }
 }

@@ -18,7 +18,8 @@ internal sealed class PopupLayout : IContentSource
         Message(ui, "POPUP_LARGE", Large, aboveButtons: 1.2f, alone: 0.2f);
         Message(ui, "POPUP_LARGE_EN", Large, aboveButtons: 1.2f, alone: 0.2f);
         Message(ui, "POPUP_SMALL", Small, aboveButtons: 1.1f, alone: 0f);
-        Message(ui, "POPUP_SMALL_EN", Small, aboveButtons: -1.7f, alone: -1.7f).Icon(Icon.Gift, 0f, 1.1f, 2.6f, Theme.Gold);
+        Message(ui, "POPUP_SMALL_EN", Small, aboveButtons: -1.7f, alone: -1.7f)
+            .Unstretched(0f, 1.1f).Icon(Icon.Gift, 0f, 0f, 2.6f, Theme.Gold);
         Message(ui, "POPUP_PROMO", Large, aboveButtons: 1.2f, alone: 1.2f)
             .Button("BTN_PLAY", "TAKE A LOOK", 0f, LargeRow, 9f, icon: Icon.Play, tone: Tone.Light);
         NameEntry(Panel(ui, "POPUP_SINGLE_INPUT", Large, "WHO'S SKATING?"));
@@ -92,7 +93,7 @@ internal sealed class PopupLayout : IContentSource
         panel.Normal(field).Plate(0f, 0f, width + 0.16f, height + 0.16f, Theme.Muted);
         panel.Lit(field).Glow(width + 0.3f, height + 0.3f);
         panel.On(field).Plate(0f, 0f, width, height);
-        panel.On(field).Icon(icon, 1.1f - width / 2f, 0f, 1.1f, Theme.Accent);
+        panel.On(field).Unstretched(1.1f - width / 2f).Icon(icon, 0f, 0f, 1.1f, Theme.Accent);
         panel.Label(text, "", 0.6f, y, TextStyle.Heading.Sized(height * 0.55f).In(Theme.Gold));
     }
 
@@ -103,7 +104,7 @@ internal sealed class PopupLayout : IContentSource
         foreach ((int index, (string name, string caption, Icon icon)) in offers.Index())
         {
             float x = index == 0 ? -4.5f : 4.5f;
-            panel.Icon(icon, x, 0.8f, 4f, Theme.Gold);
+            panel.Unstretched(x, 0.8f).Icon(icon, 0f, 0f, 4f, Theme.Gold);
             panel.Button(name, caption, x, LargeRow + 0.4f, 8f, tone: index == 0 ? Tone.Light : Tone.Raised);
         }
         Close(panel, Large);

@@ -7,6 +7,10 @@ public sealed class TextBacking(TextSprite label, float padding) : Component
     {
         Sprite plate = Node.Require<Sprite>();
         plate.Hide(label.IsHidden || string.IsNullOrWhiteSpace(label.Text));
-        plate.Size = plate.Size with { X = label.Width + 2f * padding };
+
+        // The label may be drawn at another scale than the plate, when it keeps its shape on a stretched layout.
+        float plateScale = plate.Node.WorldScale.X;
+        float labelWidth = plateScale == 0f ? label.Width : label.Width * label.Node.WorldScale.X / plateScale;
+        plate.Size = plate.Size with { X = labelWidth + 2f * padding };
     }
 }

@@ -103,6 +103,20 @@ public class ControlTests : EngineTest
     }
 
     [Fact]
+    public void ABackingSpansItsLabelAsDrawnEvenWhenTheLabelKeepsItsShape()
+    {
+        Node stretched = new() { LocalScale = new Vector3(2f, 1f, 1f) };
+        TextSprite label = stretched.AddChild("label").Add(new TextSprite { Text = "OLLIE" });
+        label.Node.LocalScale = new Vector3(0.5f, 1f, 1f);
+        Sprite plate = stretched.AddChild("plate").Add(new Sprite());
+        plate.Node.Add(new TextBacking(label, padding: 1f));
+        Step();
+
+        // In the plate's own units, which the stretch doubles.
+        Assert.Equal(label.Bounds.Size.X / 2f + 2f, plate.Size.X, 0.001f);
+    }
+
+    [Fact]
     public void ASliderFollowsADragBeyondItsEnd()
     {
         _button.Hide(true);

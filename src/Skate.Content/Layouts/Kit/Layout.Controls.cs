@@ -138,7 +138,14 @@ internal sealed partial class Layout
         Plate(0f, 0f, width, height, Theme.Accent);
     }
 
+    /// <summary>The caption and its icon keep their shape and their distance as one, centred on the button.</summary>
     private void Caption(string caption, Icon? icon, float width, float height, Color color, Color iconColor)
+    {
+        if (caption.Length > 0 || icon is not null)
+            Unstretched(name: "caption").Lettering(caption, icon, width, height, color, iconColor);
+    }
+
+    private void Lettering(string caption, Icon? icon, float width, float height, Color color, Color iconColor)
     {
         float iconSize = height * IconShare;
         if (caption.Length == 0)

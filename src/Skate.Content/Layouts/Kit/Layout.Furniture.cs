@@ -103,24 +103,28 @@ internal sealed partial class Layout
         wheel.Icon(Layouts.Icon.Spinner, 0f, 0f, size, Theme.Accent);
     }
 
-    /// <summary>A key of the keyboard with its legend. Returns its width.</summary>
+    /// <summary>A key of the keyboard with its legend, which keeps its shape. Returns its width.</summary>
     public float KeyCap(string legend, float x, float y, float size = 1f)
     {
-        float width = KeyCapWidth(legend, size);
-        Box(x, y, width, size, Theme.Muted);
-        Box(x, y + 0.07f * size, width, 0.86f * size, Theme.Paper);
-        Text(legend, x, y + 0.07f * size, LegendStyle(legend, size));
-        return width;
+        Cap(legend, x, y, size);
+        return KeyCapWidth(legend, size);
     }
 
     public static float KeyCapWidth(string legend, float size) =>
         MathF.Max(size, LegendStyle(legend, size).WidthOf(legend) + 0.45f * size);
 
     /// <summary>A key that bears an icon, such as an arrow.</summary>
-    public void KeyCap(Icon icon, float x, float y, float size = 1f)
+    public void KeyCap(Icon icon, float x, float y, float size = 1f) =>
+        Cap("", x, y, size).Icon(icon, 0f, 0.07f * size, 0.62f * size, Theme.Ink);
+
+    private Layout Cap(string legend, float x, float y, float size)
     {
-        KeyCap("", x, y, size);
-        Icon(icon, x, y + 0.07f * size, 0.62f * size, Theme.Ink);
+        Layout cap = Unstretched(x, y, "key");
+        float width = KeyCapWidth(legend, size);
+        cap.Box(0f, 0f, width, size, Theme.Muted);
+        cap.Box(0f, 0.07f * size, width, 0.86f * size, Theme.Paper);
+        cap.Text(legend, 0f, 0.07f * size, LegendStyle(legend, size));
+        return cap;
     }
 
     /// <summary>The four face buttons of a gamepad with one picked out; pads differ in their letters, but not in this.</summary>

@@ -101,9 +101,9 @@ internal sealed partial class Layout
     /// <summary>A text that no screen changes.</summary>
     public TextSprite Text(string text, float x, float y, TextStyle style) => Label("text", text, x, y, style);
 
-    /// <summary>A text that screens find by name. Its node is at its position.</summary>
+    /// <summary>A text that screens find by name. Its node is at its position, and keeps the type's shape.</summary>
     public TextSprite Label(string name, string text, float x, float y, TextStyle style) =>
-        Node.AddChild(name, new Vector3(x, y, NextZ())).Add(new TextSprite
+        TextNode(name, x, y).Add(new TextSprite
         {
             Font = style.Font,
             CharacterSize = style.Size,
@@ -125,7 +125,7 @@ internal sealed partial class Layout
     /// <summary>Like <see cref="Label"/>, for screens that expect the game's own kind of label.</summary>
     public SpriteTextNew MeshLabel(string name, string text, float x, float y, TextStyle style)
     {
-        Node node = Node.AddChild(name, new Vector3(x, y, NextZ()));
+        Node node = TextNode(name, x, y);
         node.Add(new TypesetText
         {
             Font = style.Font,
@@ -137,6 +137,17 @@ internal sealed partial class Layout
             Text = text,
         });
         return node.Add(new SpriteTextNew { text = text });
+    }
+
+    /// <summary>
+    /// Letters stretched with the layout look wrong, so a text is only ever shrunk, as a whole, about its anchor: on a narrow
+    /// screen it still fits its place, and on a wide one it keeps its size.
+    /// </summary>
+    private Node TextNode(string name, float x, float y)
+    {
+        Node node = Node.AddChild(name, new Vector3(x, y, NextZ()));
+        node.Add<KeepShape>();
+        return node;
     }
 
     private Layout Within(Sprite sprite, Node node) => new(node, _pile, _pile.Depths[sprite]);

@@ -93,7 +93,7 @@ public class MainMenuTests : ScreenTest
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
-    public void AfterAResizeEveryControlIsOnScreenAndTakesItsOwnClicks(int width, int height)
+    public void AfterAResizeEveryControlIsOnScreenAndTakesItsOwnClicksAndNoTextIsDistorted(int width, int height)
     {
         LaunchToMenu();
         Display.Resize(width, height);
@@ -110,5 +110,13 @@ public class MainMenuTests : ScreenTest
                 Assert.Same(control, manager.ControlAt(point));
             }
         }
+        foreach (Node node in World.FindAll<TextRenderer>().Select(text => text.Node).Concat(CaptionIcons()))
+        {
+            Vector3 scale = node.WorldScale;
+            Assert.True(MathF.Abs(scale.X / scale.Y - 1f) < 0.01f, $"{node.Path} is drawn at {scale}");
+        }
+
+        static IEnumerable<Node> CaptionIcons() =>
+            World.FindAll<Sprite>().Where(sprite => sprite.Node.Name == "icon").Select(sprite => sprite.Node);
     }
 }

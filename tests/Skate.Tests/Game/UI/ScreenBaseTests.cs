@@ -76,7 +76,9 @@ public class ScreenBaseTests : ScreenTest
     [InlineData(false, true)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void OnePressShowsOneVideoAndPaysOnce(bool isLoaded, bool isOffered)
+    [InlineData(false, null)]
+    [InlineData(true, null)]
+    public void OnePressShowsOneVideoAndPaysOnce(bool isLoaded, bool? isOffered)
     {
         KQMediationController ads = KQPlugins.Instance.MediationController;
         int before = Profile.ExpPoint;
@@ -85,10 +87,16 @@ public class ScreenBaseTests : ScreenTest
         StepSeconds(3f);
         Assert.Equal(isLoaded, ads.IsVideoAdLoaded(0));
 
-        if (isOffered)
+        // Offered by a question, or among the other offers, or not offered at all.
+        if (isOffered == true)
         {
             _screen.ShowFreeExpVideoYesNoPopUp();
             Click("BTN_YES");
+        }
+        else if (isOffered == null)
+        {
+            _screen.OnGetExp();
+            Click("BTN_VIDEO");
         }
         else
         {
