@@ -14,13 +14,19 @@ internal static class ErrorWatch
         "ONLY 1 MEDIATOR SUPPORTED", "Push notifications are off in the settings", "Message:SIMULATED ERROR", "Error:timeout",
     ];
 
+    private const int KeptMessages = 200;
+
     private static readonly ConcurrentQueue<LogEntry> Errors = [];
+    private static readonly ConcurrentQueue<string> Messages = [];
 
     /// <param name="echo">Also prints the whole log.</param>
     public static void Start(bool echo) => Log.Written += entry =>
     {
         if (echo)
             Console.WriteLine($"[{Clock.StepCount}] {entry.Level}: {entry.Message}");
+        Messages.Enqueue(entry.Message);
+        while (Messages.Count > KeptMessages)
+            Messages.TryDequeue(out _);
         if (entry.Level is LogLevel.Error or LogLevel.Exception && !Deliberate.Any(entry.Message.Contains))
             Errors.Enqueue(entry);
     };
@@ -32,6 +38,15 @@ internal static class ErrorWatch
         while (Errors.TryDequeue(out LogEntry entry))
             errors.Add($"{entry.Message}\n{entry.Stack}".TrimEnd());
         return errors;
+    }
+
+    /// <summary>The last messages of any level since the last call, one a line.</summary>
+    public static string TakeMessages()
+    {
+        List<string> messages = [];
+        while (Messages.TryDequeue(out string? message))
+            messages.Add(message);
+        return string.Join('\n', messages);
     }
 
     public static void ThrowIfAny()

@@ -9,9 +9,13 @@ public sealed partial record Condition(string Value, string Operator, string Lit
         ? new Condition(groups[1].Value, groups[2].Value, groups[3].Value.Trim())
         : throw new PlaytestFailure("A condition is a value, one of == != < <= > >= contains, and what to compare it with.");
 
+    /// <summary>What was last compared: some values, such as the log, read differently a second time.</summary>
+    private (bool IsRead, object? Value) _lastRead;
+
     public bool Holds()
     {
         object? actual = Values.Read(Value);
+        _lastRead = (true, actual);
         return Operator switch
         {
             "==" => Literals.Matches(actual, Literal),
@@ -37,7 +41,7 @@ public sealed partial record Condition(string Value, string Operator, string Lit
         }
     }
 
-    public string Describe() => $"{Value} is {Literals.Format(Values.Read(Value))}.";
+    public string Describe() => $"{Value} is {Literals.Format(_lastRead.IsRead ? _lastRead.Value : Values.Read(Value))}.";
 
     [GeneratedRegex(@"^(.+?)\s+(==|!=|<=|>=|<|>|contains)(\s.*|$)")]
     private static partial Regex Pattern();

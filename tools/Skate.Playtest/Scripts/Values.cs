@@ -1,6 +1,6 @@
 namespace Skate.Playtest;
 
-/// <summary>What a script can read and set: Type.member, text:NAME, shown:NAME, store:KEY and scene.</summary>
+/// <summary>What a script can read and set: Type.member, text:NAME, shown:NAME, store:KEY, file:NAME, log and scene.</summary>
 public static class Values
 {
     public static object? Read(string value) => value.Split(':', 2) switch
@@ -9,6 +9,8 @@ public static class Values
         ["text", var name] => Sight.TextOf(name),
         ["shown", var name] => Sight.IsShown(name),
         ["store", var key] => Store.GetAny(key),
+        ["file", var name] => Path.Combine(Runtime.DataFolder!, name) is var path && File.Exists(path) ? File.ReadAllText(path) : null,
+        ["log"] => ErrorWatch.TakeMessages(),
         _ => MemberPath.Parse(value).Read(),
     };
 

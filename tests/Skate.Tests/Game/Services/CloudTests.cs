@@ -8,6 +8,7 @@ namespace Skate.Tests.Game.Services;
 public sealed class CloudTests : ServiceTest
 {
     private readonly List<string> _heard = [];
+    private readonly Func<bool> _hasProgress = () => true;
     private List<Guid> _history = [];
     private KQCloudSave? _downloaded;
 
@@ -70,6 +71,18 @@ public sealed class CloudTests : ServiceTest
         Step(2);
         Download();
         Assert.Equal(["NoCloudSave", "upload native StorageFailed", "NoCloudSave"], _heard);
+    }
+
+    [Fact]
+    public void ALoadWithoutAllTheGamesAnswersIsRefusedAndChangesNothing()
+    {
+        KQCloud.GetLocalSaveHasUserProgress -= _hasProgress;
+        Assert.False(Cloud.LoadData(10f));
+        Step(2);
+
+        Assert.Equal(["GetLocalSaveHasProgress is not assigned!", "GetLocalSaveHasProgress is not assigned!"], TakeErrors());
+        Assert.Equal((eKQCloudMode.none, eKQCloudState.idle), (Cloud.Mode, Cloud.State));
+        Assert.Empty(_heard);
     }
 
     [Fact]
@@ -163,7 +176,7 @@ public sealed class CloudTests : ServiceTest
         Step(2);
         KQCloud.PerformLocalSaveWithGUID += guid => _history.Add(guid);
         KQCloud.GetLocalSaveGUID += () => _history.LastOrDefault();
-        KQCloud.GetLocalSaveHasUserProgress += () => true;
+        KQCloud.GetLocalSaveHasUserProgress += _hasProgress;
         KQCloud.DoesLocalSaveHistoryContainGuid += guid => _history.Contains(guid);
         KQCloud.OnCloudSaveUploaded += () => _heard.Add("uploaded");
         KQCloud.OnCloudSaveUploadError += (error, message) => _heard.Add($"upload {error} {message}");
