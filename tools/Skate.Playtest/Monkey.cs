@@ -1,9 +1,12 @@
 namespace Skate.Playtest;
 
-/// <summary>Plays at random. It fails on an error in the log, and on input that stays locked.</summary>
+/// <summary>Plays at random. It fails on an error in the log, on input that stays locked and on a scene never left.</summary>
 internal sealed class Monkey
 {
     private const int MaxLockedSeconds = 120;
+
+    /// <summary>Random keys and clicks find the way out of a screen long before this; a run on a track ends by itself.</summary>
+    private const int MaxMinutesInOneScene = 15;
 
     /// <summary>Keys come up as often as they stand here.</summary>
     private static readonly Key[] Keys =
@@ -29,6 +32,8 @@ internal sealed class Monkey
     {
         SortedSet<string> visited = [];
         int freeAt = Clock.StepCount;
+        (string Scene, int Since) stay = (Scenes.ActiveName, Clock.StepCount);
+        (string Scene, int Steps) longest = (stay.Scene, 0);
         try
         {
             for (int end = Clock.StepCount + steps; Clock.StepCount < end;)
@@ -39,6 +44,12 @@ internal sealed class Monkey
                     Pick(_moves)();
 
                 visited.Add(Scenes.ActiveName);
+                if (Scenes.ActiveName != stay.Scene)
+                    stay = (Scenes.ActiveName, Clock.StepCount);
+                else if (Clock.StepCount - stay.Since > MaxMinutesInOneScene * 60 * Clock.StepsPerSecond)
+                    throw new PlaytestFailure($"The scene has not been left for {MaxMinutesInOneScene} minutes.");
+                if (Clock.StepCount - stay.Since > longest.Steps)
+                    longest = (stay.Scene, Clock.StepCount - stay.Since);
                 if (Sight.WhatBlocksInput() is not { } block)
                     freeAt = Clock.StepCount;
                 else if (Clock.StepCount - freeAt > MaxLockedSeconds * Clock.StepsPerSecond)
@@ -50,6 +61,7 @@ internal sealed class Monkey
             throw new PlaytestFailure($"At step {Clock.StepCount} in {Scenes.ActiveName}: {failure.Message}");
         }
         Console.WriteLine($"{steps} steps through {string.Join(", ", visited)}.");
+        Console.WriteLine($"The longest stay was {longest.Steps / Clock.StepsPerSecond} s in {longest.Scene}.");
     }
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];

@@ -70,10 +70,14 @@ internal static class Program
             });
     }
 
-    private static Command BenchCommand() => OnStage(
-        new Command("bench", "Ride each track in a window, and print frame, step, load and memory figures."),
-        (stage, _) => new Bench(stage).Run(),
-        needsWindow: true);
+    private static Command BenchCommand()
+    {
+        var tourOnly = new Option<bool>("--tour") { Description = "Skip the tracks and go only round the scenes." };
+        return OnStage(
+            new Command("bench", "Ride each track in a window, and print frame, step, load and memory figures.") { tourOnly },
+            (stage, parsed) => new Bench(stage).Run(parsed.GetValue(tourOnly)),
+            needsWindow: true);
+    }
 
     /// <summary>Gives a command the options that all share, and a started game to work on.</summary>
     private static Command OnStage(Command command, Action<Stage, ParseResult> play, bool needsWindow = false)

@@ -15,7 +15,8 @@ internal sealed class Bench(Stage stage)
 
     private readonly Budget _budget = new();
 
-    public void Run()
+    /// <param name="tourOnly">Rides no track.</param>
+    public void Run(bool tourOnly)
     {
         // Sound takes memory and time as well, with or without a card; it is mixed as ever, but nobody has to hear it.
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
@@ -24,7 +25,7 @@ internal sealed class Bench(Stage stage)
         var screen = new TimedScreen(stage);
         Print("launch", [Launch(speakers)]);
         stage.PlayInRealTime(speakers, until: () => Clock.SinceSceneLoad >= MenuSeconds);
-        foreach (TrackRules track in TrackRules.All)
+        foreach (TrackRules track in tourOnly ? [] : TrackRules.All)
             Print(track.Scene, new TrackRide(stage, screen, _budget).Ride(track.Scene));
         Print($"{SceneTour.Changes} scene changes", new SceneTour(stage, screen, _budget).Run());
         _budget.ThrowIfMissed();
