@@ -33,9 +33,15 @@ internal static class Program
         return result.Errors is [var error, ..] ? Fail($"{error.Message} Try --help.", Misused) : result.Invoke();
     }
 
-    private static int Fail(string message, int exitCode = Failed)
+    /// <summary>
+    /// Says why in one line. On Windows the game has no console of its own, so the line also shows in a message box.
+    /// </summary>
+    private static unsafe int Fail(string message, int exitCode = Failed)
     {
-        Console.Error.WriteLine(message.ReplaceLineEndings(" "));
+        message = message.ReplaceLineEndings(" ");
+        Console.Error.WriteLine(message);
+        if (OperatingSystem.IsWindows())
+            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
         return exitCode;
     }
 
