@@ -12,6 +12,10 @@ internal static class Program
     {
         Description = "Draw as on a graphics card, whatever it costs.",
     };
+    private static readonly Option<bool> Heard = new("--sound")
+    {
+        Description = "Play in real time on the sound device, so that the game can be heard or recorded.",
+    };
     private static readonly Option<bool> Echo = new("--log") { Description = "Print the game's log." };
     private static readonly Option<string> Data = new("--data") { Description = "The data folder; by default a fresh one." };
     private static readonly Option<string> Scene = new("--scene") { Description = "Opened once start-up is through." };
@@ -82,7 +86,7 @@ internal static class Program
     /// <summary>Gives a command the options that all share, and a started game to work on.</summary>
     private static Command OnStage(Command command, Action<Stage, ParseResult> play, bool needsWindow = false)
     {
-        foreach (Option option in (Option[])[Window, Data, Seed, Scene, Size, Smooth, Echo])
+        foreach (Option option in (Option[])[Window, Data, Seed, Scene, Size, Smooth, Heard, Echo])
             command.Add(option);
         command.SetAction(parsed =>
         {
@@ -91,7 +95,7 @@ internal static class Program
                 ErrorWatch.Start(parsed.GetValue(Echo));
                 var options = new StageOptions(
                     parsed.GetValue(Data), parsed.GetValue(Seed), parsed.GetValue(Scene), needsWindow || parsed.GetValue(Window),
-                    parsed.GetValue(Size), parsed.GetValue(Smooth) ? GraphicsQuality.Full : null);
+                    parsed.GetValue(Size), parsed.GetValue(Smooth) ? GraphicsQuality.Full : null, parsed.GetValue(Heard));
                 using (var stage = new Stage(options))
                     play(stage, parsed);
                 ErrorWatch.ThrowIfAny();

@@ -6,13 +6,18 @@ namespace Skate.Playtest;
 
 /// <param name="DataFolder">Null for a fresh one that is deleted afterwards.</param>
 /// <param name="Size">Of the picture, with or without a window.</param>
+/// <param name="IsHeard">Steps keep to the clock, and the sound goes to the sound device.</param>
 internal sealed record StageOptions(
-    string? DataFolder, int Seed, string? Scene, bool HasWindow, (int Width, int Height) Size, GraphicsQuality? Quality);
+    string? DataFolder, int Seed, string? Scene, bool HasWindow, (int Width, int Height) Size, GraphicsQuality? Quality,
+    bool IsHeard = false);
 
 /// <summary>The real game, stepped as fast as it goes, with an eye on its log.</summary>
 internal sealed class Stage : IDisposable
 {
     private const int PatienceSeconds = 300;
+
+    /// <summary>After a longer hitch, such as a scene load, a heard game goes on from there and does not race.</summary>
+    private static readonly TimeSpan MostLag = TimeSpan.FromSeconds(0.25);
 
     /// <summary>A window is there for the shots; between them it only gives a glimpse now and then.</summary>
     private static readonly TimeSpan GlimpseInterval = TimeSpan.FromSeconds(3);
@@ -23,6 +28,9 @@ internal sealed class Stage : IDisposable
     private readonly DirectoryInfo? _freshFolder;
     private readonly GameSession _session;
     private readonly Stopwatch _sinceDrawn = Stopwatch.StartNew();
+    private readonly Speakers? _speakers;
+    private readonly Stopwatch _sinceHeard = new();
+    private long _heardSteps;
 
     public Stage(StageOptions options)
     {
@@ -33,6 +41,8 @@ internal sealed class Stage : IDisposable
         if (isFirstLaunch)
             TrustedClock.Now = FirstMorning;
         Display.Resize(options.Size.Width, options.Size.Height);
+        if (options.IsHeard)
+            _speakers = Speakers.TryOpen() ?? throw new PlaytestFailure("The sound cannot be started.");
         if (!options.HasWindow)
             return;
         Window = new GameWindow(options.Size.Width, options.Size.Height, options.Quality);
@@ -57,6 +67,7 @@ internal sealed class Stage : IDisposable
     {
         for (int i = 0; i < steps; i++)
         {
+            KeepToTheClock();
             _session.Step();
             if (ShowsGlimpses && _sinceDrawn.Elapsed > GlimpseInterval)
                 Draw();
@@ -72,6 +83,22 @@ internal sealed class Stage : IDisposable
             if (steps == PatienceSeconds * Clock.StepsPerSecond)
                 throw new PlaytestFailure($"Gave up after {PatienceSeconds} s. {describe()}");
             Step();
+        }
+    }
+
+    /// <summary>As in the players' own loop, a game that only waits is not kept waiting.</summary>
+    private void KeepToTheClock()
+    {
+        if (_speakers is null || GameSession.IsOnlyWaiting)
+            return;
+        _speakers.SetPlaying(true);
+        TimeSpan early = TimeSpan.FromSeconds(_heardSteps++ * (double)Clock.StepLength) - _sinceHeard.Elapsed;
+        if (early > TimeSpan.Zero)
+            Thread.Sleep(early);
+        else if (early < -MostLag || !_sinceHeard.IsRunning)
+        {
+            _heardSteps = 1;
+            _sinceHeard.Restart();
         }
     }
 
@@ -91,6 +118,7 @@ internal sealed class Stage : IDisposable
     public void Dispose()
     {
         _session.Dispose();
+        _speakers?.Dispose();
         Window?.Dispose();
         _freshFolder?.Delete(recursive: true);
     }
