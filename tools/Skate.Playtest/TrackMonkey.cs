@@ -31,6 +31,9 @@ internal sealed class TrackMonkey(Stage stage, int seed, string scene)
 
     private Vector3 _hardestEscape;
 
+    /// <summary>Steps in which the keys steer the skater: not those of a bail and the respawn after it.</summary>
+    private int _controlledSteps;
+
     public void Run(int steps)
     {
         int runs = 0;
@@ -75,7 +78,7 @@ internal sealed class TrackMonkey(Stage stage, int seed, string scene)
     /// </summary>
     private void TryToGetAway()
     {
-        (int free, Vector3 standing) = (0, _skater.m_trans.Position);
+        (int since, Vector3 standing) = (_controlledSteps, _skater.m_trans.Position);
         while (!IsOver())
         {
             Hold([Key.W], 60, IsOver);
@@ -83,16 +86,11 @@ internal sealed class TrackMonkey(Stage stage, int seed, string scene)
         }
         if (_skater.gMode == "game" && !IsAway())
             throw Lost($"The skater is stuck near {standing:F0}");
-        if (free > _longestEscape)
-            (_longestEscape, _hardestEscape) = (free, standing);
+        if (_controlledSteps - since > _longestEscape)
+            (_longestEscape, _hardestEscape) = (_controlledSteps - since, standing);
 
         bool IsAway() => Vector3.Distance(_skater.m_trans.Position, standing) > Leash;
-        bool IsOver()
-        {
-            if (_skater.myStat is not ("bail" or "revert"))
-                free++;
-            return IsAway() || _skater.gMode != "game" || free > LostSteps;
-        }
+        bool IsOver() => IsAway() || _skater.gMode != "game" || _controlledSteps - since >= LostSteps;
     }
 
     private void Hold(Key[] keys, int steps, Func<bool>? isOver = null)
@@ -114,6 +112,8 @@ internal sealed class TrackMonkey(Stage stage, int seed, string scene)
             throw Lost("A pose is not a number");
         if (Vector3.Distance(position, _anchor) > Leash)
             (_anchor, _movedAt) = (position, Clock.StepCount);
+        if (_skater.myStat is not ("bail" or "revert"))
+            _controlledSteps++;
 
         Bounds track = Lighting.Current.ShadowBounds!.Value;
         if (track.Contains(position.WithY(track.Center.Y)) && Rays.Cast(position + Vec.Up * 2f, -Vec.Up, 1000f, out _))
