@@ -26,13 +26,23 @@ internal sealed class TrackMonkey(Stage stage, int seed, string scene)
     private Vector3 _anchor;
     private int _movedAt, _onTrackAt;
 
+    /// <summary>The longest that the skater was off the track, and the longest that getting away took, in steps.</summary>
+    private int _longestOff, _longestEscape;
+
+    private Vector3 _hardestEscape;
+
+    /// <summary>Steps in which the keys steer the skater: not those of a bail and the respawn after it.</summary>
+    private int _controlledSteps;
+
     public void Run(int steps)
     {
         int runs = 0;
         stage.StepUntil(() => Scenes.ActiveName == scene, () => "The track did not open.");
         for (int end = Clock.StepCount + steps; Clock.StepCount < end; runs++)
             SkateOneRun();
-        Console.WriteLine($"{runs} career runs on {scene} reached their results.");
+        Console.WriteLine(
+            $"{runs} career runs on {scene} reached their results. The skater was off the track for {Seconds(_longestOff)} s at "
+            + $"most, and getting away took {Seconds(_longestEscape)} s at most, at {_hardestEscape:F0}.");
     }
 
     private void SkateOneRun()
@@ -51,30 +61,42 @@ internal sealed class TrackMonkey(Stage stage, int seed, string scene)
                 TryToGetAway();
         }
 
+        if (_skater.gTime > 0)
+            throw Lost($"The run ended with {_skater.gTime} s on the clock");
         for (int start = Clock.StepCount; Scenes.ActiveName == scene; stage.Step())
         {
             if (Clock.StepCount - start > LongestEndingSteps)
                 throw Lost("The run does not end");
         }
+        if (Scenes.ActiveName != CONST.SESSION_RESULT)
+            throw new PlaytestFailure($"A run on {scene} led to {Scenes.ActiveName} instead of its results.");
     }
 
-    /// <summary>Random keys may well get nowhere; stuck is a skater who cannot push off in any direction.</summary>
+    /// <summary>
+    /// Random keys may well get nowhere; stuck is a skater who cannot push off in any direction within the time allowed. A bail
+    /// and the respawn after it take away the controls for a while, so that time is not counted.
+    /// </summary>
     private void TryToGetAway()
     {
-        int since = _movedAt;
-        for (int attempt = 0; attempt < 4 && _movedAt == since && _skater.gMode == "game"; attempt++)
+        (int since, Vector3 standing) = (_controlledSteps, _skater.m_trans.Position);
+        while (!IsOver())
         {
-            Hold([Key.W], 90);
-            Hold([Key.D], 70);
+            Hold([Key.W], 60, IsOver);
+            Hold([Key.D], 60, IsOver);
         }
-        if (_movedAt == since && _skater.gMode == "game")
-            throw Lost("The skater is stuck");
+        if (_skater.gMode == "game" && !IsAway())
+            throw Lost($"The skater is stuck near {standing:F0}");
+        if (_controlledSteps - since > _longestEscape)
+            (_longestEscape, _hardestEscape) = (_controlledSteps - since, standing);
+
+        bool IsAway() => Vector3.Distance(_skater.m_trans.Position, standing) > Leash;
+        bool IsOver() => IsAway() || _skater.gMode != "game" || _controlledSteps - since >= LostSteps;
     }
 
-    private void Hold(Key[] keys, int steps)
+    private void Hold(Key[] keys, int steps, Func<bool>? isOver = null)
     {
         Hands.SetKeys(keys, down: true);
-        for (int i = 0; i < steps && _skater.gMode == "game"; i++)
+        for (int i = 0; i < steps && _skater.gMode == "game" && isOver?.Invoke() != true; i++)
         {
             stage.Step();
             Watch();
@@ -90,13 +112,18 @@ internal sealed class TrackMonkey(Stage stage, int seed, string scene)
             throw Lost("A pose is not a number");
         if (Vector3.Distance(position, _anchor) > Leash)
             (_anchor, _movedAt) = (position, Clock.StepCount);
+        if (_skater.myStat is not ("bail" or "revert"))
+            _controlledSteps++;
 
         Bounds track = Lighting.Current.ShadowBounds!.Value;
         if (track.Contains(position.WithY(track.Center.Y)) && Rays.Cast(position + Vec.Up * 2f, -Vec.Up, 1000f, out _))
             _onTrackAt = Clock.StepCount;
         else if (Clock.StepCount - _onTrackAt > LostSteps)
             throw Lost("The skater is under the ground or outside the track");
+        _longestOff = Math.Max(_longestOff, Clock.StepCount - _onTrackAt);
     }
+
+    private static string Seconds(int steps) => (steps / (float)Clock.StepsPerSecond).ToString("F1");
 
     private PlaytestFailure Lost(string what) =>
         new($"At step {Clock.StepCount} in {scene}: {what}: \"{_skater.myStat}\" at {_skater.m_trans.Position}.");

@@ -36,12 +36,13 @@ public sealed partial class OceanSide
             walk.At(x + 60f, SeaWallZ - 6f).Palm(105f);
         }
 
-        // Behind the rack of boards, in the corner beyond the bowl.
+        // Behind the rack of boards, in the corner beyond the bowl. The boards are short ones, so that the camera, which often
+        // stands on the other side of them, looks over them at the skater.
         walk.At(-590f, -630f).Pickup();
         Site rack = walk.At(-562f, -642f, -90f);
-        rack.Blocker(48f, 24f, 3f);
+        rack.Blocker(48f, 18f, 3f);
         for (int board = 0; board < 6; board++)
-            Surfboard(rack.At(8f * board - 20f, 0f), Colour(board));
+            Surfboard(rack.At(8f * board - 20f, 0f).Scaled(0.68f), Colour(board));
         Shopfronts(walk.Decor);
     }
 
