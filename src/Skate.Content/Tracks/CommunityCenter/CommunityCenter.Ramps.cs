@@ -64,10 +64,11 @@ public sealed partial class CommunityCenter
         for (int stripe = 0; stripe < 5; stripe++)
             park.At(352f, -62f + 12f * stripe).Line(Outline.Of(0f, 0f, 34f, 0f), 6f);
 
-        // Two kickers with a parked car between them.
+        // Two kickers back to back. Anything parked between them would stand where a rider who did not ollie comes down,
+        // behind the lip and out of the camera's sight; the rusty car stands in a bay instead.
         foreach (Site side in new[] { park.At(382f, -150f), park.At(382f, -150f, 180f) })
-            side.At(0f, -15f).Kicker(38f, 15f, 44f, RampStyle.Wood with { Side = Finishes.Planks.Tinted(Coral) });
-        park.At(382f, -150f, 90f).Car(Finishes.Rust);
+            side.At(0f, -2f).Kicker(38f, 15f, 44f, RampStyle.Wood with { Side = Finishes.Planks.Tinted(Coral) });
+        park.At(190f, -515f, 181f).Car(Finishes.Rust);
 
         // A table-top towards the ramp against the pool's wall; the pickup takes a jump off its bank.
         Site table = park.At(490f, -150f);
