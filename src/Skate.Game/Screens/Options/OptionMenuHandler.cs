@@ -47,10 +47,7 @@ public sealed partial class OptionMenuHandler : MenuScreen
         currentState = OptionMenuState.GameSettings;
         SyncTabButtons();
         ShowGameSettings();
-        if (HasAds)
-            Ads?.ShowBannerAd();
-        m_popupQueue.Enqueue(CheckPendingReward);
-        NextPopup();
+        Welcome();
     }
 
     private Node ContentOf(OptionMenuState tab) => prefabGO.Require(Tabs[(int)tab].Name);

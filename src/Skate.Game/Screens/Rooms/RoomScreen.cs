@@ -91,17 +91,6 @@ public abstract partial class RoomScreen : MenuScreen
         m_frame = [SlidingPart.FromLeft(backBTN), SlidingPart.FromLeft(titleBTN.Node, 2f), SlidingPart.FromRight(continueBTN)];
     }
 
-    /// <summary>The end of a room's start: the banner, a reward that is waiting, and the room's own entry popups.</summary>
-    protected void Welcome(params Action[] popupSteps)
-    {
-        if (HasAds)
-            Ads?.ShowBannerAd();
-        m_popupQueue.Enqueue(CheckPendingReward);
-        foreach (Action step in popupSteps)
-            m_popupQueue.Enqueue(step);
-        NextPopup();
-    }
-
     protected void SlideIn(string title, SlidingPart[] parts)
     {
         titleBTN.SetState(title);

@@ -27,10 +27,7 @@ public sealed class SkateShopHandler : MenuScreen
         ConfigButtons();
         SyncShopState(eShopState.EXP);
         prefabGO.Require("TITLE_TEXT").Require<Sprite>().Hide(HasAds && !isTV);
-        if (HasAds)
-            Ads?.ShowBannerAd();
-        m_popupQueue.Enqueue(CheckPendingReward);
-        NextPopup();
+        Welcome();
     }
 
     protected override void OnQueueComplete() => OnPopupDone();

@@ -41,10 +41,7 @@ public sealed partial class TrackSelectionHandler : MenuScreen
         SetDefaultPos();
         ShowTrackInfo();
         UISoundController.GetInstance()?.PlayUIMusic();
-        if (HasAds)
-            Ads?.ShowBannerAd();
-        m_popupQueue.Enqueue(CheckPendingReward);
-        NextPopup();
+        Welcome();
     }
 
     protected override void OnEnableImpl()

@@ -33,6 +33,17 @@ public abstract partial class UIController
             NextPopup();
     }
 
+    /// <summary>The end of a screen's start: the banner, a reward that is waiting, then the screen's own entry popups.</summary>
+    protected void Welcome(params Action[] popupSteps)
+    {
+        if (HasAds)
+            Ads?.ShowBannerAd();
+        m_popupQueue.Enqueue(CheckPendingReward);
+        foreach (Action step in popupSteps)
+            m_popupQueue.Enqueue(step);
+        NextPopup();
+    }
+
     public void ShowFreeExpVideoYesNoPopUp()
     {
         if (KQApplication.internetReachability == KQApplication.NotReachable || Ads is not { } ads || isTV)
