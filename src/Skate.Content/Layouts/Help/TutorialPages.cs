@@ -56,6 +56,8 @@ internal static class TutorialPages
         (Rider(Pushing, rise: 0.4f), "1. PUSH",
             page.Say("Hold the stick up, or the W key, to get rolling.", "Hold the up arrow or W to get rolling.")),
         (Rider(Popping), "2. POP",
-            page.Say("Tap OLLIE (J) to jump and KICK (K) to flip the board.", "Press J to ollie and K to flip the board.")),
+            page.Say(
+                "Let go of the stick, then tap OLLIE (J) to jump and KICK (K) to flip. A direction held picks other tricks.",
+                "Let go of up, then press J to ollie and K to flip. An arrow held with them picks other tricks.")),
         (Photo(0, Icon.List), "3. EXPLORE", "Every trick is in the trick list, in the pause menu. Have fun out there!"));
 }

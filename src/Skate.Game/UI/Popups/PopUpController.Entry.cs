@@ -15,6 +15,7 @@ public sealed partial class PopUpController
     private DeviceKeyboard? keyboard;
     private bool isTakingUsername;
     private bool openKeyBoard;
+    private bool m_typedOnKeys;
     private eMovePopupState movePopupState;
     private string textInput = "NAME";
     private string? m_previewed;
@@ -91,9 +92,10 @@ public sealed partial class PopUpController
             Log.Info(piece);
         ShowEntry(Cut(string.Concat(pieces), LongestEntry));
 
-        // So that one more ok confirms the name, instead of opening the box again.
+        // So that one more ok confirms the name, instead of opening the box again. Letters and the Enter that closes the box
+        // wake no controller, but whoever typed them is on the keys and should see what the next Enter does.
         ItemDeselect();
-        if (KQInput.AnyActiveController())
+        if (KQInput.AnyActiveController() || m_typedOnKeys)
             FindNextNav();
     }
 
@@ -118,7 +120,7 @@ public sealed partial class PopUpController
     {
         Inputs.AskForText();
         if (Inputs.Current.TypedText is { Length: > 0 } typed && Utils.KeepWordCharacters(typed) is { Length: > 0 } letters)
-            (openKeyBoard, keyboard) = (false, DeviceKeyboard.Open(letters));
+            (openKeyBoard, keyboard, m_typedOnKeys) = (false, DeviceKeyboard.Open(letters), true);
     }
 
     private void ShowEntry(string text) => ShowInField(textInput = text);

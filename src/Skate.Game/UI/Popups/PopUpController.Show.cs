@@ -58,7 +58,7 @@ public sealed partial class PopUpController
         (currentNav, isActive, currentPopUp, m_answers) = (null, true, type, answers);
         (isTakingUsername, m_isSocialEntry) = (panel == popupInputGO, panel == m_socialPanel);
         keyboard?.Close();
-        (openKeyBoard, keyboard) = (false, null);
+        (openKeyBoard, keyboard, m_typedOnKeys) = (false, null, false);
 
         foreach (Node child in prefabGO.Children)
             child.Active = child == panel || child == buttonGO;

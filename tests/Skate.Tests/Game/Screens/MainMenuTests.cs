@@ -36,19 +36,26 @@ public class MainMenuTests : ScreenTest
         }
     }
 
-    [Fact]
-    public void TheNameCanBeTypedStraightAwayEvenWithLettersThatArePadButtons()
+    /// <remarks>"MO" holds no key of the pad, so the first Enter is all that the keyboard has done for the menus.</remarks>
+    [Theory]
+    [InlineData("JAWS")]
+    [InlineData("MO")]
+    public void TheNameCanBeTypedStraightAwayEvenWithLettersThatArePadButtons(string name)
     {
         Launch();
         Assert.True(Inputs.WantsText && !DeviceKeyboard.IsOpen);
-        foreach (Key key in (Key[])[Key.J, Key.A, Key.W, Key.S])
+        foreach (char letter in name)
         {
-            Inputs.Feed.Type($"{key}");
-            Press(key);
+            Inputs.Feed.Type($"{letter}");
+            Press(Enum.Parse<Key>($"{letter}"));
         }
-        Assert.Equal("JAWS", TextOf("INPUT_TEXT"));
-        Press(Key.Enter, Key.Enter);
-        Assert.Equal(("JAWS", false, false), (Profile.Name, Popups.isActive, Inputs.WantsText));
+        Assert.Equal(name, TextOf("INPUT_TEXT"));
+
+        // The box closes, and the highlight shows what the next Enter does.
+        Press(Key.Enter);
+        Assert.Equal("BTN_CONFIRM", Popups.currentNav?.owner?.Name);
+        Press(Key.Enter);
+        Assert.Equal((name, false, false), (Profile.Name, Popups.isActive, Inputs.WantsText));
     }
 
     [Fact]
