@@ -4,6 +4,9 @@ public sealed partial class CommunityCenter
 {
     private const float TerraceHeight = 14f, TerraceFront = 280f, TerraceWest = -320f, PoolWallX = 300f;
 
+    /// <summary>Where the alley beside the hall ends: far enough from the park wall to keep the camera this side of it.</summary>
+    private const float AlleyBack = 500f;
+
     private static void Hall(Site park)
     {
         RampStyle brickBank = RampStyle.Concrete with { Surface = Finishes.Pavers };
@@ -13,7 +16,7 @@ public sealed partial class CommunityCenter
         top.Pave(Finishes.Pavers, Outline.Between(-44f, TerraceFront + 8f, 44f, 430f));
         top.Wear(Outline.Between(-280f, 310f, 260f, 390f), 8);
         top.Edging(Paths.Of(TerraceWest, 0f, TerraceFront, TerraceWest, 0f, 310f));
-        top.Edging(Paths.Of(TerraceWest, 0f, 410f, TerraceWest, 0f, HalfDepth - 14f));
+        top.Edging(Paths.Of(TerraceWest, 0f, 410f, TerraceWest, 0f, AlleyBack - 4f));
 
         park.At(0f, TerraceFront).Stairs(150f, TerraceHeight, 38f, Finishes.Concrete.Tinted(0xE8DFD0), -28f, 28f);
         foreach (float side in new[] { -1f, 1f })
@@ -31,13 +34,30 @@ public sealed partial class CommunityCenter
         }
         park.At(TerraceWest, 360f, 90f).Bank(100f, TerraceHeight, 42f, style: brickBank);
         top.At(274f, 328f, 90f).QuarterPipe(88f, 22f, deck: 22f);
-        top.At(-252f, 522f).Tree(84f);
+        AlleyBed(top);
         top.At(-240f, 445f, 90f).Dumpster();
         top.At(-275f, 480f).Pickup();
         top.At(PoolWallX - 3f, 425f, 90f).Poster(Picture("this_way"), 40f, 20f, 4f);
         top.At(250f, 425f, 40f).Mark(Decals.Arrow.Tinted(0xF0468C), 16f, 26f);
 
         HallBuilding(top.At(0f, 486f));
+    }
+
+    /// <summary>
+    /// A shrub bed under the tree fills the back of the alley, from the hall to the terrace's edge. A skater who rolls on past
+    /// the pickup turns round against its kerb, and its shrubs, too high for an ollie, keep them off it.
+    /// </summary>
+    private static void AlleyBed(Site top)
+    {
+        const float west = TerraceWest + 1f, east = -225f, north = HalfDepth - 3.5f, height = 5.5f, rim = 5f;
+        top.Planter(Outline.Between(west, AlleyBack, east, north), height, Finishes.Bricks, Finishes.Dirt.Tinted(0x9C7A58));
+        Site bed = top.OnLevel(height);
+        bed.At((west + east) / 2f, (AlleyBack + north) / 2f).Blocker(east - west - 2f * rim, 12f, north - AlleyBack - 2f * rim);
+        bed.At(-252f, 526f).Tree(84f);
+        foreach ((float x, float z) in new[] { (-306f, 514f), (-288f, 512f), (-270f, 514f), (-236f, 513f), (-296f, 532f) })
+            bed.At(x, z).Bush(8f, z > 520f ? 0x5C9844u : 0x639E45u);
+        foreach (Site spot in bed.Scatter(Outline.Between(west + 8f, AlleyBack + 8f, east - 8f, north - 8f), 9))
+            spot.Tuft(5f);
     }
 
     private static void HallBuilding(Site site)
