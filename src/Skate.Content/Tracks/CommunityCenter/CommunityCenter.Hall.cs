@@ -35,6 +35,7 @@ public sealed partial class CommunityCenter
         park.At(TerraceWest, 360f, 90f).Bank(100f, TerraceHeight, 42f, style: brickBank);
         top.At(274f, 328f, 90f).QuarterPipe(88f, 22f, deck: 22f);
         AlleyBed(top);
+        YardBed(top);
         top.At(-240f, 445f, 90f).Dumpster();
         top.At(-275f, 480f).Pickup();
         top.At(PoolWallX - 3f, 425f, 90f).Poster(Picture("this_way"), 40f, 20f, 4f);
@@ -49,15 +50,30 @@ public sealed partial class CommunityCenter
     /// </summary>
     private static void AlleyBed(Site top)
     {
-        const float west = TerraceWest + 1f, east = -225f, north = HalfDepth - 3.5f, height = 5.5f, rim = 5f;
-        top.Planter(Outline.Between(west, AlleyBack, east, north), height, Finishes.Bricks, Finishes.Dirt.Tinted(0x9C7A58));
-        Site bed = top.OnLevel(height);
-        bed.At((west + east) / 2f, (AlleyBack + north) / 2f).Blocker(east - west - 2f * rim, 12f, north - AlleyBack - 2f * rim);
+        Site bed = ShrubBed(top, Outline.Between(TerraceWest + 1f, AlleyBack, -225f, HalfDepth - 3.5f), 9,
+            (-306f, 514f), (-288f, 512f), (-270f, 514f), (-236f, 513f), (-296f, 532f));
         bed.At(-252f, 526f).Tree(84f);
-        foreach ((float x, float z) in new[] { (-306f, 514f), (-288f, 512f), (-270f, 514f), (-236f, 513f), (-296f, 532f) })
-            bed.At(x, z).Bush(8f, z > 520f ? 0x5C9844u : 0x639E45u);
-        foreach (Site spot in bed.Scatter(Outline.Between(west + 8f, AlleyBack + 8f, east - 8f, north - 8f), 9))
+    }
+
+    /// <summary>The same bed at the back of the yard between the hall and the pool wall, from the end of the breach.</summary>
+    private static void YardBed(Site top) =>
+        ShrubBed(top, Outline.Between(225f, BreachNorth, PoolWallX - 3.5f, HalfDepth - 3.5f), 8,
+            (236f, 518f), (255f, 516f), (274f, 518f), (290f, 517f), (247f, 535f), (282f, 536f));
+
+    /// <summary>A raised bed with shrubs along its front, and a blocker inside its rim so that nobody ollies in.</summary>
+    private static Site ShrubBed(Site top, Vector2[] area, int tufts, params (float X, float Z)[] bushes)
+    {
+        const float height = 5.5f, rim = 5f;
+        top.Planter(area, height, Finishes.Bricks, Finishes.Dirt.Tinted(0x9C7A58));
+        Site bed = top.OnLevel(height);
+        (Vector2 low, Vector2 high) = (Vector2.Min(area[0], area[2]), Vector2.Max(area[0], area[2]));
+        Vector2 size = high - low - new Vector2(2f * rim);
+        bed.At((low.X + high.X) / 2f, (low.Y + high.Y) / 2f).Blocker(size.X, 12f, size.Y);
+        foreach ((float x, float z) in bushes)
+            bed.At(x, z).Bush(8f, z > low.Y + 20f ? 0x5C9844u : 0x639E45u);
+        foreach (Site spot in bed.Scatter(Outline.Between(low.X + 8f, low.Y + 8f, high.X - 8f, high.Y - 8f), tufts))
             spot.Tuft(5f);
+        return bed;
     }
 
     private static void HallBuilding(Site site)

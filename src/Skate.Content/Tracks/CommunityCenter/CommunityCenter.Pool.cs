@@ -4,14 +4,18 @@ public sealed partial class CommunityCenter
 {
     private const float PoolDepth = 28f, PoolWallZ = 20f, PoolWallHeight = 42f;
 
+    /// <summary>The breach in the pool wall behind the hall. North of it, a shrub bed keeps a skater off the park wall.</summary>
+    private const float BreachSouth = 445f, BreachNorth = 505f;
+
     /// <summary>Walled off but for a breach behind the hall and a gate that has been left open behind the car park.</summary>
     private static void PoolYard(Site park)
     {
         Finish wall = Finishes.Blocks.Tinted(0xEFE3C8), cap = Finishes.Concrete.Tinted(Teal);
         park.Pave(Finishes.Tiles.Sized(64f).Tinted(0xF0E4CC), Outline.Between(PoolWallX, PoolWallZ, HalfWidth, HalfDepth));
-        park.Wall(Outline.Of(585f, PoolWallZ, PoolWallX, PoolWallZ, PoolWallX, 450f), PoolWallHeight, wall, cap: cap);
-        park.Wall(Outline.Of(PoolWallX, 525f, PoolWallX, HalfDepth), PoolWallHeight, wall, cap: cap);
-        park.At(PoolWallX, 487.5f, -90f).Bank(75f, TerraceHeight, 40f, style: RampStyle.Wood);
+        park.Wall(Outline.Of(585f, PoolWallZ, PoolWallX, PoolWallZ, PoolWallX, BreachSouth), PoolWallHeight, wall, cap: cap);
+        park.Wall(Outline.Of(PoolWallX, BreachNorth, PoolWallX, HalfDepth), PoolWallHeight, wall, cap: cap);
+        park.At(PoolWallX, (BreachSouth + BreachNorth) / 2f, -90f)
+            .Bank(BreachNorth - BreachSouth, TerraceHeight, 40f, style: RampStyle.Wood);
         park.Fence(Outline.Of(585f, PoolWallZ - 4f, 600f, -28f));
         park.At(563f, PoolWallZ - 3.6f).Up(16f).Signboard(Picture("closed_sign"), 26f, 15f, 0f);
         park.At(PoolWallX - 3f, 150f, 90f).Poster(Picture("mural"), 76f, 38f, 1f);
