@@ -3,14 +3,8 @@ using Skate.Game;
 namespace Skate.Tests.Game.Run;
 
 /// <summary>A move that goes wrong leaves nothing behind.</summary>
-public sealed class RecoveryTests : RunTest
+public sealed class RecoveryTests : FreeSkateTest
 {
-    public RecoveryTests() : base(GameMode.FreeSkate)
-    {
-        StartRun();
-        StepSeconds(1f);
-    }
-
     [Fact]
     public void AWallBehindAQuarterPipeIsNoGroundForASkaterLyingInTheAir()
     {

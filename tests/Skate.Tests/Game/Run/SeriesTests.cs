@@ -3,14 +3,8 @@ using Skate.Game;
 namespace Skate.Tests.Game.Run;
 
 /// <summary>What comes of the same thing happening again and again: bails, bumps, standing about.</summary>
-public sealed class SeriesTests : RunTest
+public sealed class SeriesTests : FreeSkateTest
 {
-    public SeriesTests() : base(GameMode.FreeSkate)
-    {
-        StartRun();
-        StepSeconds(1f);
-    }
-
     [Theory]
     [InlineData(0f, 1f)]
     [InlineData(3f, 0f)]
