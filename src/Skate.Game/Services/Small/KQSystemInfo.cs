@@ -14,12 +14,14 @@ public static class KQSystemInfo
     /// <summary>The id under that key of the store, made on first use and written to disk at once.</summary>
     internal static string StoredId(string key)
     {
-        if (Store.GetString(key) != "")
-            return Store.GetString(key);
+        string id = Store.GetString(key);
+        if (id != "")
+            return id;
 
         // Whatever is told the id in this step must find the same one after a crash.
-        Store.SetString(key, Guid.NewGuid().ToString());
+        id = Guid.NewGuid().ToString();
+        Store.SetString(key, id);
         Store.Save();
-        return Store.GetString(key);
+        return id;
     }
 }

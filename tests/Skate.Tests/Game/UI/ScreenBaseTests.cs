@@ -71,14 +71,22 @@ public class ScreenBaseTests : ScreenTest
             [.. World.FindAll<Button>().Where(button => button.IsHighlighted).Select(button => button.Node)];
     }
 
+    /// <summary>How the player comes to the video.</summary>
+    public enum VideoOffer
+    {
+        NotOffered,
+        ByAQuestion,
+        AmongTheOtherOffers,
+    }
+
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    [InlineData(false, null)]
-    [InlineData(true, null)]
-    public void OnePressShowsOneVideoAndPaysOnce(bool isLoaded, bool? isOffered)
+    [InlineData(false, VideoOffer.NotOffered)]
+    [InlineData(false, VideoOffer.ByAQuestion)]
+    [InlineData(true, VideoOffer.NotOffered)]
+    [InlineData(true, VideoOffer.ByAQuestion)]
+    [InlineData(false, VideoOffer.AmongTheOtherOffers)]
+    [InlineData(true, VideoOffer.AmongTheOtherOffers)]
+    public void OnePressShowsOneVideoAndPaysOnce(bool isLoaded, VideoOffer offer)
     {
         KQMediationController ads = KQPlugins.Instance.MediationController;
         int before = Profile.ExpPoint;
@@ -87,20 +95,19 @@ public class ScreenBaseTests : ScreenTest
         StepSeconds(3f);
         Assert.Equal(isLoaded, ads.IsVideoAdLoaded(0));
 
-        // Offered by a question, or among the other offers, or not offered at all.
-        if (isOffered == true)
+        switch (offer)
         {
-            _screen.ShowFreeExpVideoYesNoPopUp();
-            Click("BTN_YES");
-        }
-        else if (isOffered == null)
-        {
-            _screen.OnGetExp();
-            Click("BTN_VIDEO");
-        }
-        else
-        {
-            _screen.OnRewardVideo();
+            case VideoOffer.ByAQuestion:
+                _screen.ShowFreeExpVideoYesNoPopUp();
+                Click("BTN_YES");
+                break;
+            case VideoOffer.AmongTheOtherOffers:
+                _screen.OnGetExp();
+                Click("BTN_VIDEO");
+                break;
+            default:
+                _screen.OnRewardVideo();
+                break;
         }
         WatchWhateverPlays();
         ads.RequestVideoAd(0);
