@@ -30,19 +30,36 @@ internal static class Program
         command.SetAction(parsed => TryPlay(parsed.GetRequiredValue(data), parsed.GetValue(scene)));
 
         ParseResult result = command.Parse(args);
-        return result.Errors is [var error, ..] ? Fail($"{error.Message} Try --help.", Misused) : result.Invoke();
+        if (result.Errors is [var error, ..])
+            return Fail($"{error.Message} Try --help.", Misused);
+        if (!OperatingSystem.IsWindows())
+            return result.Invoke();
+
+        // Started from a console, the game still has none of its own here: what --help, --version or a crash on the
+        // way out would print there is shown in a box as well.
+        StringWriter output = new(), errors = new();
+        int exitCode = result.Invoke(new InvocationConfiguration { Output = output, Error = errors });
+        Show(output.ToString(), Console.Out, SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION);
+        Show(errors.ToString(), Console.Error, SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR);
+        return exitCode;
     }
 
-    /// <summary>
-    /// Says why in one line. On Windows the game has no console of its own, so the line also shows in a message box.
-    /// </summary>
-    private static unsafe int Fail(string message, int exitCode = Failed)
+    /// <summary>Says why in one line.</summary>
+    private static int Fail(string message, int exitCode = Failed)
     {
-        message = message.ReplaceLineEndings(" ");
-        Console.Error.WriteLine(message);
-        if (OperatingSystem.IsWindows())
-            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+        Show(message.ReplaceLineEndings(" "), Console.Error, SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR);
         return exitCode;
+    }
+
+    /// <summary>On Windows the game has no console of its own, so the text also shows in a message box.</summary>
+    private static unsafe void Show(string text, TextWriter console, SDL_MessageBoxFlags kind)
+    {
+        text = text.TrimEnd();
+        if (text.Length == 0)
+            return;
+        console.WriteLine(text);
+        if (OperatingSystem.IsWindows())
+            SDL3.SDL_ShowSimpleMessageBox(kind, GameWindow.Title, text, null);
     }
 
     private static int TryPlay(string dataFolder, string? scene)
