@@ -77,9 +77,13 @@ internal static class Program
     private static Command BenchCommand()
     {
         var tourOnly = new Option<bool>("--tour") { Description = "Skip the tracks and go only round the scenes." };
+        var hooks = new Option<bool>("--hooks")
+        {
+            Description = "Also print where the slowest steps of each track spent their time, hook by hook.",
+        };
         return OnStage(
-            new Command("bench", "Ride each track in a window, and print frame, step, load and memory figures.") { tourOnly },
-            (stage, parsed) => new Bench(stage).Run(parsed.GetValue(tourOnly)),
+            new Command("bench", "Ride each track in a window, and print frame, step, load and memory figures.") { tourOnly, hooks },
+            (stage, parsed) => new Bench(stage).Run(parsed.GetValue(tourOnly), parsed.GetValue(hooks)),
             needsWindow: true);
     }
 

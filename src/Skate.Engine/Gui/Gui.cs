@@ -92,10 +92,11 @@ public static partial class Gui
         // A copy, because an overlay may let go of the input while it draws.
         Overlays.Clear();
         Overlays.AddRange(Inputs.Overlays);
-        for (int i = 0; i < World.Stepped.Count; i++)
+        List<Component> drawing = StepHooks.Of(StepHook.DrawGui);
+        for (int i = 0; i < drawing.Count; i++)
         {
-            if (Overlays.Count == 0 || !Overlays.Contains(World.Stepped[i]))
-                Draw(World.Stepped[i], Inputs.Current);
+            if (Overlays.Count == 0 || !Overlays.Contains(drawing[i]))
+                Draw(drawing[i], Inputs.Current);
         }
         Component? topmost = Overlays.Count > 0 ? Overlays[^1] : null;
         foreach (Component overlay in Overlays)

@@ -36,10 +36,12 @@ internal static class DelayedCalls
                 continue;
             call.IsOver = call.Interval <= 0f;
             call.Due += call.Interval;
+            StepTiming.Timer?.Begin();
             if (call.Action is not null)
                 call.Action();
             else if (!NamedCalls.TryCall((Component)call.Owner, call.Name))
                 Log.Error($"The delayed call \"{call.Name}\" has no receiver on {call.Owner}.");
+            StepTiming.Timer?.End(call.Name, call.Owner as Component);
         }
         Pending.RemoveAll(static call => call.IsOver);
     }

@@ -40,8 +40,11 @@ public sealed class Routine
         {
             Routine routine = Running[i];
             routine.IsDone |= routine._owner.IsDestroyed;
-            if (routine._lastStep != Clock.StepCount)
-                routine.Resume();
+            if (routine._lastStep == Clock.StepCount)
+                continue;
+            StepTiming.Timer?.Begin();
+            routine.Resume();
+            StepTiming.Timer?.End("routine", routine._owner);
         }
         Running.RemoveAll(static routine => routine.IsDone);
     }

@@ -51,26 +51,26 @@ public static class Runtime
     {
         Clock.Advance();
         Inputs.BeginStep();
-        RunPosted();
+        StepTiming.Measure("posted actions", RunPosted);
         StartPending();
         while (Clock.TakeFixedStep())
         {
-            RunStarted(static component => component.OnFixedStep());
-            Triggers.ReportContacts();
+            RunStarted(StepHook.FixedStep, nameof(Component.OnFixedStep), static component => component.OnFixedStep());
+            StepTiming.Measure("trigger contacts", Triggers.ReportContacts);
         }
         StartPending();
-        RunStarted(static component => component.OnFrame());
+        RunStarted(StepHook.Frame, nameof(Component.OnFrame), static component => component.OnFrame());
         DelayedCalls.RunDue();
         Routine.ResumeAll();
-        RunStarted(static component => (component as IAnimated)?.Animate());
+        RunStarted(StepHook.Animate, nameof(IAnimated.Animate), static component => ((IAnimated)component).Animate());
         StartPending();
-        RunStarted(static component => component.OnFrameEnd());
-        RunStarted(static component => component.OnBeforeDraw());
-        Gui.RunPass();
-        Visibility.ReportChanges();
-        World.DestroyDoomed();
-        Scenes.LoadRequested();
-        Store.SaveIfChanged();
+        RunStarted(StepHook.FrameEnd, nameof(Component.OnFrameEnd), static component => component.OnFrameEnd());
+        RunStarted(StepHook.BeforeDraw, nameof(Component.OnBeforeDraw), static component => component.OnBeforeDraw());
+        StepTiming.Measure("immediate GUI", Gui.RunPass);
+        StepTiming.Measure("visibility", Visibility.ReportChanges);
+        StepTiming.Measure("destruction", World.DestroyDoomed);
+        StepTiming.Measure("scene load", Scenes.LoadRequested);
+        StepTiming.Measure("store", Store.SaveIfChanged);
     }
 
     /// <summary>Runs the quit hooks, destroys everything and saves the store.</summary>
@@ -118,23 +118,29 @@ public static class Runtime
         }
     }
 
-    private static void RunStarted(Action<Component> hook)
+    /// <summary>Calls the hook on the started components that fill it in, in order of creation.</summary>
+    private static void RunStarted(StepHook which, string name, Action<Component> hook)
     {
-        for (int i = 0; i < World.Stepped.Count; i++)
+        List<Component> filling = StepHooks.Of(which);
+        for (int i = 0; i < filling.Count; i++)
         {
-            if (World.Stepped[i] is { IsRunning: true, HasStarted: true } component)
-                component.Run(hook);
+            if (filling[i] is { IsRunning: true, HasStarted: true } component)
+                StepTiming.Measure(name, component, hook);
         }
     }
 
     private static void StartPending()
     {
+        // Going through them all is dear, and most steps start nothing. One that comes to run meanwhile sets this again.
+        if (!StepHooks.MayHaveUnstarted)
+            return;
+        StepHooks.MayHaveUnstarted = false;
         for (int i = 0; i < World.Stepped.Count; i++)
         {
             if (World.Stepped[i] is not { IsRunning: true, HasStarted: false } component)
                 continue;
             component.HasStarted = true;
-            component.Run(static self => self.OnStarted());
+            StepTiming.Measure(nameof(Component.OnStarted), component, static self => self.OnStarted());
         }
     }
 

@@ -27,6 +27,9 @@ public abstract class Component : Entity
 
     internal bool HasStarted { get; set; }
 
+    /// <summary>Its hooks are called every step; a plain renderer's are not.</summary>
+    internal bool IsStepped { get; set; }
+
     /// <summary>Runs the routine's first stretch now. It ends with this component or when the node is deactivated.</summary>
     public Routine StartRoutine(IEnumerator steps) => Routine.Start(this, steps);
 
@@ -82,6 +85,7 @@ public abstract class Component : Entity
         if (shouldRun == IsRunning)
             return;
         IsRunning = shouldRun;
+        StepHooks.MayHaveUnstarted |= shouldRun && IsStepped && !HasStarted;
         Run(shouldRun ? static self => self.OnEnabled() : static self => self.OnDisabled());
     }
 

@@ -75,7 +75,11 @@ public static class World
     {
         Components.Add(component);
         if (component.GetType() != typeof(MeshRenderer))
+        {
+            component.IsStepped = true;
             Stepped.Add(component);
+            StepHooks.Add(component);
+        }
         component.IsHeldBack = _underConstruction is not null;
         _underConstruction?.Add(component);
         component.Refresh();
@@ -90,6 +94,7 @@ public static class World
         HasRemains = false;
         Components.RemoveAll(static component => component.IsDestroyed);
         Stepped.RemoveAll(static component => component.IsDestroyed);
+        StepHooks.RemoveDestroyed();
     }
 
     internal static void DestroyRoots(Predicate<Node> which)

@@ -9,7 +9,8 @@ public sealed class TriangleTree
     private const float EdgeSlack = 1e-5f;
 
     private readonly Triangle[] _triangles;
-    private readonly List<Branch> _branches = [];
+    private readonly List<Branch> _building = [];
+    private readonly Branch[] _branches;
 
     public TriangleTree(Mesh mesh)
     {
@@ -18,6 +19,8 @@ public sealed class TriangleTree
             _triangles[i] = new Triangle(Corner(3 * i), Corner(3 * i + 1), Corner(3 * i + 2));
         Bounds = mesh.Bounds;
         Split(0, _triangles.Length, new float[_triangles.Length]);
+        _branches = [.. _building];
+        _building.Clear();
 
         Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
     }
@@ -29,10 +32,11 @@ public sealed class TriangleTree
     {
         normal = default;
         bool found = false;
-        for (int index = 0; index < _branches.Count;)
+        Vector3 inverse = ray.InverseDirection();
+        for (int index = 0; index < _branches.Length;)
         {
-            Branch branch = _branches[index];
-            if (!ray.Crosses(branch.Bounds, distance))
+            ref readonly Branch branch = ref _branches[index];
+            if (!ray.Crosses(branch.Bounds, inverse, distance))
             {
                 index = branch.Next;
                 continue;
@@ -51,8 +55,8 @@ public sealed class TriangleTree
         foreach (Triangle triangle in triangles)
             bounds = bounds.Including(triangle.A).Including(triangle.B).Including(triangle.C);
 
-        int index = _branches.Count;
-        _branches.Add(default);
+        int index = _building.Count;
+        _building.Add(default);
         bool isLeaf = count <= LeafSize;
         if (!isLeaf)
         {
@@ -65,7 +69,7 @@ public sealed class TriangleTree
             Split(first + count / 2, count - count / 2, keys);
         }
         Bounds padded = Bounds.Around(bounds.Center, bounds.Size + new Vector3(2f * Collider.Margin));
-        _branches[index] = new Branch(padded, first, isLeaf ? count : 0, _branches.Count);
+        _building[index] = new Branch(padded, first, isLeaf ? count : 0, _building.Count);
     }
 
     /// <summary>Branches lie in depth-first order; <paramref name="Next"/> is where to go on after skipping this one.</summary>

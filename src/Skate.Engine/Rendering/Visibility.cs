@@ -13,11 +13,19 @@ public abstract class VisibilityListener : Component
 /// <summary>Visibility is worked out within the step, so it is the same with and without a window.</summary>
 internal static class Visibility
 {
-    public static void ReportChanges() => Runtime.Notify(static (component, _) => Report(component as VisibilityListener), 0);
-
-    private static void Report(VisibilityListener? listener)
+    public static void ReportChanges()
     {
-        if (listener is null || listener.WasVisible == (listener.Node.Get<MeshRenderer>()?.IsVisible ?? false))
+        List<Component> listeners = StepHooks.Of(StepHook.Visibility);
+        for (int i = 0, count = listeners.Count; i < count; i++)
+        {
+            if (listeners[i] is { IsRunning: true } listener)
+                listener.Run(static component => Report((VisibilityListener)component));
+        }
+    }
+
+    private static void Report(VisibilityListener listener)
+    {
+        if (listener.WasVisible == (listener.Node.Get<MeshRenderer>()?.IsVisible ?? false))
             return;
         listener.WasVisible = !listener.WasVisible;
         if (listener.WasVisible)

@@ -58,6 +58,19 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void AComponentEnabledLaterStartsBeforeItsFirstFrameAndADerivedKindKeepsTheHooksOfItsBase()
+    {
+        Probe late = new Node("late").Add(new Probe(_calls) { Enabled = false });
+        Step(3);
+        _calls.Clear();
+        late.Enabled = true;
+        new Node("derived").Add(new DerivedProbe(_calls));
+        Step();
+
+        Assert.Equal("enabled started fixed frame derived-frame end", string.Join(' ', _calls));
+    }
+
+    [Fact]
     public void RepeatingCallsKeepScaledTimeWithoutDrift()
     {
         Probe probe = new Node().Add(new Probe(_calls) { Enabled = false });
@@ -91,6 +104,13 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(["text", "text"], _calls);
         Assert.Equal(3, TakeErrors().Length);
     }
+
+    private class FrameProbe(List<string> calls) : Component
+    {
+        protected override void OnFrame() => calls.Add("derived-frame");
+    }
+
+    private sealed class DerivedProbe(List<string> calls) : FrameProbe(calls);
 
     private sealed class Probe(List<string> calls) : Component
     {

@@ -16,7 +16,8 @@ internal sealed class Bench(Stage stage)
     private readonly Budget _budget = new();
 
     /// <param name="tourOnly">Rides no track.</param>
-    public void Run(bool tourOnly)
+    /// <param name="hooks">Also tells, for each track, which hooks the slowest steps spent their time in.</param>
+    public void Run(bool tourOnly, bool hooks)
     {
         // Sound takes memory and time as well, with or without a card; it is mixed as ever, but nobody has to hear it.
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
@@ -26,7 +27,12 @@ internal sealed class Bench(Stage stage)
         Print("launch", [Launch(speakers)]);
         stage.PlayInRealTime(speakers, until: () => Clock.SinceSceneLoad >= MenuSeconds);
         foreach (TrackRules track in tourOnly ? [] : TrackRules.All)
-            Print(track.Scene, new TrackRide(stage, screen, _budget).Ride(track.Scene));
+        {
+            HookTimes? times = hooks ? new HookTimes() : null;
+            Print(track.Scene, new TrackRide(stage, screen, _budget, times).Ride(track.Scene));
+            foreach (string line in times?.Report() ?? [])
+                Console.WriteLine(line);
+        }
         Print($"{SceneTour.Changes} scene changes", new SceneTour(stage, screen, _budget).Run());
         _budget.ThrowIfMissed();
     }

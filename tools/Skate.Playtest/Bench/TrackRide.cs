@@ -4,7 +4,8 @@ using Skate.Game;
 namespace Skate.Playtest;
 
 /// <summary>One career run along a fixed route. Its first stretch is timed picture by picture, the rest glimpsed.</summary>
-internal sealed class TrackRide(Stage stage, TimedScreen screen, Budget budget)
+/// <param name="hooks">Measures each hook as well, and prints where the slowest steps went.</param>
+internal sealed class TrackRide(Stage stage, TimedScreen screen, Budget budget, HookTimes? hooks = null)
 {
     private const int TimedSteps = 25 * Clock.StepsPerSecond;
 
@@ -29,7 +30,14 @@ internal sealed class TrackRide(Stage stage, TimedScreen screen, Budget budget)
         double load = screen.Open(scene);
         Hands.Press(stage, [Key.J], steps: 1);
         int collections = GC.CollectionCount(GC.MaxGeneration);
-        FollowRoute(World.Require<SkatingEngine>().m_trans);
+        try
+        {
+            FollowRoute(World.Require<SkatingEngine>().m_trans);
+        }
+        finally
+        {
+            StepTiming.Timer = null;
+        }
         if (_timedWay < ShortestTimedWay)
             throw new PlaytestFailure($"The route on {scene} is only {_timedWay:0} long: the skater got stuck.");
 
@@ -63,9 +71,13 @@ internal sealed class TrackRide(Stage stage, TimedScreen screen, Budget budget)
     private void Advance(Node skater, int step)
     {
         Vector3 from = skater.Position;
+        HookTimes? measuring = step < TimedSteps ? hooks : null;
+        StepTiming.Timer = measuring;
+        measuring?.BeginStep();
         (long bytes, long start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         stage.Step();
         double stepTime = TimedScreen.MillisecondsSince(start);
+        measuring?.EndStep();
         _allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
         if (step >= TimedSteps)
         {
