@@ -1,21 +1,24 @@
 using Skate.Game;
+using Skate.Platform;
 
 namespace Skate.Tests.Game.Core;
 
 public sealed class PatternTests : EngineTest
 {
-    private enum Phase { First, Second, Forgotten }
+    private enum Phase { First, Second, Forgotten, AlsoForgotten }
 
     [Fact]
     public void A_singleton_outlives_scenes_and_its_copies_and_is_not_made_while_quitting()
     {
         Catalog.AddScene("next", () => new Node("copy").Add<Lonely>());
+        Lonely.AllAwakenings = 0;
         Lonely first = Lonely.Instance;
         Scenes.Load("next");
         Step(2);
 
         Assert.Same(first, Lonely.Instance);
-        Assert.Equal(1, first.Awakenings);
+        Assert.Equal(typeof(Lonely).FullName, first.Node.Name);
+        Assert.Equal((1, 1), (first.Awakenings, Lonely.AllAwakenings));
         Assert.Null(World.Find("copy"));
         Restart(whileClosed: () => Assert.True(Lonely.Instance == null));
     }
@@ -53,7 +56,9 @@ public sealed class PatternTests : EngineTest
 
         Assert.Equal("(.)()[", calls);
         Assert.Equal(2f, machine.StateActiveTime);
-        Assert.Equal(["Missing KQState for KQStateMachine state:Forgotten"], TakeErrors());
+        Assert.Equal(
+            ["Missing KQState for KQStateMachine state:Forgotten", "Missing KQState for KQStateMachine state:AlsoForgotten"],
+            TakeErrors());
     }
 
     [Fact]
@@ -67,24 +72,54 @@ public sealed class PatternTests : EngineTest
 
         int raised = 0;
         core.onScreenResize += () => raised++;
-        Step(3);
+        Step();
         Assert.Equal(2, raised);
+        Catalog.AddScene("next", () => new Node());
+        Scenes.Load("next");
+        Step(2);
+        Assert.Equal(2, raised);
+        Assert.NotNull(World.Find(KQCore.KQ_CORE_NAME));
     }
 
+    [Fact]
+    public void The_core_passes_on_each_of_its_notices()
+    {
+        var core = new KQCore();
+        List<string> heard = [];
+        core.onVolumeChanged += () => heard.Add("volume");
+        core.onIngameSettingsChanged += () => heard.Add("settings");
+        core.onLanguageChange += () => heard.Add("language");
+        core.onScreenNeverSleep += awake => heard.Add($"awake {awake}");
+        core.OnVolumeChange();
+        core.OnIngameSettingsChange();
+        core.OnLanguageChange();
+        core.SetScreenNeverSleep(false);
+        core.SetScreenNeverSleep(true);
+
+        Assert.Equal(["volume", "settings", "language", "awake False", "awake True"], heard);
+    }
+
+    // A reset starts a full period in either direction, and puts an automatic timer back on the ticker, so that a
+    // reset timer runs again rather than standing finished or firing at once.
     [Theory]
     [InlineData(false, 0, new[] { 3 })]
     [InlineData(false, 2, new[] { 3, 6, 9 })]
     [InlineData(true, 1, new[] { 3, 6 })]
     [InlineData(true, -1, new[] { 3, 6, 9, 12 })]
-    public void A_timer_fires_on_the_tick_after_each_period_and_the_same_after_a_reset(bool countsUp, int loops, int[] ticks)
+    [InlineData(true, 1, new[] { 5, 10 }, 0.25)]
+    [InlineData(false, 1, new[] { 5, 10 }, 0.25)]
+    [InlineData(true, -1, new int[0], 0.5, 0f)]
+    [InlineData(false, -1, new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12 }, 0.5, 0f)]
+    public void A_timer_fires_on_the_tick_after_each_period_and_the_same_after_a_reset(
+        bool countsUp, int loops, int[] ticks, double step = 0.5, float length = 1f)
     {
         List<int> fired = [];
         int tick = 0;
-        var timer = new KQTimer<List<int>>(1f, list => list.Add(tick), fired, countsUp, loops, AutoTick: false);
+        var timer = new KQTimer<List<int>>(length, list => list.Add(tick), fired, countsUp, loops, AutoTick: false);
         for (int round = 0; round < 2; round++)
         {
             for (tick = 1; tick <= 12; tick++)
-                timer.ManualTick(0.5d);
+                timer.ManualTick(step);
             Assert.Equal(ticks, fired);
             fired.Clear();
             timer.Reset();
@@ -96,6 +131,11 @@ public sealed class PatternTests : EngineTest
     {
         int fired = 0;
         var timer = new KQTimer(0.5f, () => fired++);
+        timer.ManualTick(10d);
+        timer.ManualTick(10d);
+        Clock.Scale = 0f;
+        StepSeconds(1f);
+        Clock.Scale = 1f;
         timer.Pause();
         StepSeconds(1f);
         Assert.Equal(0, fired);
@@ -105,6 +145,26 @@ public sealed class PatternTests : EngineTest
         timer.Reset();
         StepSeconds(2f);
         Assert.Equal(2, fired);
+    }
+
+    [Fact]
+    public void The_ticker_ticks_each_timer_once_a_step_and_is_gone_with_the_scene()
+    {
+        Catalog.AddScene("next", () => new Node());
+        var (once, twice, later) = (0, 0, 0);
+        _ = new KQTimer(0.25f, () => once++, LoopCount: -1);
+        var started = new KQTimer(0.25f, () => twice++, LoopCount: -1);
+        started.Start();
+        started.Start();
+        StepSeconds(2f);
+        Assert.True(once > 4 && twice == once, $"{once} and {twice}");
+
+        Scenes.Load("next");
+        Step();
+        int loaded = once;
+        _ = new KQTimer(0.25f, () => later++);
+        StepSeconds(1f);
+        Assert.Equal((loaded, 1), (once, later));
     }
 
     [Fact]
@@ -121,6 +181,10 @@ public sealed class PatternTests : EngineTest
         Assert.Equal((true, false), (plugins.Active, rest.Active));
         StepSeconds(1.3f);
         Assert.Equal((true, "done"), (rest.Active, $"{sequencer.State}"));
+        Catalog.AddScene("next", () => new Node());
+        Scenes.Load("next");
+        Step(2);
+        Assert.NotNull(sequencer.OrNull());
     }
 
     [Fact]
@@ -135,20 +199,34 @@ public sealed class PatternTests : EngineTest
         Assert.Equal(2, Logged.Count(entry => entry.Message == "tick"));
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_debug_line_is_written_only_in_a_development_build(bool development, int lines)
+    {
+        Settings.Current = Settings.Current with { Device = Settings.Current.Device with { DevelopmentBuild = development } };
+        KQDebug.Log("checking");
+
+        Assert.Equal(lines, Logged.Count(entry => entry.Message == "checking"));
+    }
+
     [Fact]
     public void A_platform_filter_switches_off_only_where_it_is_told_to()
     {
         Node here = new(), elsewhere = new();
-        here.Add(new KQDisableOnKQPlatform { m_disabledPlatforms = [KQApplication.Platform] });
+        here.Add(new KQDisableOnKQPlatform { m_disabledPlatforms = [KQApplication.Platform, KQApplication.Platform] });
         elsewhere.Add(new KQDisableOnPlatform { m_disabledPlatforms = [Skate.Platform.DeviceSystem.Desktop] });
 
         Assert.Equal((false, true), (here.Active, elsewhere.Active));
+        Assert.Equal(2, Logged.Count(entry => entry.Message == $"Disabling game object for platform:{KQApplication.Platform}"));
     }
 
     private sealed class Lonely : KQSingleton<Lonely>
     {
+        public static int AllAwakenings { get; set; }
+
         public int Awakenings { get; private set; }
 
-        protected override void OnSingletonAwake() => Awakenings++;
+        protected override void OnSingletonAwake() => (Awakenings, AllAwakenings) = (Awakenings + 1, AllAwakenings + 1);
     }
 }

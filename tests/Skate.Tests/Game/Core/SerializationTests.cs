@@ -23,7 +23,15 @@ public sealed class SerializationTests : EngineTest
     public void Broken_xml_and_xml_with_a_dtd_are_refused(string xml)
     {
         Assert.Null(KQSerializable.FromXML<Save>(xml));
-        Assert.StartsWith("Cannot deserialize save:", TakeErrors()[0]);
+        string[] errors = TakeErrors();
+        Assert.StartsWith("Cannot deserialize save:", errors[0]);
+        Assert.EndsWith("\nXML:" + xml, errors[0]);
+
+        string[] dump = ["Message: ", "Exception Type: System.", "Source: ", "StrackTrace: ", "TargetSite: "];
+        Assert.Equal(
+            ["--------- Outer Exception Data ---------", .. dump, "--------- Inner Exception Data ---------", .. dump],
+            errors[1..].Select((line, i) => i is 0 or 6 ? line : line[..dump[(i - 1) % 6].Length]));
+        Assert.Equal("Exception Type: System.InvalidOperationException", errors[3]);
     }
 
     [Fact]
@@ -32,6 +40,32 @@ public sealed class SerializationTests : EngineTest
         var stored = new KQSerializableVector3 { Value = new Vector3(1f, 0.5f, -0.25f) };
 
         Assert.Equal((30, 15, -8), (stored.x, stored.y, stored.z));
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_written_gives_nothing_and_a_dump()
+    {
+        Assert.Equal("", new Unwritable().ToXML());
+        Assert.Equal("--------- Outer Exception Data ---------", TakeErrors()[0]);
+    }
+
+    [Theory]
+    [InlineData(true, new string[0])]
+    [InlineData(false, new[] { "--------- Outer Exception Data ---------" })]
+    public void Json_records_report_their_errors_unless_told_not_to(bool ignore, string[] first)
+    {
+        Assert.Null(KQSerializableJson.FromJson<Save>("{ not json", ignore));
+        Assert.Equal(first, TakeErrors().Take(1));
+    }
+
+    [Fact]
+    public void Stored_rotations_round_halves_to_even_and_hashes_keep_hidden_fields()
+    {
+        var stored = new KQSerializableQuaternion { Value = new Quaternion(0.5f, -0.25f, 0.05f, 1f) };
+        Assert.Equal((15, -8, 2, 30), (stored.x, stored.y, stored.z, stored.w));
+
+        var copy = (Hidden)KQHashSerialization.FromHash(KQHashSerialization.ToHash(new Hidden(7)), typeof(Hidden))!;
+        Assert.Equal(7, copy.Kept);
     }
 
     [Fact]
@@ -90,6 +124,20 @@ public sealed class SerializationTests : EngineTest
         Assert.Throws<ArgumentException>(() => jsonEncode(new ArrayList { value }));
         Assert.Null(jsonDecode(new string('[', 1_000_000)));
         Assert.Equal(MaxDepth, getLastErrorIndex());
+    }
+
+    public sealed class Unwritable : KQSerializable
+    {
+        public Dictionary<string, int> scores = [];
+    }
+
+    private sealed class Hidden(int kept)
+    {
+        private readonly int _kept = kept;
+
+        public Hidden() : this(0) { }
+
+        public int Kept => _kept;
     }
 
     public sealed class Save : KQSerializable

@@ -1,4 +1,6 @@
 using Skate.Game;
+using Skate.Platform;
+using SoundRoutines = Skate.Game.KQAudio.KQAudioSourceExtensions;
 
 namespace Skate.Tests.Game.Core;
 
@@ -16,6 +18,158 @@ public sealed class UtilityTests : EngineTest
 
         Assert.Empty(parent.Children);
         Assert.True(grandchild == null && parent != null);
+    }
+
+    [Fact]
+    public void A_tree_search_starts_at_the_parent_goes_depth_first_and_skips_what_is_switched_off()
+    {
+        var root = new Node("root");
+        Node first = root.AddChild("first"), nested = first.AddChild("x"), second = root.AddChild("x");
+        Node off = root.AddChild("off-x");
+        Node below = off.AddChild("below");
+        off.Active = false;
+
+        Assert.Same(root, Utils.FindChildByName(root, "root"));
+        Assert.Same(nested, Utils.FindChildByName(root, "x"));
+        Assert.Equal([nested, second], Utils.FindChildrenByName(root, "x"));
+        Assert.Empty(Utils.FindChildrenByName(root, "X"));
+        Assert.Null(Utils.FindChildByName(root, "below"));
+        Assert.Same(below, KQUtils.FindChildByName(root, "below", includeInactive: true));
+        Assert.Null(KQUtils.FindChildByName(null, "root"));
+        Assert.Equal([first, nested, second, off, below], KQUtils.GetAllSubObjects(root));
+        Assert.Equal([nested, second, off], KQUtils.GetChildrenWithKeyword(root, "x"));
+        Assert.Equal(
+            (true, false, false),
+            (KQUtils.IsParentOfChild(root, below), KQUtils.IsParentOfChild(root, root), KQUtils.IsParentOfChild(first, second)));
+    }
+
+    [Fact]
+    public void Switching_children_reaches_the_direct_ones_or_all_but_the_parent()
+    {
+        var root = new Node("root");
+        Node child = root.AddChild("child"), grandchild = child.AddChild("grandchild");
+
+        KQUtils.SetAllImmediateChildActive(root, false);
+        Assert.Equal((true, false, true), (root.Active, child.Active, grandchild.Active));
+        KQUtils.SetAllChildActive(root, false, includeInactive: true);
+        Assert.Equal((true, false, false), (root.Active, child.Active, grandchild.Active));
+        Assert.Same(child, KQUtils.TrySetChildActive(root, "child", true, includeInactive: true));
+        Assert.True(child.Active);
+    }
+
+    [Theory]
+    [InlineData("player", false)]
+    [InlineData("Jogador", false)]
+    [InlineData("GIOCATORE", false)]
+    [InlineData("PLAYER1", true)]
+    [InlineData("Ann", true)]
+    public void A_default_name_in_any_case_is_no_player_name(string name, bool valid) =>
+        Assert.Equal(valid, Utils.IsValidPlayerName(name));
+
+    [Theory]
+    [InlineData("Plain Latin 09", true)]
+    [InlineData("up to \u0080", true)]
+    [InlineData("caf\u00e9", false)]
+    public void Plain_text_reaches_up_to_the_first_character_after_ascii(string text, bool plain) =>
+        Assert.Equal(plain, Utils.ContainsOnlyASCIICharacter(System.Text.RegularExpressions.Regex.Unescape(text)));
+
+    [Theory]
+    [InlineData(0.125f, 12)]
+    [InlineData(0.135f, 14)]
+    [InlineData(-0.5f, 50)]
+    [InlineData(1.5f, 100)]
+    public void A_share_becomes_a_whole_percentage_rounded_to_even_and_clamped(float share, int percent) =>
+        Assert.Equal(percent, KQUtils.FloatPercentToIntPercent(share));
+
+    [Fact]
+    public void A_fixed_queue_keeps_its_newest_and_an_index_array_repeats_one_permutation()
+    {
+        var queue = new KQFixedSizedQueue<int>(3);
+        var none = new KQFixedSizedQueue<int>(0);
+        for (int i = 1; i <= 5; i++)
+        {
+            queue.Enqueue(i);
+            none.Enqueue(i);
+            Assert.Empty(none);
+        }
+        Assert.Equal([3, 4, 5], queue);
+
+        var indices = new KQRandomIndexArray(4);
+        int[] round = [.. Enumerable.Range(0, 8).Select(_ => indices.GetNextIndex())];
+        Assert.Equal([0, 1, 2, 3], round[..4].Order());
+        Assert.Equal(round[..4], round[4..]);
+    }
+
+    [Fact]
+    public void A_missing_texture_is_reported_and_answered_with_none()
+    {
+        Assert.Null(Utils.LoadTexture("Textures/none"));
+        Assert.Equal(["Can't load texture:Textures/none"], TakeErrors());
+    }
+
+    [Fact]
+    public void A_made_texture_is_made_once_for_each_size_and_colour()
+    {
+        Texture black = KQUtils.MakeTex(2, 1, Color.Black);
+
+        Assert.Same(black, KQUtils.MakeTex(2, 1, Color.Black));
+        Assert.NotSame(black, KQUtils.MakeTex(1, 2, Color.Black));
+    }
+
+    [Theory]
+    [InlineData(KQUtils.eLayoutBoxPosition.left_of_screen, 0f)]
+    [InlineData(KQUtils.eLayoutBoxPosition.right_of_screen, 0.5f)]
+    public void A_layout_box_fills_half_the_screen_and_keeps_its_scroll_position(KQUtils.eLayoutBoxPosition side, float left)
+    {
+        KQUtils.ScrollPositions.Remove("box");
+        Rect line = default;
+        new Node().Add(new GuiPage(() =>
+        {
+            KQUtils.BeginLayoutBox("box", side);
+            line = GuiFlow.Take(10f);
+            KQUtils.EndLayoutBox();
+        }));
+        Step(2);
+
+        Assert.InRange(line.X, Display.Width * left, Display.Width * left + 20f);
+        Assert.InRange(line.Width, Display.Width / 2f - 40f, Display.Width / 2f);
+        Assert.True(KQUtils.ScrollPositions.ContainsKey("box"));
+    }
+
+    [Fact]
+    public void A_sound_routine_ends_with_its_sound_and_waits_while_any_sound_is_paused_or_the_game_is_away()
+    {
+        SoundEmitter source = new Node("speaker").Add<SoundEmitter>();
+        SoundClip clip = SoundClip.Load("Audio/Level_FX/ingame_round_end")!;
+        int done = 0;
+        source.StartRoutine(SoundRoutines.playAudio(source, clip, () => done++));
+        Step();
+        SoundRoutines.PauseAudio(source);
+        StepSeconds(clip.Length + 0.5f);
+        Assert.Equal(0, done);
+
+        SoundRoutines.ResumeAudio(source);
+        StepSeconds(clip.Length + 0.5f);
+        Assert.Equal(1, done);
+
+        SoundRoutines.isFocused = false;
+        try
+        {
+            source.StartRoutine(SoundRoutines.playAudio(source, () => done++));
+            StepSeconds(clip.Length + 0.5f);
+            Assert.Equal(1, done);
+        }
+        finally
+        {
+            SoundRoutines.isFocused = true;
+        }
+        Step();
+        Assert.Equal(2, done);
+
+        source.StartRoutine(SoundRoutines.playAudio(source, (byte[]?)null, () => done++));
+        Assert.Equal(2, done);
+        Step();
+        Assert.Equal(3, done);
     }
 
     [Theory]
@@ -56,6 +210,27 @@ public sealed class UtilityTests : EngineTest
         Assert.Equal(text, found);
     }
 
+    [Theory]
+    [InlineData(false, "https://example.com/store/korvel")]
+    [InlineData(true, "https://example.com/store/search?q=korvel")]
+    public void The_makers_page_is_a_search_on_a_tv_box_and_an_unknown_game_has_no_link(bool tvBox, string page)
+    {
+        Settings.Current = Settings.Current with { Device = Settings.Current.Device with { TvBox = tvBox } };
+
+        Assert.Equal(page, KQCONST.KQPanelURL);
+        Assert.Equal("https://example.com/store/game3", KQCONST.GetPromoURL(KQCONST.eKQGame.Bmx));
+        Assert.Equal("", KQCONST.GetPromoURL(KQCONST.eKQGame.UNKNOWN));
+    }
+
+    [Fact]
+    public void Build_facts_keep_the_minute_of_the_build()
+    {
+        var facts = new KQBuildInfo();
+        facts.Configure(new DateTime(2026, 12, 29, 8, 30, 45), "1.2", true, false, false, false, false, false, ["a"], false);
+
+        Assert.Equal((new DateTime(2026, 12, 29, 8, 30, 0), "1.2", -1), (facts.TimeOfBuild, facts.GameVersion, facts.Revision));
+    }
+
     [Fact]
     public void A_csv_dictionary_pairs_its_words()
     {
@@ -79,5 +254,10 @@ public sealed class UtilityTests : EngineTest
         Assert.Equal(["x", "y"], KQCSVParser.GetCSVColumn(0));
         Assert.Equal(["1", ""], KQCSVParser.GetCSVColumn(1));
         Assert.Equal(2, TakeErrors().Length);
+    }
+
+    private sealed class GuiPage(Action draw) : Component
+    {
+        protected override void OnDrawGui() => draw();
     }
 }
