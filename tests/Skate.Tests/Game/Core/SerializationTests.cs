@@ -90,12 +90,33 @@ public sealed class SerializationTests : EngineTest
         Assert.Equal(("ann", long.MaxValue, 3, StanceType.Goofy), (read.name, read.coins.Data, read.level, read.stance));
     }
 
+    // An escaped character reads back as the character itself, so that text survives a round trip.
     [Theory]
     [InlineData("{ \"k\" : 1 }", "{\"k\":1}")]
     [InlineData("[,1 \"\\u00E9\\q\",, (V2,1,2) (odd)] and the rest", "[1, \"\\u00e9\", (v2,1,2), null]")]
+    [InlineData("{\"k\":1,\"k\":false}", "{\"k\":false}")]
+    [InlineData("[\"a\\/b~\"]", "[\"a/b~\"]")]
     public void Json_is_read_leniently_and_written_in_one_form(string given, string written) =>
         Assert.Equal(written, jsonEncode(jsonDecode(given)));
 
+    [Fact]
+    public void A_secured_number_hides_under_a_key_of_its_own_and_adds_up()
+    {
+        var (first, second) = (new KQSecuredLong(42), new KQSecuredLong(42));
+
+        Assert.NotEqual(new Save { coins = first }.ToXML(), new Save { coins = second }.ToXML());
+        Assert.Equal((42L, 42L, 84L), (first.Data, second.Data, (first + second).Data));
+        Assert.Equal(long.MinValue, (new KQSecuredLong(long.MaxValue) + new KQSecuredLong(1)).Data);
+    }
+
+    [Fact]
+    public void An_enum_is_written_as_its_number_which_must_fit_sixteen_bits()
+    {
+        Assert.Equal("(e,3)", jsonEncode(Size.Small));
+        Assert.Throws<OverflowException>(() => jsonEncode(Size.Huge));
+    }
+
+    // A value that fails inside an object or a list fails the whole text where it began, rather than passing for null.
     [Theory]
     [InlineData("", 0)]
     [InlineData("  }", 0)]
@@ -125,6 +146,8 @@ public sealed class SerializationTests : EngineTest
         Assert.Null(jsonDecode(new string('[', 1_000_000)));
         Assert.Equal(MaxDepth, getLastErrorIndex());
     }
+
+    private enum Size { Small = 3, Huge = 70_000 }
 
     public sealed class Unwritable : KQSerializable
     {

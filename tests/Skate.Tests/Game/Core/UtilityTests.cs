@@ -238,11 +238,17 @@ public sealed class UtilityTests : EngineTest
 
         Assert.Equal(["1", "2,\n3", "4", "", ""], new[] { "a", "b", "c", "d", "odd" }.Select(table.Get));
         Assert.Equal(["Missing key from KQCSVDictionary:odd"], TakeErrors());
+        Assert.Equal(("y", ""), (new KQCSVDictionary("x,y,z").Get("x"), new KQCSVDictionary("x,y,z").Get("y")));
+        Assert.Equal(["Missing key from KQCSVDictionary:y"], TakeErrors());
     }
 
     [Fact]
     public void A_csv_file_gives_its_columns_to_the_last_character_and_only_from_the_assets_folder()
     {
+        KQCSVParser.aCSVBuffer = "";
+        Assert.Null(KQCSVParser.GetCSVColumn(0));
+        Assert.Equal(["IsCSVLoaded not loaded"], TakeErrors());
+
         string shipped = Assets.Folder;
         Assets.Folder = Directory.CreateDirectory(Path.Combine(DataFolder, "assets")).FullName;
         File.WriteAllText(Path.Combine(Assets.Folder, "table.csv"), "\"two\nlines\"\nname,size\r\nx,1\r\ny");

@@ -1,4 +1,5 @@
 using Skate.Game;
+using Skate.Platform;
 
 namespace Skate.Tests.Game.GameData;
 
@@ -9,12 +10,42 @@ public sealed class GameDataTests : EngineTest
     {
         CONST.InitGlobal();
         AssertNear(new Vector3(1.54776f, 1.5f, 1.03184f), new Vector3(CONST.WIDTH_RATIO, CONST.HEIGHT_RATIO, CONST.DELTA_RATIO));
+        AssertNear(new Vector3(1.54776f * 0.2425f, 1.5f * 0.39f, 0f), new Vector3(CONST.UI_WIDTH_FACTOR, CONST.UI_HEIGHT_FACTOR, 0f));
+        Assert.Equal((UIType.UIRetina, 60), (CONST.GAME_UI, Display.WantedFrameRate));
 
         Display.Resize(1654, 480);
         CONST.RefreshScreenRatio();
         AssertNear(new Vector3(2f, 1f, 2f), new Vector3(CONST.WIDTH_RATIO, CONST.HEIGHT_RATIO, CONST.DELTA_RATIO));
         Assert.Equal(1.5f, CONST.IN_HEIGHT_RATIO);
     }
+
+    [Fact]
+    public void Every_start_forces_the_best_quality_and_effects()
+    {
+        Store.SetInt(CONST.KEY_QUALITY_LEVEL, 1);
+        Store.SetInt(CONST.KEY_SPARK_EFFECT, 0);
+        CONST.OptimizeBasedOnDevice();
+
+        string[] keys = [CONST.KEY_QUALITY_LEVEL, CONST.KEY_SPARK_EFFECT, CONST.KEY_BLOOD_EFFECT, CONST.KEY_ADVANCE_SHADOW];
+        Assert.Equal([4, 1, 1, 1], keys.Select(key => Store.GetInt(key)));
+    }
+
+    [Theory]
+    [InlineData(false, CONST.eUIInputMode.TOUCH)]
+    [InlineData(true, CONST.eUIInputMode.GAMEPAD)]
+    public void A_tv_box_is_always_played_with_a_pad(bool tvBox, CONST.eUIInputMode mode)
+    {
+        Settings.Current = Settings.Current with { Device = Settings.Current.Device with { TvBox = tvBox } };
+
+        Assert.Equal(mode, CONST.GetInputMode());
+    }
+
+    [Theory]
+    [InlineData(0, "Textures/levels/1_community_center/large/Char_Lightmap")]
+    [InlineData(3, "Textures/levels/4_junkyard/large/Char_Lightmap")]
+    [InlineData(5, "Textures/levels/6_ocean_side_vert/large/Char_Lightmap")]
+    public void A_track_lights_its_skater_from_its_own_folder(int track, string path) =>
+        Assert.Equal(path, CONST.GetCharLMPath(track));
 
     [Fact]
     public void The_catalogue_agrees_with_its_texts_and_its_unlock_keys()
@@ -33,7 +64,12 @@ public sealed class GameDataTests : EngineTest
             Assert.All(texts, list => Assert.Equal(count, list.Length));
         }
         Assert.Equal(69, PLAYER_CONST.PROGRESS_FACTOR);
+        Assert.Equal(Enumerable.Range(0, PLAYER_CONST.TOTAL_BOARD), PLAYER_CONST.VISIBLE_BOARD);
+        Assert.Equal(Enumerable.Range(0, PLAYER_CONST.TOTAL_WHEEL), PLAYER_CONST.VISIBLE_WHEEL);
+        Assert.Equal([0, 0, 0, 200, 250, 300, 350, 400], Enumerable.Range(0, 8).Select(PLAYER_CONST.GetCharacterCost));
         Assert.Equal((400, 400), (PLAYER_CONST.GetCharacterCost(-1), PLAYER_CONST.GetCharacterCost(9)));
+        Assert.Same(EN_LANG.LEVEL6_TODO, PLAYER_CONST.GetLevelTodo(17));
+        Assert.Equal(EN_LANG.BOARD_TITLE[0].ToUpperInvariant(), PLAYER_CONST.GetBoardTitle(0));
         Assert.Equal((0, 100), (PLAYER_CONST.GetOutfitCost(3, 0), PLAYER_CONST.GetOutfitCost(3, 1)));
     }
 
@@ -60,6 +96,15 @@ public sealed class GameDataTests : EngineTest
         first.DestroyNow();
         Assert.NotSame(first, Dress());
 
+        skater.characterGO!.DestroyNow();
+        skater.GetCharacterModel(1, 4, 2, 11, 0, StanceType.Goofy, "Textures/large/light", diffFast: true);
+        Assert.All(skater.RENDERER_LIST, part => Assert.Equal("Korvel/KQ_Basic", part.Material!.Shader));
+        Assert.All(skater.RENDERER_LIST, part => Assert.Null(part.Material!.GetTexture("_LightTex")));
+        CharacterProfile.GenerateProfile();
+        CharacterProfile fresh = CharacterProfile.ALL_PROFILES[3];
+        CharacterProfile.GenerateProfile();
+        Assert.NotSame(fresh, CharacterProfile.ALL_PROFILES[3]);
+
         Node Dress() => skater.GetCharacterModel(1, 4, 2, 11, 0, StanceType.Goofy, "Textures/large/light", diffFast: false);
     }
 
@@ -70,6 +115,14 @@ public sealed class GameDataTests : EngineTest
     [InlineData(6000f, false, "100:00")]
     public void Run_times_show_hundredths(float seconds, bool precise, string text) =>
         Assert.Equal(text, GameUtil.getFormattedTime(seconds, precise));
+
+    [Fact]
+    public void Angles_wrap_once_and_clamp_and_lengths_and_times_read_as_a_player_expects()
+    {
+        Assert.Equal((-40f, 360f), (GameUtil.ClampAngle(-400f, -90f, 90f), GameUtil.ClampAngle(730f, 0f, 360f)));
+        Assert.Equal(("2:05", "01:02:05"), (GameUtil.GetFormatedTimeForAchievement(125f), GameUtil.GetFormatedTimeForLB(3725)));
+        Assert.Equal((2, 4), (GameUtil.FtToMeter(5f), GameUtil.MileToKm(2.5f)));
+    }
 
     [Fact]
     public void Digest_and_cipher_give_the_standard_values()

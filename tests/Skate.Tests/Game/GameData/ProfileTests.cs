@@ -38,6 +38,7 @@ public sealed class ProfileTests : EngineTest
             "2_1_Achievement_Secret_Area", "KEY_PICKED_ITEM_2_1_pickup_0004_mesh",
         ];
         Assert.All(flags, key => Assert.Equal(1, Store.GetInt(key)));
+        Assert.Equal(3, Store.GetInt("HP_Player_Character_Id2"));
     }
 
     [Theory]
@@ -47,6 +48,7 @@ public sealed class ProfileTests : EngineTest
     {
         Play(CreateNewProfile("bob", 3)!);
         Play(CreateNewProfile("ann", 2)!);
+        Current.UnlockCharacter(7);
 
         if (erase)
         {
@@ -116,6 +118,46 @@ public sealed class ProfileTests : EngineTest
         Store.SetString("HK_CAREER_PTS_STUFF1", Store.GetString("HK_CAREER_PTS_STUFF0"));
 
         Assert.Equal((0, 100), (Current.CareerPTS, Current.ExpPoint));
+    }
+
+    [Fact]
+    public void A_name_reads_in_capitals_health_only_falls_and_the_reward_notice_is_shared_by_all_slots()
+    {
+        PlayerProfile ann = CreateNewProfile("ann", 0)!;
+        PlayerProfile bob = CreateNewProfile("bob", 1)!;
+        ann.Name = "Ann Lee";
+        ann.Health = 150;
+        int kept = ann.Health;
+        ann.Health = 40;
+        ann.HasShownRewardAvailablePopup = true;
+
+        Assert.Equal(("ANN LEE", "Ann Lee"), (ann.Name, Store.GetString("HP_Unique_Profile0")));
+        Assert.Equal((100, 40), (kept, ann.Health));
+        Assert.True(bob.HasShownRewardAvailablePopup);
+    }
+
+    [Fact]
+    public void Goals_count_on_every_track_and_the_wheels_stop_at_what_completion_needs()
+    {
+        PlayerProfile profile = CreateNewProfile("ann", 0)!;
+        profile.LevelIndex = 5;
+        Assert.Equal(0, profile.UnlockAchievement(UnlockKey.Achievement_All_Item));
+        UnlockController.UnlockAll(0);
+
+        Assert.Equal((1, 8), (profile.GetTotalAchievement(), profile.TotalUnlockedWheel()));
+    }
+
+    [Fact]
+    public void A_second_manager_removes_itself_and_the_first_outlives_its_scene()
+    {
+        Node second = new("second");
+        second.Add<PlayerProfileManager>();
+        Catalog.AddScene("next", () => new Node());
+        Scenes.Load("next");
+        Step(2);
+
+        Assert.True(second.OrNull() is null);
+        Assert.NotNull(UnlockController.GetInstance());
     }
 
     [Theory]
@@ -197,6 +239,13 @@ public sealed class ProfileTests : EngineTest
     {
         new Node().Add<PlayerProfileManager>();
         Assert.Equal((1, 2), (CONST.APP_RUN_COUNT, Store.GetInt(CONST.KEY_MUSIC_LEVEL)));
+        string[] keys =
+        [
+            CONST.KEY_UI_LAYOUT, CONST.KEY_UI_OPACITY, CONST.KEY_UI_PLAYING_HAND, CONST.KEY_STICK_LOCK, CONST.KEY_SOUND_LEVEL,
+            CONST.KEY_COMMENTARY, CONST.KEY_AUTO_SUBMIT, CONST.KEY_LB_DEFAULT, CONST.KEY_STEERING_MODE, CONST.KEY_TRUCKS_TYPE,
+            CONST.KEY_INTERNET_PERMISSION,
+        ];
+        Assert.Equal([0, 1, 0, 0, 2, 1, 1, 1, 0, 2, 0], keys.Select(key => Store.GetInt(key, -1)));
 
         Store.SetInt(CONST.KEY_MUSIC_LEVEL, 0);
         Restart();
@@ -238,6 +287,7 @@ public sealed class ProfileTests : EngineTest
         Assert.Equal([3, 4, 5, 6, 7], Enumerable.Range(0, PLAYER_CONST.TOTAL_CHAR).Where(profile.IsCharacterLocked));
         Assert.Equal((false, true), (profile.IsOutfitLocked(7, 0), profile.IsOutfitLocked(3, 1)));
         Assert.Equal((false, true), (profile.IsBoardLocked(1), profile.IsBoardLocked(2)));
+        Assert.Equal((false, true, false, true), (profile.IsWheelLocked(2), profile.IsWheelLocked(3), profile.IsTruckLocked(0), profile.IsTruckLocked(1)));
         profile.LevelIndex = 1;
         Assert.Equal(0, profile.TotalPickedItem());
     }

@@ -13,6 +13,7 @@ public sealed class InputHubTests : EngineTest
     [InlineData(Key.Space, "ok")]
     [InlineData(Key.Backspace, "cancel")]
     [InlineData(Key.P, "start")]
+    [InlineData(Key.Return, "start")]
     [InlineData(Key.Escape, "back")]
     [InlineData(Key.A, "Left")]
     [InlineData(Key.Right, "Right")]
@@ -73,6 +74,7 @@ public sealed class InputHubTests : EngineTest
         Instance.BindListenToActivity(_ => _events.Add("activity"));
         Instance.BindListenToTouch(() => _events.Add("touch"));
         Press(Key.H);
+        Assert.True(AnyActiveController(), "A button is use.");
         Press(Key.Left);
         Assert.Equal(CONST.eUIInputMode.GAMEPAD, CONST.GetInputMode());
 
@@ -86,6 +88,12 @@ public sealed class InputHubTests : EngineTest
     public void A_tv_box_has_a_second_confirm_button_and_a_menu_key()
     {
         StartHub("AFTB", "Amazon");
+        Instance.BindListenToActivity(_ => { });
+        Stick(0.3f);
+        Step(2);
+        Assert.True(AnyActiveController(), "The stick alone is use.");
+        Stick(0f);
+        Step();
         Press(Key.Pad8);
         Press(Key.Menu);
 
@@ -211,8 +219,10 @@ public sealed class InputHubTests : EngineTest
         Instance.BindSelectEvent((ref _) => _events.Add("select"));
         Instance.BindInactiveEvent((ref _) => _events.Add("inactive"));
         Instance.BindFocusEvent(focused => _events.Add($"focus {focused}"));
+        Instance.BindListenToActivity(_ => { });
         PressTogether(Key.Up, Key.Left);
         Press(Key.H);
+        Assert.True(AnyActiveController());
         Runtime.SetFocus(false);
         Step();
         Assert.True(Hearing.Paused);
@@ -227,6 +237,7 @@ public sealed class InputHubTests : EngineTest
         Step();
         Assert.Equal(["Left", "Up", "select", "focus False", "focus True", "inactive"], _events);
         Assert.False(Hearing.Paused);
+        Assert.False(AnyActiveController());
     }
 
     private void Heard(eInputNavigation direction, ref eInputEvent evt) => _events.Add($"{direction}");

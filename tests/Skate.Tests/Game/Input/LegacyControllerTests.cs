@@ -41,6 +41,59 @@ public sealed class LegacyControllerTests : EngineTest
         Assert.Equal(["opened", "select", "closed"], _heard);
     }
 
+    [Fact]
+    public void A_tap_of_one_poll_is_no_release_and_a_press_right_after_a_release_waits_a_poll()
+    {
+        Pad.IsAttached = true;
+        Step();
+        List<string> states = [];
+        foreach (bool held in new[] { true, false, false, true, true, false, true, true })
+        {
+            Pad.HeldKeys.Clear();
+            if (held)
+                Pad.HeldKeys.Add(ButtonA);
+            Step();
+            states.Add(PowerVInput.GetKeyDown(KEYCODE_BUTTON_A) ? "down" : PowerVInput.GetKey(KEYCODE_BUTTON_A) ? "hold"
+                : PowerVInput.GetKeyUp(KEYCODE_BUTTON_A) ? "up" : "-");
+        }
+
+        Assert.Equal(["down", "-", "-", "down", "hold", "up", "-", "down"], states);
+        Assert.Equal(["opened", "select"], _heard);
+        Pad.HeldKeys.Clear();
+        Step();
+        Assert.False(PowerVInput.anykey);
+    }
+
+    [Fact]
+    public void While_the_pad_is_away_only_device_back_is_heard_and_the_stick_reads_nothing()
+    {
+        KQXperiaController.xperiaUpdate += () => _heard.Add("update");
+        KQXperiaController.xperiaDeviceBack += () => _heard.Add("back");
+        SlideOutKeypad keypad = SlideOutKeypad.Current;
+        keypad.TouchPadSize = new Vector2(900f, 300f);
+        keypad.TouchPadTouches.Add(new Vector2(300f, 0f));
+        Inputs.Feed.SetKey(Key.Escape, down: true);
+        Step(2);
+        Inputs.Feed.SetKey(Key.Escape, down: false);
+        Step(2);
+
+        Assert.Equal(["back"], _heard);
+        Assert.Equal(Vector2.Zero, KQXperiaController.LeftStick);
+    }
+
+    [Fact]
+    public void A_keypad_phone_is_noted_in_the_store_and_the_pad_reader_outlives_its_scene()
+    {
+        Settings.Current = Settings.Current with { Device = Settings.Current.Device with { Model = "Sony Ericsson R800i" } };
+        new Node().Add<KQXperiaController>();
+        Catalog.AddScene("next", () => new Node());
+        Scenes.Load("next");
+        Step(2);
+
+        Assert.Equal((1, 1), (Store.GetInt("SonyEricssonDevice"), KQXperiaController.INSTANCE!.SonyEricssonDevice));
+        Assert.NotNull(World.Find(nameof(PowerVInput)));
+    }
+
     [Theory]
     [InlineData(0.2f, 0f, "XperiaRight")]
     [InlineData(0.19f, -0.2f, "XperiaUp")]
