@@ -81,6 +81,16 @@ public sealed class ProfileTests : EngineTest
         Assert.Null(GetCurrentProfile());
     }
 
+    [Fact]
+    public void Erasing_another_profile_keeps_the_current_one()
+    {
+        foreach (int slot in new[] { 0, 1, 3 })
+            CreateNewProfile($"skater{slot}", slot);
+
+        Assert.False(DeleteProfileAtIndex(1));
+        Assert.Equal(3, Current.ProfileIndex);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("empty")]
@@ -152,11 +162,12 @@ public sealed class ProfileTests : EngineTest
     {
         Node second = new("second");
         second.Add<PlayerProfileManager>();
+        Step();
+        Assert.True(second.OrNull() is null);
+
         Catalog.AddScene("next", () => new Node());
         Scenes.Load("next");
         Step(2);
-
-        Assert.True(second.OrNull() is null);
         Assert.NotNull(UnlockController.GetInstance());
     }
 
@@ -214,21 +225,29 @@ public sealed class ProfileTests : EngineTest
         Assert.False(profile.CanShowCongrats());
     }
 
-    [Fact]
-    public void A_goal_reaches_the_game_service_under_its_own_id()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_goal_reaches_the_game_service_under_its_own_id_once_signed_in(bool signedIn)
     {
         StartupServices.Place();
         PluginController.INSTANCE.StartRoutine(PluginController.INSTANCE.Initalize());
         Step(3);
-        KQPlugins.Instance.GameNetwork.Login();
+        if (signedIn)
+            KQPlugins.Instance.GameNetwork.Login();
         Step(3);
 
         CreateNewProfile("ann", 0)!.LevelIndex = 3;
+        int refused = 0;
+        Action refuse = () => refused++;
+        KQGameNetwork.OnNotAuthenticatedEvent += refuse;
         Current.UnlockAchievement(UnlockKey.Achievement_Sp_Trick);
         Step(2);
+        KQGameNetwork.OnNotAuthenticatedEvent -= refuse;
 
-        Assert.Equal(["junkyard_trick"], GameServiceClient.Active!.Records.Unlocked);
-        Assert.Equal(["ReportAchievements:True"], TakeErrors());
+        Assert.Equal(0, refused);
+        Assert.Equal(signedIn ? ["junkyard_trick"] : [], GameServiceClient.Active?.Records.Unlocked ?? []);
+        Assert.Equal(signedIn ? ["ReportAchievements:True"] : [], TakeErrors());
         Assert.Collection(File.ReadAllLines(Path.Combine(DataFolder, AnalyticsJournal.FileName)),
             line => Assert.Matches("LocationSelect.*LocationName.*Junkyard", line),
             line => Assert.Matches("AchievementCompletion.*Junkyard.*Special_Trick", line));
