@@ -58,6 +58,51 @@ public class MainMenuTests : ScreenTest
         Assert.Equal((name, false, false), (Profile.Name, Popups.isActive, Inputs.WantsText));
     }
 
+    [Theory]
+    [InlineData("CAREER", GameMode.Career, CONST.CHARA_MOD)]
+    [InlineData("FREE_SKATE", GameMode.FreeSkate, CONST.CHARA_MOD)]
+    [InlineData("OPTIONS", GameMode.UnDefine, CONST.OPTION_MENU)]
+    [InlineData("BUY_POINT", GameMode.UnDefine, CONST.SKATE_SHOP)]
+    public void EachButtonLeadsToItsScreenAndTheTwoModesAreChosenOnTheWay(string button, GameMode mode, string scene)
+    {
+        LaunchToMenu();
+        CONST.GAME_MODE = GameMode.UnDefine;
+        Click(button);
+        Await(scene);
+        Assert.Equal(mode, CONST.GAME_MODE);
+    }
+
+    [Fact]
+    public void TheBackKeyAsksBeforeQuittingAndAgainPutsTheQuestionAway()
+    {
+        LaunchToMenu();
+        Press(Key.Escape);
+        Assert.Equal("\nDO YOU REALLY WANT\nTO QUIT THE GAME?", PopupBody("POPUP_LARGE"));
+        Press(Key.Escape);
+        Assert.False(Popups.isActive);
+        Press(Key.Escape);
+        Assert.True(Popups.isActive);
+        Click("BTN_YES");
+        Assert.True(Runtime.QuitRequested);
+    }
+
+    /// <remarks>The twelfth launch asks for a review; being odd, the next count shows no promotion.</remarks>
+    [Fact]
+    public void TheReviewIsAskedForOnceOnTheTwelfthLaunch()
+    {
+        LaunchToMenu();
+        CONST.APP_RUN_COUNT = CONST.SHOW_POP_UP_AFTER;
+        foreach (int visit in new[] { 1, 2 })
+        {
+            Scenes.Load(CONST.MAIN_MENU);
+            StepSeconds(1f);
+            Assert.Equal(visit == 1 ? 1 : 0, World.FindAll<ReviewDialog>().Count);
+            Assert.False(IsShown("POPUP_PROMO"));
+            World.Find<ReviewDialog>()?.Node.Destroy();
+            Step();
+        }
+    }
+
     [Fact]
     public void TheLoadingScreenFollowsAResize()
     {
@@ -83,6 +128,24 @@ public class MainMenuTests : ScreenTest
         Scenes.Load(CONST.MAIN_MENU);
         Step(3);
         Assert.False(Popups.isActive);
+    }
+
+    [Fact]
+    public void TheDailyBonusIsAnnouncedAgainOnceItIsPaidButNeverOverAnotherPopup()
+    {
+        LaunchToMenu();
+        foreach (int day in new[] { 1, 2 })
+        {
+            TrustedClock.Now = TrustedClock.Now.AddDays(1);
+            Popups.ShowSmallInfoPopup("", "", target: null, doneMethod: null);
+            Assert.False(SkateDailyReward.TryShowDailyRewardPopup(null, ""));
+            Popups.OnDone();
+            Scenes.Load(CONST.MAIN_MENU);
+            StepSeconds(1f);
+            Assert.True(IsShown("POPUP_SMALL_EN"), $"day {day}");
+            Press(Key.Escape);
+            Assert.True(SkateDailyReward.TryConsumeReward() > 0);
+        }
     }
 
     [Fact]
@@ -126,4 +189,6 @@ public class MainMenuTests : ScreenTest
         static IEnumerable<Node> CaptionIcons() =>
             World.FindAll<Sprite>().Where(sprite => sprite.Node.Name == "icon").Select(sprite => sprite.Node);
     }
+
+    private static string PopupBody(string panel) => World.Require(panel).Require("BODY_TEXT").Require<SpriteTextNew>().Text;
 }

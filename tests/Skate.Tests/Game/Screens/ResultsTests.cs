@@ -34,6 +34,21 @@ public sealed class ResultsTests : ScreenTest
         Assert.Equal(((1250, 35), "35 EXP"), (Credited, TextOf("PTS")));
     }
 
+    /// <remarks>The first step of the roll comes a tenth of a second in, and each adds a hundred points.</remarks>
+    [Theory]
+    [InlineData(0, 0, 0.1f, "0 EXP")]
+    [InlineData(200, 30, 0.2f, "+30 EXP")]
+    public void TheRollCreditsAtTheFirstStepThatReachesTheTotal(int career, int exp, float seconds, string gain)
+    {
+        (SkatingScore.CAREER_TOTAL, SkatingScore.EXP_GAIN) = (career, exp);
+        OpenResults();
+        StepSeconds(seconds - 0.05f);
+        Assert.Equal((1000, 5), Credited);
+        StepSeconds(0.1f);
+        Assert.Equal(((1000 + career, 5 + exp), gain), (Credited, TextOf("TEXT_GAIN")));
+        Assert.Equal(exp == 0, World.Require("EXP_ADD").Require<TextSprite>().IsHidden);
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(1f)]
@@ -78,6 +93,10 @@ public sealed class ResultsTests : ScreenTest
         OpenResults();
         StepSeconds(1f);
         Assert.Equal((true, "+50 EXP", (1250, 55)), (Popups.isActive, TextOf("TEXT_GAIN"), Credited));
+        Assert.True(Profile.HasShownSessionInfo());
+        Assert.Equal(
+            "\nYOU EARNED 20 EXP!\nSKATE AGAIN TOMORROW FOR MORE.",
+            World.Require("POPUP_SMALL_EN").Require("BODY_TEXT").Require<SpriteTextNew>().Text);
 
         Press(Key.Escape);
         Assert.Equal((false, false), (Popups.isActive, UIController.isLoading));
@@ -101,6 +120,32 @@ public sealed class ResultsTests : ScreenTest
         Step(2);
         Assert.Empty(TakeErrors());
         Assert.Equal(300, records.Board(CONST.lbIdIndex[0])[0].Score);
+
+        // A run already sent, or one that scored nothing, is not sent again.
+        (SkatingScore.TOTAL_SCORE, SkatingScore.HAS_SUBMITTED) = (400, true);
+        OpenResults();
+        (SkatingScore.TOTAL_SCORE, SkatingScore.HAS_SUBMITTED, SkatingScore.CAREER_TOTAL) = (0, false, 5000);
+        OpenResults();
+        Step(2);
+        Assert.Equal([300, 1250], new[] { 0, 7 }.Select(board => records.Board(CONST.lbIdIndex[board])[0].Score));
+    }
+
+    [Fact]
+    public void GoalsMetWhileSignedOutAreReportedOnTheFirstVisitSignedIn()
+    {
+        KQPlugins.Instance.GameNetwork.Logout();
+        Step(5);
+        Profile.UnlockAllAchievement();
+        OpenResults();
+        Step(2);
+        Assert.Empty(TakeErrors());
+
+        KQGameNetwork.GameNetworkLoginState = KQGameNetwork.eGameNetworkLoginState.userLogin;
+        KQPlugins.Instance.GameNetwork.Login();
+        Step(5);
+        OpenResults();
+        Step(2);
+        Assert.Contains("ReportAchievements:True", TakeErrors());
     }
 
     [Fact]
@@ -115,6 +160,29 @@ public sealed class ResultsTests : ScreenTest
         Await(CONST.SESSION_RESULT);
         StepSeconds(1f);
         Assert.Equal((1250, 35), Credited);
+    }
+
+    [Theory]
+    [InlineData(GameMode.FreeSkate, "BTN_CONTINUE", 0, CONST.LEVEL_SELECTION)]
+    [InlineData(GameMode.Career, "BTN_CONTINUE", 250, CONST.LEVEL_SELECTION)]
+    [InlineData(GameMode.MultiPlayer, "BTN_CONTINUE", 250, CONST.MULTI_PLAYER)]
+    [InlineData(GameMode.MultiPlayer, "BTN_LEVEL", 250, CONST.MULTI_PLAYER)]
+    [InlineData(GameMode.FreeSkate, "BTN_LEVEL", 250, CONST.LEVEL_SELECTION)]
+    [InlineData(GameMode.FreeSkate, "BTN_BOARD", 250, CONST.SKATE_MOD)]
+    [InlineData(GameMode.FreeSkate, "BTN_CHAR", 250, CONST.CHARA_MOD)]
+    [InlineData(GameMode.FreeSkate, "BTN_EXIT", 250, CONST.MAIN_MENU)]
+    public void OnlyContinuingOutsideTheCareerAndTheMatchStartsTheRunTotalAfresh(
+        GameMode mode, string button, int total, string scene)
+    {
+        CONST.GAME_MODE = mode;
+        OpenResults();
+        Click(button);
+        Assert.Equal((250, false), (SkatingScore.TOTAL_SCORE, UIController.isLoading));
+        Click(button);
+        Step(2);
+        Assert.Equal((total, scene), (SkatingScore.TOTAL_SCORE, Store.GetString(CONST.KEY_CURRENT_SCENE)));
+        if (scene == CONST.MULTI_PLAYER)
+            Assert.Equal([$"There is no scene \"{scene}\"."], TakeErrors());
     }
 
     private static void OpenResults()
