@@ -154,6 +154,24 @@ public sealed class LeaderBoardTests : ScreenTest
         Assert.Equal(title, TextOf("TEXT_LEVEL_TITLE"));
     }
 
+    [Theory]
+    [InlineData(CONST.MAIN_MENU, false)]
+    [InlineData(CONST.LEVEL_SELECTION, false)]
+    [InlineData(CONST.SESSION_RESULT, true)]
+    public void OnlyAfterARunDoesContinueLeadOnToTheTracksWithTheRecordCleared(string cameFrom, bool offered)
+    {
+        Store.SetInt(CONST.KEY_LB_DEFAULT, 0);
+        Store.SetString(CONST.KEY_PREV_SCENE, cameFrom);
+        Open(answer: null);
+        Assert.Equal(offered, World.Require("BTN_CONTINUE").Require<Sprite>() is { IsHidden: false });
+        if (!offered)
+            return;
+        Click("BTN_CONTINUE");
+        Assert.Equal(0, SkatingScore.TOTAL_SCORE);
+        Step(2);
+        Assert.Equal(CONST.LEVEL_SELECTION, Store.GetString(CONST.KEY_CURRENT_SCENE));
+    }
+
     private static void UseHost(string host) =>
         Settings.Current = Settings.Current with { Hosts = Settings.Current.Hosts with { ScoreBoard = host } };
 

@@ -85,6 +85,81 @@ public sealed class RoomTests : ScreenTest
     }
 
     [Fact]
+    public void Browsing_goes_round_and_a_locked_skater_is_shown_but_not_chosen_nor_taken_onwards()
+    {
+        EnterCharacterRoom();
+        Click("BTN_RIGHT_ARROW");
+        Assert.Equal(1, Profile.CharacterProfileID);
+        Click("BTN_LEFT_ARROW");
+        Click("BTN_LEFT_ARROW");
+        Assert.Equal((PLAYER_CONST.GetCharacterTitle(7), 0), (TextOf("CHAR_SELECTION", "TITLE_TEXT"), Profile.CharacterProfileID));
+
+        foreach (string button in new[] { "BTN_CONTINUE", "OUTFIT_BTN" })
+        {
+            Click(button);
+            StepSeconds(1f);
+            Assert.Equal((true, Locked), (Popups.isActive, PopupBody("POPUP_SMALL")));
+            Assert.Equal((false, "PLAYER"), (UIController.isLoading, Title));
+            Press(Key.Escape);
+        }
+        Click("BTN_RIGHT_ARROW");
+        Click("BTN_CONTINUE");
+        Assert.Equal((false, true), (Popups.isActive, UIController.isLoading));
+    }
+
+    [Fact]
+    public void An_open_upgrade_must_be_confirmed_or_cancelled_before_the_panel_changes()
+    {
+        EnterCharacterRoom(exp: 100);
+        ClickAndWait("BTN_UPGRADE");
+        Click("BTN_SPEED");
+        Click("OUTFIT_BTN");
+        StepSeconds(1f);
+        Assert.Equal(
+            ("\nPLEASE CONFIRM OR CANCEL\nYOUR UPGRADES APPLIED BEFORE\nCONTINUING", "UPGRADE"), (PopupBody("POPUP_SMALL"), Title));
+        Press(Key.Escape);
+        Press(Key.Escape);
+        Assert.Equal((0f, 100, false), (Profile.GetSpeedByCharacter(0), Profile.ExpPoint, UIController.isLoading));
+    }
+
+    [Theory]
+    [InlineData(1, "UPGRADE")]
+    [InlineData(2, "OUTFIT")]
+    [InlineData(3, "SHOES")]
+    [InlineData(9, "SHOES")]
+    public void The_room_opens_once_on_the_panel_saved_for_it(int saved, string title)
+    {
+        EnterCharacterRoom(() => Store.SetInt("LOCKER_ROOM_STATE", saved));
+        Assert.Equal((title, 0), (Title, Store.GetInt("LOCKER_ROOM_STATE")));
+    }
+
+    [Fact]
+    public void The_tutorial_is_offered_once_a_profile()
+    {
+        LaunchToMenu();
+        foreach (bool offered in new[] { true, false })
+        {
+            Scenes.Load(CONST.CHARA_MOD);
+            StepSeconds(1f);
+            Assert.Equal(offered, Popups.isActive && PopupBody("POPUP_LARGE").Contains("TUTORIAL"));
+            if (offered)
+                Click("BTN_NO");
+            Assert.False(Popups.isActive);
+        }
+    }
+
+    [Fact]
+    public void Shoes_are_chosen_as_soon_as_they_are_shown_and_browsing_them_goes_round()
+    {
+        EnterCharacterRoom();
+        ClickAndWait("SHOES_BTN");
+        Click("BTN_LEFT_ARROW");
+        Assert.Equal(1, Profile.GetShoeByCharacter(0));
+        Click("BTN_LEFT_ARROW");
+        Assert.Equal(0, Profile.GetShoeByCharacter(0));
+    }
+
+    [Fact]
     public void The_preview_goes_behind_the_middle_of_its_anchors_once_all_of_them_exist()
     {
         Camera flat = InterfaceManager.Create().Camera, deep = new Node("camera").Add(new Camera { Near = 0.01f });
@@ -124,6 +199,12 @@ public sealed class RoomTests : ScreenTest
         Click(control);
         StepSeconds(1f);
     }
+
+    private const string Locked = "\nTHIS ITEM IS LOCKED.\nPLEASE CHANGE YOUR SELECTION.";
+
+    private static string Title => World.Require("TITLES").Require<StateToggle>().StateName;
+
+    private static string PopupBody(string panel) => World.Require(panel).Require("BODY_TEXT").Require<SpriteTextNew>().Text;
 
     private static string TextOf(string panel, string label) => World.Require(panel).Require(label).Require<TextSprite>().Text;
 }

@@ -18,4 +18,56 @@ public class TrackSelectionTests : ScreenTest
         Click("BTN_RIGHT_ARROW");
         Assert.Equal((staysLocked, staysLocked ? 0 : 2), (Profile.IsLevelLocked(2), Profile.LevelIndex));
     }
+
+    /// <remarks>Outside the career the goals are not shown, but the run still reads them.</remarks>
+    [Theory]
+    [InlineData(0, 2000, 500, SpecialTrickType.DoubleArea)]
+    [InlineData(1, 3000, 1000, SpecialTrickType.DoubleArea)]
+    [InlineData(2, 4500, 1500, SpecialTrickType.SingleArea)]
+    [InlineData(3, 5000, 2000, SpecialTrickType.SingleArea)]
+    [InlineData(4, 3000, 1000, SpecialTrickType.SingleArea)]
+    [InlineData(5, 3000, 1000, SpecialTrickType.DoubleArea)]
+    public void ContinueSetsTheGoalsOfTheTrackShownAndOnlyTheThirdStopsTheMusic(
+        int track, int score, int combo, SpecialTrickType special)
+    {
+        LaunchToMenu();
+        for (int locked = 1; locked < 4; locked++)
+            Profile.UnlockLevel(locked, inApp: false);
+        (Profile.LevelIndex, CONST.GAME_MODE) = (track, GameMode.FreeSkate);
+        Scenes.Load(CONST.LEVEL_SELECTION);
+        StepSeconds(1f);
+        Assert.False(IsShownSprite("ACHIEVEMENT_GROUP"));
+
+        Click("BTN_CONTINUE");
+        Assert.Equal((score, combo, special), (PLAYER_CONST.MIN_ACHI_SCORE, PLAYER_CONST.MIN_COMBO_ACHI_SCORE, CONST.TRICK_TYPE));
+        Assert.Equal(track != 2, UISoundController.GetInstance()!.uiMusicGO.Require<SoundEmitter>().IsPlaying);
+        Assert.True(UIController.isLoading);
+    }
+
+    [Fact]
+    public void BrowsingGoesRoundAndALockedTrackCanBeReadAboutButNotSkated()
+    {
+        LaunchToMenu();
+        Scenes.Load(CONST.LEVEL_SELECTION);
+        StepSeconds(1f);
+        Click("BTN_LEFT_ARROW");
+        Assert.Equal(("OCEANSIDE VERT RAMP", 5), (Title, Profile.LevelIndex));
+        Click("BTN_RIGHT_ARROW");
+        Click("BTN_RIGHT_ARROW");
+        Assert.Equal(("SUNSET ROAD MOTEL", 0, true), (Title, Profile.LevelIndex, IsShownSprite("LOCK_PAD")));
+
+        Click("BTN_CONTINUE");
+        Assert.Equal((true, false), (Popups.isActive, UIController.isLoading));
+        Press(Key.Escape);
+        Assert.Equal((false, false), (Popups.isActive, UIController.isLoading));
+
+        Click("BTN_HOW_UNLOCK");
+        Assert.Equal(
+            "\nCOMPLETE 4 OF 5 ACHIEVEMENTS\nFROM THE COMMUNITY CENTER\nLOCATION TO UNLOCK THE\nSUNSET ROAD MOTEL.",
+            World.Require("POPUP_LARGE").Require("BODY_TEXT").Require<SpriteTextNew>().Text);
+    }
+
+    private static string Title => World.Require("UI_COMPO").Require("TITLE_TEXT").Require<TextSprite>().Text;
+
+    private static bool IsShownSprite(string name) => World.Find(name)?.Get<Sprite>() is { IsHidden: false };
 }

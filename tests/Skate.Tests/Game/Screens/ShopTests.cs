@@ -1,0 +1,35 @@
+using Skate.Game;
+
+namespace Skate.Tests.Game.Screens;
+
+public sealed class ShopTests : ScreenTest
+{
+    [Fact]
+    public void EitherArrowTurnsToTheOtherPageAndBackLeadsToWhereTheShopWasOpened()
+    {
+        LaunchToMenu();
+        Click("BUY_POINT");
+        Await(CONST.SKATE_SHOP);
+        StepSeconds(1f);
+        bool offersVideo = IsShown("BTN_FREE_EXP");
+        List<string> pages = [ShownPage(offersVideo)];
+        foreach (string arrow in new[] { "BTN_RIGHT_ARROW", "BTN_RIGHT_ARROW", "BTN_LEFT_ARROW" })
+        {
+            Click(arrow);
+            pages.Add(ShownPage(offersVideo));
+        }
+        Assert.Equal(["PAGE 1", "PAGE 2", "PAGE 1", "PAGE 2"], pages);
+
+        Press(Key.Escape);
+        Await(CONST.MAIN_MENU);
+    }
+
+    /// <summary>The page on show, which must tell of the video only if the video is offered.</summary>
+    private static string ShownPage(bool offersVideo)
+    {
+        string page = Assert.Single(new[] { "PAGE 1", "PAGE 2" }, name => World.Find(name) != null);
+        Node shown = World.Require(page);
+        Assert.Equal((offersVideo, !offersVideo), (shown.Find("PANEL_TEXT") != null, shown.Find("PANEL_TEXT_NO_EXP") != null));
+        return page;
+    }
+}
