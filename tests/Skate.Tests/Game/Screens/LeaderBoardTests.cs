@@ -78,10 +78,19 @@ public sealed class LeaderBoardTests : ScreenTest
     }
 
     [Fact]
+    public void ARunSkatedOnAnotherTrackIsNotSentWithThisOne()
+    {
+        SkatingScore.LEVEL_INDEX = 0;
+        Open("BTN_YES");
+        Call call = Serve(GoodReply);
+        Assert.Equal(("0", "123456"), (call.Form["score"], call.Form["career_score"]));
+    }
+
+    [Fact]
     public void GarbageShowsNothing()
     {
         Open("BTN_YES");
-        string[] replies = ["hello", "<7><>", "<x><1,A,9,d>", "<7><1,A,9,d;2,B,8>", "<7><1,A,99999999999,d>", "<<7><1,A,9,d>"];
+        string[] replies = ["hello", "<7><>", "<x><1,A,9,d>", "<7><1,A,9,d;2,B,8>", "<7><1,A,99999999999,d>", "<<7><1,A,9,d>", "<7><1,A,9,d"];
         foreach (string garbage in replies)
         {
             Serve(garbage);

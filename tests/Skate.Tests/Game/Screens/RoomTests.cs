@@ -182,6 +182,11 @@ public sealed class RoomTests : ScreenTest
         Assert.InRange(Vector2.Distance(wanted, deep.WorldToScreen(preview.Node.Position).AsVector2()), 0f, 0.1f);
         Assert.Equal(10f, preview.Node.Position.Length(), 0.05f);
         Assert.Equal(new Vector3(0.8f, 1f, 1f), preview.Node.LocalScale);
+
+        // Unless told otherwise, it keeps its own height.
+        (preview.m_overrideYPosition, preview.Node.Position) = (false, preview.Node.Position.WithY(3f));
+        preview.OnUIResize(stretch);
+        Assert.Equal(3f, preview.Node.Position.Y);
     }
 
     private static void EnterCharacterRoom(Action? prepare = null, int exp = 0)
