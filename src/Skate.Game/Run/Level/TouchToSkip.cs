@@ -10,7 +10,8 @@ public sealed class TouchToSkip : Component
 
     protected override void OnFrame()
     {
-        if (Inputs.Current.Touches.Count > 0 || Inputs.Current.AnyHeld || KQInput.Instance.AnyKey())
+        // A track opened without the core object has no input hub; a touch or a key still skips.
+        if (Inputs.Current.Touches.Count > 0 || Inputs.Current.AnyHeld || KQInput.Instance.OrNull()?.AnyKey() == true)
             Skip();
     }
 }

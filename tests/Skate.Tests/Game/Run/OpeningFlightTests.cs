@@ -1,0 +1,80 @@
+using System.Reflection;
+using Skate.Game;
+
+namespace Skate.Tests.Game.Run;
+
+public sealed class OpeningFlightTests : RunTest
+{
+    private static IReadOnlyList<Node> Views => GameIntroHandler.INSTANCE!.introGOList;
+
+    private static Camera View(int index) => Views[index].Require<Camera>();
+
+    [Fact]
+    public void EachOfTheFourCamerasTurnsSlowlyForThreeSecondsInTurn()
+    {
+        Vector3 heading = Views[0].Forward;
+        StepSeconds(1f);
+        Assert.Equal((true, false, 45f), (View(0).Enabled, View(1).Enabled, View(0).FieldOfView));
+        Assert.InRange(Vec.Angle(heading, Views[0].Forward), 9f, 11f);
+
+        // A stopped clock stops both the turning and the count-down.
+        GameController.INSTANCE!.AdjustTimeScale(0f);
+        heading = Views[0].Forward;
+        StepSeconds(5f);
+        Assert.Equal((true, 0f), (View(0).Enabled, Vec.Angle(heading, Views[0].Forward)));
+        GameController.INSTANCE.AdjustTimeScale(1f);
+
+        StepSeconds(2.1f);
+        Assert.Equal((false, true, 45f), (View(0).Enabled, View(1).Enabled, View(1).FieldOfView));
+        Assert.False(GameIntroHandler.INSTANCE!.mainCamera.Enabled);
+    }
+
+    [Fact]
+    public void AKeyHeldEndsTheFlightAtOnceAndHandsOverToTheRunCamera()
+    {
+        Inputs.Feed.SetKey(Key.K, down: true);
+        Step();
+
+        Assert.False(Skater.gPause);
+        Assert.DoesNotContain(Views, view => view.Require<Camera>().Enabled);
+        Assert.True(GameIntroHandler.INSTANCE!.mainCamera.Enabled);
+        Assert.Null(World.Require("GameIntroHandler").Get<TouchToSkip>());
+    }
+}
+
+/// <summary>A track can open without the core object that carries the input hub.</summary>
+public sealed class SkipWithoutInputHubTests : EngineTest
+{
+    // The hub of an earlier test would outlive its engine in this process; a game started without a core has none.
+    private static readonly FieldInfo Hub = typeof(KQInput).GetField("INSTANCE", BindingFlags.NonPublic | BindingFlags.Static)!;
+    private readonly object? _earlierHub = Hub.GetValue(null);
+
+    public SkipWithoutInputHubTests() => Hub.SetValue(null, null);
+
+    public override void Dispose()
+    {
+        Hub.SetValue(null, _earlierHub);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void WithoutTheInputHubATouchStillSkipsAndNoFrameFails()
+    {
+        var skips = new List<string>();
+        Node listener = new("listener");
+        listener.Add(new SkipRecorder(skips));
+        listener.Add(new TouchToSkip { targetListener = listener, targetMessage = nameof(SkipRecorder.StartGame) });
+        Step(3);
+        Assert.Empty(skips);
+
+        Inputs.Feed.SetFinger(InputFeed.MouseFinger, Vector2.One, down: true);
+        Step();
+
+        Assert.Equal([nameof(SkipRecorder.StartGame)], skips);
+    }
+
+    private sealed class SkipRecorder(List<string> skips) : Component
+    {
+        public void StartGame() => skips.Add(nameof(StartGame));
+    }
+}
