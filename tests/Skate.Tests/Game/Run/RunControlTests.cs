@@ -22,6 +22,45 @@ public sealed class RunControlTests : RunTest
     }
 
     [Fact]
+    public void APauseStopsTimeAndMusicAndTheResumePlaysTheSameTrackAtFullSpeed()
+    {
+        StartRun();
+        StepSeconds(1f);
+        GameController run = GameController.INSTANCE!;
+        SoundEmitter music = UISoundController.GetInstance()!.uiMusicGO.Require<SoundEmitter>();
+        string track = music.Clip!.Name;
+        Assert.Contains(track, GameController.musicTrack);
+
+        run.PauseGame();
+        Assert.Equal((GameState.PAUSED, 0f, 0f, false), (CONST.GAME_STATE, Clock.Scale, Clock.FixedStep, music.IsPlaying));
+
+        // Only the clock: the run stays paused and silent.
+        run.AdjustTimeScale(0.5f);
+        Assert.Equal((GameState.PAUSED, 0.5f, 0.01f, false), (CONST.GAME_STATE, Clock.Scale, Clock.FixedStep, music.IsPlaying));
+
+        run.ResumeGame();
+        Assert.Equal((GameState.PLAYING, 1f, 0.02f, true), (CONST.GAME_STATE, Clock.Scale, Clock.FixedStep, music.IsPlaying));
+        Assert.Equal(track, music.Clip!.Name);
+    }
+
+    [Fact]
+    public void AnOverlayPausesOnlyARunThatIsPlaying()
+    {
+        Assert.Equal(GameState.STARTING, CONST.GAME_STATE);
+        new Node("overlay").Add<ScreenOverlayHandler>();
+        Step();
+        Assert.Equal((GameState.STARTING, 1f), (CONST.GAME_STATE, Clock.Scale));
+
+        StartRun();
+        Assert.Equal(GameState.STARTING, CONST.GAME_STATE);
+        StepSeconds(0.6f);
+        Assert.Equal(GameState.PLAYING, CONST.GAME_STATE);
+        new Node("overlay").Add<ScreenOverlayHandler>();
+        Step();
+        Assert.Equal((GameState.PAUSED, 0f), (CONST.GAME_STATE, Clock.Scale));
+    }
+
+    [Fact]
     public void TheClockRunsOutAndTheRunIsRecorded()
     {
         StartRun();
@@ -38,6 +77,41 @@ public sealed class RunControlTests : RunTest
 
         Assert.Equal((123, "ended"), (SkatingScore.EXP_GAIN, Store.GetString(CONST.KEY_GAME_STATE)));
         Assert.Equal(12345, Assert.Single(SkatingScore.GetLocalCareer()).score);
+    }
+
+    [Fact]
+    public void TheFirstStartIsFiveUnitsBelowTheStartMarkerAndTheClockTurnsRedForTheLastTenSeconds()
+    {
+        StartRun();
+        AssertNear(World.Require("startPosition01").Position - Vec.Up * 5f, Skater.m_trans.Position);
+
+        Skater.gTime = 12;
+        StepSeconds(1f);
+        Assert.Equal(Color.White, Score.color_timer);
+        StepSeconds(1f);
+        Assert.Equal(Color.Red, Score.color_timer);
+    }
+
+    [Fact]
+    public void AMultiplayerRunHasAMinuteOnItsClock()
+    {
+        StartRun();
+        CONST.GAME_MODE = GameMode.MultiPlayer;
+        Skater.restart_game();
+        StepSeconds(1f);
+        Assert.Equal("00:59", TextOf("UI_timer"));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Career, 123)]
+    [InlineData(GameMode.FreeSkate, 62)]
+    public void ARunGainsOnePercentOfItsTotalAsExperienceAndAFreeSkateHalfThat(GameMode mode, int experience)
+    {
+        StartRun();
+        Score.gTotalScore = 12345;
+        CONST.GAME_MODE = mode;
+        Skater.exit_game();
+        Assert.Equal((12345, experience), (SkatingScore.CAREER_TOTAL, SkatingScore.EXP_GAIN));
     }
 
     [Theory]

@@ -1,0 +1,91 @@
+using Skate.Game;
+
+namespace Skate.Tests.Game.Run;
+
+/// <summary>From the keys to the skater's commands, on the flat of the test park.</summary>
+public sealed class TrickInputTests : FreeSkateTest
+{
+    [Theory]
+    [InlineData(Key.W, 0.2f, "trickBU")]
+    [InlineData(Key.W, 0.4f, "land")]
+    [InlineData(Key.S, 0.2f, "trickBD")]
+    [InlineData(Key.S, 0.4f, "land")]
+    public void ADoubleTapOfUpOrDownInTheAirWithinAThirdOfASecondLandsInAManual(Key key, float secondsApart, string landing)
+    {
+        Fly(height: 60f);
+        Tap(key);
+        StepSeconds(secondsApart - 2f / 60f);
+        Tap(key);
+        StepUntil(() => !Skater.inAir);
+
+        Assert.Equal(landing, Skater.myStat);
+    }
+
+    [Theory]
+    [InlineData(new Key[0], "trick1G")]
+    [InlineData(new[] { Key.W }, "trick1GU")]
+    [InlineData(new[] { Key.A }, "trick1GL")]
+    [InlineData(new[] { Key.W, Key.A }, "trick1GU")]
+    [InlineData(new[] { Key.S, Key.D }, "trick1GD")]
+    public void AGrabOnTheGroundIsAFlatlandTrickInTheDirectionHeldUpFirstThenDownLeftRight(Key[] held, string trick)
+    {
+        foreach (Key key in held)
+            Inputs.Feed.SetKey(key, down: true);
+        Step();
+        Tap(Key.H);
+
+        Assert.Equal(trick, Skater.myStat);
+    }
+
+    [Theory]
+    [InlineData(9, false, false)]
+    [InlineData(11, false, true)]
+    [InlineData(11, true, false)]
+    public void HoldingDownBrakesAfterTenTicksAndNotWhileSteering(int ticks, bool steering, bool brakes)
+    {
+        Skater.mySpeed = 1f;
+        Inputs.Feed.SetKey(Key.A, down: steering);
+        Inputs.Feed.SetKey(Key.S, down: true);
+        Step(ticks);
+
+        Assert.Equal(brakes, Skater.myStat == "brake");
+    }
+
+    [Theory]
+    [InlineData(0f, 7f)]
+    [InlineData(3.5f, 10f)]
+    public void ASpinInTheAirWaitsFiveTicksThenTurnsFasterWithSpeedUpToTenDegreesATick(float speed, float degreesPerTick)
+    {
+        Fly(height: 60f);
+        Skater.mySpeed = speed;
+        Inputs.Feed.SetKey(Key.A, down: true);
+        Step(4);
+        Assert.Equal(0f, Vec.Angle(Skater.r_trans.Forward, Skater.m_trans.Forward), 0.01f);
+
+        Step(3);
+        Assert.Equal(3f * degreesPerTick * Profile.Spin, Vec.Angle(Skater.r_trans.Forward, Skater.m_trans.Forward), 0.1f);
+    }
+
+    /// <summary>Up in the air, falling for about a second before touching down on the flat.</summary>
+    private static void Fly(float height)
+    {
+        Skater.m_trans.Position = new Vector3(0f, height, -600f);
+        Skater.inAir = true;
+        Step();
+    }
+
+    private static void Tap(Key key)
+    {
+        Inputs.Feed.SetKey(key, down: true);
+        Step();
+        Inputs.Feed.SetKey(key, down: false);
+        Step();
+    }
+
+    private static void StepUntil(Func<bool> condition)
+    {
+        for (int step = 0; step < 600 && !condition(); step++)
+            Step();
+        Assert.True(condition(), $"Still {Skater.myStat} at {Skater.m_trans.Position}.");
+    }
+}
