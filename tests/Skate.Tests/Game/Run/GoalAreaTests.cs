@@ -1,0 +1,53 @@
+using Skate.Game;
+
+namespace Skate.Tests.Game.Run;
+
+/// <summary>The test park's two special-trick areas, beside its rail, in a career run.</summary>
+public sealed class GoalAreaTests : RunTest
+{
+    private static readonly Vector3[] Areas = [new(105f, 0f, -340f), new(105f, 0f, -270f)];
+    private static readonly Vector3 OpenFlat = new(0f, 0f, -600f);
+
+    public GoalAreaTests()
+    {
+        StartRun();
+        StepSeconds(1f);
+    }
+
+    /// <param name="route">
+    /// The areas passed through in turn, 1 or 2; a dot waits a second, a dash waits out the two seconds that an entry counts for.
+    /// </param>
+    [Theory]
+    [InlineData(SpecialTrickType.DoubleArea, "1", false)]
+    [InlineData(SpecialTrickType.DoubleArea, "12", true)]
+    [InlineData(SpecialTrickType.DoubleArea, "121", false)]
+    [InlineData(SpecialTrickType.DoubleArea, "1-2", false)]
+    [InlineData(SpecialTrickType.DoubleArea, "1.2.", true)]
+    [InlineData(SpecialTrickType.SingleArea, "2", true)]
+    [InlineData(SpecialTrickType.SingleArea, "12", false)]
+    public void ALandingMeetsTheSpecialTrickGoalAfterExactlyAsManyAreasAsTheTrackAsks(
+        SpecialTrickType rule, string route, bool met)
+    {
+        CONST.TRICK_TYPE = rule;
+        foreach (char leg in route)
+        {
+            if (leg is '-' or '.')
+            {
+                StepSeconds(leg == '-' ? 2.1f : 1f);
+                continue;
+            }
+            Skater.m_trans.Position = Areas[leg - '1'];
+            Step(3);
+            Skater.m_trans.Position = OpenFlat;
+            Step(3);
+        }
+        (Skater.m_trans.Position, Skater.inAir) = (OpenFlat + Vec.Up * 10f, true);
+        for (int step = 0; step < 120 && Skater.inAir; step++)
+            Step();
+
+        Assert.False(Skater.inAir);
+        Assert.Equal(met, Profile.HasAchievedByLevel(UnlockKey.Achievement_Sp_Trick, 0));
+        if (met)
+            TakeAchievementReports();
+    }
+}
