@@ -1,0 +1,78 @@
+using Skate.Game;
+
+namespace Skate.Tests.Game.Run;
+
+/// <summary>The test park's straight rail, which runs along z from -380 to -220 at x 100.</summary>
+public sealed class GrindTests : FreeSkateTest
+{
+    /// <summary>Near enough to the rail's end that the balance holds without help.</summary>
+    private const float NearTheEnd = 45f;
+
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(180f, -1f)]
+    public void AGrindRunsTheWayTheSkaterHeadsEndsCleanlyAtTheRailsEndAndIsNotTakenUpThereAgain(float yaw, float way)
+    {
+        Vector3 start = StartGrind(yaw);
+        Assert.Equal("trick2", Skater.myStat);
+        float from = Skater.m_trans.Position.Z;
+        StepWhile(() => Skater.isGrind);
+
+        Assert.Equal("idle", Skater.myStat);
+        float travelled = (Skater.m_trans.Position.Z - from) * way;
+        Assert.InRange(travelled, NearTheEnd - 25f, NearTheEnd);
+        AssertNear(Skater.m_trans.Position, Skater.rail_script.lastPos, tolerance: 0.5f);
+        Assert.Equal(Scalar.Round(Vector3.Distance(start, Skater.r_trans.Position)), SkatingScore.LONGEST_GRIND);
+
+        // Back on the rail where the grind ended: too close to that end for a new grind.
+        (Skater.m_trans.Position, Skater.m_trans.Rotation) = (Skater.rail_script.lastPos - Vec.Forward * 6f * way, Rot.Yaw(yaw));
+        Step();
+        Inputs.Feed.SetKey(Key.U, down: true);
+        Step(5);
+        Assert.False(Skater.hold_2, "A grind started.");
+    }
+
+    [Fact]
+    public void AGrindEndsWhenTheClockRunsOut()
+    {
+        StartGrind(yaw: 0f);
+        Step(10);
+        Assert.True(Skater.isGrind);
+
+        Skater.gTime = 0;
+        Step();
+        Assert.False(Skater.isGrind);
+    }
+
+    [Fact]
+    public void AKickOffTheRailEndsTheGrindWithAFlip()
+    {
+        StartGrind(yaw: 0f);
+        Step(10);
+        Inputs.Feed.SetKey(Key.K, down: true);
+        Step();
+
+        Assert.False(Skater.isGrind);
+        Assert.Equal("trick3", Skater.myStat);
+    }
+
+    /// <returns>Where the skater was when grind was pressed.</returns>
+    private static Vector3 StartGrind(float yaw)
+    {
+        float z = yaw == 0f ? -220f - NearTheEnd : -380f + NearTheEnd;
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot) = (new Vector3(100f, 5.65f, z), Rot.Yaw(yaw), yaw);
+        Step();
+        Inputs.Feed.SetKey(Key.U, down: true);
+        StepWhile(() => !Skater.isGrind);
+        Inputs.Feed.SetKey(Key.U, down: false);
+        Step();
+        return new Vector3(100f, 5.65f, z);
+    }
+
+    private static void StepWhile(Func<bool> condition)
+    {
+        for (int step = 0; step < 600 && condition(); step++)
+            Step();
+        Assert.False(condition(), $"Still {Skater.myStat} at {Skater.m_trans.Position}.");
+    }
+}
