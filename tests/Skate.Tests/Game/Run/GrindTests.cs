@@ -45,6 +45,20 @@ public sealed class GrindTests : FreeSkateTest
     }
 
     [Fact]
+    public void TheGrindCameraSlidesFiveUnitsAsideInUnderHalfASecond()
+    {
+        Node view = World.Require("proxy_campos_2");
+        Assert.Equal(0f, view.LocalPosition.X);
+        StartGrind(yaw: 0f);
+        Step(10);
+        Assert.InRange(view.LocalPosition.X, 2f, 3f);
+
+        Step(15);
+        Assert.True(Skater.isGrind);
+        Assert.Equal(5f, view.LocalPosition.X);
+    }
+
+    [Fact]
     public void AKickOffTheRailEndsTheGrindWithAFlip()
     {
         StartGrind(yaw: 0f);

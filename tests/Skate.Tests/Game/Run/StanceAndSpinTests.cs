@@ -1,0 +1,51 @@
+using Skate.Game;
+
+namespace Skate.Tests.Game.Run;
+
+public sealed class StanceAndSpinTests : FreeSkateTest
+{
+    private static Texture? Outfit => World.Require("skater_mesh").Require<MeshRenderer>().Material!.Texture;
+
+    private static string StanceShown => World.Require("UI_stance_system").Require<StateToggle>().StateName;
+
+    [Theory]
+    [InlineData(StanceType.Regular, "Switch", "Regular")]
+    [InlineData(StanceType.Goofy, "Goofy", "Switch")]
+    public void SwitchingStanceMirrorsTheSkaterAndTheIndicatorNamesTheStanceRidden(
+        StanceType born, string afterOneSwitch, string afterTwo)
+    {
+        Profile.StanceState = born;
+        bool wasSwitched = Skater.isSwitched;
+        Texture? outfit = Outfit;
+        Skater.Node.Send("switch_stance");
+        Assert.NotSame(outfit, Outfit);
+        Assert.Equal(!wasSwitched, Skater.isSwitched);
+        Assert.Equal(Skater.isSwitched ? -1f : 1f, Skater.m_trans.LocalScale.X);
+        Assert.Equal(Skater.m_trans.LocalScale, Skater.r_trans.LocalScale);
+        Assert.Equal(Skater.m_trans.LocalScale, Skater.g_trans.LocalScale);
+        Assert.Equal(wasSwitched ? afterTwo : afterOneSwitch, StanceShown);
+
+        Skater.Node.Send("switch_stance");
+        Assert.Equal((wasSwitched, wasSwitched ? afterOneSwitch : afterTwo), (Skater.isSwitched, StanceShown));
+        Assert.Same(outfit, Outfit);
+    }
+
+    [Fact]
+    public void AHalfTurnCountsOnceTheSkaterHasTurnedAHundredAndTwentyDegrees()
+    {
+        // Fast, so as to fall slowly over the open flat.
+        (Skater.m_trans.Position, Skater.inAir, Skater.mySpeed) = (new Vector3(0f, 30f, -600f), true, 5f);
+        Step();
+        Inputs.Feed.SetKey(Key.D, down: true);
+        float turned = 0f;
+        for (int step = 0; step < 120 && Skater.spinCount == 0; step++)
+        {
+            turned = Vec.Angle(Skater.r_trans.Forward, Skater.m_trans.Forward);
+            Step();
+        }
+
+        Assert.Equal(1, Skater.spinCount);
+        Assert.InRange(turned, 110f, 120f);
+        Assert.True(Vec.Angle(Skater.r_trans.Forward, Skater.m_trans.Forward) > 120f);
+    }
+}
