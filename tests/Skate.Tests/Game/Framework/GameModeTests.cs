@@ -32,6 +32,39 @@ public sealed class GameModeTests : Arena
         KQGameResults results = WorldInfo.previousGameResults!;
         Assert.Equal(("arena", true, true), (results.levelName, results.isMatchComplete, results.didTimeRunOut));
         Assert.Equal(70, results.LocalPlayerResults!.score);
+        Step(2);
+        Assert.Equal((KQGameState.INVALID_GAME_TIME, false), (ActiveGame.GameState!.TimeRemaining, ActiveGame.HasTimeLimit));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheResultsTellAConnectedAndPrivateGame(bool isConnected)
+    {
+        Wire wire = Connect(eNetworkMode.Server);
+        wire.IsConnected = isConnected;
+        wire.GoPrivate();
+        Join();
+        Open();
+        ActiveGame.ExitGame();
+        KQGameResults results = WorldInfo.previousGameResults!;
+
+        Assert.Equal((isConnected, isConnected), (results.isMultiplayerGame, results.isPrivateMatch));
+    }
+
+    [Theory]
+    [InlineData(0d, false, eNetworkMode.Server, false, KQGameState.INVALID_GAME_TIME)]
+    [InlineData(1d, false, eNetworkMode.Client, true, 60d)]
+    [InlineData(1d, true, eNetworkMode.Server, true, 60d)]
+    [InlineData(1d, true, eNetworkMode.Client, false, 60d)]
+    public void OnlyTheKeeperOfAGamesClockHasATimeLimit(
+        double minutes, bool isMultiplayer, eNetworkMode mode, bool hasTimeLimit, double remaining)
+    {
+        Connect(mode);
+        Join();
+        Open(new KQGameStartInfo { GameModePrefab = "Race", IsMultiplayer = isMultiplayer, GameParams = [new("timeLimit", minutes)] });
+
+        Assert.Equal((hasTimeLimit, remaining), (ActiveGame.HasTimeLimit, ActiveGame.GameState!.TimeRemaining));
     }
 
     [Fact]
@@ -122,25 +155,72 @@ public sealed class GameModeTests : Arena
         Assert.True(ActiveGame.RequestPawn(controller) && ActiveGame.RequestPawn(controller));
         StepSeconds(1.2f);
         Assert.Equal(3, World.FindAll<KQPawn>().Count);
+        Assert.False(controller.IsPawnQueued);
         Assert.Same(controller.Pawn!.Viewpoints[0], controller.CameraManager!.GetActiveViewpoint());
 
         ActiveGame.DropPlayer(controller.PlayerState!);
         Step();
         Assert.True(controller is { Pawn: null, HUD: null, CameraManager: null });
         Assert.Equal(2, World.FindAll<KQPawn>().Count);
+
+        Assert.Contains(Logged, entry => entry.Message == "Game: Player PLAYER has left the game");
+        ActiveGame.DropPlayer(new Node("Stranger").Add<RacerState>());
+        Assert.Equal(
+            "Game: Cannot drop player Stranger (RacerState) because they are not participating in the current game",
+            Logged[^1].Message);
+    }
+
+    [Fact]
+    public void AnEndedGameStopsItsClockAndItsRespawns()
+    {
+        Join();
+        Open(new KQGameStartInfo { GameModePrefab = "Race", GameParams = [new("timeLimit", 1d)] });
+        ActiveGame.StartGame();
+        KQController controller = ActiveGame.Controllers[0];
+        controller.UnPosess();
+        ActiveGame.GameState!.GameExiting = true;
+        Assert.False(ActiveGame.RequestPawn(controller));
+        ActiveGame.GameState.GameExiting = false;
+        ActiveGame.RequestPawn(controller);
+        StepSeconds(0.5f);
+        ActiveGame.EndGame();
+        double remaining = ActiveGame.GameState!.TimeRemaining;
+        StepSeconds(0.9f);
+
+        Assert.Equal(remaining, ActiveGame.GameState.TimeRemaining);
+        Assert.Single(World.FindAll<KQPawn>());
     }
 
     [Theory]
     [InlineData(true, 0f)]
     [InlineData(false, 1f)]
-    public void APauseIsAnnouncedOnceEvenWhereItIsNotAllowed(bool pausable, float timeScale)
+    public void APauseAndAResumeAreAnnouncedOnceEvenWhereTheyAreNotAllowed(bool pausable, float timeScale)
     {
         Join();
         Open(new KQGameStartInfo { GameModePrefab = "Race", GameParams = [new("pausable", pausable), new("nonesuch", 1)] });
         ActiveGame.PauseGame();
-
         Assert.Equal((pausable, timeScale), (ActiveGame.GameState!.GamePaused, Clock.Scale));
-        Assert.Equal(["initialize", "pause"], Events);
+        ActiveGame.ResumeGame();
+
+        Assert.Equal((false, 1f), (ActiveGame.GameState!.GamePaused, Clock.Scale));
+        Assert.Equal(["initialize", "pause", "resume"], Events);
+    }
+
+    [Fact]
+    public void PawnsStartAtTheFirstSpawnPointAndCanBeSentToAnother()
+    {
+        Join();
+        Open();
+        var other = new Node("start_2") { Position = new Vector3(0f, 0f, -5f), Rotation = Rot.Yaw(90f) };
+        KQSpawnPoint point = other.Add(new KQSpawnPoint { forwardVelocity = 3f, IsInitialSpawn = true });
+        Assert.Equal([point], KQSpawnPoint.GetAllInitialSpawnpoints());
+        ActiveGame.StartGame();
+        KQController controller = ActiveGame.Controllers[0];
+        AssertNear(new Vector3(5f, 0f, 0f), controller.Pawn!.Node.Position);
+
+        ActiveGame.SpawnAtLocation(controller, point);
+        Assert.True(controller.RequiresPawnRespawn);
+        AssertNear(other.Forward * 3f, controller.Pawn.Node.Require<SimpleBody>().Velocity);
     }
 
     [Fact]

@@ -20,16 +20,71 @@ public sealed class LevelTests : Arena
         AssertNear(Vec.Right, ShaderGlobals.Get("_SunDirection")!.Value.AsVector3());
     }
 
-    [Theory]
-    [InlineData("start", true, false)]
-    [InlineData("mp_start", false, false)]
-    [InlineData("start_mp1", false, true)]
-    [InlineData("Start", false, false)]
-    public void ASpawnPointTakesFlagsFromItsName(string name, bool single, bool firstOfTwo)
+    [Fact]
+    public void ALevelPublishesItsLightAndItsWindDirectionAtUnitLength()
     {
-        KQSpawnPoint point = new Node(name).Add<KQSpawnPoint>();
+        var light = new LightingInfo { DynamicLightingBrightness = 1.5f, ParticleColor = Color.Red, UnlitCharacterColor = Color.Blue };
+        var wind = new WeatherInfo { WindDirectionAndSpeed = new Vector4(0f, 0f, 3f, 7f) };
+        new Node("Level").Add(new KQLevelInfo { lightingInfo = light, weatherInfo = wind });
+        Step();
+        TakeErrors();
 
-        Assert.Equal((single, firstOfTwo), (point.IsSinglePlayerSpawn, point.IsMultiplayerSpawn1));
+        Assert.Equal(new Vector4(0.5f, 0f, 0f, 0f), ShaderGlobals.Get("_DynamicLightingBrightness"));
+        Assert.Equal(new Vector4(0.2f), ShaderGlobals.Get("_AmbientColor"));
+        Assert.Equal(new Vector4(1f, 0f, 0f, 1f), ShaderGlobals.Get("_ParticleColor"));
+        Assert.Equal(new Vector4(0f, 0f, 1f, 1f), ShaderGlobals.Get("_UnlitCharacterMultiply"));
+        Assert.Equal(new Vector4(0f, 0f, 1f, 7f), ShaderGlobals.Get("_WindDirectionAndSpeed"));
+    }
+
+    [Fact]
+    public void TheSunFlareStaysAtItsDistanceFromTheCameraTowardsTheSun()
+    {
+        Sunlight sun = new Node("Sun") { Rotation = Rot.Yaw(90f) }.Add<Sunlight>();
+        var light = new LightingInfo { SunLight = sun, SunFlarePrefab = new Template(() => new Node("Flare")), SunFlareDistance = 100f };
+        new Node("Level").Add(new KQLevelInfo { lightingInfo = light });
+        var eye = new Node("Eye") { Tag = Camera.MainTag };
+        eye.Add<Camera>().Node.Add<KQCameraManager>().AddViewpoint(new Node("Still").Add<Still>());
+        Step();
+        TakeErrors();
+
+        AssertNear(new Vector3(-99f, 2f, 3f), light.SunFlareInstance!.Position);
+    }
+
+    [Theory]
+    [InlineData(eQualityLevel.Min, false)]
+    [InlineData(eQualityLevel.Low, false)]
+    [InlineData(eQualityLevel.Med, true)]
+    public void ALevelKeepsItsFogOnlyFromMediumFogQuality(eQualityLevel quality, bool keepsFog)
+    {
+        Catalog.AddScene("foggy", () =>
+        {
+            Lighting.Current = Lighting.Current with { Fog = new Fog(Color.Grey, 10f, 100f) };
+            new Node("Level").Add(new KQLevelInfo { weatherInfo = null });
+        });
+        KQQualitySettings.FogQuality = quality;
+        Scenes.Load("foggy");
+        Step(2);
+        TakeErrors();
+
+        Assert.Equal(keepsFog, Lighting.Current.Fog is not null);
+        Assert.Null(ShaderGlobals.Get("_WindDirectionAndSpeed"));
+    }
+
+    [Theory]
+    [InlineData("start", true, false, false)]
+    [InlineData("mp_start", false, false, false)]
+    [InlineData("start_mp1", false, true, false)]
+    [InlineData("start_mp2", false, false, true)]
+    [InlineData("Start", false, false, false)]
+    public void ASpawnPointTakesFlagsFromItsNameAndHidesItsMarker(string name, bool single, bool firstOfTwo, bool secondOfTwo)
+    {
+        var node = new Node(name);
+        MeshRenderer marker = node.Add<MeshRenderer>();
+        KQSpawnPoint point = node.Add<KQSpawnPoint>();
+
+        Assert.Equal(
+            (single, firstOfTwo, secondOfTwo, false),
+            (point.IsSinglePlayerSpawn, point.IsMultiplayerSpawn1, point.IsMultiplayerSpawn2, marker.Enabled));
     }
 
     [Fact]
@@ -118,5 +173,14 @@ public sealed class LevelTests : Arena
         public int TimesEnabled { get; private set; }
 
         protected override void OnEnabled() => TimesEnabled++;
+    }
+
+    private sealed class Still : KQCameraViewpoint
+    {
+        protected override KQCameraViewpointInfo OnBecomeActive() => UpdateViewInfo();
+
+        protected override void OnBecomeInactive() { }
+
+        protected override KQCameraViewpointInfo UpdateViewInfo() => new(new Vector3(1f, 2f, 3f), Quaternion.Identity, 60f);
     }
 }
