@@ -102,17 +102,19 @@ public abstract class Arena : EngineTest
     /// <summary>A transport that keeps what it is given, as bytes.</summary>
     protected sealed class Wire : KQMultiplayerInterface
     {
-        public List<(string Label, byte[] Bytes, float Time, bool IsReliable)> Sent { get; } = [];
+        public List<(string Label, byte[] Bytes, float Time, float TravelTime, bool IsReliable)> Sent { get; } = [];
         public bool IsConnected { get; set; } = true;
         public int Updates { get; private set; }
         public int ShutDowns { get; private set; }
 
         public override void DispatchHash(KQNetworkHash aNetworkHash, bool isReliable) =>
-            Sent.Add((aNetworkHash.Label, aNetworkHash.Data.toBytes(), aNetworkHash.Time, isReliable));
+            Sent.Add((aNetworkHash.Label, aNetworkHash.Data.toBytes(), aNetworkHash.Time, aNetworkHash.TravelTime, isReliable));
 
         public override bool HasNetworkAgent() => IsConnected;
         public override void NetUpdate() => Updates++;
         public void GoPrivate() => IsPrivate = true;
+        public void ReadyToLoad(string level) => CallReadyToLoadEvent(level);
+        public string PendingLevel => pendingLevel;
         public override int UserCount() => 2;
         public override int GetMasterServerPing() => 250;
         public override void MatchmakeJoinGame(string aLevel, string aGameMode, bool aPrivateGame, string privateHostName) { }

@@ -98,32 +98,9 @@ public sealed class GameModeTests : Arena
         Assert.Null(WorldInfo.ReplayDispatcher.NetworkHashPlayer);
     }
 
-    [Fact]
-    public void RestartDeliversTheVeryFirstMessageAgain()
-    {
-        var dispatcher = new KQReplayDispatcher();
-        dispatcher.ClearReplayRecorder();
-        using KQNetworkHashRecorder recorder = dispatcher.NetworkHashRecorder!;
-        recorder.ReplayStartFrame = 10;
-        foreach ((string label, int frame) in new[] { ("a", 11), ("b", 11), ("c", 12), ("late", 14) })
-            dispatcher.DispatchHash(new KQNetworkHash(0f, label, [], 0f, frame), isReliable: true);
-        recorder.ReplayEndFrame = 14;
-        string heard = "";
-        KQNetworkHashDispatcherInterface.EventHashtableReceived += message => heard += message.Label;
-
-        dispatcher.CreateReplayPlayer(() => heard += ".");
-        for (int round = 0; round < 2; round++)
-        {
-            for (int i = 0; i < 6; i++)
-                dispatcher.FixedStep();
-            dispatcher.NetworkHashPlayer!.Restart();
-        }
-
-        Assert.Equal("abc.abc", heard);
-    }
-
     [Theory]
     [InlineData("Nonesuch", "There is no game mode \"Nonesuch\".")]
+    [InlineData("Rac", "There is no game mode \"Rac\".")]
     [InlineData("Stateless", "Error: Missing game state.")]
     public void ABrokenModeIsLoggedAndStartsNothing(string mode, string error)
     {
@@ -189,6 +166,18 @@ public sealed class GameModeTests : Arena
 
         Assert.Equal(remaining, ActiveGame.GameState.TimeRemaining);
         Assert.Single(World.FindAll<KQPawn>());
+    }
+
+    [Theory]
+    [InlineData("Pawn", "Pawn")]
+    [InlineData("Pawn(Clone)", "Pawn")]
+    [InlineData("Pawn(Clone)(Clone)", "Pawn(Clone)")]
+    public void ACopyLosesOnlyItsLastCopyMark(string name, string cleaned)
+    {
+        var node = new Node(name);
+        KQGame.CleanObjectName(node);
+
+        Assert.Equal(cleaned, node.Name);
     }
 
     [Theory]

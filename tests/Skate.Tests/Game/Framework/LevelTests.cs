@@ -23,7 +23,13 @@ public sealed class LevelTests : Arena
     [Fact]
     public void ALevelPublishesItsLightAndItsWindDirectionAtUnitLength()
     {
-        var light = new LightingInfo { DynamicLightingBrightness = 1.5f, ParticleColor = Color.Red, UnlitCharacterColor = Color.Blue };
+        var light = new LightingInfo
+        {
+            DynamicLightingBrightness = 1.5f,
+            ParticleColor = Color.Red,
+            UnlitCharacterColor = Color.Blue,
+            SunDirection = new Vector3(0f, -2f, 0f),
+        };
         var wind = new WeatherInfo { WindDirectionAndSpeed = new Vector4(0f, 0f, 3f, 7f) };
         new Node("Level").Add(new KQLevelInfo { lightingInfo = light, weatherInfo = wind });
         Step();
@@ -33,6 +39,7 @@ public sealed class LevelTests : Arena
         Assert.Equal(new Vector4(0.2f), ShaderGlobals.Get("_AmbientColor"));
         Assert.Equal(new Vector4(1f, 0f, 0f, 1f), ShaderGlobals.Get("_ParticleColor"));
         Assert.Equal(new Vector4(0f, 0f, 1f, 1f), ShaderGlobals.Get("_UnlitCharacterMultiply"));
+        Assert.Equal(new Vector4(0f, -1f, 0f, 0f), ShaderGlobals.Get("_SunDirection"));
         Assert.Equal(new Vector4(0f, 0f, 1f, 7f), ShaderGlobals.Get("_WindDirectionAndSpeed"));
     }
 
@@ -95,6 +102,7 @@ public sealed class LevelTests : Arena
             node.AddChild("Detail");
             node.Add<TypesetText>();
             node.Add<ClipPlayer>().AddClips([new PoseClip("pop", 1f, ClipEnd.Hold, [])]);
+            node.Add<KQParticleSystemHandler>();
             node.Add<KQPreloadedObject>();
         });
         effect.Spawn();
@@ -107,9 +115,13 @@ public sealed class LevelTests : Arena
         KQPreloadedManager manager = KQPreloadedManager.GetInstance();
         Node clone = Assert.Single(manager.Node.Children);
         Assert.True(clone is { Name: "preloaded_Burst", Position.X: 10000f, Children: [] } && clone.Get<TypesetText>() == null);
+        Assert.Null(clone.Get<KQParticleSystemHandler>());
         manager.PreloadObjects();
         Assert.True(clone.Require<ClipPlayer>().IsPlaying("pop"));
         Step();
+        Assert.Empty(manager.Node.Children);
+        ActiveGame.IsReplay = true;
+        effect.Spawn();
         Assert.Empty(manager.Node.Children);
     }
 

@@ -39,6 +39,12 @@ public sealed class PlayerTests : Arena
         follower.Posess(pawn);
         Assert.Equal([pawn, pawn], heard);
         Assert.Same(follower, pawn.Controller);
+
+        KQCameraViewpoint view = Assert.Single(pawn.Viewpoints);
+        Assert.Same(pawn.Node.Parent, view.Node.Parent);
+        pawn.Enabled = false;
+        Step();
+        Assert.True(view == null);
     }
 
     [Fact]

@@ -27,6 +27,24 @@ public sealed class ViewpointTests : EngineTest
     }
 
     [Fact]
+    public void AViewpointWatchedByTwoManagersStaysActiveUntilBothLetGo()
+    {
+        Lighting.Current = Lighting.Current with { Fog = new Fog(Color.Red, 10f, 100f) };
+        KQCameraManager second = new Node("Second").Add<Camera>().Node.Add<KQCameraManager>();
+        Still shot = new Node("Still").Add<Camera>().Node.Add<Still>();
+        _manager.AddViewpoint(shot);
+        second.AddViewpoint(shot);
+        Step();
+        Assert.Equal((1, 2), (shot.Activations, Camera.Running.Count));
+        Assert.Equal(Color.Red, second.Node.Require<Camera>().BackdropColor);
+
+        _manager.RemoveViewpoint(shot);
+        Assert.True(shot is { IsActive: true, Deactivations: 0 });
+        second.RemoveViewpoint(shot);
+        Assert.True(shot is { IsActive: false, Activations: 1, Deactivations: 1 });
+    }
+
+    [Fact]
     public void ShotsHandOnUntilTheLastAnnouncesTheEnd()
     {
         var crane = new Node("Crane");
@@ -118,4 +136,20 @@ public sealed class ViewpointTests : EngineTest
     private static KQCinematicViewpointSpline Glide(float seconds) => new Node("Glide")
         .Add(new SplineFollower([Vector3.Zero, new(10f, 0f, 0f), new(10f, 0f, 10f)], seconds))
         .Node.Add<KQCinematicViewpointSpline>();
+
+    private sealed class Still : KQCameraViewpoint
+    {
+        public int Activations { get; private set; }
+        public int Deactivations { get; private set; }
+
+        protected override KQCameraViewpointInfo OnBecomeActive()
+        {
+            Activations++;
+            return UpdateViewInfo();
+        }
+
+        protected override void OnBecomeInactive() => Deactivations++;
+
+        protected override KQCameraViewpointInfo UpdateViewInfo() => new(Vector3.Zero, Quaternion.Identity, 60f);
+    }
 }

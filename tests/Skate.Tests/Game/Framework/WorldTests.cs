@@ -82,7 +82,7 @@ public sealed class WorldTests : Arena
         Assert.Equal(0, fired);
         Clock.Scale = 1f;
         StepSeconds(2f);
-        Assert.Equal(1, fired);
+        Assert.Equal((1, 0), (fired, receiver.TimerCount));
 
         receiver.Enabled = false;
         KQFrameworkBehaviour.FrameworkEvent(KQFrameworkConst.EVENT_UI_RESIZE, []);
@@ -97,12 +97,13 @@ public sealed class WorldTests : Arena
         Assert.Equal([players[0], players[2]], WorldInfo.GetPlayers());
         Assert.Same(players[0], WorldInfo.GetMainPlayer());
 
+        KQWorldInfo.SetDetfaultPlayerType(typeof(Guest));
         KQWorldInfo.SetDetfaultPlayerType(typeof(KQPlayerInfo));
         KQWorldInfo.SetDetfaultPlayerType(typeof(string));
-        Assert.Equal(typeof(KQPlayerInfo), KQWorldInfo.DefaultPlayerInfoType);
-        Assert.All(TakeErrors(), error => Assert.EndsWith("not a subclass of Skate.Game.Framework.KQPlayerInfo", error));
-        KQWorldInfo.SetDetfaultPlayerType(typeof(Guest));
         Assert.Equal(typeof(Guest), KQWorldInfo.DefaultPlayerInfoType);
+        string[] errors = TakeErrors();
+        Assert.Equal(2, errors.Length);
+        Assert.All(errors, error => Assert.EndsWith("not a subclass of Skate.Game.Framework.KQPlayerInfo", error));
     }
 
     [Fact]
@@ -183,6 +184,8 @@ public sealed class WorldTests : Arena
 
     private sealed class Receiver(Action<object[]> react) : KQFrameworkBehaviour
     {
+        public int TimerCount => timers.Count;
+
         private void OnUIResize(object[] argument) => react(argument);
     }
 
