@@ -129,6 +129,7 @@ public sealed class LevelTests : Arena
     [InlineData(-1f, 0f, true)]
     [InlineData(1f, 1f, false)]
     [InlineData(2f, 2f, false)]
+    [InlineData(3.5f, 3.5f, false)]
     [InlineData(4.5f, 4.5f, false)]
     [InlineData(7f, 6f, true)]
     public void TheNearestPointOnATrackThatStartsAtTheOrigin(float x, float expected, bool atEnd)
@@ -139,6 +140,21 @@ public sealed class LevelTests : Arena
 
         Assert.Equal(new GrindTrackPoint(Vec.Right * expected, -Vec.Right, atEnd, track), point);
         Assert.False(KQGrindTrack.FindClosestPointAlongTrack(new Vector3(x, 5f, 0f), tracks, 1.5f).IsValid);
+    }
+
+    [Theory]
+    [InlineData(3f, 0f, 2f, 0f, 0f, -1f, false)]
+    [InlineData(5f, 5f, 4f, 4f, 0f, -1f, true)]
+    [InlineData(-1f, -1f, 0f, 0f, -1f, 0f, true)]
+    public void OnAStaircaseTheNearestPointIsAnEndOnlyAtTheTracksEnds(
+        float x, float y, float pointX, float pointY, float towardsStartX, float towardsStartY, bool atEnd)
+    {
+        KQGrindTrack stairs = new([Vector3.Zero, new(2f, 0f, 0f), new(2f, 2f, 0f), new(4f, 2f, 0f), new(4f, 4f, 0f)]);
+        GrindTrackPoint point = stairs.GetClosestPointAlongTrack(new Vector3(x, y, 0f));
+
+        Assert.Equal(new GrindTrackPoint(new(pointX, pointY, 0f), new(towardsStartX, towardsStartY, 0f), atEnd, stairs), point);
+        Assert.Equal(1f, stairs.ClosestNodeDistanceFromPoint(new Vector3(3f, 0f, 0f)));
+        Assert.False(new KQGrindTrack([Vector3.One]).GetClosestPointAlongTrack(Vector3.Zero).IsValid);
     }
 
     [Theory]

@@ -13,34 +13,52 @@ public sealed class QualityTests : ServiceTest
     }
 
     [Theory]
-    [InlineData(eDeviceClass.AndroidSlowDevice, -4, eQualityLevel.Low, eQualityLevel.Low, 30)]
-    [InlineData(eDeviceClass.AndroidMediumDevice, 0, eQualityLevel.Min, eQualityLevel.Min, 30)]
-    [InlineData(eDeviceClass.AndroidMediumHighDevice, -1, eQualityLevel.Low, eQualityLevel.Low, 30)]
-    [InlineData(eDeviceClass.AndroidMediumHighDevice, -2, eQualityLevel.Min, eQualityLevel.Low, 30)]
-    [InlineData(eDeviceClass.AndroidFastDevice, 1, eQualityLevel.High, eQualityLevel.High, 30)]
-    [InlineData(eDeviceClass.None, -4, eQualityLevel.Low, eQualityLevel.Med, 60)]
+    [InlineData(eDeviceClass.AndroidSlowDevice, -4, eQualityLevel.Low, eQualityLevel.Low, 30, 800f)]
+    [InlineData(eDeviceClass.AndroidMediumDevice, 0, eQualityLevel.Min, eQualityLevel.Min, 30, 800f)]
+    [InlineData(eDeviceClass.AndroidMediumLargeDevice, 0, eQualityLevel.Min, eQualityLevel.Min, 30, 800f)]
+    [InlineData(eDeviceClass.AndroidMediumHighDevice, -1, eQualityLevel.Low, eQualityLevel.Low, 30, 800f)]
+    [InlineData(eDeviceClass.AndroidMediumHighDevice, -2, eQualityLevel.Min, eQualityLevel.Low, 30, 800f)]
+    [InlineData(eDeviceClass.AndroidFastDevice, 1, eQualityLevel.High, eQualityLevel.High, 30, 1000f)]
+    [InlineData(eDeviceClass.AndroidFastLargeDevice, -1, eQualityLevel.Low, eQualityLevel.High, 30, 1000f)]
+    [InlineData(eDeviceClass.None, -4, eQualityLevel.Low, eQualityLevel.Med, 60, 1000f)]
     public void ThePresetFollowsClassAndBias(
-        eDeviceClass device, int bias, eQualityLevel particles, eQualityLevel shadows, int rate)
+        eDeviceClass device, int bias, eQualityLevel particles, eQualityLevel shadows, int rate, float drawDistance)
     {
         (DEVICE.DEVICE_CLASS, KQQualitySettings.QualityBias) = (device, bias);
         KQQualitySettings.SetPresetAndroid();
 
         Assert.Equal(
-            (particles, shadows, rate),
-            (KQQualitySettings.ParticleQuality, KQQualitySettings.ShadowQuality, Display.WantedFrameRate));
+            (particles, shadows, rate, drawDistance),
+            (KQQualitySettings.ParticleQuality, KQQualitySettings.ShadowQuality, Display.WantedFrameRate,
+                KQQualitySettings.DrawDistance));
+    }
+
+    [Fact]
+    public void TheFastestDevicesGiveUpTheirVegetationFirst()
+    {
+        (DEVICE.DEVICE_CLASS, KQQualitySettings.QualityBias) = (eDeviceClass.AndroidUltraDevice, -1);
+        KQQualitySettings.SetPresetAndroid();
+
+        Assert.Equal(
+            (eQualityLevel.Med, eQualityLevel.Ultra, eQualityLevel.Ultra),
+            (KQQualitySettings.VegitationQuality, KQQualitySettings.EnvironmentShaderQuality,
+                KQQualitySettings.LevelDrawDistanceQuality));
     }
 
     [Fact]
     public void ShaderKeywordsFollowTheLevelsAndEarlierOnesStayOn()
     {
+        int applied = 0;
+        KQQualitySettings.OnQualitySettingsApplied += () => applied++;
         foreach (eQualityLevel level in (eQualityLevel[])[eQualityLevel.Low, eQualityLevel.High])
         {
-            KQQualitySettings.PawnQuality = level;
-            KQQualitySettings.ApplyShaderKeywords();
+            (KQQualitySettings.PawnQuality, KQQualitySettings.EnvironmentShaderQuality) = (level, level);
+            KQQualitySettings.ApplyQualitySettings();
         }
 
-        string[] keywords = ["PAWNQUALITY_LOW", "PAWNQUALITY_MED", "PAWNQUALITY_HIGH"];
-        Assert.Equal([true, false, true], keywords.Select(ShaderGlobals.IsOn));
+        string[] keywords = ["PAWNQUALITY_LOW", "PAWNQUALITY_MED", "PAWNQUALITY_HIGH", "ENVIRONMENTQUALITY_HIGH"];
+        Assert.Equal([true, false, true, true], keywords.Select(ShaderGlobals.IsOn));
+        Assert.Equal(2, applied);
     }
 
     [Theory]

@@ -53,6 +53,8 @@ public sealed class ReplayTests : EngineTest
             dispatcher.FixedStep();
 
         Assert.Equal(["a", "b", "."], heard);
+        dispatcher.ClearReplayRecorder();
+        Assert.Empty(dispatcher.NetworkHashRecorder!.NetworkHashes);
     }
 
     [Fact]

@@ -27,6 +27,19 @@ public sealed class ViewpointTests : EngineTest
     }
 
     [Fact]
+    public void TheNextViewpointIsTheNextWillingOneAndAnAddedOneWaitsItsTurn()
+    {
+        Still first = new Node("First").Add<Still>(), shy = new Node("Shy").Add(new Still { IsWilling = false });
+        Still last = new Node("Last").Add<Still>();
+        Array.ForEach([first, shy, last], _manager.AddViewpoint);
+        Assert.Same(first, _manager.GetActiveViewpoint());
+        _manager.GoToNextViewpoint();
+        Assert.Same(last, _manager.GetActiveViewpoint());
+        _manager.RemoveViewpoint(last);
+        Assert.Same(first, _manager.GetActiveViewpoint());
+    }
+
+    [Fact]
     public void AViewpointWatchedByTwoManagersStaysActiveUntilBothLetGo()
     {
         Lighting.Current = Lighting.Current with { Fog = new Fog(Color.Red, 10f, 100f) };
@@ -66,6 +79,17 @@ public sealed class ViewpointTests : EngineTest
         StepSeconds(0.6f);
         AssertNear(new Vector3(10f, 0f, 10f), _manager.Node.Position);
         Assert.True(ends > 1);
+    }
+
+    [Fact]
+    public void AShotCanBeSeenFromAHandleOfItsOwn()
+    {
+        KQCinematicViewpointSpline shot = Glide(9f);
+        shot.m_transformHandle = new Node("Handle") { Position = new Vector3(0f, 7f, 0f) };
+        _manager.SetViewpoints([shot]);
+        Step();
+
+        AssertNear(new Vector3(0f, 7f, 0f), _manager.Node.Position);
     }
 
     [Fact]
@@ -141,6 +165,9 @@ public sealed class ViewpointTests : EngineTest
     {
         public int Activations { get; private set; }
         public int Deactivations { get; private set; }
+        public bool IsWilling { get; init; } = true;
+
+        public override bool CanBecomeActive() => IsWilling;
 
         protected override KQCameraViewpointInfo OnBecomeActive()
         {
