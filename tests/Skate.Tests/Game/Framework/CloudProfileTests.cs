@@ -76,6 +76,18 @@ public sealed class CloudProfileTests : ServiceTest
     }
 
     [Fact]
+    public void TheDateIsWrittenPlainlyAndOneThatCannotBeReadIsRefused()
+    {
+        var date = new DateTime(2020, 3, 5, 14, 7, 9);
+        var cloud = new PlayerCloudData { SomeDate = date };
+        Assert.Equal("2020-03-05 14:07:09", cloud.SomeDateString);
+        cloud.SomeDateString = "yesterday";
+
+        Assert.Equal(date, cloud.SomeDate);
+        Assert.StartsWith("KQCloudSave can't parse DateTime value:", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
     public void AnOverrideReplacesTheRecordAndItsSave()
     {
         var profile = new Profile("Ann");

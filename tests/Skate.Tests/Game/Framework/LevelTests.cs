@@ -181,6 +181,17 @@ public sealed class LevelTests : Arena
         Assert.Equal((2, false), (view.TimesEnabled, KQNetworkCrashWorkaround.s_bDidRun));
     }
 
+    [Fact]
+    public void AnObsoleteWorkaroundOnlyAsksToBeRemovedAndAFailingOneIsLogged()
+    {
+        ProbeLitSkin skin = new Node("Skin").Add<ProbeLitSkin>();
+        _ = (new KQLightProbeCrashWorkaround(), new FailingWorkaround());
+
+        Assert.True(skin.UsesLightProbes);
+        Assert.Contains(Logged, entry => entry.Message == "<color=red>KQEngineWorkaround</color> Applying workaround ...");
+        Assert.Equal(["Workaround exception:Oops"], TakeErrors());
+    }
+
     [Theory]
     [InlineData(KQTimeMachine.eUpdateType.None, 0)]
     [InlineData(KQTimeMachine.eUpdateType.AfterFrame, 60)]
@@ -194,6 +205,18 @@ public sealed class LevelTests : Arena
         Step(5);
 
         Assert.Equal(captures, machine.Captures.Count(capture => capture.m_velocity == Vec.Up));
+    }
+
+    private sealed class ProbeLitSkin : Component, IProbeLitSkin
+    {
+        public bool UsesLightProbes { get; set; } = true;
+    }
+
+    private sealed class FailingWorkaround : KQEngineWorkaround
+    {
+        protected override eWorkaroundState GetEngineWorkaroundState() => eWorkaroundState.Active;
+
+        protected override void PerformWorkaround() => throw new InvalidOperationException("Oops");
     }
 
     private sealed class ScrollView : Component, IScrollView

@@ -33,6 +33,19 @@ public sealed class QualityTests : ServiceTest
                 KQQualitySettings.DrawDistance));
     }
 
+    [Theory]
+    [InlineData(eDeviceClass.AndroidSlowLargeDevice, eQualityLevel.Med, true)]
+    [InlineData(eDeviceClass.AndroidFastDevice, eQualityLevel.High, false)]
+    public void AFireStickHasAPresetOfItsOwnAmongTheSlowClassesOnly(eDeviceClass device, eQualityLevel fog, bool lowResolution)
+    {
+        UseSettings("""{ "device": { "model": "AFTMM", "manufacturer": "Amazon" } }""");
+        StartServices();
+        DEVICE.DEVICE_CLASS = device;
+        KQQualitySettings.SetPresetAndroid();
+
+        Assert.Equal((fog, lowResolution), (KQQualitySettings.FogQuality, KQQualitySettings.UseLowResScene));
+    }
+
     [Fact]
     public void TheFastestDevicesGiveUpTheirVegetationFirst()
     {

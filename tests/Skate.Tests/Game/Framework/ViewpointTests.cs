@@ -60,10 +60,7 @@ public sealed class ViewpointTests : EngineTest
     [Fact]
     public void ShotsHandOnUntilTheLastAnnouncesTheEnd()
     {
-        var crane = new Node("Crane");
-        var rise = new BoneTrack("Crane", [Vector3.Zero, Vec.Up * 10f], []);
-        crane.Add<ClipPlayer>().AddClips([new PoseClip("rise", 1f, ClipEnd.Hold, [rise])]);
-        crane.Require<ClipPlayer>().FirstClip = "rise";
+        Node crane = Crane();
         KQCinematicViewpointSpline last = Glide(1f);
         last.IsLastCinematicViewpoint = true;
         int ends = 0;
@@ -79,6 +76,17 @@ public sealed class ViewpointTests : EngineTest
         StepSeconds(0.6f);
         AssertNear(new Vector3(10f, 0f, 10f), _manager.Node.Position);
         Assert.True(ends > 1);
+    }
+
+    [Fact]
+    public void AnAnimatedShotStopsItsClipOnceItIsLeft()
+    {
+        Node crane = Crane();
+        _manager.SetViewpoints([crane.Add<KQCinematicViewpoint>(), Glide(9f)]);
+        Step();
+        _manager.GoToNextViewpoint();
+
+        Assert.False(crane.Require<ClipPlayer>().IsPlaying("rise"));
     }
 
     [Fact]
@@ -111,7 +119,9 @@ public sealed class ViewpointTests : EngineTest
         new Node("Pawn").Add(new KQPawn { ReplicatedPosition = centre });
         StepSeconds(10f);
         Vector3 before = _manager.Node.Position - centre;
-        StepSeconds(2f * MathF.PI);
+        StepSeconds(MathF.PI);
+        Assert.True(Vector3.Cross(before, _manager.Node.Position - centre).Y > 0f, "It circles the other way.");
+        StepSeconds(MathF.PI);
 
         AssertNear(before * new Vector3(-1f, 1f, -1f), _manager.Node.Position - centre, 0.2f);
         Assert.InRange(Vec.Angle(_manager.Node.Forward, centre - _manager.Node.Position), 0f, 2f);
@@ -155,6 +165,16 @@ public sealed class ViewpointTests : EngineTest
         KQFrameworkBehaviour.FrameworkEvent(KQFrameworkConst.EVENT_UI_RESIZE, [new Vector3(2f)]);
         AssertNear(flat.WorldToScreen(new Vector3(4f, 2f, 5f)).WithZ(0f), deep.WorldToScreen(model.Position).WithZ(0f), 0.1f);
         Assert.Equal(new Vector3(0.5f), model.LocalScale);
+    }
+
+    /// <summary>Rises ten units in a second.</summary>
+    private static Node Crane()
+    {
+        var crane = new Node("Crane");
+        var rise = new BoneTrack("Crane", [Vector3.Zero, Vec.Up * 10f], []);
+        crane.Add<ClipPlayer>().AddClips([new PoseClip("rise", 1f, ClipEnd.Hold, [rise])]);
+        crane.Require<ClipPlayer>().FirstClip = "rise";
+        return crane;
     }
 
     private static KQCinematicViewpointSpline Glide(float seconds) => new Node("Glide")
