@@ -60,6 +60,16 @@ public sealed class OverscanTests : EngineTest
     }
 
     [Fact]
+    public void AGroupThatCannotFitStopsShrinkingAtTheStepLimit()
+    {
+        MeshRenderer hopeless = Square("Hopeless", 40f, 0f);
+        KQOverscanHelper.ResizeOutOfBoundsGroup<MeshRenderer>(_camera, [hopeless.Node], eOverscanAxis.XY);
+
+        AssertNear(new Vector3(0.5f, 0.5f, 1f), hopeless.Node.LocalScale);
+        Assert.Equal(["Cannot compute best scale for overscan!"], TakeErrors());
+    }
+
+    [Fact]
     public void TheOverlayDrawsTheSafeAreaAndMarksStrayTexts()
     {
         Catalog.Add(Skate.Game.CameraLines.LineMaterialPath, () => new Material());

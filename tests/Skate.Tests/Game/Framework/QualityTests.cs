@@ -47,6 +47,18 @@ public sealed class QualityTests : ServiceTest
     }
 
     [Fact]
+    public void ASlowDeviceHalvesItsTexturesAndPlaysTheLowResolutionScene()
+    {
+        DEVICE.DEVICE_CLASS = eDeviceClass.AndroidSlowDevice;
+        KQQualitySettings.SetPresetAndroid();
+
+        Assert.Equal(
+            (1, true, false, true),
+            (RenderQuality.Current.TextureHalvings, KQQualitySettings.UseLowResScene, KQQualitySettings.UIAnimationActive,
+                KQQualitySettings.DelayAchievementReporting));
+    }
+
+    [Fact]
     public void TheFastestDevicesGiveUpTheirVegetationFirst()
     {
         (DEVICE.DEVICE_CLASS, KQQualitySettings.QualityBias) = (eDeviceClass.AndroidUltraDevice, -1);
