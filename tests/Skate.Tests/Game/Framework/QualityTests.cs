@@ -86,6 +86,18 @@ public sealed class QualityTests : ServiceTest
         Assert.Equal(2, applied);
     }
 
+    [Fact]
+    public void ResettingTheBiasLoadsThePresetAgainAndAppliesIt()
+    {
+        StartServices();
+        int applied = 0;
+        KQQualitySettings.OnQualitySettingsApplied += () => applied++;
+        (DEVICE.DEVICE_CLASS, KQQualitySettings.QualityBias) = (eDeviceClass.AndroidMediumHighDevice, -2);
+        KQQualitySettings.ResetQualityBias();
+
+        Assert.Equal((0, 1), (KQQualitySettings.QualityBias, applied));
+    }
+
     [Theory]
     [InlineData(2, 30f, 0)]
     [InlineData(3, 3f, 0)]

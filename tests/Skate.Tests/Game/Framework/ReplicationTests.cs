@@ -44,6 +44,18 @@ public sealed class ReplicationTests : Arena
     }
 
     [Fact]
+    public void TheReplayGetsTheReadinessOnlyWhenItChanges()
+    {
+        WorldInfo.ReplayDispatcher.ClearReplayRecorder();
+        KQNetworkHashRecorder recorder = WorldInfo.ReplayDispatcher.NetworkHashRecorder!;
+        recorder.ReplayStartFrame = 0;
+        Place(eNetworkAuthority.Owner);
+        StepSeconds(1f);
+
+        Assert.Single(recorder.NetworkHashes);
+    }
+
+    [Fact]
     public void ADisabledProxyTakesNothing()
     {
         RacerState client = Place(eNetworkAuthority.SimulatedProxy);
