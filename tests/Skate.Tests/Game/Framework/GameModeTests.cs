@@ -77,7 +77,10 @@ public sealed class GameModeTests : Arena
         int start = KQWorldInfo.GlobalFixedFrameCount;
         Dictionary<int, Vector3> lived = [];
         for (KQPawn pawn = World.Require<KQPawn>(); pawn != null; Step())
+        {
             lived[KQWorldInfo.GlobalFixedFrameCount + 1 - start] = pawn.ReplicatedPosition;
+            Assert.True(lived.Count < 1000, "The game never ended.");
+        }
         Step();
 
         ActiveGame.StartReplay();
