@@ -87,6 +87,19 @@ public sealed class QualityTests : ServiceTest
     }
 
     [Fact]
+    public void OnlyAForcedLoadChoosesThePresetAgain()
+    {
+        StartServices();
+        KQQualitySettings.LoadQualitySettings(ApplyIfNotInitial: false);
+        KQQualitySettings.ParticleQuality = eQualityLevel.Min;
+        KQQualitySettings.LoadQualitySettings(ApplyIfNotInitial: false);
+        Assert.Equal(eQualityLevel.Min, KQQualitySettings.ParticleQuality);
+        KQQualitySettings.LoadQualitySettings(ApplyIfNotInitial: true);
+
+        Assert.NotEqual(eQualityLevel.Min, KQQualitySettings.ParticleQuality);
+    }
+
+    [Fact]
     public void ResettingTheBiasLoadsThePresetAgainAndAppliesIt()
     {
         StartServices();
