@@ -74,7 +74,11 @@ public abstract class Arena : EngineTest
 
     protected sealed class RaceGame : KQGame
     {
+        /// <summary>Public, so that no start can set it.</summary>
+        public int laps = 3;
+
         public List<float> Countdowns { get; } = [];
+        public bool HasTimeLimit => gameTimeLimit is not null;
 
         public override void BeginStartCountdownGameTimer(float aSeconds) => Countdowns.Add(aSeconds);
 
@@ -98,18 +102,25 @@ public abstract class Arena : EngineTest
     /// <summary>A transport that keeps what it is given, as bytes.</summary>
     protected sealed class Wire : KQMultiplayerInterface
     {
-        public List<(string Label, byte[] Bytes, float Time, bool IsReliable)> Sent { get; } = [];
+        public List<(string Label, byte[] Bytes, float Time, float TravelTime, bool IsReliable)> Sent { get; } = [];
+        public bool IsConnected { get; set; } = true;
+        public int Updates { get; private set; }
+        public int ShutDowns { get; private set; }
 
         public override void DispatchHash(KQNetworkHash aNetworkHash, bool isReliable) =>
-            Sent.Add((aNetworkHash.Label, aNetworkHash.Data.toBytes(), aNetworkHash.Time, isReliable));
+            Sent.Add((aNetworkHash.Label, aNetworkHash.Data.toBytes(), aNetworkHash.Time, aNetworkHash.TravelTime, isReliable));
 
-        public override bool HasNetworkAgent() => true;
+        public override bool HasNetworkAgent() => IsConnected;
+        public override void NetUpdate() => Updates++;
+        public void GoPrivate() => IsPrivate = true;
+        public void ReadyToLoad(string level) => CallReadyToLoadEvent(level);
+        public string PendingLevel => pendingLevel;
         public override int UserCount() => 2;
         public override int GetMasterServerPing() => 250;
         public override void MatchmakeJoinGame(string aLevel, string aGameMode, bool aPrivateGame, string privateHostName) { }
         public override void Connect() { }
         public override void Disconnect() { }
-        public override void ShutDown() { }
+        public override void ShutDown() => ShutDowns++;
         public override void SendCommand(string aCommand) { }
         public override void SendFrameworkEvent(string aCommand) { }
     }
@@ -138,6 +149,7 @@ public abstract class Arena : EngineTest
         private void OnGameEnd() => heard.Add("end");
         private void OnGameExit() => heard.Add("exit");
         private void OnGamePause() => heard.Add("pause");
+        private void OnGameResume() => heard.Add("resume");
         private void OnReplayEnd() => heard.Add("replay end");
     }
 }

@@ -11,6 +11,7 @@ public sealed class CloudProfileTests : ServiceTest
     [Fact]
     public void ASaveIsSealedAndSurvivesARestart()
     {
+        UseSettings("""{ "device": { "model": "Pocket 9" } }""");
         Assert.Null(Load());
         var profile = new Profile(Secret);
         PlayerCloudData cloud = profile.Data.cloudData!;
@@ -26,6 +27,8 @@ public sealed class CloudProfileTests : ServiceTest
         cloud = loaded.Data.cloudData!;
         Assert.Equal((Secret, id, 1000), (loaded.ProfileName, cloud.GetCurrentGUID(), cloud.SaveGUIDHistory.Count));
         Assert.Equal(3f, MathF.Round(cloud.TotalSecondsPlayed / 3600f));
+        Assert.Equal(("Pocket 9", eUserCloudSaveChoice.yes), (cloud.DeviceName, loaded.GetUserCloudSaveChoice()));
+        Assert.InRange(DateTime.Now - cloud.SomeDate, TimeSpan.Zero, TimeSpan.FromMinutes(1));
     }
 
     [Fact]
@@ -72,16 +75,42 @@ public sealed class CloudProfileTests : ServiceTest
         Assert.Equal(2, TakeErrors().Length);
     }
 
-    [Theory]
-    [InlineData(eUserCloudSaveChoice.yes, 1)]
-    [InlineData(eUserCloudSaveChoice.no, 0)]
-    public void OnlyAWillingPlayersSaveIsUploaded(eUserCloudSaveChoice choice, int uploads)
+    [Fact]
+    public void TheDateIsWrittenPlainlyAndOneThatCannotBeReadIsRefused()
     {
+        var date = new DateTime(2020, 3, 5, 14, 7, 9);
+        var cloud = new PlayerCloudData { SomeDate = date };
+        Assert.Equal("2020-03-05 14:07:09", cloud.SomeDateString);
+        cloud.SomeDateString = "yesterday";
+
+        Assert.Equal(date, cloud.SomeDate);
+        Assert.StartsWith("KQCloudSave can't parse DateTime value:", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void AnOverrideReplacesTheRecordAndItsSave()
+    {
+        var profile = new Profile("Ann");
+        profile.OverrideSaveData<KQPlayerProfileData>(new KQPlayerProfileData { profileName = "Bea" }.ToXML());
+
+        Assert.Equal(("Bea", "Bea"), (profile.ProfileName, Load()!.ProfileName));
+    }
+
+    [Theory]
+    [InlineData(eUserCloudSaveChoice.yes, true, true, 1)]
+    [InlineData(eUserCloudSaveChoice.no, true, true, 0)]
+    [InlineData(eUserCloudSaveChoice.none, true, true, 0)]
+    [InlineData(eUserCloudSaveChoice.yes, false, true, 0)]
+    [InlineData(eUserCloudSaveChoice.yes, true, false, 0)]
+    public void OnlyAWillingPlayersSaveIsUploadedWhereTheCloudIsOn(
+        eUserCloudSaveChoice choice, bool canUpload, bool isCloudOn, int uploads)
+    {
+        UseSettings($$"""{ "services": { "cloud": {{(isCloudOn ? "true" : "false")}} } }""");
         StartServices();
         Plugins.Cloud.Mode = eKQCloudMode.ingame_synched;
         var profile = new Profile("Ann");
         profile.SetUserCloudSaveChoice(choice);
-        profile.Save(Guid.NewGuid(), aCanUploadToCloud: true);
+        profile.Save(Guid.NewGuid(), canUpload);
 
         Assert.Equal((uploads, eKQCloudMode.none), (profile.Uploads, Plugins.Cloud.Mode));
     }

@@ -23,6 +23,7 @@ public sealed class CodecTests
         Assert.All(cases, each => Assert.Equal(each.Hex, Convert.ToHexString(each.Table.toBytes())));
         Assert.Empty(KQNetworkSerialization.BytesDecode([]));
         Assert.Equal(7, Convert.FromHexString("650006000700000000FFFF").hashtableFromBytes()["e"]);
+        Assert.Equal(true, Convert.FromHexString("620000000200").hashtableFromBytes()["b"]);
     }
 
     [Fact]
@@ -33,7 +34,7 @@ public sealed class CodecTests
         object[] values =
         [
             cycle, new Hashtable { [""] = 1 }, new Hashtable { ["a\0b"] = 1 }, "a\0b", "\ud800", (byte)1, 1u, 1m, new[] { 1 },
-            new List<int>(), (Action)(() => { }),
+            new List<int>(), (Action)(() => { }), Wide.Far,
         ];
         Assert.All(values, value => Assert.ThrowsAny<ArgumentException>(() => new Hashtable { ["k"] = value }.toBytes()));
         Assert.Equal([0], new Hashtable().toBytes());
@@ -42,8 +43,14 @@ public sealed class CodecTests
     [Fact]
     public void UnknownTagsAndEndlessNestingFail()
     {
-        string[] cases = ["61000C0000", "6100FFFF00", "FF0000000100", string.Concat(Enumerable.Repeat("74000B00", 100_000))];
+        string[] cases =
+        [
+            "61000C0000", "61000C000000", "6100FFFF00", "FF0000000100", string.Concat(Enumerable.Repeat("74000B00", 100_000)), Nested(64),
+        ];
         Assert.All(cases, hex => Assert.Throws<InvalidDataException>(() => Convert.FromHexString(hex).hashtableFromBytes()));
+        Assert.Single(Convert.FromHexString(Nested(63)).hashtableFromBytes());
+
+        static string Nested(int depth) => string.Concat(Enumerable.Repeat("74000B00", depth)) + new string('0', 2 * (depth + 1));
     }
 
     [Fact]
@@ -123,4 +130,9 @@ public sealed class CodecTests
     private float RandomFloat() => (_random.NextSingle() - 0.5f) * 1e6f;
 
     private string RandomText() => string.Concat(_random.GetItems<string>(["a", "Z", " ", "é", "板", "🛹"], _random.Next(5)));
+
+    private enum Wide : long
+    {
+        Far = 1L << 40,
+    }
 }

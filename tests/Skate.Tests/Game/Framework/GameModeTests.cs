@@ -32,6 +32,39 @@ public sealed class GameModeTests : Arena
         KQGameResults results = WorldInfo.previousGameResults!;
         Assert.Equal(("arena", true, true), (results.levelName, results.isMatchComplete, results.didTimeRunOut));
         Assert.Equal(70, results.LocalPlayerResults!.score);
+        Step(2);
+        Assert.Equal((KQGameState.INVALID_GAME_TIME, false), (ActiveGame.GameState!.TimeRemaining, ActiveGame.HasTimeLimit));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheResultsTellAConnectedAndPrivateGame(bool isConnected)
+    {
+        Wire wire = Connect(eNetworkMode.Server);
+        wire.IsConnected = isConnected;
+        wire.GoPrivate();
+        Join();
+        Open();
+        ActiveGame.ExitGame();
+        KQGameResults results = WorldInfo.previousGameResults!;
+
+        Assert.Equal((isConnected, isConnected), (results.isMultiplayerGame, results.isPrivateMatch));
+    }
+
+    [Theory]
+    [InlineData(0d, false, eNetworkMode.Server, false, KQGameState.INVALID_GAME_TIME)]
+    [InlineData(1d, false, eNetworkMode.Client, true, 60d)]
+    [InlineData(1d, true, eNetworkMode.Server, true, 60d)]
+    [InlineData(1d, true, eNetworkMode.Client, false, 60d)]
+    public void OnlyTheKeeperOfAGamesClockHasATimeLimit(
+        double minutes, bool isMultiplayer, eNetworkMode mode, bool hasTimeLimit, double remaining)
+    {
+        Connect(mode);
+        Join();
+        Open(new KQGameStartInfo { GameModePrefab = "Race", IsMultiplayer = isMultiplayer, GameParams = [new("timeLimit", minutes)] });
+
+        Assert.Equal((hasTimeLimit, remaining), (ActiveGame.HasTimeLimit, ActiveGame.GameState!.TimeRemaining));
     }
 
     [Fact]
@@ -44,7 +77,10 @@ public sealed class GameModeTests : Arena
         int start = KQWorldInfo.GlobalFixedFrameCount;
         Dictionary<int, Vector3> lived = [];
         for (KQPawn pawn = World.Require<KQPawn>(); pawn != null; Step())
+        {
             lived[KQWorldInfo.GlobalFixedFrameCount + 1 - start] = pawn.ReplicatedPosition;
+            Assert.True(lived.Count < 1000, "The game never ended.");
+        }
         Step();
 
         ActiveGame.StartReplay();
@@ -65,32 +101,9 @@ public sealed class GameModeTests : Arena
         Assert.Null(WorldInfo.ReplayDispatcher.NetworkHashPlayer);
     }
 
-    [Fact]
-    public void RestartDeliversTheVeryFirstMessageAgain()
-    {
-        var dispatcher = new KQReplayDispatcher();
-        dispatcher.ClearReplayRecorder();
-        using KQNetworkHashRecorder recorder = dispatcher.NetworkHashRecorder!;
-        recorder.ReplayStartFrame = 10;
-        foreach ((string label, int frame) in new[] { ("a", 11), ("b", 11), ("c", 12), ("late", 14) })
-            dispatcher.DispatchHash(new KQNetworkHash(0f, label, [], 0f, frame), isReliable: true);
-        recorder.ReplayEndFrame = 14;
-        string heard = "";
-        KQNetworkHashDispatcherInterface.EventHashtableReceived += message => heard += message.Label;
-
-        dispatcher.CreateReplayPlayer(() => heard += ".");
-        for (int round = 0; round < 2; round++)
-        {
-            for (int i = 0; i < 6; i++)
-                dispatcher.FixedStep();
-            dispatcher.NetworkHashPlayer!.Restart();
-        }
-
-        Assert.Equal("abc.abc", heard);
-    }
-
     [Theory]
     [InlineData("Nonesuch", "There is no game mode \"Nonesuch\".")]
+    [InlineData("Rac", "There is no game mode \"Rac\".")]
     [InlineData("Stateless", "Error: Missing game state.")]
     public void ABrokenModeIsLoggedAndStartsNothing(string mode, string error)
     {
@@ -122,25 +135,84 @@ public sealed class GameModeTests : Arena
         Assert.True(ActiveGame.RequestPawn(controller) && ActiveGame.RequestPawn(controller));
         StepSeconds(1.2f);
         Assert.Equal(3, World.FindAll<KQPawn>().Count);
+        Assert.False(controller.IsPawnQueued);
         Assert.Same(controller.Pawn!.Viewpoints[0], controller.CameraManager!.GetActiveViewpoint());
 
         ActiveGame.DropPlayer(controller.PlayerState!);
         Step();
         Assert.True(controller is { Pawn: null, HUD: null, CameraManager: null });
         Assert.Equal(2, World.FindAll<KQPawn>().Count);
+
+        Assert.Contains(Logged, entry => entry.Message == "Game: Player PLAYER has left the game");
+        ActiveGame.DropPlayer(new Node("Stranger").Add<RacerState>());
+        Assert.Equal(
+            "Game: Cannot drop player Stranger (RacerState) because they are not participating in the current game",
+            Logged[^1].Message);
+    }
+
+    [Fact]
+    public void AnEndedGameStopsItsClockAndItsRespawns()
+    {
+        Join();
+        Open(new KQGameStartInfo { GameModePrefab = "Race", GameParams = [new("timeLimit", 1d)] });
+        ActiveGame.StartGame();
+        KQController controller = ActiveGame.Controllers[0];
+        controller.UnPosess();
+        ActiveGame.GameState!.GameExiting = true;
+        Assert.False(ActiveGame.RequestPawn(controller));
+        ActiveGame.GameState.GameExiting = false;
+        ActiveGame.RequestPawn(controller);
+        StepSeconds(0.5f);
+        ActiveGame.EndGame();
+        double remaining = ActiveGame.GameState!.TimeRemaining;
+        StepSeconds(0.9f);
+
+        Assert.Equal(remaining, ActiveGame.GameState.TimeRemaining);
+        Assert.Single(World.FindAll<KQPawn>());
+    }
+
+    [Theory]
+    [InlineData("Pawn", "Pawn")]
+    [InlineData("Pawn(Clone)", "Pawn")]
+    [InlineData("Pawn(Clone)(Clone)", "Pawn(Clone)")]
+    public void ACopyLosesOnlyItsLastCopyMark(string name, string cleaned)
+    {
+        var node = new Node(name);
+        KQGame.CleanObjectName(node);
+
+        Assert.Equal(cleaned, node.Name);
     }
 
     [Theory]
     [InlineData(true, 0f)]
     [InlineData(false, 1f)]
-    public void APauseIsAnnouncedOnceEvenWhereItIsNotAllowed(bool pausable, float timeScale)
+    public void APauseAndAResumeAreAnnouncedOnceEvenWhereTheyAreNotAllowed(bool pausable, float timeScale)
     {
         Join();
         Open(new KQGameStartInfo { GameModePrefab = "Race", GameParams = [new("pausable", pausable), new("nonesuch", 1)] });
         ActiveGame.PauseGame();
-
         Assert.Equal((pausable, timeScale), (ActiveGame.GameState!.GamePaused, Clock.Scale));
-        Assert.Equal(["initialize", "pause"], Events);
+        ActiveGame.ResumeGame();
+
+        Assert.Equal((false, 1f), (ActiveGame.GameState!.GamePaused, Clock.Scale));
+        Assert.Equal(["initialize", "pause", "resume"], Events);
+    }
+
+    [Fact]
+    public void PawnsStartAtTheFirstSpawnPointAndCanBeSentToAnother()
+    {
+        Join();
+        Open();
+        var other = new Node("start_2") { Position = new Vector3(0f, 0f, -5f), Rotation = Rot.Yaw(90f) };
+        KQSpawnPoint point = other.Add(new KQSpawnPoint { forwardVelocity = 3f, IsInitialSpawn = true });
+        Assert.Equal([point], KQSpawnPoint.GetAllInitialSpawnpoints());
+        ActiveGame.StartGame();
+        KQController controller = ActiveGame.Controllers[0];
+        AssertNear(new Vector3(5f, 0f, 0f), controller.Pawn!.Node.Position);
+
+        ActiveGame.SpawnAtLocation(controller, point);
+        Assert.True(controller.RequiresPawnRespawn);
+        AssertNear(other.Forward * 3f, controller.Pawn.Node.Require<SimpleBody>().Velocity);
     }
 
     [Fact]

@@ -20,16 +20,78 @@ public sealed class LevelTests : Arena
         AssertNear(Vec.Right, ShaderGlobals.Get("_SunDirection")!.Value.AsVector3());
     }
 
-    [Theory]
-    [InlineData("start", true, false)]
-    [InlineData("mp_start", false, false)]
-    [InlineData("start_mp1", false, true)]
-    [InlineData("Start", false, false)]
-    public void ASpawnPointTakesFlagsFromItsName(string name, bool single, bool firstOfTwo)
+    [Fact]
+    public void ALevelPublishesItsLightAndItsWindDirectionAtUnitLength()
     {
-        KQSpawnPoint point = new Node(name).Add<KQSpawnPoint>();
+        var light = new LightingInfo
+        {
+            DynamicLightingBrightness = 1.5f,
+            ParticleColor = Color.Red,
+            UnlitCharacterColor = Color.Blue,
+            SunDirection = new Vector3(0f, -2f, 0f),
+        };
+        var wind = new WeatherInfo { WindDirectionAndSpeed = new Vector4(0f, 0f, 3f, 7f) };
+        new Node("Level").Add(new KQLevelInfo { lightingInfo = light, weatherInfo = wind });
+        Step();
+        TakeErrors();
 
-        Assert.Equal((single, firstOfTwo), (point.IsSinglePlayerSpawn, point.IsMultiplayerSpawn1));
+        Assert.Equal(new Vector4(0.5f, 0f, 0f, 0f), ShaderGlobals.Get("_DynamicLightingBrightness"));
+        Assert.Equal(new Vector4(0.2f), ShaderGlobals.Get("_AmbientColor"));
+        Assert.Equal(new Vector4(1f, 0f, 0f, 1f), ShaderGlobals.Get("_ParticleColor"));
+        Assert.Equal(new Vector4(0f, 0f, 1f, 1f), ShaderGlobals.Get("_UnlitCharacterMultiply"));
+        Assert.Equal(new Vector4(0f, -1f, 0f, 0f), ShaderGlobals.Get("_SunDirection"));
+        Assert.Equal(new Vector4(0f, 0f, 1f, 7f), ShaderGlobals.Get("_WindDirectionAndSpeed"));
+    }
+
+    [Fact]
+    public void TheSunFlareStaysAtItsDistanceFromTheCameraTowardsTheSun()
+    {
+        Sunlight sun = new Node("Sun") { Rotation = Rot.Yaw(90f) }.Add<Sunlight>();
+        var light = new LightingInfo { SunLight = sun, SunFlarePrefab = new Template(() => new Node("Flare")), SunFlareDistance = 100f };
+        new Node("Level").Add(new KQLevelInfo { lightingInfo = light });
+        var eye = new Node("Eye") { Tag = Camera.MainTag };
+        eye.Add<Camera>().Node.Add<KQCameraManager>().AddViewpoint(new Node("Still").Add<Still>());
+        Step();
+        TakeErrors();
+
+        AssertNear(new Vector3(-99f, 2f, 3f), light.SunFlareInstance!.Position);
+    }
+
+    [Theory]
+    [InlineData(eQualityLevel.Min, false)]
+    [InlineData(eQualityLevel.Low, false)]
+    [InlineData(eQualityLevel.Med, true)]
+    public void ALevelKeepsItsFogOnlyFromMediumFogQuality(eQualityLevel quality, bool keepsFog)
+    {
+        Catalog.AddScene("foggy", () =>
+        {
+            Lighting.Current = Lighting.Current with { Fog = new Fog(Color.Grey, 10f, 100f) };
+            new Node("Level").Add(new KQLevelInfo { weatherInfo = null });
+        });
+        KQQualitySettings.FogQuality = quality;
+        Scenes.Load("foggy");
+        Step(2);
+        TakeErrors();
+
+        Assert.Equal(keepsFog, Lighting.Current.Fog is not null);
+        Assert.Null(ShaderGlobals.Get("_WindDirectionAndSpeed"));
+    }
+
+    [Theory]
+    [InlineData("start", true, false, false)]
+    [InlineData("mp_start", false, false, false)]
+    [InlineData("start_mp1", false, true, false)]
+    [InlineData("start_mp2", false, false, true)]
+    [InlineData("Start", false, false, false)]
+    public void ASpawnPointTakesFlagsFromItsNameAndHidesItsMarker(string name, bool single, bool firstOfTwo, bool secondOfTwo)
+    {
+        var node = new Node(name);
+        MeshRenderer marker = node.Add<MeshRenderer>();
+        KQSpawnPoint point = node.Add<KQSpawnPoint>();
+
+        Assert.Equal(
+            (single, firstOfTwo, secondOfTwo, false),
+            (point.IsSinglePlayerSpawn, point.IsMultiplayerSpawn1, point.IsMultiplayerSpawn2, marker.Enabled));
     }
 
     [Fact]
@@ -40,6 +102,7 @@ public sealed class LevelTests : Arena
             node.AddChild("Detail");
             node.Add<TypesetText>();
             node.Add<ClipPlayer>().AddClips([new PoseClip("pop", 1f, ClipEnd.Hold, [])]);
+            node.Add<KQParticleSystemHandler>();
             node.Add<KQPreloadedObject>();
         });
         effect.Spawn();
@@ -52,9 +115,13 @@ public sealed class LevelTests : Arena
         KQPreloadedManager manager = KQPreloadedManager.GetInstance();
         Node clone = Assert.Single(manager.Node.Children);
         Assert.True(clone is { Name: "preloaded_Burst", Position.X: 10000f, Children: [] } && clone.Get<TypesetText>() == null);
+        Assert.Null(clone.Get<KQParticleSystemHandler>());
         manager.PreloadObjects();
         Assert.True(clone.Require<ClipPlayer>().IsPlaying("pop"));
         Step();
+        Assert.Empty(manager.Node.Children);
+        ActiveGame.IsReplay = true;
+        effect.Spawn();
         Assert.Empty(manager.Node.Children);
     }
 
@@ -62,6 +129,7 @@ public sealed class LevelTests : Arena
     [InlineData(-1f, 0f, true)]
     [InlineData(1f, 1f, false)]
     [InlineData(2f, 2f, false)]
+    [InlineData(3.5f, 3.5f, false)]
     [InlineData(4.5f, 4.5f, false)]
     [InlineData(7f, 6f, true)]
     public void TheNearestPointOnATrackThatStartsAtTheOrigin(float x, float expected, bool atEnd)
@@ -72,6 +140,21 @@ public sealed class LevelTests : Arena
 
         Assert.Equal(new GrindTrackPoint(Vec.Right * expected, -Vec.Right, atEnd, track), point);
         Assert.False(KQGrindTrack.FindClosestPointAlongTrack(new Vector3(x, 5f, 0f), tracks, 1.5f).IsValid);
+    }
+
+    [Theory]
+    [InlineData(3f, 0f, 2f, 0f, 0f, -1f, false)]
+    [InlineData(5f, 5f, 4f, 4f, 0f, -1f, true)]
+    [InlineData(-1f, -1f, 0f, 0f, -1f, 0f, true)]
+    public void OnAStaircaseTheNearestPointIsAnEndOnlyAtTheTracksEnds(
+        float x, float y, float pointX, float pointY, float towardsStartX, float towardsStartY, bool atEnd)
+    {
+        KQGrindTrack stairs = new([Vector3.Zero, new(2f, 0f, 0f), new(2f, 2f, 0f), new(4f, 2f, 0f), new(4f, 4f, 0f)]);
+        GrindTrackPoint point = stairs.GetClosestPointAlongTrack(new Vector3(x, y, 0f));
+
+        Assert.Equal(new GrindTrackPoint(new(pointX, pointY, 0f), new(towardsStartX, towardsStartY, 0f), atEnd, stairs), point);
+        Assert.Equal(1f, stairs.ClosestNodeDistanceFromPoint(new Vector3(3f, 0f, 0f)));
+        Assert.False(new KQGrindTrack([Vector3.One]).GetClosestPointAlongTrack(Vector3.Zero).IsValid);
     }
 
     [Theory]
@@ -98,6 +181,17 @@ public sealed class LevelTests : Arena
         Assert.Equal((2, false), (view.TimesEnabled, KQNetworkCrashWorkaround.s_bDidRun));
     }
 
+    [Fact]
+    public void AnObsoleteWorkaroundOnlyAsksToBeRemovedAndAFailingOneIsLogged()
+    {
+        ProbeLitSkin skin = new Node("Skin").Add<ProbeLitSkin>();
+        _ = (new KQLightProbeCrashWorkaround(), new FailingWorkaround());
+
+        Assert.True(skin.UsesLightProbes);
+        Assert.Contains(Logged, entry => entry.Message == "<color=red>KQEngineWorkaround</color> Applying workaround ...");
+        Assert.Equal(["Workaround exception:Oops"], TakeErrors());
+    }
+
     [Theory]
     [InlineData(KQTimeMachine.eUpdateType.None, 0)]
     [InlineData(KQTimeMachine.eUpdateType.AfterFrame, 60)]
@@ -113,10 +207,31 @@ public sealed class LevelTests : Arena
         Assert.Equal(captures, machine.Captures.Count(capture => capture.m_velocity == Vec.Up));
     }
 
+    private sealed class ProbeLitSkin : Component, IProbeLitSkin
+    {
+        public bool UsesLightProbes { get; set; } = true;
+    }
+
+    private sealed class FailingWorkaround : KQEngineWorkaround
+    {
+        protected override eWorkaroundState GetEngineWorkaroundState() => eWorkaroundState.Active;
+
+        protected override void PerformWorkaround() => throw new InvalidOperationException("Oops");
+    }
+
     private sealed class ScrollView : Component, IScrollView
     {
         public int TimesEnabled { get; private set; }
 
         protected override void OnEnabled() => TimesEnabled++;
+    }
+
+    private sealed class Still : KQCameraViewpoint
+    {
+        protected override KQCameraViewpointInfo OnBecomeActive() => UpdateViewInfo();
+
+        protected override void OnBecomeInactive() { }
+
+        protected override KQCameraViewpointInfo UpdateViewInfo() => new(new Vector3(1f, 2f, 3f), Quaternion.Identity, 60f);
     }
 }

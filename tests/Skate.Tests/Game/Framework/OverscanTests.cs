@@ -7,6 +7,21 @@ public sealed class OverscanTests : EngineTest
 {
     private readonly Camera _camera = new Node("GuiCamera").Add(new Camera { IsOrthographic = true, HalfHeight = 10f });
 
+    [Theory]
+    [InlineData(0f, 0f, eOverscanAxis.XY, false)]
+    [InlineData(-0.5f, 0f, eOverscanAxis.XY, true)]
+    [InlineData(-0.5f, 0f, eOverscanAxis.Y, false)]
+    [InlineData(0f, 0.5f, eOverscanAxis.X, false)]
+    [InlineData(0f, 0.5f, eOverscanAxis.Y, true)]
+    public void ABoxOnTheEdgeOfTheSafeAreaIsInsideAndOnlyTheFlaggedAxesCount(float dx, float dy, eOverscanAxis axis, bool isOut)
+    {
+        Rect safe = KQCameraDrawOverscan.GetMarginRect(_camera);
+        var shift = new Vector3(dx, dy, 0f);
+        var edges = new Bounds(new Vector3(safe.X, safe.MaxY, 0f) + shift, new Vector3(safe.MaxX, safe.Y, 0f) + shift);
+
+        Assert.Equal(isOut, KQCameraDrawOverscan.IsOutOfBounds(_camera, edges, axis));
+    }
+
     [Fact]
     public void AGroupFollowsTheMemberThatIsMovedInOnTheFlaggedAxis()
     {
@@ -42,6 +57,16 @@ public sealed class OverscanTests : EngineTest
                 "FAILSAFE: Cannot scale renderer inside overscan!",
             ],
             TakeErrors());
+    }
+
+    [Fact]
+    public void AGroupThatCannotFitStopsShrinkingAtTheStepLimit()
+    {
+        MeshRenderer hopeless = Square("Hopeless", 40f, 0f);
+        KQOverscanHelper.ResizeOutOfBoundsGroup<MeshRenderer>(_camera, [hopeless.Node], eOverscanAxis.XY);
+
+        AssertNear(new Vector3(0.5f, 0.5f, 1f), hopeless.Node.LocalScale);
+        Assert.Equal(["Cannot compute best scale for overscan!"], TakeErrors());
     }
 
     [Fact]

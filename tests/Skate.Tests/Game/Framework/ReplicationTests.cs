@@ -14,7 +14,7 @@ public sealed class ReplicationTests : Arena
         (server.Score, server.PlayerFinishState, server.isCinematic) = (1L << 40, eFinishState.QUIT, false);
         StepSeconds(0.6f);
 
-        foreach ((string label, byte[] bytes, _, _) in wire.Sent)
+        foreach ((string label, byte[] bytes, _, _, _) in wire.Sent)
             KQNetworkHashDispatcherInterface.OnHashtableReceived(new KQNetworkHash(0f, label, bytes.hashtableFromBytes(), 0f, 0));
         Assert.Equal((1L << 40, eFinishState.QUIT, false), (client.Score, client.PlayerFinishState, client.isCinematic));
         Assert.Equal((0, 0), (stranger.Score, bystander.Score));
@@ -23,8 +23,58 @@ public sealed class ReplicationTests : Arena
         server.DisableFieldsAlwaysSend();
         StepSeconds(1f);
         Assert.Equal(
-            [(0.26f, 6, true), (0.52f, 2, false)],
-            wire.Sent.Select(sent => (MathF.Round(sent.Time, 3), sent.Bytes.hashtableFromBytes().Count, sent.IsReliable)));
+            [(0.26f, 0.26f, 6, true), (0.52f, 0.26f, 2, false)],
+            wire.Sent.Select(sent => (
+                MathF.Round(sent.Time, 3), MathF.Round(sent.TravelTime, 3), sent.Bytes.hashtableFromBytes().Count, sent.IsReliable)));
+    }
+
+    [Fact]
+    public void WhatChangesWhileTheLinkIsDownIsSentOnceItIsUp()
+    {
+        Wire wire = Connect(eNetworkMode.Server);
+        wire.IsConnected = false;
+        RacerState server = Place(eNetworkAuthority.Owner);
+        (server.Score, server.LogNetUpdates) = (5, true);
+        StepSeconds(0.6f);
+        wire.IsConnected = true;
+        StepSeconds(0.3f);
+
+        Assert.Equal(5L, wire.Sent[0].Bytes.hashtableFromBytes()["Score"]);
+        Assert.Contains(Logged, entry => entry.Message.StartsWith("Sent\n") && entry.Message.Contains("\nScore: 5\n"));
+    }
+
+    [Fact]
+    public void TheReplayGetsTheReadinessOnlyWhenItChanges()
+    {
+        WorldInfo.ReplayDispatcher.ClearReplayRecorder();
+        KQNetworkHashRecorder recorder = WorldInfo.ReplayDispatcher.NetworkHashRecorder!;
+        recorder.ReplayStartFrame = 0;
+        Place(eNetworkAuthority.Owner);
+        StepSeconds(1f);
+
+        Assert.Single(recorder.NetworkHashes);
+    }
+
+    [Fact]
+    public void ADisabledProxyTakesNothing()
+    {
+        RacerState client = Place(eNetworkAuthority.SimulatedProxy);
+        client.Enabled = false;
+        Receive(client, new Hashtable { ["Score"] = 5L });
+
+        Assert.Equal(0, client.Score);
+    }
+
+    [Fact]
+    public void AnInterfaceGivesItsPingInSecondsAndItsModeWhenReadyToLoad()
+    {
+        Wire wire = Connect(eNetworkMode.Client);
+        (string, eNetworkMode)? ready = null;
+        KQMultiplayerInterface.mmReadyToLoadEvent += (level, mode) => ready = (level, mode);
+        wire.ReadyToLoad("arena");
+        wire.HostGame("park", "Race", aIsPrivate: false);
+
+        Assert.Equal((0.25f, ("arena", eNetworkMode.Client), "park"), (wire.GetMasterServerPingSeconds(), ready, wire.PendingLevel));
     }
 
     [Fact]
@@ -43,6 +93,23 @@ public sealed class ReplicationTests : Arena
         Assert.Equal(2, wire.Sent[1].Bytes.hashtableFromBytes().Count);
     }
 
+    [Fact]
+    public void FloatsAreSentOnceTheyHaveMovedAThousandthAndDoublesOnAnyChange()
+    {
+        Wire wire = Connect(eNetworkMode.Server);
+        Gauge gauge = new Node("Gauge").Add(new Gauge { NetAuthority = eNetworkAuthority.Owner });
+        StepSeconds(0.3f);
+        wire.Sent.Clear();
+        (gauge.level, gauge.needle, gauge.reading) = (0.0008f, new Vector2(0f, 0.0008f), 1e-12);
+        StepSeconds(0.3f);
+        (gauge.level, gauge.needle) = (0.0016f, new Vector2(0f, 0.0016f));
+        StepSeconds(0.3f);
+
+        Assert.Equal(
+            ["reading", "level needle"],
+            wire.Sent.Select(sent => string.Join(' ', sent.Bytes.hashtableFromBytes().Keys.Cast<string>().Order())));
+    }
+
     [Theory]
     [InlineData("Score", "12")]
     [InlineData("Score", true)]
@@ -54,7 +121,11 @@ public sealed class ReplicationTests : Arena
     {
         RacerState client = Place(eNetworkAuthority.SimulatedProxy);
         Receive(client, new Hashtable { ["Score"] = 5 });
-        Receive(client, new Hashtable { [field] = value, ["isWaitingForOpponent"] = true });
+        Hashtable? heard = null;
+        client.OnReplicationDataUpdated += (_, data) => heard = data;
+        Receive(client, new Hashtable { [field] = value, ["isWaitingForOpponent"] = true, ["lap"] = 2 });
+
+        Assert.Equal(3, heard!.Count);
 
         Assert.True(client is { Score: 5, isCinematic: true, PlayerFinishState: eFinishState.NONE, isWaitingForOpponent: true });
         Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(field));
@@ -65,6 +136,7 @@ public sealed class ReplicationTests : Arena
     {
         Connect(eNetworkMode.Client);
         Join();
+        Join(isRemote: true);
         WorldInfo.ReplayDispatcher.ClearReplayRecorder();
         Open(new KQGameStartInfo { GameModePrefab = "Race", IsMultiplayer = true });
         ActiveGame.StartGame();
@@ -72,15 +144,58 @@ public sealed class ReplicationTests : Arena
         KQController controller = ActiveGame.Controllers[0];
         controller.LockInput();
         Assert.Equal(600d, state.TimeRemaining);
+        Receive(state, new Hashtable { ["GameStartUnlock"] = false });
+        Assert.True(controller.IsInputLocked);
 
         Receive(state, new Hashtable { ["AllPlayersReady"] = true, ["GameStartUnlock"] = true, ["TimeRemaining"] = 9d }, 0.5f);
         Step();
         Assert.Equal([3.5f], ActiveGame.Countdowns);
         Assert.Equal((false, 9d), (controller.IsInputLocked, state.TimeRemaining));
 
+        controller.PlayerState!.Score = 5;
         Receive(state, new Hashtable { ["GameOver"] = true, ["TimeRunOut"] = true });
-        Assert.Equal(eFinishState.TIME_OUT, controller.PlayerState!.PlayerFinishState);
+        Assert.Equal((eFinishState.TIME_OUT, 0L), (controller.PlayerState.PlayerFinishState, controller.PlayerState.Score));
+        Assert.Equal(eFinishState.NONE, ActiveGame.Controllers[1].PlayerState!.PlayerFinishState);
         Assert.Equal(["initialize", "end"], Events);
+    }
+
+    [Fact]
+    public void AClientThatHasLostItsHostTakesTheFlagsButDoesNotActOnThem()
+    {
+        Wire wire = Connect(eNetworkMode.Client);
+        Join();
+        Open(new KQGameStartInfo { GameModePrefab = "Race", IsMultiplayer = true });
+        wire.IsConnected = false;
+        KQGameState state = ActiveGame.GameState!;
+        KQController controller = ActiveGame.Controllers[0];
+        controller.LockInput();
+        var flags = new Hashtable { ["AllPlayersReady"] = true, ["GameStartUnlock"] = true, ["GameOver"] = true, ["TimeRunOut"] = true };
+        Receive(state, flags, 0.5f);
+        Step();
+
+        Assert.True(state is { GameOver: true, StartCountdownTimer: 3.5f } && controller.IsInputLocked);
+        Assert.Equal(eFinishState.NONE, controller.PlayerState!.PlayerFinishState);
+        Assert.Empty(ActiveGame.Countdowns);
+        Assert.Equal(["initialize"], Events);
+    }
+
+    [Theory]
+    [InlineData(eNetworkMode.Server, true, false, true)]
+    [InlineData(eNetworkMode.Server, false, true, false)]
+    [InlineData(eNetworkMode.Client, true, true, false)]
+    public void OnlyTheHostSkipsTheIntroOnceAllAreLoadedAndOneIsReady(
+        eNetworkMode mode, bool secondLoaded, bool secondReady, bool skips)
+    {
+        Connect(mode);
+        Join();
+        Join();
+        Open();
+        List<KQPlayerState> players = ActiveGame.GameState!.PlayerStates;
+        (players[0].isLoadedIntoGame, players[0].isReadyToPlay) = (true, true);
+        (players[1].isLoadedIntoGame, players[1].isReadyToPlay) = (secondLoaded, secondReady);
+        Step();
+
+        Assert.Equal(skips, ActiveGame.GameState.SkipGameIntro);
     }
 
     [Fact]
@@ -114,6 +229,23 @@ public sealed class ReplicationTests : Arena
         Assert.Equal(heard, Events.Count);
     }
 
+    [Fact]
+    public void ALabelNamesTheNodeAsItWasWhenFirstAskedAndTheFullType()
+    {
+        var state = new Node("Game").Add<KQGameState>();
+        _ = state.GetUpdateCommand();
+        state.Node.Name = "Renamed";
+
+        Assert.Equal("NetUpdate_Game_Skate.Game.Framework.KQGameState", state.GetUpdateCommand());
+    }
+
     private static RacerState Place(eNetworkAuthority authority, string name = "Racer") =>
         new Node(name).Add(new RacerState { NetAuthority = authority });
+
+    private sealed class Gauge : KQReplicatedBehaviour
+    {
+        [KQNetworkReplicated(false)] public float level;
+        [KQNetworkReplicated(false)] public Vector2 needle;
+        [KQNetworkReplicated(false)] public double reading;
+    }
 }

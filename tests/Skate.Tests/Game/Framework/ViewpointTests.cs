@@ -27,12 +27,40 @@ public sealed class ViewpointTests : EngineTest
     }
 
     [Fact]
+    public void TheNextViewpointIsTheNextWillingOneAndAnAddedOneWaitsItsTurn()
+    {
+        Still first = new Node("First").Add<Still>(), shy = new Node("Shy").Add(new Still { IsWilling = false });
+        Still last = new Node("Last").Add<Still>();
+        Array.ForEach([first, shy, last], _manager.AddViewpoint);
+        Assert.Same(first, _manager.GetActiveViewpoint());
+        _manager.GoToNextViewpoint();
+        Assert.Same(last, _manager.GetActiveViewpoint());
+        _manager.RemoveViewpoint(last);
+        Assert.Same(first, _manager.GetActiveViewpoint());
+    }
+
+    [Fact]
+    public void AViewpointWatchedByTwoManagersStaysActiveUntilBothLetGo()
+    {
+        Lighting.Current = Lighting.Current with { Fog = new Fog(Color.Red, 10f, 100f) };
+        KQCameraManager second = new Node("Second").Add<Camera>().Node.Add<KQCameraManager>();
+        Still shot = new Node("Still").Add<Camera>().Node.Add<Still>();
+        _manager.AddViewpoint(shot);
+        second.AddViewpoint(shot);
+        Step();
+        Assert.Equal((1, 2), (shot.Activations, Camera.Running.Count));
+        Assert.Equal(Color.Red, second.Node.Require<Camera>().BackdropColor);
+
+        _manager.RemoveViewpoint(shot);
+        Assert.True(shot is { IsActive: true, Deactivations: 0 });
+        second.RemoveViewpoint(shot);
+        Assert.True(shot is { IsActive: false, Activations: 1, Deactivations: 1 });
+    }
+
+    [Fact]
     public void ShotsHandOnUntilTheLastAnnouncesTheEnd()
     {
-        var crane = new Node("Crane");
-        var rise = new BoneTrack("Crane", [Vector3.Zero, Vec.Up * 10f], []);
-        crane.Add<ClipPlayer>().AddClips([new PoseClip("rise", 1f, ClipEnd.Hold, [rise])]);
-        crane.Require<ClipPlayer>().FirstClip = "rise";
+        Node crane = Crane();
         KQCinematicViewpointSpline last = Glide(1f);
         last.IsLastCinematicViewpoint = true;
         int ends = 0;
@@ -48,6 +76,28 @@ public sealed class ViewpointTests : EngineTest
         StepSeconds(0.6f);
         AssertNear(new Vector3(10f, 0f, 10f), _manager.Node.Position);
         Assert.True(ends > 1);
+    }
+
+    [Fact]
+    public void AnAnimatedShotStopsItsClipOnceItIsLeft()
+    {
+        Node crane = Crane();
+        _manager.SetViewpoints([crane.Add<KQCinematicViewpoint>(), Glide(9f)]);
+        Step();
+        _manager.GoToNextViewpoint();
+
+        Assert.False(crane.Require<ClipPlayer>().IsPlaying("rise"));
+    }
+
+    [Fact]
+    public void AShotCanBeSeenFromAHandleOfItsOwn()
+    {
+        KQCinematicViewpointSpline shot = Glide(9f);
+        shot.m_transformHandle = new Node("Handle") { Position = new Vector3(0f, 7f, 0f) };
+        _manager.SetViewpoints([shot]);
+        Step();
+
+        AssertNear(new Vector3(0f, 7f, 0f), _manager.Node.Position);
     }
 
     [Fact]
@@ -69,7 +119,9 @@ public sealed class ViewpointTests : EngineTest
         new Node("Pawn").Add(new KQPawn { ReplicatedPosition = centre });
         StepSeconds(10f);
         Vector3 before = _manager.Node.Position - centre;
-        StepSeconds(2f * MathF.PI);
+        StepSeconds(MathF.PI);
+        Assert.True(Vector3.Cross(before, _manager.Node.Position - centre).Y > 0f, "It circles the other way.");
+        StepSeconds(MathF.PI);
 
         AssertNear(before * new Vector3(-1f, 1f, -1f), _manager.Node.Position - centre, 0.2f);
         Assert.InRange(Vec.Angle(_manager.Node.Forward, centre - _manager.Node.Position), 0f, 2f);
@@ -115,7 +167,36 @@ public sealed class ViewpointTests : EngineTest
         Assert.Equal(new Vector3(0.5f), model.LocalScale);
     }
 
+    /// <summary>Rises ten units in a second.</summary>
+    private static Node Crane()
+    {
+        var crane = new Node("Crane");
+        var rise = new BoneTrack("Crane", [Vector3.Zero, Vec.Up * 10f], []);
+        crane.Add<ClipPlayer>().AddClips([new PoseClip("rise", 1f, ClipEnd.Hold, [rise])]);
+        crane.Require<ClipPlayer>().FirstClip = "rise";
+        return crane;
+    }
+
     private static KQCinematicViewpointSpline Glide(float seconds) => new Node("Glide")
         .Add(new SplineFollower([Vector3.Zero, new(10f, 0f, 0f), new(10f, 0f, 10f)], seconds))
         .Node.Add<KQCinematicViewpointSpline>();
+
+    private sealed class Still : KQCameraViewpoint
+    {
+        public int Activations { get; private set; }
+        public int Deactivations { get; private set; }
+        public bool IsWilling { get; init; } = true;
+
+        public override bool CanBecomeActive() => IsWilling;
+
+        protected override KQCameraViewpointInfo OnBecomeActive()
+        {
+            Activations++;
+            return UpdateViewInfo();
+        }
+
+        protected override void OnBecomeInactive() => Deactivations++;
+
+        protected override KQCameraViewpointInfo UpdateViewInfo() => new(Vector3.Zero, Quaternion.Identity, 60f);
+    }
 }

@@ -71,8 +71,123 @@ public sealed class WorldTests : Arena
         Assert.Equal((Vector3.Zero, Quaternion.Identity), (pawn.Position, pawn.Rotation));
     }
 
+    [Fact]
+    public void TimersKeepGameTimeAndADisabledComponentHearsNothing()
+    {
+        var receiver = new Node("Quiet").Add(new Receiver(_ => Events.Add("heard")));
+        int fired = 0;
+        receiver.SetTimer(0.5f, () => fired++);
+        Clock.Scale = 0f;
+        StepSeconds(1f);
+        Assert.Equal(0, fired);
+        Clock.Scale = 1f;
+        StepSeconds(2f);
+        Assert.Equal((1, 0), (fired, receiver.TimerCount));
+
+        receiver.Enabled = false;
+        KQFrameworkBehaviour.FrameworkEvent(KQFrameworkConst.EVENT_UI_RESIZE, []);
+        Assert.Empty(Events);
+    }
+
+    [Fact]
+    public void ThePlayersKeepTheirOrderAndOnlyATrueKindOfPlayerBecomesTheDefault()
+    {
+        KQPlayerInfo[] players = [Join(isAI: true), Join(isRemote: true), Join()];
+        WorldInfo.RemoveRemotePlayers();
+        Assert.Equal([players[0], players[2]], WorldInfo.GetPlayers());
+        Assert.Same(players[0], WorldInfo.GetMainPlayer());
+
+        KQWorldInfo.SetDetfaultPlayerType(typeof(Guest));
+        KQWorldInfo.SetDetfaultPlayerType(typeof(KQPlayerInfo));
+        KQWorldInfo.SetDetfaultPlayerType(typeof(string));
+        Assert.Equal(typeof(Guest), KQWorldInfo.DefaultPlayerInfoType);
+        string[] errors = TakeErrors();
+        Assert.Equal(2, errors.Length);
+        Assert.All(errors, error => Assert.EndsWith("not a subclass of Skate.Game.Framework.KQPlayerInfo", error));
+    }
+
+    [Fact]
+    public void TheWorldUsesItsInterfaceOnlyWhileItIsConnected()
+    {
+        WorldInfo.NetMode = eNetworkMode.Server;
+        Assert.Equal(eNetworkMode.None, WorldInfo.NetMode);
+        Assert.Null(WorldInfo.MultiplayerInterface);
+        Assert.Equal(["Error: A network interface has not been created"], TakeErrors());
+
+        Wire wire = Connect(eNetworkMode.Client);
+        var message = new KQNetworkHash(0f, "Note", [], 0f, 0);
+        wire.IsConnected = false;
+        WorldInfo.SendHash(message, isReliable: true, aForReplay: false);
+        wire.IsConnected = true;
+        WorldInfo.SendHash(message, isReliable: false, aForReplay: false);
+        Assert.Equal([false], wire.Sent.Select(sent => sent.IsReliable));
+        Step();
+        int steps = KQWorldInfo.GlobalFixedFrameCount, updates = wire.Updates;
+        StepSeconds(0.5f);
+        Assert.Equal((25, 25), (KQWorldInfo.GlobalFixedFrameCount - steps, wire.Updates - updates));
+
+        WorldInfo.ClearNetworkInterface();
+        Assert.Equal((1, eNetworkMode.None), (wire.ShutDowns, WorldInfo.NetMode));
+        Wire last = Connect(eNetworkMode.Server);
+        WorldInfo.Node.DestroyNow();
+        Assert.Equal(1, last.ShutDowns);
+    }
+
+    [Fact]
+    public void AStartIsAnnouncedAppliedOnceAndThenForgotten()
+    {
+        KQGameStartInfo? announced = null;
+        KQGame? made = null;
+        KQWorldInfo.OnSceneChangeEvent += start => announced = start;
+        KQWorldInfo.OnGameInstantiate = game => made = game;
+        var start = new KQGameStartInfo { GameModePrefab = "Race", isExpertMode = true, GameParams = [new("laps", 5)] };
+        Join();
+        Open(start);
+        Assert.Same(start, announced);
+        Assert.True(made == ActiveGame && ActiveGame is { IsExpertMode: true, laps: 3 });
+        Assert.Null(WorldInfo.GetPendingGame());
+
+        WorldInfo.InstantiateGame();
+        Assert.Same(made, Assert.Single(World.FindAll<KQGame>()));
+    }
+
+    [Fact]
+    public void ReloadsCanBeTakenOverAndAReplayCanBeStopped()
+    {
+        Join();
+        Open();
+        List<string> loads = [];
+        KQWorldInfo.CustomRestartLevel += scene => loads.Add("restart " + scene);
+        KQWorldInfo.CustomStartReplay += scene => loads.Add("replay " + scene);
+        WorldInfo.RestartGame();
+        Assert.False(WorldInfo.GetPendingGame()!.IsReplay);
+        WorldInfo.StartReplay();
+        Step(2);
+        Assert.Equal(["restart " + Level, "replay " + Level], loads);
+        Assert.True(WorldInfo.GetPendingGame() is { GameModePrefab: "Race", IsReplay: true });
+        Assert.Equal(["initialize"], Events);
+
+        WorldInfo.ReplayDispatcher.CreateReplayPlayer(() => Events.Add("stopped"));
+        WorldInfo.StopReplay();
+        Assert.Equal(["initialize", "stopped"], Events);
+    }
+
+    [Fact]
+    public void ALevelWithoutADefaultGameStartsNone()
+    {
+        new Node("Bare").Add<KQLevelInfo>();
+        Step(2);
+
+        Assert.Equal(["Error: No pending game, or LevelInfo default game specified."], TakeErrors());
+        Assert.Null(WorldInfo.ActiveGame);
+    }
+
     private sealed class Receiver(Action<object[]> react) : KQFrameworkBehaviour
     {
+        public int TimerCount => timers.Count;
+
         private void OnUIResize(object[] argument) => react(argument);
     }
+
+    private sealed class Guest : KQPlayerInfo;
 }
