@@ -36,6 +36,15 @@ public class MainMenuTests : ScreenTest
         }
     }
 
+    [Fact]
+    public void AGoodAliasAtTheGameServiceNamesTheFirstProfileWithoutAsking()
+    {
+        File.WriteAllText(Path.Combine(DataFolder, Settings.FileName), """{ "gameService": { "alias": "sk8 Ter!" } }""");
+        Settings.Load();
+        Launch();
+        Assert.Equal(("SK8TER", false), (Profile.Name, Popups.isActive));
+    }
+
     /// <remarks>"MO" holds no key of the pad, so the first Enter is all that the keyboard has done for the menus.</remarks>
     [Theory]
     [InlineData("JAWS")]

@@ -1,4 +1,5 @@
 using Skate.Game;
+using Skate.Platform;
 
 namespace Skate.Tests.Game.UI;
 
@@ -20,6 +21,10 @@ public class ScreenBaseTests : ScreenTest
             var layout = new Node();
             foreach (string name in (string[])["A", "B", "C"])
                 layout.AddChild(name).Add<Button>();
+            StateToggle toggle = layout.AddChild("T").Add<StateToggle>();
+            Array.ForEach(["OFF", "ON"], state => toggle.AddState(state));
+            Node slider = layout.AddChild("S");
+            slider.Add(new Slider { Knob = slider.AddChild("S - Knob").Add<Button>() });
             return layout;
         });
         LaunchToMenu();
@@ -69,6 +74,81 @@ public class ScreenBaseTests : ScreenTest
 
         static Node[] Highlighted() =>
             [.. World.FindAll<Button>().Where(button => button.IsHighlighted).Select(button => button.Node)];
+    }
+
+    [Fact]
+    public void TheLayoutIsStretchedToTheScreenButNeverNarrowerThanItsLeastWidth()
+    {
+        Display.Resize(960, 480);
+        Step(2);
+        AssertNear(new Vector3(2f / CONST.BASE_ASPECT + 0.005f, 1.005f, 1f), _screen.prefabGO.LocalScale);
+
+        Display.Resize(10, 1000);
+        Step(2);
+        Assert.Equal(_screen.minWidthRatio + 0.005f, _screen.prefabGO.LocalScale.X, 0.0001f);
+    }
+
+    [Fact]
+    public void ARewardIsPaidOnceAndOnlyWhileAScreenThatOffersVideosIsShown()
+    {
+        KQMediationController ads = KQPlugins.Instance.MediationController;
+        int before = Profile.ExpPoint;
+        ads.rewardReceivedEvent?.Invoke(1500);
+        Assert.Equal(before + 1500, Profile.ExpPoint);
+        Assert.StartsWith("\n1,500 EXPERIENCE POINTS", SmallPopupBody());
+        Popups.OnDone();
+
+        _screen.ChangeScene(CONST.MAIN_MENU);
+        Await(CONST.MAIN_MENU);
+        ads.rewardReceivedEvent?.Invoke(1500);
+        Assert.Equal((before + 1500, false), (Profile.ExpPoint, Popups.isActive));
+    }
+
+    [Fact]
+    public void AnOfferThatCannotBeMetIsExplainedAndLeavesTheScreenFree()
+    {
+        File.WriteAllText(Path.Combine(DataFolder, Settings.FileName), """{ "device": { "online": false } }""");
+        Settings.Load();
+        _screen.OnGetExp();
+        Click("BTN_WALL");
+        Assert.Equal((EN_LANG.FAILED_TEXT, "\n" + EN_LANG.IN_APP_ERROR.ToUpperInvariant()), SmallPopup());
+        Popups.OnDone();
+
+        _screen.ShowFreeExpVideoYesNoPopUp();
+        Assert.False(Popups.isActive);
+        _screen.OnRewardVideo();
+        Assert.True(BusySpinner.IsVisible);
+        KQPlugins.Instance.MediationController.videoAdRequestFailedEevent?.Invoke();
+        Assert.Equal((EN_LANG.reward_popup_sessionresults_title.ToUpperInvariant(), "\n" + EN_LANG.reward_video_player_novideo),
+            SmallPopup());
+        Assert.False(InterfaceManager.IsBlocked || BusySpinner.IsVisible);
+    }
+
+    [Fact]
+    public void ARowIsLaidOutFromItsStartAtEvenSpacing()
+    {
+        Node[] row = [new Node(), new Node(), new Node()];
+        UIController.ApplyGameObjectSpacing(row);
+        Assert.Equal([0.24f, 0.52f, 0.8f], row.Select(node => MathF.Round(node.Position.X, 4)));
+    }
+
+    [Fact]
+    public void EachDirectionLeadsToItsOwnNeighbourAndTogglesAndSlidersShowTheHighlight()
+    {
+        (Node a, Node t, Node s) = (World.Require("A"), World.Require("T"), World.Require("S"));
+        _screen.AddNavButton(a, right: [t], down: [s]);
+        _screen.AddNavButton(t, left: [a]);
+        _screen.AddNavButton(s, up: [a]);
+        Button knob = s.Require<Slider>().Knob!;
+        StateToggle toggle = t.Require<StateToggle>();
+        string seen = "";
+        Press(Key.Right);
+        foreach (Key key in (Key[])[Key.Right, Key.Left, Key.Down, Key.Up])
+        {
+            Press(key);
+            seen += $"{_screen.currentNav?.owner?.Name}:{toggle.StateName}:{knob.State} ";
+        }
+        Assert.Equal("T:ON:Normal A:OFF:Normal S:OFF:Over A:OFF:Normal ", seen);
     }
 
     /// <summary>How the player comes to the video.</summary>
@@ -123,6 +203,14 @@ public class ScreenBaseTests : ScreenTest
             if (ads.IsInterstitialOrVideoShowing())
                 Press(Key.Escape);
         }
+    }
+
+    private static string SmallPopupBody() => SmallPopup().Body;
+
+    private static (string Title, string Body) SmallPopup()
+    {
+        Node panel = Popups.Node.Require("POPUP_SMALL");
+        return (panel.Require("TITLE_TEXT").Require<TextSprite>().Text, panel.Require("BODY_TEXT").Require<SpriteTextNew>().Text);
     }
 
     private sealed class Probe : MenuScreen

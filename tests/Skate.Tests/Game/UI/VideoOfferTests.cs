@@ -1,0 +1,32 @@
+using Skate.Game;
+using Skate.Platform;
+
+namespace Skate.Tests.Game.UI;
+
+/// <summary>The rewarded-video offer of the screen base, on the main menu, which does not pay for videos itself.</summary>
+public sealed class VideoOfferTests : ScreenTest
+{
+    private static MainMenuHandler Menu => World.Require<MainMenuHandler>();
+
+    [Fact]
+    public void ATelevisionIsNeverOfferedAVideo()
+    {
+        File.WriteAllText(Path.Combine(DataFolder, Settings.FileName), """{ "device": { "tvBox": true } }""");
+        Settings.Load();
+        LaunchToMenu();
+        Menu.ShowFreeExpVideoYesNoPopUp();
+        Assert.False(Popups.isActive);
+    }
+
+    /// <summary>Nothing on this screen answers the ready video, so only the time limit frees the input.</summary>
+    [Fact]
+    public void AnUnansweredVideoRequestFreesTheInputAfterFiveSeconds()
+    {
+        LaunchToMenu();
+        Menu.OnRewardVideo();
+        StepSeconds(4.9f);
+        Assert.True(InterfaceManager.IsBlocked);
+        StepSeconds(0.2f);
+        Assert.False(InterfaceManager.IsBlocked);
+    }
+}
