@@ -151,6 +151,32 @@ public class ScreenBaseTests : ScreenTest
         Assert.Equal("T:ON:Normal A:OFF:Normal S:OFF:Over A:OFF:Normal ", seen);
     }
 
+    [Fact]
+    public void SelectingANodeDoesWhatItsActionSaysAndTellsTheLooksBelowIt()
+    {
+        (Node a, Node c) = (World.Require("A"), World.Require("C"));
+        Looks looks = a.AddChild("looks").Add<Looks>();
+        _screen.AddNavButton(a, callback: nameof(Probe.Choose), select: NavigationAction.SelectItem);
+        _screen.AddNavButton(c, callback: nameof(Probe.Choose), select: NavigationAction.DoNathing);
+        _screen.SelectNavItem(_screen.GetNavigationObject(c));
+        _screen.SelectNavItem(_screen.GetNavigationObject(a));
+        Assert.Equal((ControlState.Normal, ControlState.Over, 1), (c.Require<Button>().State, a.Require<Button>().State, _screen.Chosen));
+        _screen.DeSelectNavItem(_screen.GetNavigationObject(a));
+        Assert.Equal((ControlState.Normal, "SetHover SetNormal "), (a.Require<Button>().State, looks.Heard));
+    }
+
+    [Fact]
+    public void APadWokenUnderAPopupLeavesTheScreenUnlitUntilThePopupHasGone()
+    {
+        Node a = World.Require("A");
+        _screen.AddNavButton(a);
+        Popups.ShowLargeInfoPopup("", "", null, null);
+        Press(Key.Down);
+        Assert.Null(_screen.currentNav);
+        Press(Key.Escape);
+        Assert.Same(a, _screen.currentNav?.owner);
+    }
+
     /// <summary>How the player comes to the video.</summary>
     public enum VideoOffer
     {
@@ -215,10 +241,23 @@ public class ScreenBaseTests : ScreenTest
 
     private sealed class Probe : MenuScreen
     {
+        public int Chosen { get; private set; }
+
         public override bool UIHandlesRichRewards => true;
+
+        public void Choose() => Chosen++;
 
         protected override void OnCreated() => prefabName = "PROBE_";
 
         protected override void OnBackKey() { }
+    }
+
+    private sealed class Looks : Component
+    {
+        public string Heard { get; private set; } = "";
+
+        public void SetHover() => Heard += "SetHover ";
+
+        public void SetNormal() => Heard += "SetNormal ";
     }
 }
