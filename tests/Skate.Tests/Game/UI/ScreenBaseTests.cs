@@ -42,11 +42,31 @@ public class ScreenBaseTests : ScreenTest
         _screen.ChangeScene(CONST.INTRO_LOADING);
         Assert.True(InterfaceManager.IsBlocked);
         Await(CONST.DUMMY_SCENE);
-        Assert.Contains(World.Require("TIPS").Require<TextSprite>().Text, EN_LANG.TIPS_STRING);
+        Node loading = World.Require<LoadingScreenHandler>().Node;
+        Assert.Contains(loading.Require("TIPS").Require<TextSprite>().Text, EN_LANG.TIPS_STRING.Select(tip => tip.ToUpperInvariant()));
+        Assert.False(loading.Require("TITLE_TEXT").Active || loading.Require("LOGO").Active);
         Await(CONST.MAIN_MENU);
         StepSeconds(1f);
         Assert.Equal((Scene, (picture + 1) % 4), (Store.GetString(CONST.KEY_PREV_SCENE), Store.GetInt(CONST.KEY_LOADING_INDEX)));
         Assert.False(InterfaceManager.IsBlocked || UIController.isLoading || IsShown("TIPS"));
+    }
+
+    [Theory]
+    [InlineData(Scene, false)]
+    [InlineData(CONST.LEVEL_SELECTION, true)]
+    [InlineData(CONST.SKATE_MOD, true)]
+    public void TheLastStopsBeforeARunKeepTheLoadingScreenTwoSecondsLonger(string from, bool waits)
+    {
+        if (from != Scene)
+        {
+            Scenes.Load(from);
+            StepSeconds(1f);
+        }
+        World.FindAll<UIController>().First(screen => screen is not PopUpController).ChangeScene(CONST.MAIN_MENU);
+        int steps = 0;
+        for (; Scenes.ActiveName != CONST.DUMMY_SCENE && steps < 10 * Clock.StepsPerSecond; steps++)
+            Step();
+        Assert.Equal(waits, steps >= 2 * Clock.StepsPerSecond);
     }
 
     [Fact]

@@ -9,13 +9,17 @@ public sealed class VideoOfferTests : ScreenTest
     private static MainMenuHandler Menu => World.Require<MainMenuHandler>();
 
     [Fact]
-    public void ATelevisionIsNeverOfferedAVideo()
+    public void ATelevisionIsNeverOfferedAVideoAndItsLoadingPicturesKeepTheirTitle()
     {
         File.WriteAllText(Path.Combine(DataFolder, Settings.FileName), """{ "device": { "tvBox": true } }""");
         Settings.Load();
         LaunchToMenu();
         Menu.ShowFreeExpVideoYesNoPopUp();
         Assert.False(Popups.isActive);
+
+        Menu.ChangeScene(CONST.OPTION_MENU);
+        Node loading = World.Require<LoadingScreenHandler>().Node;
+        Assert.True(loading.Require("TITLE_TEXT").Active && loading.Require("LOGO").Active);
     }
 
     /// <summary>Nothing on this screen answers the ready video, so only the time limit frees the input.</summary>
