@@ -70,6 +70,22 @@ public class PopupTests : ScreenTest
     }
 
     [Theory]
+    [InlineData("BTN_YES", nameof(Asker.Good), "ui_click_06")]
+    [InlineData("BTN_NO", nameof(Asker.Bad), "ui_click_01")]
+    public void TheAnswerArrivesBeforeTheDoneEventAndOnlyYesGoesWithoutAClick(string button, string answer, string lastEffect)
+    {
+        UISoundController sound = UISoundController.GetInstance()!;
+        sound.PlaySoundById(UISound.LOCKED_SOUND);
+        PopUpController.onPopupDone += Done;
+        Popups.ShowLargeYesNoPopup("", "", _asker, nameof(Asker.Good), nameof(Asker.Bad));
+        Click(button);
+        PopUpController.onPopupDone -= Done;
+        Assert.Equal((answer + " done", lastEffect), (_asker.Heard, sound.Node.Require<SoundEmitter>().Clip?.Name));
+
+        void Done() => _asker.Heard += " done";
+    }
+
+    [Theory]
     [InlineData("a b-c_d!", "abc_d")]
     [InlineData("abcdefghijklmnopqrst", "abcdefghijklmn")]
     public void TheEntryKeepsWordCharactersAndIgnoresTheCancelKey(string typed, string kept)
