@@ -1,4 +1,5 @@
 using Skate.Game;
+using Skate.Platform;
 
 namespace Skate.Tests.Game.UI;
 
@@ -67,6 +68,18 @@ public class PopupTests : ScreenTest
         Assert.Null(menu.currentNav);
         Press(Key.Enter);
         Assert.Equal("FREE_SKATE", menu.currentNav?.owner?.Name);
+    }
+
+    [Fact]
+    public void PlayingThePromotionAnswersAndOpensTheSiblingGameButClosingItDoesNeither()
+    {
+        Popups.ShowPromoPopup("", "", _asker, nameof(Asker.Good));
+        ClickAt(BesideThePanel);
+        Assert.Equal(("", "", false), (_asker.Heard, Links.LastOpened, Popups.isActive));
+
+        Popups.ShowPromoPopup("", "", _asker, nameof(Asker.Good));
+        Click("BTN_PLAY");
+        Assert.Equal((nameof(Asker.Good), Settings.Current.Links.SiblingGame, false), (_asker.Heard, Links.LastOpened, Popups.isActive));
     }
 
     [Theory]
