@@ -71,6 +71,53 @@ public class PopupTests : ScreenTest
     }
 
     [Fact]
+    public void TextsAreInCapitalsAndABodyStartsOnANewLineUnlessTheSeparateSmallPanelIsAskedNotTo()
+    {
+        (Action Show, string Panel, string Body)[] kinds =
+        [
+            (() => Popups.ShowLargeInfoPopup("go", "hey", _asker, null), "POPUP_LARGE", "\nGO"),
+            (() => Popups.ShowSmallInfoENPopup("go", "hey", _asker, null, onlyClose: false, concatNewLine: false), "POPUP_SMALL_EN", "GO"),
+            (() => Popups.ShowSmallInfoENPopup("go", "hey", _asker, null, onlyClose: false, concatNewLine: true), "POPUP_SMALL_EN", "\nGO"),
+            (() => Popups.ShowLargeYesNoENPopup("go", "hey", _asker, null, null), "POPUP_LARGE_EN", "\nGO"),
+            (() => Popups.ShowSmallConfirmPopup("go", "hey", _asker, null, null), "POPUP_SMALL", "\nGO"),
+        ];
+        foreach ((Action show, string name, string body) in kinds)
+        {
+            show();
+            Node panel = Popups.Node.Require(name);
+            Assert.Equal(("HEY", body),
+                (panel.Require("TITLE_TEXT").Require<TextSprite>().Text, panel.Require("BODY_TEXT").Require<SpriteTextNew>().Text));
+            Popups.OnDone();
+        }
+    }
+
+    [Fact]
+    public void TheOneServiceOpensWithAnEventAndItsEntryAndSmallButtonsAnswerAsWired()
+    {
+        int opened = 0;
+        PopUpController.onPopupOpen += Open;
+        Popups.ShowSmallConfirmPopup("", "", _asker, nameof(Asker.Good), nameof(Asker.Bad));
+        Click("BTN_SMALL_CANCEL");
+        Popups.TakeUserName("", _asker, nameof(Asker.Take), nameof(Asker.Bad), hideCancel: true, openNativeKeyboard: false);
+        PopUpController.onPopupOpen -= Open;
+        Assert.Equal((nameof(Asker.Bad), 2), (_asker.Heard, opened));
+        Assert.DoesNotContain(Control.Shown, control => control.Node.Name == "BTN_CANCEL");
+
+        Node buttons = Popups.Node.Require("BUTTONS");
+        Popups.MoveButtons(PopUpController.eMovePopupState.MoveUp);
+        Assert.Equal(2.5f, buttons.Position.Y, 0.001f);
+        Popups.MoveButtons(PopUpController.eMovePopupState.MoveDown);
+        Assert.Equal(0f, buttons.Position.Y, 0.001f);
+
+        PopUpController first = Popups;
+        new Node().Add<PopUpController>();
+        Step();
+        Assert.Same(first, Assert.Single(World.FindAll<PopUpController>()));
+
+        void Open() => opened++;
+    }
+
+    [Fact]
     public void PlayingThePromotionAnswersAndOpensTheSiblingGameButClosingItDoesNeither()
     {
         Popups.ShowPromoPopup("", "", _asker, nameof(Asker.Good));

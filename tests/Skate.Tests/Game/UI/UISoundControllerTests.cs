@@ -13,14 +13,23 @@ public sealed class UISoundControllerTests : EngineTest
     public void EveryEffectPlaysAtTheSetLevelAndAnUnknownIdRepeatsTheLast()
     {
         Store.SetInt(CONST.KEY_SOUND_LEVEL, 4);
+        List<string?> heard = [];
         for (UISound effect = 0; effect <= UISound.MAX_UI_SOUND; effect++)
         {
             _sound.PlaySoundById(effect);
             Assert.True(Effects.IsPlaying);
+            heard.Add(Effects.Clip?.Name);
             StepSeconds(1f);
             Assert.False(Effects.IsPlaying);
         }
-        Assert.Equal(("ingame_pickup_items", 0.8f), (Effects.Clip!.Name, Effects.Volume));
+        Assert.Equal(
+            [
+                "ui_click_accept", "ui_click_01", "ui_click_06", "ui_click_08", "ui_popup_appear", "ui_popup_close",
+                "ui_confirm_purchase", "ui_click_locked_02", "ui_click_04", "ui_click_05", "ui_skate_01", "ui_skate_02",
+                "ingame_pickup_items", "ingame_pickup_items",
+            ],
+            heard);
+        Assert.Equal(0.8f, Effects.Volume);
     }
 
     [Fact]
