@@ -26,6 +26,35 @@ public sealed class ControlExtensionTests : InterfaceTest
     }
 
     [Fact]
+    public void AButtonLooksHoveredWhilePressedAlsoInTheRectangleThatOverridesItsOwn()
+    {
+        AddButton(_node);
+        (TextSprite hover, TextSprite normal) = AddLooks(_node);
+        Node corner = _node.AddChild("corner", new Vector3(5f, -1f, 0f));
+        _node.Add(new UIButtonExtention { overrideCollider = true, bottomLeft = corner, size = new Vector2(4f, 2f) });
+        Step();
+        Vector2 point = InterfaceManager.Instance!.Camera.WorldToScreen(new Vector3(7f, 0f, 0f)).AsVector2();
+        Inputs.Feed.SetFinger(InputFeed.MouseFinger, point, down: true);
+        Step(2);
+        Assert.Equal((true, false), (hover.IsRunning, normal.IsRunning));
+        Inputs.Feed.SetFinger(InputFeed.MouseFinger, point, down: false);
+        Step(2);
+        Assert.Equal((false, true), (hover.IsRunning, normal.IsRunning));
+    }
+
+    [Fact]
+    public void AToggleShowsOneLookAtATimeAndBothCarryAForcedCaption()
+    {
+        _node.Add<StateToggle>();
+        (TextSprite hover, TextSprite normal) = AddLooks(_node);
+        UIToggleExtension toggle = _node.Add<UIToggleExtension>();
+        Step();
+        toggle.SetHover();
+        toggle.SetTextByForce("GO");
+        Assert.Equal((false, true, "GO", "GO"), (hover.IsHidden, normal.IsHidden, hover.Text, normal.Text));
+    }
+
+    [Fact]
     public void CaptionsCycleBothWays()
     {
         AddButtonWithArrows();
@@ -89,19 +118,42 @@ public sealed class ControlExtensionTests : InterfaceTest
 
         slider.ChangeSliderValueBy(1f);
         Assert.Equal(0.99f, Target.Calls[^1]);
+        slider.ChangeSliderValueBy(-2f);
+        Assert.Equal(0.01f, Target.Calls[^1]);
+    }
+
+    [Theory]
+    [InlineData(60f, 0f)]
+    [InlineData(300f, 0.6f)]
+    [InlineData(500f, 1f)]
+    public void ASliderOverlaySetsItsSliderFromWhereTheMouseIs(float mouseX, float value)
+    {
+        Slider slider = _node.Add(new Slider { Size = new Vector2(10f, 2f) });
+        Node overlay = _node.AddChild("overlay");
+        AddButton(overlay);
+        SliderButtonOverlay press = overlay.Add<SliderButtonOverlay>();
+        Inputs.Feed.MousePosition = new Vector2(mouseX, 10f);
+        Step();
+        press.onPress();
+        Assert.Equal(value, slider.Value, 0.001f);
     }
 
     [Fact]
-    public void TheLeftArrowWrapsPastTheDisabledState()
+    public void TheArrowsWrapPastTheDisabledState()
     {
         StateToggle toggle = _node.Add<StateToggle>();
         Array.ForEach(["A", "B", "C", StateToggle.DisabledState], name => toggle.AddState(name));
         Node arrow = _node.AddChild("arrow", Left);
         AddButton(arrow).Method = nameof(ToggleButtonArrow.onClick);
         arrow.Add<ToggleButtonArrowL>();
+        Node right = _node.AddChild("right", Right);
+        AddButton(right).Method = nameof(ToggleButtonArrow.onClick);
+        right.Add<ToggleButtonArrowR>();
         Step();
         Swipe(Left);
         Assert.Equal("C", toggle.StateName);
+        Swipe(Right);
+        Assert.Equal("A", toggle.StateName);
     }
 
     [Fact]
