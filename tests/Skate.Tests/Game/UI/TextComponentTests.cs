@@ -37,6 +37,18 @@ public sealed class TextComponentTests : InterfaceTest
     }
 
     [Fact]
+    public void APairOfLabelsSitsAtThePhoneOffsetWithTheirLinesAlignedOutwards()
+    {
+        CONST.GAME_UI = UIType.UIRetina;
+        TextSprite right = new Node().Add(new TextSprite { Alignment = LineAlignment.Center });
+        _label.Alignment = LineAlignment.Center;
+        var pair = new Node("pair") { LocalPosition = new Vector3(5f, 1f, 0f) };
+        pair.Add(new AlignAroundGO { m_lhsObject = _label.Node, m_rhsObject = right.Node });
+        Assert.Equal((-0.3f, 1f), (pair.LocalPosition.X, pair.LocalPosition.Y));
+        Assert.Equal((LineAlignment.Left, LineAlignment.Right), (_label.Alignment, right.Alignment));
+    }
+
+    [Fact]
     public void ALocalizedLabelChangesItsFontOnlyInAListedLanguage()
     {
         _label.Node.Add(new AutoFont
@@ -46,8 +58,12 @@ public sealed class TextComponentTests : InterfaceTest
             m_changedFontMats = [new Material()],
         });
         LocalizedSpriteText localized = _label.Node.Add(new LocalizedSpriteText { key = "tricks_basic_tricks" });
+        var other = new Node();
+        other.Add<TypesetText>();
+        SpriteTextNew label = other.Add<SpriteTextNew>();
+        other.Add(new LocalizedSpriteText { key = "tricks_basic_tricks" });
         Step();
-        Assert.Equal(("BASIC TRICKS", Font.BoldItalic), (_label.Text, _label.Font));
+        Assert.Equal(("BASIC TRICKS", Font.BoldItalic, "BASIC TRICKS"), (_label.Text, _label.Font, label.Text));
 
         Localization.Language = "RU";
         localized.Refresh();
@@ -56,6 +72,7 @@ public sealed class TextComponentTests : InterfaceTest
 
     [Theory]
     [InlineData(0, "abcd", "abc")]
+    [InlineData(80, "abcd", "abc")]
     [InlineData(0, "a\bé\nb", "b")]
     [InlineData(100, "abcd", "abc|")]
     [InlineData(100, "ab\b", "ab")]
