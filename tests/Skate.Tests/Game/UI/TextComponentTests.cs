@@ -81,6 +81,7 @@ public sealed class TextComponentTests : InterfaceTest
         KeyboardController keyboard = new Node().Add<KeyboardController>();
         keyboard.Open("", _label, 3, null);
         Step(stepsBefore);
+        float fixedStep = Clock.FixedStep;
         Clock.FixedStep = 0f;
         Inputs.Feed.SetKey(Key.A, true);
         foreach (char key in keys)
@@ -89,6 +90,11 @@ public sealed class TextComponentTests : InterfaceTest
             Step();
         }
         Assert.Equal(text, keyboard.text);
+
+        // The label shows it, in capitals, at the next fixed step.
+        Clock.FixedStep = fixedStep;
+        Step(2);
+        Assert.Equal(text.ToUpperInvariant(), _label.Text);
     }
 
     [Fact]
