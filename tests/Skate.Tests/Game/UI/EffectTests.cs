@@ -56,4 +56,22 @@ public sealed class EffectTests : EngineTest
         StepSeconds(1f);
         Assert.Equal(1f, sprite.Color.R, 0.02f);
     }
+
+    [Fact]
+    public void AZoomTakesOffItsPeriodOnceEvenWhenAFrameIsLonger()
+    {
+        Node zoomed = _node.AddChild("zoomed");
+        _node.Add(new AutoScale { m_fScaleTime = 0.01f, m_v3MaxScale = new Vector3(2f), m_ScaledTransform = zoomed });
+        Step();
+        Assert.Equal(1f + (1f / Clock.StepsPerSecond - 0.01f) / 0.01f, zoomed.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
+    public void ALayoutMadeForOneScreenIsScaledToThisOne()
+    {
+        Node prefab = _node.AddChild("prefab");
+        _node.Add(new ResizePrefab { prefab = prefab });
+        Step();
+        AssertNear(new Vector3(Display.Width / 1024f, Display.Height / 768f, 1f), prefab.LocalScale);
+    }
 }
