@@ -108,21 +108,26 @@ public sealed class TextComponentTests : InterfaceTest
         Assert.Equal(["abcd"], Target.Calls);
     }
 
+    /// <remarks>
+    /// The word is exactly its letters, without the separator before it and with its last letter; the link also takes a
+    /// press on the character right after its text.
+    /// </remarks>
     [Theory]
-    [InlineData(0, "Read")]
-    [InlineData(6, "our")]
-    [InlineData(13, "terms")]
-    public void APressFindsExactlyItsWordAndOpensOnlyItsLink(int index, string word)
+    [InlineData(0, "Read", "terms", 0)]
+    [InlineData(6, "our", "terms", 0)]
+    [InlineData(13, "terms", "terms", 1)]
+    [InlineData(3, "Read", "Rea", 1)]
+    public void APressFindsExactlyItsWordAndOpensOnlyItsLink(int index, string word, string linked, int opens)
     {
         List<string> opened = [];
         HostSystem.OpenLink = opened.Add;
         TypesetText text = new Node { LocalScale = new Vector3(2f, 2f, 1f) }.Add(new TypesetText { Text = "Read our\nterms" });
-        text.Node.Add<KQUrlText>().AddSensitiveTextURL("terms", "https://example.com/terms");
+        text.Node.Add<KQUrlText>().AddSensitiveTextURL(linked, "https://example.com/terms");
         Step();
         Swipe(text.Node.PointToWorld(text.PenAt(index) + new Vector3(0.2f, -0.5f, 0f)));
         HostSystem.OpenLink = null;
         Assert.Contains(Logged, entry => entry.Message == word);
-        Assert.Equal(word == "terms" ? 1 : 0, opened.Count);
+        Assert.Equal(opens, opened.Count);
     }
 
     [Fact]
