@@ -22,6 +22,37 @@ public sealed class DevToolTests : ServiceTest
     }
 
     [Fact]
+    public void TheHubRefusesAnUnsupportedPageUntilDebuggingIsAskedFor()
+    {
+        StartServices();
+        new Node().Add<TestManager>();
+        Step(2);
+        Assert.NotNull(Gui.Find("Null Plugin:Shaders"));
+        Click("Dolby\n(Not Supported)");
+        Assert.Contains(Logged, entry => entry.Message == "Not supported on this platform.");
+        Step(2);
+        Assert.Equal("", Scenes.ActiveName);
+        Click("DEBUG NOT SUPPORTED PLUGINS");
+        Click("Dolby");
+        Step(2);
+        Assert.Equal("DolbyTestScene", Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void ThePagesTextSizeIsStoredAsPressedButReadWithinItsBounds()
+    {
+        StartServices();
+        Store.SetFloat("TEXT_SIZE", 1f);
+        new Node().Add<TestManagerAnalytics>();
+        Step(2);
+        Click("LARGER TEXT");
+        Assert.Equal(1.01f, Store.GetFloat("TEXT_SIZE"), 0.0001f);
+        Assert.Equal(1f, TestManagerBase.TextSize);
+        Click("RESET TEXT SIZE");
+        Assert.Equal(0.05f, TestManagerBase.TextSize, 0.0001f);
+    }
+
+    [Fact]
     public void TheCloudPageRefusesAReleaseBuild()
     {
         UseSettings("""{ "device": { "developmentBuild": false } }""");
