@@ -79,6 +79,23 @@ public sealed class DevToolTests : ServiceTest
     }
 
     [Fact]
+    public void ASimulatedTransferNeedsItsSettingsAndAnUploadFailsAsTheyAsk()
+    {
+        StartServices();
+        TestManagerCloud.SimulateUpload("x");
+        TestManagerCloud.SimulateDownload();
+        Assert.Equal(
+            ["Cannot debug upload because the upload info is null!", "Cannot debug download because the download info is null!"],
+            TakeErrors());
+
+        new Node().Add<TestManagerCloud>();
+        TestManagerCloud.m_debugUploadInfo = new(UploadDelay: 0.1f, eKQCloudSaveUploadError.native);
+        TestManagerCloud.SimulateUpload("x");
+        StepSeconds(0.2f);
+        Assert.Contains(TakeErrors(), error => error.StartsWith("OnCloudSaveUploadError!\nError:native"));
+    }
+
+    [Fact]
     public void AGizmoFadesAndGoes()
     {
         KQGizmosManager.Instance.AddShape(new KQGizmosSphere(Vector3.One, 2f));
