@@ -55,6 +55,8 @@ public sealed class EffectTests : EngineTest
         Assert.Equal(0f, sprite.Color.A, 0.02f);
         StepSeconds(1f);
         Assert.Equal(1f, sprite.Color.R, 0.02f);
+        StepSeconds(0.5f);
+        Assert.Equal(0.5f, sprite.Color.A, 0.02f);
     }
 
     [Fact]
