@@ -27,6 +27,7 @@ public sealed class ScoringTests : RunTest
     [InlineData("trick3", 1f / 3f, 34, "Awesome")]
     [InlineData("trick3", 0f, 0, "Disabled")]
     [InlineData("trickBL", 0f, 95, "Sick")]
+    [InlineData("trickBR", 0f, 85, "Sick")]
     [InlineData(null, 2f, 11, "Combo")]
     public void AFullTurnMultipliesATrickAndSpeedScalesAllButPlants(string? trick, float speed, int banked, string message)
     {
@@ -128,15 +129,80 @@ public sealed class ScoringTests : RunTest
     [Fact]
     public void ATrickIsWorthLessWhenDoneAgainInTheSameComboButNotInTheNext()
     {
-        foreach (string trick in (string[])["trick3", "trick3L", "trick3D", "trick3R", "trick3"])
+        foreach (string trick in (string[])["trick3", "trick3L", "trick3D", "trick3"])
             Score.compute_base_score(trick);
-        // The first four are worth 25, 25, 25 and 30; the kickflip done again three quarters of its 25.
-        Assert.Equal(123, Score.gTempScore);
+        // The first three are worth 25 each; the kickflip done again three quarters of its 25.
+        Assert.Equal(93, Score.gTempScore);
         Score.check_tricklist("perfect");
 
         Score.compute_base_score("trick3L");
-
         Assert.Equal(25, Score.gTempScore);
+        Score.check_tricklist("perfect");
+
+        // The same trick straight after the last one is worth less even in a new combo.
+        Score.compute_base_score("trick3L");
+        Assert.Equal(18, Score.gTempScore);
+    }
+
+    [Fact]
+    public void TheSameTrickLandedFourTimesRunningDrawsAComment()
+    {
+        List<int> comments = [];
+        for (int landing = 0; landing < 4; landing++)
+        {
+            Score.compute_base_score("ollie");
+            Score.check_tricklist("perfect");
+            comments.Add(Logged.Count(entry => entry.Message.StartsWith("PlaySameTrickSFX")));
+        }
+        Assert.Equal([0, 0, 0, 1], comments);
+    }
+
+    [Fact]
+    public void TheLabelNamesTheSpinAndTheTrickAndMovesUpWhenTheNextOneStarts()
+    {
+        Score.compute_base_score("trick3");
+        Skater.spinCount = 2;
+        Score.compute_base_score("trick3L");
+        Assert.Equal(("360 HEELFLIP", " KICKFLIP"), (TextOf("UI_trickname_new"), TextOf("UI_trickname_previous")));
+
+        Score.check_tricklist("perfect");
+        Assert.Equal(("", "360 HEELFLIP"), (TextOf("UI_trickname_new"), TextOf("UI_trickname_previous")));
+        StepSeconds(2.9f);
+        Assert.Equal("360 HEELFLIP", TextOf("UI_trickname_previous"));
+        Skater.spinCount = 0;
+        Score.compute_base_score("trick3D");
+        StepSeconds(0.2f);
+        Assert.Equal(("", " IMPOSSIBLE"), (TextOf("UI_trickname_previous"), TextOf("UI_trickname_new")));
+
+        // A spin without a named trick is an air; no spin and no trick is nothing.
+        Score.check_tricklist("reset");
+        Skater.spinCount = 3;
+        Score.compute_base_score("spin");
+        Assert.Equal("540 AIR", TextOf("UI_trickname_new"));
+        Skater.spinCount = 0;
+        Score.format_string("", "newtrick");
+        Assert.Equal("", TextOf("UI_trickname_new"));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Career, true)]
+    [InlineData(GameMode.FreeSkate, false)]
+    public void ACareerRunMeetsTheScoreGoalOnceWhenItsTotalReachesIt(GameMode mode, bool met)
+    {
+        CONST.GAME_MODE = mode;
+        (PLAYER_CONST.MIN_ACHI_SCORE, PLAYER_CONST.MIN_COMBO_ACHI_SCORE) = (50, 1000);
+        List<string> shown = [];
+        foreach (string trick in (string[])["trick3", "trick3L", "trick3D"])
+        {
+            Score.compute_base_score(trick);
+            Score.check_tricklist("perfect");
+            shown.Add(Message);
+            StepSeconds(3f);
+        }
+
+        Assert.Equal(["Awesome", met ? "minScore" : "Disabled", "Disabled"], shown);
+        Assert.Equal(met, Profile.HasAchievedByLevel(UnlockKey.Achievement_MinScore, 0));
+        TakeAchievementReports();
     }
 
     [Fact]
@@ -165,6 +231,30 @@ public sealed class ScoringTests : RunTest
 
         Assert.Equal(("PointsLost", "87 PTS", "000025"), (Message, TextOf("UI_score_multiplier"), TextOf("UI_score")));
         Assert.Equal((1, 1), (SkatingScore.TRICK_LANDED, SkatingScore.TRICK_BAILED));
+
+        // The loss outranks a combo landed while it shows.
+        Score.compute_base_score("trick3L");
+        Score.compute_base_score("trick3D");
+        Score.check_tricklist("perfect");
+        Assert.Equal("PointsLost", Message);
+    }
+
+    [Fact]
+    public void OnlyABailWithTricksPendingCountsAndOnlyAPendingValueIsShownLost()
+    {
+        Skater.mySpeed = 0f;
+        Score.compute_base_score("trick3");
+        Score.check_tricklist("bail");
+        Score.check_tricklist("fail");
+        Assert.Equal(("Disabled", 1), (Message, SkatingScore.TRICK_BAILED));
+
+        Score.check_tricklist("fail");
+        Assert.Equal(1, SkatingScore.TRICK_BAILED);
+
+        Skater.mySpeed = 2f;
+        Score.compute_base_score("trick3L");
+        Score.check_tricklist("bail");
+        Assert.Equal(25, Score.gTempScore);
     }
 
     [Fact]
