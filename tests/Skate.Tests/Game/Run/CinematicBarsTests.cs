@@ -59,9 +59,9 @@ public sealed class CinematicBarsTests : EngineTest
 
         _bars.Send(nameof(Cinematic.DoWideOut));
         Assert.Equal(Vector3.Zero, _bars.LocalScale);
-        StepSeconds(1.5f);
-        Assert.Equal(0.5f, _bars.LocalScale.Y, 0.001f);
-        StepSeconds(1.6f);
+        StepSeconds(0.75f);
+        Assert.Equal(0.25f, _bars.LocalScale.Y, 0.001f);
+        StepSeconds(2.35f);
         Assert.Equal(Vector3.UnitY, _bars.LocalScale);
 
         cinematic.DoWideIn();

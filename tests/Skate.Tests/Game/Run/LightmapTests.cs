@@ -20,6 +20,7 @@ public sealed class LightmapTests : EngineTest
     {
         Material material = Mesh(Controller, new Vector3(-50f, 0f, -40f));
         Material stranger = Mesh("Other_controller", new Vector3(-50f, 0f, -40f));
+        Material large = Mesh(Controller, new Vector3(-50f, 0f, -40f), scale: 2f);
         AddData();
 
         StepSeconds(1.1f);
@@ -31,6 +32,8 @@ public sealed class LightmapTests : EngineTest
         AssertNear(new Vector3(-0.01f, -0.0125f, 0f), new Vector3(tiling.Scale, 0f), 1e-6f);
         AssertNear(new Vector3(0.005f, 0.00625f, 0f), new Vector3(tiling.Offset, 0f), 1e-6f);
         Assert.NotNull(material.GetMatrix(ShaderLightMapProjection.ROTATION));
+        Tiling twice = large.GetTiling(ShaderLightMapProjection.LIGHT_TEX);
+        AssertNear(new Vector3(-0.02f, -0.025f, 0.01f), new Vector3(twice.Scale, twice.Offset.X), 1e-6f);
 
         Assert.Equal((Vector4.Zero, Tiling.None), (stranger.GetVector(ShaderLightMapProjection.WORLD_POS),
             stranger.GetTiling(ShaderLightMapProjection.LIGHT_TEX)));
@@ -59,6 +62,20 @@ public sealed class LightmapTests : EngineTest
         Assert.Equal(Tiling.None, material.GetTiling(ShaderLightMapProjection.LIGHT_TEX));
     }
 
+    [Fact]
+    public void ADelayedAnnouncementWaitsAndTheSizeAddsTheCornersDistancesFromTheOrigin()
+    {
+        World.Require("Loc_LMw_Start").Position = new Vector3(10f, 0f, 20f);
+        World.Require("Loc_LMw_End").Position = new Vector3(50f, 0f, 60f);
+        Material material = Mesh(Controller, new Vector3(-50f, 0f, -40f));
+        AddData().eventSendDelay = 0.5f;
+
+        StepSeconds(0.4f);
+        Assert.Equal(Vector4.Zero, material.GetVector(ShaderLightMapProjection.WORLD_SIZE));
+        StepSeconds(0.2f);
+        Assert.Equal(new Vector4(60f, 0f, 80f, 0f), material.GetVector(ShaderLightMapProjection.WORLD_SIZE));
+    }
+
     [Theory]
     [InlineData(0f, -0.005f, 0f)]
     [InlineData(90f, 0f, 0.005f)]
@@ -74,18 +91,19 @@ public sealed class LightmapTests : EngineTest
         AssertNear(new Vector3(x, y, 0f), Vector3.Transform(new Vector3(1f, 0.5f, 0f), matrix), 1e-6f);
     }
 
-    private static void AddData()
+    private static ShaderLightMapData AddData()
     {
         var data = new Node(Controller).Add<ShaderLightMapData>();
         (data.locatorStartName, data.locatorEndName) = ("Loc_LMw_Start", "Loc_LMw_End");
+        return data;
     }
 
-    private static Material Mesh(string listenTo, Vector3 position)
+    private static Material Mesh(string listenTo, Vector3 position, float scale = 1f)
     {
         var mesh = new Mesh();
         mesh.AddCube(Vector3.Zero, 1f, Color.White);
         var material = new Material();
-        Node node = new Node("mesh") { Position = position }.Add(new MeshRenderer { Mesh = mesh, Material = material }).Node;
+        Node node = new Node("mesh") { Position = position, LocalScale = Vector3.One * scale }.Add(new MeshRenderer { Mesh = mesh, Material = material }).Node;
         node.Add<ShaderLightMapProjection>().listenForObjectNamed = listenTo;
         return material;
     }
