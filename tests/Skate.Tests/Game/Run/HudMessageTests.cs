@@ -37,6 +37,26 @@ public sealed class HudMessageTests : RunTest
             shown.Add(Message);
         }
         Assert.Equal(["minScore", "LocationUnlocked", "Achievement", "Disabled"], shown);
+
+        Score.add_to_msgQ(new MSGPack("Combo", UIMSGPriority.P2, "80 PTS"));
+        StepSeconds(1.5f);
+        Assert.Equal(("Disabled", ""), (Message, TextOf("UI_score_multiplier")));
+    }
+
+    [Fact]
+    public void ATaskMessageHasTheCommentatorSpeak()
+    {
+        SkatingVoiceOverHandler commentator = SkatingVoiceOverHandler.Instance!;
+        SoundEmitter voice = commentator.Node.Require<SoundEmitter>();
+        List<bool> spoken = [];
+        foreach (string message in (string[])["foundAllHidden", "secretArea", "trickGoal", "minScore", "minCombo", "Achievement"])
+        {
+            Score.add_to_msgQ(new MSGPack(message, UIMSGPriority.P8));
+            spoken.Add(voice.IsPlaying);
+            voice.Stop();
+            commentator.ReleaseLock();
+        }
+        Assert.Equal([true, true, true, true, true, false], spoken);
     }
 
     [Fact]
@@ -92,6 +112,28 @@ public sealed class HudMessageTests : RunTest
 
         Step();
         Assert.Equal(0f, KnobX);
+    }
+
+    [Fact]
+    public void ABankedComboCountsIntoTheTotalAPointAFrameAndARestartClearsTheHud()
+    {
+        Skater.mySpeed = 2f;
+        Score.compute_base_score("trick1");
+        Score.check_tricklist("perfect");
+        Step(10);
+        Assert.Equal(("00077", "000010"), (TextOf("UI_current"), TextOf("UI_score")));
+
+        // A second banking while the first still counts shows the first one whole at once.
+        Score.compute_base_score("trick3");
+        Score.check_tricklist("perfect");
+        Assert.Equal(("00025", "000087"), (TextOf("UI_current"), TextOf("UI_score")));
+        Step(25);
+        Assert.Equal(("00000", "000112"), (TextOf("UI_current"), TextOf("UI_score")));
+
+        Score.toggle_button_state("stance", "Switch");
+        Score.restart_game();
+        Assert.Equal(("00000", "000000", "Regular", 0), (TextOf("UI_current"), TextOf("UI_score"),
+            World.Require("UI_stance_system").Require<StateToggle>().StateName, Score.get_total_score()));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Skate.Game;
+using Skate.Platform;
 
 namespace Skate.Tests.Game.Run;
 
@@ -91,9 +92,18 @@ public sealed class TouchControlTests : RunTest
     }
 
     [Fact]
-    public void AControlDraggedToTheBottomStopsShortOfTheEdge()
+    public void AControlDraggedToTheBottomStopsShortOfTheEdgeAndTheLatestFingerLeads()
     {
         OpenEditor();
+        Vector2 ollie = PlaceOf("UI_hud_ollie");
+        Touch(ollie, down: true);
+        Touch(ollie + new Vector2(0f, 40f), down: true, finger: 2);
+        Touch(ollie + new Vector2(0f, -40f), down: true);
+        AssertAt(ollie + new Vector2(0f, 40f), "UI_hud_ollie");
+        Touch(ollie, down: false, finger: 2);
+        Touch(ollie, down: false);
+        Step();
+
         Drag(StickBase, new Vector2(150f, 2f));
         Press(Key.Escape, Key.Escape);
         Step();
@@ -177,6 +187,20 @@ public sealed class TouchControlTests : RunTest
         Touch(grab, down: true, finger: 5);
         Step(2);
         Assert.Equal((false, ButtonInput.NotActive), (Skater.button_1, Skater.ui_script.activeButton));
+    }
+
+    [Fact]
+    public void TheRunReportsTheControlSettingsItStartsWith()
+    {
+        string[] lines = File.ReadAllLines(Path.Combine(DataFolder, AnalyticsJournal.FileName));
+        Assert.All(
+            (string[])[
+                "ControlsOrientation {\"Orientation\":\"RightHanded\"}", "ControlsButtonsOpacity {\"ControlsOpacity\":\"MED\"}",
+                "TrucksSettings {\"Settings\":\"MEDIUM\"}", "SteeringMode {\"Mode\":\"STICK\"}",
+                "ControlsLayout {\"Layout\":\"LAYOUT_1\"}",
+            ],
+            report => Assert.Contains(lines, line =>
+                line.Contains($"\"name\":\"{report.Split(' ')[0]}\",\"parameters\":{report.Split(' ')[1]}")));
     }
 
     [Fact]
