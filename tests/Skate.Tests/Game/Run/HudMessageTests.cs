@@ -101,6 +101,11 @@ public sealed class HudMessageTests : RunTest
         Assert.Equal(0.9f, KnobX, 0.0001f);
         Inputs.Feed.SetKey(Key.A, down: false);
 
+        GameController.INSTANCE!.PauseGame();
+        Step(2);
+        Assert.Equal(0.9f, KnobX, 0.0001f);
+        GameController.INSTANCE.ResumeGame();
+
         KnobX = -4.29f;
         Step();
         Assert.Equal((true, 0), (Skater.isBalance, SkatingScore.TRICK_BAILED));
@@ -134,6 +139,20 @@ public sealed class HudMessageTests : RunTest
         Score.restart_game();
         Assert.Equal(("00000", "000000", "Regular", 0), (TextOf("UI_current"), TextOf("UI_score"),
             World.Require("UI_stance_system").Require<StateToggle>().StateName, Score.get_total_score()));
+    }
+
+    [Fact]
+    public void ABalanceStartsToTheLeftSixTimesInTen()
+    {
+        Skater.isBalance = true;
+        int left = 0;
+        for (int start = 0; start < 300; start++)
+        {
+            KnobX = 0f;
+            Step();
+            left += KnobX < 0f ? 1 : 0;
+        }
+        Assert.InRange(left, 150, 210);
     }
 
     [Fact]
