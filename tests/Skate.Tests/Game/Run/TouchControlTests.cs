@@ -149,6 +149,24 @@ public sealed class TouchControlTests : RunTest
         static string Flag(bool set, string name) => set ? name : "";
     }
 
+    [Fact]
+    public void TiltSteersFromWhereTheCameraLooksButNotWhileBailing()
+    {
+        Skater.ui_script.change_steer((int)SteeringSystem.TILT);
+        Inputs.Feed.SetKey(Key.E, down: true);
+        float look = Skater.cb_root_trans.Euler.Y;
+        Step();
+        Assert.Equal(45f * CONST.STEERING_VALUE, Skater.vRot - look, 0.01f);
+        Assert.Equal((0.7f, 1f), (Skater.pressureX, Skater.pressureY));
+
+        // The skater holds the course they have.
+        Skater.Node.Send("push_land", "bail");
+        float heading = Skater.m_trans.Euler.Y;
+        Step();
+        Inputs.Feed.SetKey(Key.E, down: false);
+        Assert.Equal(heading, Skater.vRot);
+    }
+
     [Theory]
     [InlineData(80f, true)]
     [InlineData(88f, false)]
