@@ -55,7 +55,10 @@ public sealed class PauseMenuTests : RunTest
     [Fact]
     public void BackFromAnInnerPageOrTheTrickListStaysInTheMenu()
     {
+        SoundEmitter skateSound = Skater.sound_script.Node.Require("Sk_SFX").Require<SoundEmitter>();
+        Assert.True(skateSound.Mute);
         Click("BTN_VIEW_TRICK");
+        Assert.Same(Menu.Node, Menu.trickGo!.Parent);
         Press(Key.Escape);
         Assert.Equal((false, true), (IsShown("PAGES"), IsShown("GAME_OPTION")));
 
@@ -67,7 +70,7 @@ public sealed class PauseMenuTests : RunTest
 
         Press(Key.Escape);
         Assert.Equal((GameState.PLAYING, 0), (CONST.GAME_STATE, World.FindAll<SkatingInGameOption>().Count));
-        Assert.Equal((CONST.NORMAL_MODE, false), (Skater.ui_script.MODE, Skater.sound_script.Node.Require("Sk_SFX").Require<SoundEmitter>().Mute));
+        Assert.Equal((CONST.NORMAL_MODE, false), (Skater.ui_script.MODE, skateSound.Mute));
     }
 
     [Fact]

@@ -129,12 +129,15 @@ public sealed class ScoringTests : RunTest
     [Fact]
     public void ATrickIsWorthLessWhenDoneAgainInTheSameComboButNotInTheNext()
     {
-        foreach (string trick in (string[])["trick3", "trick3L", "trick3D", "trick3"])
+        foreach (string trick in (string[])["trick3", "trick3L", "trick3D", "trick3R", "trick3"])
             Score.compute_base_score(trick);
-        // The first three are worth 25 each; the kickflip done again three quarters of its 25.
-        Assert.Equal(93, Score.gTempScore);
+        // The first four are worth 25, 25, 25 and 30; the kickflip done again three quarters of its 25.
+        Assert.Equal(123, Score.gTempScore);
         Score.check_tricklist("perfect");
 
+        foreach (string trick in (string[])["trick3L", "trick3D"])
+            Score.compute_base_score(trick);
+        Score.check_tricklist("perfect");
         Score.compute_base_score("trick3L");
         Assert.Equal(25, Score.gTempScore);
         Score.check_tricklist("perfect");
@@ -235,6 +238,7 @@ public sealed class ScoringTests : RunTest
         // The loss outranks a combo landed while it shows.
         Score.compute_base_score("trick3L");
         Score.compute_base_score("trick3D");
+        Score.increase_multiplier(1f);
         Score.check_tricklist("perfect");
         Assert.Equal("PointsLost", Message);
     }

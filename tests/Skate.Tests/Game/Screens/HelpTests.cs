@@ -47,6 +47,19 @@ public sealed class HelpTests : ScreenTest
     }
 
     [Fact]
+    public void ABackKeyTakenByAnotherHandlerLeavesTheOverlayOpen()
+    {
+        KQInput.Instance.BindDeviceBackEvent(Take);
+        CONST.ShowTrickList();
+        Step();
+        Press(Key.Escape);
+        KQInput.Instance.UnbindDeviceBackEvent(Take);
+        Assert.True(IsShown("PAGES"));
+
+        static void Take(ref eInputEvent evt) => evt.isDirty = true;
+    }
+
+    [Fact]
     public void TheTutorialClosesItselfAfterItsLastPage()
     {
         int closings = 0;
