@@ -59,6 +59,8 @@ public sealed class PauseMenuTests : RunTest
         Assert.True(skateSound.Mute);
         Click("BTN_VIEW_TRICK");
         Assert.Same(Menu.Node, Menu.trickGo!.Parent);
+        Skater.ui_script.resume_game();
+        Assert.Equal(GameState.PAUSED, CONST.GAME_STATE);
         Press(Key.Escape);
         Assert.Equal((false, true), (IsShown("PAGES"), IsShown("GAME_OPTION")));
 

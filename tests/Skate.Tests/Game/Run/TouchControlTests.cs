@@ -159,11 +159,74 @@ public sealed class TouchControlTests : RunTest
         Assert.Equal(45f * CONST.STEERING_VALUE, Skater.vRot - look, 0.01f);
         Assert.Equal((0.7f, 1f), (Skater.pressureX, Skater.pressureY));
 
-        // The skater holds the course they have.
+        // The skater holds the course they have while the moves are locked or they bail.
+        Skater.isMoveingLock = true;
+        float course = Skater.m_trans.Euler.Y;
+        Step();
+        Assert.Equal(course, Skater.vRot);
+        Skater.isMoveingLock = false;
+
         Skater.Node.Send("push_land", "bail");
         float heading = Skater.m_trans.Euler.Y;
         Step();
         Inputs.Feed.SetKey(Key.E, down: false);
+        Assert.Equal(heading, Skater.vRot);
+    }
+
+    [Theory]
+    [InlineData(0.6f, 0.6f)]
+    [InlineData(0.3f, 0.95f)]
+    public void AFingerThatLandsOnTheButtonsHalfOrTheTopStripDoesNotTakeTheStick(float across, float up)
+    {
+        Touch(new Vector2(Display.Width * across, Display.Height * up), down: true, finger: 2);
+        Vector2 rest = PlaceOf(StickBase);
+        Touch(rest, down: true);
+        Touch(rest + Towards(0f), down: true);
+        Assert.True(Skater.button_U);
+    }
+
+    [Fact]
+    public void TheStickJumpsToAFingerOnItsSideUnlessItIsLocked()
+    {
+        Vector2 rest = PlaceOf(StickBase), far = new(Display.Width * 0.3f, Display.Height * 0.5f);
+        Store.SetInt(CONST.KEY_STICK_LOCK, 1);
+        Skater.ui_script.sync_stick_lock();
+        Touch(far, down: true);
+        Touch(far, down: false);
+        AssertAt(rest, StickBase);
+
+        Store.SetInt(CONST.KEY_STICK_LOCK, 0);
+        Skater.ui_script.sync_stick_lock();
+        Touch(far, down: true);
+        AssertAt(far, StickBase);
+        Touch(far, down: false);
+    }
+
+    [Fact]
+    public void AControllerPushesOnlyWhenAskedAndGivesNoPressureWhileTheMovesAreLocked()
+    {
+        Press(Key.S);
+        float speed = Skater.mySpeed;
+        StepSeconds(1f);
+        Assert.True(Skater.mySpeed <= speed);
+
+        Inputs.Feed.SetKey(Key.D, down: true);
+        Step();
+        Assert.Equal((true, 1f, 1f), (Skater.button_R, Skater.pressureX, Skater.pressureY));
+        Skater.isMoveingLock = true;
+        Step();
+        Inputs.Feed.SetKey(Key.D, down: false);
+        Assert.Equal((0f, 0f), (Skater.pressureX, Skater.pressureY));
+    }
+
+    [Fact]
+    public void TheStickDoesNotSteerABailingSkater()
+    {
+        Vector2 rest = PlaceOf(StickBase);
+        Touch(rest, down: true);
+        Skater.Node.Send("push_land", "bail");
+        float heading = Skater.m_trans.Euler.Y;
+        Touch(rest + Towards(90f), down: true);
         Assert.Equal(heading, Skater.vRot);
     }
 
@@ -219,6 +282,23 @@ public sealed class TouchControlTests : RunTest
             ],
             report => Assert.Contains(lines, line =>
                 line.Contains($"\"name\":\"{report.Split(' ')[0]}\",\"parameters\":{report.Split(' ')[1]}")));
+    }
+
+    [Fact]
+    public void AFoundPickupLightsItsIndicatorCountingFromOne()
+    {
+        Skater.ui_script.pickup_item(1);
+        Assert.Equal([0, 1, 0, 0], Enumerable.Range(1, 4).Select(
+            index => World.Require($"UI_pickup_item0{index}").Require<StateToggle>().StateIndex));
+    }
+
+    [Fact]
+    public void NoPauseMenuOpensOnceTheRunIsEnding()
+    {
+        CONST.GAME_STATE = GameState.ENDING;
+        Skater.ui_script.pasue_game();
+        Step(2);
+        Assert.Empty(World.FindAll<SkatingInGameOption>());
     }
 
     [Fact]
