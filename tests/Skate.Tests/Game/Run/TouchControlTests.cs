@@ -192,8 +192,8 @@ public sealed class TouchControlTests : RunTest
         Store.SetInt(CONST.KEY_STICK_LOCK, 1);
         Skater.ui_script.sync_stick_lock();
         Touch(far, down: true);
-        Touch(far, down: false);
         AssertAt(rest, StickBase);
+        Touch(far, down: false);
 
         Store.SetInt(CONST.KEY_STICK_LOCK, 0);
         Skater.ui_script.sync_stick_lock();
