@@ -51,6 +51,30 @@ public sealed class CommentaryTests : EngineTest
         Assert.True(Voice.IsPlaying);
     }
 
+    [Fact]
+    public void ARepeatedPickOfACountedLineLetsTheNextRequestTryAgain()
+    {
+        _commentator.PlayTrickSFX();
+        Voice.Stop();
+        _commentator.ReleaseLock();
+        for (int request = 0; request < 5; request++)
+            _commentator.PlayTrickSFX();
+
+        // Six requests later, in the same step, the pick is the same line as before and nothing is said.
+        _commentator.PlayTrickSFX();
+        Assert.False(Voice.IsPlaying);
+        Step();
+        _commentator.PlayTrickSFX();
+        Assert.True(Voice.IsPlaying);
+    }
+
+    [Fact]
+    public void TheFirstCommentatorOfASceneStaysTheOne()
+    {
+        _ = new Node("second").Add<SkatingVoiceOverHandler>();
+        Assert.Same(_commentator, SkatingVoiceOverHandler.Instance);
+    }
+
     [Theory]
     [InlineData(nameof(SkatingVoiceOverHandler.PlayBailingSFX))]
     [InlineData(nameof(SkatingVoiceOverHandler.PlayAchievementSFX))]

@@ -67,6 +67,37 @@ public sealed class PuppetTests : RunTest
         Assert.Equal(CONST.MAIN_MENU, Scenes.ActiveName);
     }
 
+    [Fact]
+    public void AStateFramePlacesThePuppetAndItsShadowAndEachCommandActsOnItsOwnPart()
+    {
+        Node shadow = World.Require("Board_Shadow");
+        Send(State);
+        Step();
+        AssertNear(new Vector3(1f, 2.5f, 3f), _puppet.Position);
+        AssertNear(new Vector3(0f, 90f, 0f), _puppet.Euler);
+        AssertNear(new Vector3(1f, 0f, 3f), shadow.Position);
+        AssertNear(new Vector3(0f, 90f, 0f), shadow.Euler);
+        Assert.Equal((0f, 0.5f, "OPPONENT: PLAYER"), (_sound.GetGrindVolume(), _sound.GetRollVolume(), TextOf("UI_opponent")));
+
+        Send("2|0:end");
+        Send("2|0:beep");
+        Assert.False(_puppet.Require("Sk_MISC").Require<SoundEmitter>().IsPlaying);
+        Send("2|0:land");
+        Assert.True(_puppet.Require("Sk_SFX").Require<SoundEmitter>().IsPlaying);
+
+        Send("4|0:0");
+        Assert.False(shadow.Require("shadow_root").Active);
+        Send("7|0:1");
+        Send("12|0:1");
+        Send("4|0:1");
+        Assert.True(shadow.Require("shadow_root").Active);
+
+        Send("1|0:1");
+        Send("1|0:0");
+        Assert.DoesNotContain("_GOOFY", _puppet.Require("skater_mesh").Require<MeshRenderer>().Material!.Texture!.Name);
+        AssertNear(new Vector3(1f, 2.5f, 3f), _puppet.Position);
+    }
+
     [Theory]
     [InlineData("12.5", "abc")]
     [InlineData("0.5,1,1,1,0", "0.5,1,1,1,x")]

@@ -1,4 +1,5 @@
 using Skate.Game;
+using Skate.Platform;
 
 namespace Skate.Tests.Game.Run;
 
@@ -58,6 +59,58 @@ public sealed class TouchControlTests : RunTest
     }
 
     [Fact]
+    public void PresetsSpreadTheButtonsAndTheLeftHandsStickMirrorsBack()
+    {
+        SkatingEditModeHandler editor = SkatingEditModeHandler.INSTANCE!;
+        editor.SetLayout(1);
+        Assert.Equal(
+            [new(-0.5f, 0f, 0f), new(-0.333f, 0.333f, 0f), new(0f, 0.5f, 0f), Vector3.Zero, Vector3.Zero, Vector3.Zero],
+            Offsets());
+        Assert.Equal(1, Store.GetInt(CONST.KEY_UI_LAYOUT));
+
+        SkatingEditModeHandler.SaveHandSettings(5);
+        editor.SetLayout(2);
+        Assert.Equal(1, SkatingEditModeHandler.GetHandSettings());
+        Assert.Equal([new(-1f, 0f, 0f), new(-0.667f, 0.667f, 0f), new(0f, 1f, 0f), Vector3.Zero, new(26f, 0f, 0f), new(26f, 0f, 0f)],
+            Offsets());
+
+        Store.SetVector(CONST.KEY_STICK_OFFSET, new Vector3(20f, 3f, 0f));
+        Skater.ui_script.ChangeUIMode(CONST.NORMAL_MODE);
+        Step();
+        editor.SyncStickWithHand(0);
+        Assert.Equal(new Vector3(6f, 3f, 0f), Round(Store.GetVector(CONST.KEY_STICK_OFFSET)));
+        editor.SyncStickWithHand(1);
+        Assert.Equal(new Vector3(20f, 3f, 0f), Round(Store.GetVector(CONST.KEY_STICK_OFFSET)));
+
+        static Vector3 Round(Vector3 v) => new(MathF.Round(v.X, 3), MathF.Round(v.Y, 3), MathF.Round(v.Z, 3));
+
+        static Vector3[] Offsets() =>
+        [
+            .. ((string[])[CONST.KEY_GRAB_BUTTON, CONST.KEY_GRIND_BUTTON, CONST.KEY_KICK_BUTTON, CONST.KEY_OLLIE_BUTTON,
+                CONST.KEY_STICK_BASE_OFFSET, CONST.KEY_STICK_OFFSET]).Select(key => Round(Store.GetVector(key))),
+        ];
+    }
+
+    [Fact]
+    public void AControlDraggedToTheBottomStopsShortOfTheEdgeAndTheLatestFingerLeads()
+    {
+        OpenEditor();
+        Vector2 ollie = PlaceOf("UI_hud_ollie");
+        Touch(ollie, down: true);
+        Touch(ollie + new Vector2(0f, 40f), down: true, finger: 2);
+        Touch(ollie + new Vector2(0f, -40f), down: true);
+        AssertAt(ollie + new Vector2(0f, 40f), "UI_hud_ollie");
+        Touch(ollie, down: false, finger: 2);
+        Touch(ollie, down: false);
+        Step();
+
+        Drag(StickBase, new Vector2(150f, 2f));
+        Press(Key.Escape, Key.Escape);
+        Step();
+        AssertAt(new Vector2(150f, Display.Height * 0.075f), StickBase);
+    }
+
+    [Fact]
     public void TheLeftHandMirrorsTheControlsAndDragsThemUnmirrored()
     {
         (Vector2 ollie, Vector2 stick) = (PlaceOf("UI_hud_ollie"), PlaceOf(StickBase));
@@ -73,6 +126,182 @@ public sealed class TouchControlTests : RunTest
     }
 
     [Fact]
+    public void TheStickAngleSetsTheDirectionsAndSteersUpToThreeQuartersOfATurn()
+    {
+        Vector2 rest = PlaceOf(StickBase);
+        Touch(rest, down: true);
+        List<string> seen = [];
+        foreach (float angle in (float[])[0f, 44f, 46f, 90f, 134f, 136f, 149f, 151f, -46f, -140f])
+        {
+            // The camera follows and the skater turns after the HUD has steered.
+            (float look, float heading) = (Skater.cb_root_trans.Euler.Y, Skater.m_trans.Euler.Y);
+            Touch(rest + Towards(angle), down: true);
+            float steering = Skater.vRot - look;
+            string course = MathF.Abs(angle) > 135f
+                ? Skater.vRot == heading ? "holds" : "turns"
+                : $"{MathF.Round(steering / CONST.STEERING_VALUE)}";
+            seen.Add($"{Flag(Skater.button_U, "U")}{Flag(Skater.button_D, "D")}{Flag(Skater.button_L, "L")}{Flag(Skater.button_R, "R")} {course}");
+        }
+        Touch(rest, down: false);
+
+        Assert.Equal(["U 0", "U 15", "R 15", " 30", "R 45", "DR holds", "DR holds", "D holds", "L -15", "DL holds"], seen);
+
+        static string Flag(bool set, string name) => set ? name : "";
+    }
+
+    [Fact]
+    public void TiltSteersFromWhereTheCameraLooksButNotWhileBailing()
+    {
+        Skater.ui_script.change_steer((int)SteeringSystem.TILT);
+        Inputs.Feed.SetKey(Key.E, down: true);
+        float look = Skater.cb_root_trans.Euler.Y;
+        Step();
+        Assert.Equal(45f * CONST.STEERING_VALUE, Skater.vRot - look, 0.01f);
+        Assert.Equal((0.7f, 1f), (Skater.pressureX, Skater.pressureY));
+
+        // The skater holds the course they have while the moves are locked or they bail.
+        Skater.isMoveingLock = true;
+        float course = Skater.m_trans.Euler.Y;
+        Step();
+        Assert.Equal(course, Skater.vRot);
+        Skater.isMoveingLock = false;
+
+        Skater.Node.Send("push_land", "bail");
+        float heading = Skater.m_trans.Euler.Y;
+        Step();
+        Inputs.Feed.SetKey(Key.E, down: false);
+        Assert.Equal(heading, Skater.vRot);
+    }
+
+    [Theory]
+    [InlineData(0.6f, 0.6f)]
+    [InlineData(0.3f, 0.95f)]
+    public void AFingerThatLandsOnTheButtonsHalfOrTheTopStripDoesNotTakeTheStick(float across, float up)
+    {
+        Touch(new Vector2(Display.Width * across, Display.Height * up), down: true, finger: 2);
+        Vector2 rest = PlaceOf(StickBase);
+        Touch(rest, down: true);
+        Touch(rest + Towards(0f), down: true);
+        Assert.True(Skater.button_U);
+    }
+
+    [Fact]
+    public void TheStickJumpsToAFingerOnItsSideUnlessItIsLocked()
+    {
+        Vector2 rest = PlaceOf(StickBase), far = new(Display.Width * 0.3f, Display.Height * 0.5f);
+        Store.SetInt(CONST.KEY_STICK_LOCK, 1);
+        Skater.ui_script.sync_stick_lock();
+        Touch(far, down: true);
+        AssertAt(rest, StickBase);
+        Touch(far, down: false);
+
+        Store.SetInt(CONST.KEY_STICK_LOCK, 0);
+        Skater.ui_script.sync_stick_lock();
+        Touch(far, down: true);
+        AssertAt(far, StickBase);
+        Touch(far, down: false);
+    }
+
+    [Fact]
+    public void AControllerPushesOnlyWhenAskedAndGivesNoPressureWhileTheMovesAreLocked()
+    {
+        Press(Key.S);
+        float speed = Skater.mySpeed;
+        StepSeconds(1f);
+        Assert.True(Skater.mySpeed <= speed);
+
+        Inputs.Feed.SetKey(Key.D, down: true);
+        Step();
+        Assert.Equal((true, 1f, 1f), (Skater.button_R, Skater.pressureX, Skater.pressureY));
+        Skater.isMoveingLock = true;
+        Step();
+        Inputs.Feed.SetKey(Key.D, down: false);
+        Assert.Equal((0f, 0f), (Skater.pressureX, Skater.pressureY));
+    }
+
+    [Fact]
+    public void TheStickDoesNotSteerABailingSkater()
+    {
+        Vector2 rest = PlaceOf(StickBase);
+        Touch(rest, down: true);
+        Skater.Node.Send("push_land", "bail");
+        float heading = Skater.m_trans.Euler.Y;
+        Touch(rest + Towards(90f), down: true);
+        Assert.Equal(heading, Skater.vRot);
+    }
+
+    [Theory]
+    [InlineData(80f, true)]
+    [InlineData(88f, false)]
+    public void TheStickPushesOnlyWhileItPointsAheadOfTheSide(float angle, bool pushes)
+    {
+        Vector2 rest = PlaceOf(StickBase);
+        Touch(rest, down: true);
+        Touch(rest + Towards(angle), down: true);
+        float before = Skater.mySpeed;
+        StepSeconds(1f);
+        Assert.Equal(pushes, Skater.mySpeed > before + 0.1f);
+    }
+
+    [Fact]
+    public void ButtonsHoldTheirRequestsBrieflyAndOnlyOneButtonIsHeldAtATime()
+    {
+        Vector2 grind = PlaceOf("UI_hud_grind"), grab = PlaceOf("UI_hud_grab");
+        Touch(grind, down: true, finger: 2);
+        Touch(grab, down: true, finger: 3);
+        Step(5);
+        Assert.Equal((true, false), (Skater.button_2, Skater.button_1));
+
+        Touch(grind, down: false, finger: 2);
+        StepSeconds(0.15f);
+        Assert.True(Skater.button_2);
+        StepSeconds(0.1f);
+        Assert.False(Skater.button_2);
+
+        Touch(PlaceOf("UI_hud_kick"), down: true, finger: 4);
+        Assert.True(Skater.button_3);
+        Touch(PlaceOf("UI_hud_kick"), down: false, finger: 4);
+        Step();
+        Assert.False(Skater.button_3);
+
+        Skater.Node.Send("push_land", "bail");
+        Touch(grab, down: true, finger: 5);
+        Step(2);
+        Assert.Equal((false, ButtonInput.NotActive), (Skater.button_1, Skater.ui_script.activeButton));
+    }
+
+    [Fact]
+    public void TheRunReportsTheControlSettingsItStartsWith()
+    {
+        string[] lines = File.ReadAllLines(Path.Combine(DataFolder, AnalyticsJournal.FileName));
+        Assert.All(
+            (string[])[
+                "ControlsOrientation {\"Orientation\":\"RightHanded\"}", "ControlsButtonsOpacity {\"ControlsOpacity\":\"MED\"}",
+                "TrucksSettings {\"Settings\":\"MEDIUM\"}", "SteeringMode {\"Mode\":\"STICK\"}",
+                "ControlsLayout {\"Layout\":\"LAYOUT_1\"}",
+            ],
+            report => Assert.Contains(lines, line =>
+                line.Contains($"\"name\":\"{report.Split(' ')[0]}\",\"parameters\":{report.Split(' ')[1]}")));
+    }
+
+    [Fact]
+    public void AFoundPickupLightsItsIndicatorCountingFromOne()
+    {
+        Skater.ui_script.pickup_item(1);
+        Assert.Equal([0, 1, 0, 0], Enumerable.Range(1, 4).Select(
+            index => World.Require($"UI_pickup_item0{index}").Require<StateToggle>().StateIndex));
+    }
+
+    [Fact]
+    public void NoPauseMenuOpensOnceTheRunIsEnding()
+    {
+        CONST.GAME_STATE = GameState.ENDING;
+        Skater.ui_script.pasue_game();
+        Step(2);
+        Assert.Empty(World.FindAll<SkatingInGameOption>());
+    }
+
+    [Fact]
     public void LosingTheFocusPausesOnce()
     {
         Runtime.SetFocus(false);
@@ -80,6 +309,14 @@ public sealed class TouchControlTests : RunTest
         Runtime.SetFocus(false);
         Step(2);
         Assert.Equal((GameState.PAUSED, 1), (CONST.GAME_STATE, World.FindAll<SkatingInGameOption>().Count));
+    }
+
+    /// <summary>A finger's way from the stick's rest point at so many degrees from straight up, as the HUD measures it.</summary>
+    private static Vector2 Towards(float degrees)
+    {
+        Vector3 scale = World.Require("KQ_UI_ELEMENTS").LocalScale;
+        float radians = degrees * Scalar.RadiansPerDegree;
+        return Vector2.Normalize(new Vector2(MathF.Sin(radians) * scale.X / scale.Y, MathF.Cos(radians))) * 150f;
     }
 
     private static void AssertAt(Vector2 expected, string control) =>

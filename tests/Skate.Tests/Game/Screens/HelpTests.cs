@@ -25,6 +25,41 @@ public sealed class HelpTests : ScreenTest
     }
 
     [Fact]
+    public void TheArrowsWrapRoundAndTheOverlayTellsWhenItOpensAndCloses()
+    {
+        List<string> events = [];
+        TrickListEventHandler opened = () => events.Add("open"), done = () => events.Add("done");
+        TrickListHandler.onTrickListOpen += opened;
+        TrickListHandler.onTrickListDone += done;
+        CONST.ShowTrickList();
+        Step();
+        Assert.Equal("1/4", TextOf("PAGE_TEXT"));
+        Click("BTN_PREV_ARROW");
+        Assert.Equal("4/4", TextOf("PAGE_TEXT"));
+        Click("BTN_NEXT_ARROW");
+        Assert.Equal("1/4", TextOf("PAGE_TEXT"));
+        Press(Key.Escape);
+
+        TrickListHandler.onTrickListOpen -= opened;
+        TrickListHandler.onTrickListDone -= done;
+        Assert.Equal(["open", "done"], events);
+        Assert.False(IsShown("PAGES"));
+    }
+
+    [Fact]
+    public void ABackKeyTakenByAnotherHandlerLeavesTheOverlayOpen()
+    {
+        KQInput.Instance.BindDeviceBackEvent(Take);
+        CONST.ShowTrickList();
+        Step();
+        Press(Key.Escape);
+        KQInput.Instance.UnbindDeviceBackEvent(Take);
+        Assert.True(IsShown("PAGES"));
+
+        static void Take(ref eInputEvent evt) => evt.isDirty = true;
+    }
+
+    [Fact]
     public void TheTutorialClosesItselfAfterItsLastPage()
     {
         int closings = 0;

@@ -25,5 +25,9 @@ public sealed class SteppingButtonTests : InterfaceTest
         Assert.Equal([1, 0, 1], Target.Calls);
         Node shown = Assert.Single(node.AllInSubtree<Sprite>(), sprite => sprite is not Button && !sprite.IsHidden).Node;
         Assert.Equal(("B", "NORMAL"), (shown.Parent!.Name, shown.Name));
+
+        toggle.touchEnable = false;
+        Swipe(Vector3.Zero);
+        Assert.Equal([1, 0, 1], Target.Calls);
     }
 }

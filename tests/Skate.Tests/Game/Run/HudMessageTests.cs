@@ -1,0 +1,169 @@
+using Skate.Game;
+
+namespace Skate.Tests.Game.Run;
+
+public sealed class HudMessageTests : RunTest
+{
+    public HudMessageTests()
+    {
+        StartRun();
+        Step();
+    }
+
+    private static float KnobX
+    {
+        get => World.Require("UI_balance_bar_knob").LocalPosition.X;
+        set => World.Require("UI_balance_bar_knob").LocalPosition = new Vector3(value, 0f, 0f);
+    }
+
+    private static bool BarShown => !World.Require("UI_balance_bar").Require<Sprite>().IsHidden;
+
+    [Fact]
+    public void LesserMessagesAreDroppedAndImportantOnesWaitTheirTurn()
+    {
+        Score.add_to_msgQ(new MSGPack("PointsLost", UIMSGPriority.P4, "120 PTS"));
+        Score.add_to_msgQ(new MSGPack("Combo", UIMSGPriority.P2, "80 PTS"));
+        Assert.Equal(("PointsLost", "120 PTS"), (Message, TextOf("UI_score_multiplier")));
+
+        Score.add_to_msgQ(new MSGPack("minScore", UIMSGPriority.P8));
+        Score.add_to_msgQ(new MSGPack("LocationUnlocked", UIMSGPriority.P6));
+        Score.add_to_msgQ(new MSGPack("Achievement", UIMSGPriority.P7));
+        Assert.Equal(("minScore", ""), (Message, TextOf("UI_score_multiplier")));
+
+        List<string> shown = [];
+        foreach (float seconds in (float[])[1.45f, 0.1f, 1.5f, 1.5f])
+        {
+            StepSeconds(seconds);
+            shown.Add(Message);
+        }
+        Assert.Equal(["minScore", "LocationUnlocked", "Achievement", "Disabled"], shown);
+
+        Score.add_to_msgQ(new MSGPack("Combo", UIMSGPriority.P2, "80 PTS"));
+        StepSeconds(1.5f);
+        Assert.Equal(("Disabled", ""), (Message, TextOf("UI_score_multiplier")));
+    }
+
+    [Fact]
+    public void ATaskMessageHasTheCommentatorSpeak()
+    {
+        SkatingVoiceOverHandler commentator = SkatingVoiceOverHandler.Instance!;
+        SoundEmitter voice = commentator.Node.Require<SoundEmitter>();
+        List<bool> spoken = [];
+        foreach (string message in (string[])["foundAllHidden", "secretArea", "trickGoal", "minScore", "minCombo", "Achievement"])
+        {
+            Score.add_to_msgQ(new MSGPack(message, UIMSGPriority.P8));
+            spoken.Add(voice.IsPlaying);
+            voice.Stop();
+            commentator.ReleaseLock();
+        }
+        Assert.Equal([true, true, true, true, true, false], spoken);
+    }
+
+    [Fact]
+    public void TheBalanceMessageShowsOverAnythingStaysAndComesBackAfterAnother()
+    {
+        Score.add_to_msgQ(new MSGPack("minScore", UIMSGPriority.P8));
+        Score.add_to_msgQ(new MSGPack("Balance", UIMSGPriority.P3));
+        StepSeconds(3f);
+        Assert.Equal(("Balance", true), (Message, BarShown));
+
+        Score.add_to_msgQ(new MSGPack("Sick", UIMSGPriority.P1));
+        Score.add_to_msgQ(new MSGPack("Combo", UIMSGPriority.P2, "80 PTS"));
+        Assert.Equal("Balance", Message);
+        Score.add_to_msgQ(new MSGPack("PointsLost", UIMSGPriority.P4, "120 PTS"));
+        Assert.Equal("PointsLost", Message);
+
+        StepSeconds(1.45f);
+        Skater.isBalance = true;
+        StepSeconds(0.1f);
+        Assert.Equal(("Balance", ""), (Message, TextOf("UI_score_multiplier")));
+
+        Skater.isBalance = false;
+        Score.toggle_button_state("balance_hide", "");
+        Score.add_to_msgQ(new MSGPack("Sick", UIMSGPriority.P1));
+        Assert.Equal(("Sick", false), (Message, BarShown));
+    }
+
+    [Fact]
+    public void TheKnobFollowsTheStickAndTheBalanceIsLostAtTheEndOfTheBar()
+    {
+        // A plant is worth its points at a standstill.
+        Score.compute_base_score("trickBL");
+        Skater.isBalance = true;
+        KnobX = 1f;
+        Inputs.Feed.SetKey(Key.D, down: true);
+        Step();
+        Assert.Equal(1.1f, KnobX, 0.0001f);
+
+        Inputs.Feed.SetKey(Key.D, down: false);
+        Inputs.Feed.SetKey(Key.A, down: true);
+        Step(2);
+        Assert.Equal(0.9f, KnobX, 0.0001f);
+        Inputs.Feed.SetKey(Key.A, down: false);
+
+        GameController.INSTANCE!.PauseGame();
+        Step(2);
+        Assert.Equal(0.9f, KnobX, 0.0001f);
+        GameController.INSTANCE.ResumeGame();
+
+        KnobX = -4.29f;
+        Step();
+        Assert.Equal((true, 0), (Skater.isBalance, SkatingScore.TRICK_BAILED));
+
+        KnobX = -4.3f;
+        Step();
+        Assert.Equal((false, "bail", 1, "PointsLost", "40 PTS"),
+            (Skater.isBalance, Skater.myStat, SkatingScore.TRICK_BAILED, Message, TextOf("UI_score_multiplier")));
+
+        Step();
+        Assert.Equal(0f, KnobX);
+    }
+
+    [Fact]
+    public void ABankedComboCountsIntoTheTotalAPointAFrameAndARestartClearsTheHud()
+    {
+        Skater.mySpeed = 2f;
+        Score.compute_base_score("trick1");
+        Score.check_tricklist("perfect");
+        Step(10);
+        Assert.Equal(("00077", "000010"), (TextOf("UI_current"), TextOf("UI_score")));
+
+        // A second banking while the first still counts shows the first one whole at once.
+        Score.compute_base_score("trick3");
+        Score.check_tricklist("perfect");
+        Assert.Equal(("00025", "000087"), (TextOf("UI_current"), TextOf("UI_score")));
+        Step(25);
+        Assert.Equal(("00000", "000112"), (TextOf("UI_current"), TextOf("UI_score")));
+
+        Score.toggle_button_state("stance", "Switch");
+        Score.restart_game();
+        Assert.Equal(("00000", "000000", "Regular", 0), (TextOf("UI_current"), TextOf("UI_score"),
+            World.Require("UI_stance_system").Require<StateToggle>().StateName, Score.get_total_score()));
+    }
+
+    [Fact]
+    public void ABalanceStartsToTheLeftSixTimesInTen()
+    {
+        Skater.isBalance = true;
+        int left = 0;
+        for (int start = 0; start < 300; start++)
+        {
+            KnobX = 0f;
+            Step();
+            left += KnobX < 0f ? 1 : 0;
+        }
+        Assert.InRange(left, 150, 210);
+    }
+
+    [Fact]
+    public void ScoresArePaddedWithZerosAndTooLongOnesAreNotShown()
+    {
+        Score.format_string("7", "currentscore");
+        Score.format_string("1234", "totalscore");
+        Assert.Equal(("00007", "001234"), (TextOf("UI_current"), TextOf("UI_score")));
+
+        Score.format_string("123456", "currentscore");
+        Score.format_string("1234567", "totalscore");
+        Assert.Equal(("", ""), (TextOf("UI_current"), TextOf("UI_score")));
+    }
+}

@@ -1,0 +1,115 @@
+using Skate.Game;
+
+namespace Skate.Tests.Game.Run;
+
+public sealed class PauseMenuTests : RunTest
+{
+    public PauseMenuTests()
+    {
+        StartRun();
+        for (int step = 0; step < 300 && CONST.GAME_STATE != GameState.PLAYING; step++)
+            Step();
+        Click("UI_timer_hud");
+        Step(2);
+    }
+
+    private static SkatingInGameOption Menu => World.Require<SkatingInGameOption>();
+
+    private static string ShownIn(string group) =>
+        Control.Shown.Single(control => control.Node.Parent?.Name == group).Node.Name;
+
+    [Fact]
+    public void EachTapMovesASettingOnAndStoresIt()
+    {
+        Store.SetInt(CONST.KEY_UI_OPACITY, (int)OpacityLevel.MAX);
+        Click("BTN_ADJUST_CONTROL");
+        List<string> opacity = [];
+        for (int tap = 0; tap < 4; tap++)
+        {
+            Click(ShownIn("OPACITY"));
+            float alpha = World.Require("UI_hud_grab").Require<Button>().Color.A;
+            opacity.Add($"{ShownIn("OPACITY")} {Store.GetInt(CONST.KEY_UI_OPACITY)} {alpha}");
+        }
+        Assert.Equal(["LOW 0 0.25", "MED 1 0.5", "HIGH 2 0.75", "MAX 3 1"], opacity);
+
+        Store.SetInt(CONST.KEY_STEERING_MODE, 5);
+        Store.Remove(CONST.KEY_TRUCKS_TYPE);
+        Click("BTN_NAVIGATION");
+        Assert.Equal((2, 0), (Store.GetInt(CONST.KEY_TRUCKS_TYPE, -1), Store.GetInt(CONST.KEY_STICK_LOCK, -1)));
+        Menu.OnSteeringToggle();
+        Assert.Equal((SteeringSystem.TILT, 1, "TILT"), (CONST.STERRING_TYPE, Store.GetInt(CONST.KEY_STEERING_MODE), ShownIn("STEERING")));
+        Click("TILT");
+        Assert.Equal((SteeringSystem.STICK, 0), (CONST.STERRING_TYPE, Store.GetInt(CONST.KEY_STEERING_MODE)));
+        Click("AUTO");
+        Assert.Equal(("LOCKED", 1), (ShownIn("POSITION"), Store.GetInt(CONST.KEY_STICK_LOCK)));
+
+        List<string> trucks = [];
+        for (int tap = 0; tap < 5; tap++)
+        {
+            Click(ShownIn("TRUCKS"));
+            trucks.Add($"{ShownIn("TRUCKS")} {Store.GetInt(CONST.KEY_TRUCKS_TYPE)} {CONST.STEERING_VALUE:0.###}");
+        }
+        Assert.Equal(["HIGH 3 0.625", "MAX 4 0.5", "LOWEST 0 2.5", "LOW 1 1.25", "MEDIUM 2 0.833"], trucks);
+    }
+
+    [Fact]
+    public void BackFromAnInnerPageOrTheTrickListStaysInTheMenu()
+    {
+        SoundEmitter skateSound = Skater.sound_script.Node.Require("Sk_SFX").Require<SoundEmitter>();
+        Assert.True(skateSound.Mute);
+        Click("BTN_VIEW_TRICK");
+        Assert.Same(Menu.Node, Menu.trickGo!.Parent);
+        Skater.ui_script.resume_game();
+        Assert.Equal(GameState.PAUSED, CONST.GAME_STATE);
+        Press(Key.Escape);
+        Assert.Equal((false, true), (IsShown("PAGES"), IsShown("GAME_OPTION")));
+
+        Click("BTN_ADJUST_CONTROL");
+        Click("BTN_POSITION");
+        Press(Key.Escape);
+        Assert.Equal((SkatingInGameOption.OnMainPage, GameState.PAUSED), (Menu.currentState, CONST.GAME_STATE));
+        Assert.True(IsShown("GAME_OPTION"));
+
+        Press(Key.Escape);
+        Assert.Equal((GameState.PLAYING, 0), (CONST.GAME_STATE, World.FindAll<SkatingInGameOption>().Count));
+        Assert.Equal((CONST.NORMAL_MODE, false), (Skater.ui_script.MODE, skateSound.Mute));
+    }
+
+    [Fact]
+    public void TouchOnlySettingsRefuseAController()
+    {
+        Press(Key.S);
+        Menu.OnAdjustControl();
+        Assert.Equal(SkatingInGameOption.OnMainPage, Menu.currentState);
+
+        int opacity = Store.GetInt(CONST.KEY_UI_OPACITY), trucks = Store.GetInt(CONST.KEY_TRUCKS_TYPE);
+        Menu.NextOpacity();
+        Menu.OnTrucksToggle();
+        Assert.Equal((opacity, (trucks + 1) % 5), (Store.GetInt(CONST.KEY_UI_OPACITY), Store.GetInt(CONST.KEY_TRUCKS_TYPE)));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Career, "BTN_MAIN_MENU", CONST.LEVEL_SELECTION, "quited")]
+    [InlineData(GameMode.MultiPlayer, "BTN_MAIN_MENU", CONST.MULTI_PLAYER, "quited")]
+    [InlineData(GameMode.FreeSkate, "BTN_MAIN_MENU", CONST.SESSION_RESULT, "ended")]
+    [InlineData(GameMode.Career, "BTN_RESTART", "test_park", "")]
+    public void LeavingTheRunGoesWhereTheModeSays(GameMode mode, string button, string scene, string state)
+    {
+        CONST.GAME_MODE = mode;
+        Store.Remove(CONST.KEY_GAME_STATE);
+        SkatingEngine skater = Skater;
+        Click(button);
+        Assert.Equal((1f, state), (Clock.Scale, Store.GetString(CONST.KEY_GAME_STATE)));
+
+        // This game has no lobby of its own; the outside multiplayer component would bring one.
+        if (!Scenes.Exists(scene))
+        {
+            Assert.Equal($"There is no scene \"{scene}\".", Assert.Single(TakeErrors()));
+            return;
+        }
+        for (int step = 0; step < 600 && Scenes.ActiveName == "test_park" && scene != "test_park"; step++)
+            Step();
+        Step();
+        Assert.Equal((scene, null), (Scenes.ActiveName, skater.OrNull()));
+    }
+}
