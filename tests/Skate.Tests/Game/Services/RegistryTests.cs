@@ -59,6 +59,78 @@ public class RegistryTests : ServiceTest
         Assert.Equal(deviceId, KQSystemInfo.deviceUniqueIdentifier);
     }
 
+    [Theory]
+    [InlineData(false,
+        "KQTwitter KQMail KQScreen KQMediaPlaylist KQGameNetwork KQDolby KQLocalNotification KQAnalytics KQRecorder " +
+        "KQTimeAndroid KQDailyReward KQCloud KQAlert KQActivityViewAndroid KQMarketUserReviewAndroid " +
+        "KQMediationController KQAndroidAppPermission")]
+    [InlineData(true,
+        "KQTwitter KQMailAndroid KQScreenAndroid KQMediaPlaylist KQGameNetworkAndroid KQDolby KQLocalNotification " +
+        "KQPushNotificationAndroid KQAnalyticsMobile KQRecorder KQTimeAndroid KQDailyReward KQCloudGooglePlayAndroid " +
+        "KQAlert KQActivityViewAndroid KQMarketUserReviewAndroid KQMediationController KQAndroidAppPermission")]
+    public void TheRegistryMakesEachServiceOnceAsANamedChildInAFixedOrder(bool enabled, string services)
+    {
+        string on = enabled ? "true" : "false";
+        UseSettings($$"""
+            { "services": { "analytics": {{on}}, "cloud": {{on}}, "gameNetwork": {{on}}, "mail": {{on}}, "push": {{on}},
+              "screenResize": {{on}} } }
+            """);
+        KQPlugins registry = new Node("Registry").Add<KQPlugins>();
+
+        Assert.Equal(services.Split(' ').Select(name => "Skate.Game." + name), registry.Node.Children.Select(child => child.Name));
+        Assert.Equal(enabled, registry.PushNotification != null);
+        Assert.Null(registry.Facebook);
+        Assert.Contains(Logged, entry => entry.Message == "This functionality is not supported by this platform.");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyARegistryAtTheTopOfTheTreeOutlivesItsScene(bool underAnother)
+    {
+        Node place = underAnother ? new Node("Scene").AddChild("Registry") : new Node("Registry");
+        place.Add<KQPlugins>();
+
+        Assert.Equal(!underAnother, place.SurvivesLoads);
+    }
+
+    [Fact]
+    public void AServiceThatReplacedTheCreationHookIsRefusedWithItsName()
+    {
+        var plugin = new Node("Skate.Tests.Unvalidated").Add<UnvalidatedPlugin>();
+
+        var refusal = Assert.Throws<InvalidOperationException>(plugin.CheckValidateDependencies);
+        Assert.Contains("did not validate its dependencies", refusal.Message);
+        Assert.Equal(["Skate.Tests.Unvalidated not initialized properly."], TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("korvel-skate", 1)]
+    [InlineData("", 0)]
+    public void TheStartUpRunsOnceAndReportsCrashesOnlyToAConfiguredProject(string project, int reporterLines)
+    {
+        UseSettings($$"""{ "services": { "crashReportProject": "{{project}}" } }""");
+        StartupServices.Place();
+        PluginController controller = PluginController.INSTANCE;
+        _ = controller.Initalize();
+        Step(3);
+        Assert.False(controller.hasInitialized || Quarl_Bridge.LastLoadedConfig != null);
+
+        controller.StartRoutine(controller.Initalize());
+        Assert.False(controller.hasInitialized);
+        Step();
+        Assert.True(controller.hasInitialized && Quarl_Bridge.LastLoadedConfig != null);
+        List<string>? achievements = CONST.achievementMetadata;
+        controller.StartRoutine(controller.Initalize());
+        Step(3);
+
+        Assert.Same(achievements, CONST.achievementMetadata);
+        string started = $"Crash reporter started: {project} GameVersion: {KQBuildInfo.GetInfo()!.GameVersion} " +
+            $"UserId: {KQSystemInfo.deviceUniqueIdentifier}";
+        Assert.Equal(reporterLines, Logged.Count(entry => entry.Message == started));
+        Assert.Single(Logged, entry => entry.Message == "PluginController: Crash reporting initialized");
+    }
+
     [Fact]
     public void ADeviceIdIsOnDiskTheMomentItIsMade()
     {
@@ -190,5 +262,10 @@ public class RegistryTests : ServiceTest
         (HostSystem.ProcessorCount, HostSystem.GraphicsName) = before;
 
         Assert.Equal(grade, (int)found);
+    }
+
+    private sealed class UnvalidatedPlugin : KQPluginBase
+    {
+        protected override void OnCreated() { }
     }
 }
