@@ -114,12 +114,26 @@ public sealed class CloudTests : ServiceTest
     {
         Cloud.SetState(eKQCloudState.uploading, 0f);
         KQApplication.Quit();
-        Step(5);
+        StepSeconds(9.5f);
         Assert.True(!Runtime.QuitRequested && KQEtcetera.IsActivitySpinnerVisible());
 
         ((KQCloudGooglePlayAndroid)Cloud).OnSavedGameWritten(status);
-        Assert.True(Runtime.QuitRequested);
+        Assert.True(Runtime.QuitRequested && !KQEtcetera.IsActivitySpinnerVisible());
         Assert.Equal(error is null ? [] : ["OnCloudSaveUploadError::aError:" + error], TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(false, eKQCloudState.uploading)]
+    [InlineData(true, eKQCloudState.idle)]
+    [InlineData(true, eKQCloudState.downloading)]
+    public void QuittingIsAtOnceUnlessASignedInPlayersUploadRuns(bool signedIn, eKQCloudState state)
+    {
+        if (!signedIn)
+            Plugins.GameNetwork.Logout();
+        Cloud.SetState(state, 0f);
+        KQApplication.Quit();
+
+        Assert.True(Runtime.QuitRequested && !KQEtcetera.IsActivitySpinnerVisible());
     }
 
     [Fact]
