@@ -107,6 +107,7 @@ public class AdsTests : ServiceTest
         Assert.False(Ads.IsFullScreenAdLoaded() || Inputs.IsCaptured);
         Assert.Empty(_heard);
         Assert.Single(Logged, entry => entry.Message == "Video Displayed");
+        Assert.DoesNotContain(Logged, entry => entry.Message.StartsWith("QuarlEvent::CTOR::") || entry.Message.StartsWith("OnShow"));
     }
 
     [Fact]
