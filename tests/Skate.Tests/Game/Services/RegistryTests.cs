@@ -234,6 +234,25 @@ public class RegistryTests : ServiceTest
     }
 
     [Fact]
+    public void TheProgressEventsCarryTheirNamesAndValues()
+    {
+        StartServices();
+        var analytics = (KQAnalyticsMobile)Plugins.Analytics;
+        analytics.AnalyticsLevelUp(3);
+        analytics.AnalyticsCurrency(50);
+        analytics.AnalyticsScore(900);
+        analytics.AnalyticsProgress("park");
+        string[] lines = File.ReadAllLines(Path.Combine(DataFolder, AnalyticsJournal.FileName));
+
+        Assert.Collection(
+            lines,
+            line => Assert.Matches("level_up.*\"level\":3", line),
+            line => Assert.Matches("earn_currency.*\"currency\":50", line),
+            line => Assert.Matches("post_score.*\"score\":900", line),
+            line => Assert.Contains("\"level_unlocked_park\"", line));
+    }
+
+    [Fact]
     public void ARepeatedExceptionIsOneCrashReport()
     {
         StartServices();
@@ -246,9 +265,31 @@ public class RegistryTests : ServiceTest
     }
 
     [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void OnlyATvBoxWithOverscanSwitchedOnHasOverscan(bool overscan, bool tvBox, bool hasOverscan)
+    {
+        UseSettings($$"""{ "services": { "overscan": {{Json(overscan)}} }, "device": { "tvBox": {{Json(tvBox)}} } }""");
+
+        Assert.Equal(hasOverscan, new KQDeviceAndroidDefinition().HasOverscan());
+    }
+
+    [Fact]
+    public void InTheEditorEveryDeviceIsOfTheTopClass()
+    {
+        UseSettings("""{ "device": { "editor": true } }""");
+
+        Assert.Equal(
+            eDeviceClass.AndroidUltraDevice,
+            KQDeviceAndroidDefinition.GetDeviceClass(new KQDeviceAndroid(null, 48, GraphicsApi.OpenGLES2, "", 1, 30)));
+    }
+
+    [Theory]
     [InlineData(95, GraphicsApi.OpenGLES3, 8, 4, "", false, 6)]
     [InlineData(95, GraphicsApi.OpenGLES2, 4, 4, "", true, 7)]
     [InlineData(96, GraphicsApi.OpenGLES2, 4, 4, "", false, 8)]
+    [InlineData(128, GraphicsApi.OpenGLES2, 4, 4, "", false, 8)]
     [InlineData(129, GraphicsApi.OpenGLES2, 4, 4, "", true, 11)]
     [InlineData(192, GraphicsApi.OpenGLES2, 8, 2, "", false, 14)]
     [InlineData(128, GraphicsApi.OpenGLES3, 4, 2, "Other", false, 10)]
@@ -263,6 +304,8 @@ public class RegistryTests : ServiceTest
 
         Assert.Equal(grade, (int)found);
     }
+
+    private static string Json(bool value) => value ? "true" : "false";
 
     private sealed class UnvalidatedPlugin : KQPluginBase
     {
