@@ -95,6 +95,22 @@ public sealed class CloudTests : ServiceTest
     }
 
     [Fact]
+    public void AKnownOfflineDownloadFailsAtOnceAndARepeatedStateKeepsItsTimeOut()
+    {
+        UseSettings("""{ "device": { "online": false } }""");
+        KQCloud.CHECK_NETWORK = true;
+        Assert.False(Cloud.LoadData(10f));
+        Assert.Equal(["download nointernet"], _heard);
+        _heard.Clear();
+
+        Cloud.SetState(eKQCloudState.uploading, 2f);
+        StepSeconds(1.5f);
+        Cloud.SetState(eKQCloudState.uploading, 2f);
+        StepSeconds(0.6f);
+        Assert.Equal(["upload timeout "], _heard);
+    }
+
+    [Fact]
     public void ALateReadLeavesAnUploadRunningUntilItTimesOut()
     {
         Cloud.SetState(eKQCloudState.uploading, 5f);
