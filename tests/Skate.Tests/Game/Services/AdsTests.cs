@@ -61,6 +61,113 @@ public class AdsTests : ServiceTest
         Assert.True(Ads.IsImplemented() && KQMediationController.IsFullVersion);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFullVersionAsksTheLibraryForNoBannerAndNoInterstitial(bool isFullVersion)
+    {
+        StartAds();
+        KQMediationController.IsFullVersion = isFullVersion;
+        Ads.getBannerTypeForScene += () => eSceneAdSize.NoBanner;
+        Ads.getBannerTypeForScene += () => eSceneAdSize.SmallBanner;
+        Ads.ShowBannerAd();
+        Ads.RequestInterstitialAd();
+        Step(2);
+
+        Assert.Equal(isFullVersion ? eSceneAdSize.FullBanner : eSceneAdSize.SmallBanner, Ads.lastAdSize);
+        Assert.Equal(isFullVersion ? 0 : 1, Heard("Banner ad failed to load by: KQQuarl"));
+        Assert.Equal(isFullVersion ? 0 : 1, Heard("Interstitial ad failed to load by: KQQuarl"));
+        Assert.Single(Logged, entry => entry.Message == "KQMediationController: ShowBannerAd");
+        Assert.False(Ads.ShowFullScreenAd());
+    }
+
+    [Fact]
+    public void TheFullVersionStillClosesBannersAndShowsTheMediumRectangle()
+    {
+        StartAds();
+        Ads.CloseBannerAd();
+        Ads.ShowFullScreenMediumAd();
+        Step(2);
+
+        Assert.True(KQMediationController.IsFullVersion);
+        Assert.Equal(1, Heard("Banner Ad closed by: KQQuarl"));
+        Assert.Equal(1, Heard("Banner ad failed to load by: KQQuarl"));
+        Assert.Equal(1, Heard("m_forcedBannerAdClose is true!"));
+    }
+
+    [Fact]
+    public void InTheEditorAVideoCountsAsLoadedButNothingIsShownOrPaid()
+    {
+        UseSettings("""{ "device": { "editor": true } }""");
+        StartAds();
+        PlayVideo();
+        StepSeconds(VideoCard.Seconds + 1);
+
+        Assert.True(Ads.IsVideoAdLoaded(0));
+        Assert.False(Ads.IsFullScreenAdLoaded() || Inputs.IsCaptured);
+        Assert.Empty(_heard);
+        Assert.Single(Logged, entry => entry.Message == "Video Displayed");
+        Assert.DoesNotContain(Logged, entry => entry.Message.StartsWith("QuarlEvent::CTOR::") || entry.Message.StartsWith("OnShow"));
+    }
+
+    [Fact]
+    public void ClosingTheFullScreenAdHidesTheMediumRectangleTwice()
+    {
+        StartAds();
+        Ads.CloseFullScreenAd();
+        Step(2);
+
+        Assert.Equal(2, Heard("Banner Ad closed by: KQQuarl"));
+    }
+
+    [Fact]
+    public void ALockedBannerSkipsOneReloadAndAReloadRestoresOnlyOnce()
+    {
+        StartAds();
+        KQMediationController.IsFullVersion = false;
+        Ads.LockAutoUpdate();
+        PlayVideo();
+        Ads.ReloadBannerOnApplicationFocus();
+        Step(2);
+        Assert.Equal(0, Heard("Banner ad failed to load by: KQQuarl"));
+        Click("SKIP");
+        Step(2);
+
+        PlayVideo();
+        Ads.ReloadBannerOnApplicationFocus();
+        Ads.ReloadBannerOnApplicationFocus();
+        Step(2);
+        Assert.Equal(1, Heard("Banner ad failed to load by: KQQuarl"));
+    }
+
+    [Fact]
+    public void WithoutAnAdapterEveryRequestFailsAtOnce()
+    {
+        UseSettings("""{ "device": { "tvBox": true } }""");
+        StartAds();
+        KQMediationController.IsFullVersion = false;
+        int interstitials = 0, offers = 0;
+        Ads.fullscreenAdRequestFailedEvent += () => interstitials++;
+        Ads.offerRequestFailedEevent += () => offers++;
+        Ads.ShowBannerAd();
+        Ads.RequestInterstitialAd();
+
+        Assert.Equal((1, 1, false, 0), (interstitials, Heard("There is no mediator to request banner ad!"), Ads.ShowOffer(), Ads.ConsumePendingReward()));
+        Assert.Equal(1, offers);
+    }
+
+    [Fact]
+    public void AVideoPaysTheConfiguredRewardWhateverTheOfferShows()
+    {
+        StartAds();
+        Ads.RewardAmount = 400;
+        PlayVideo();
+        StepSeconds(VideoCard.Seconds + 1);
+
+        Assert.Contains("25 EXP", _heard.Select(line => line.Split(" at ")[0]));
+        Assert.Equal(1, Heard("User should receive reward of 25 from KQQuarl"));
+    }
+
     [Fact]
     public void CallbacksFromAnotherThreadRunInOrderOnTheGamesAndAOnceListenerFiresOnce()
     {
@@ -97,6 +204,8 @@ public class AdsTests : ServiceTest
         Ads.videoAdRequestCancelledEvent += () => Note("hidden");
         Ads.rewardReceivedEvent += amount => Note($"{amount} EXP");
     }
+
+    private int Heard(string line) => Logged.Count(entry => entry.Message == line);
 
     private void Note(string what) => _heard.Add($"{what} at {Clock.StepCount}");
 }

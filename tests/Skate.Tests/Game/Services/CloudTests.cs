@@ -95,6 +95,22 @@ public sealed class CloudTests : ServiceTest
     }
 
     [Fact]
+    public void AKnownOfflineDownloadFailsAtOnceAndARepeatedStateKeepsItsTimeOut()
+    {
+        UseSettings("""{ "device": { "online": false } }""");
+        KQCloud.CHECK_NETWORK = true;
+        Assert.False(Cloud.LoadData(10f));
+        Assert.Equal(["download nointernet"], _heard);
+        _heard.Clear();
+
+        Cloud.SetState(eKQCloudState.uploading, 2f);
+        StepSeconds(1.5f);
+        Cloud.SetState(eKQCloudState.uploading, 2f);
+        StepSeconds(0.6f);
+        Assert.Equal(["upload timeout "], _heard);
+    }
+
+    [Fact]
     public void ALateReadLeavesAnUploadRunningUntilItTimesOut()
     {
         Cloud.SetState(eKQCloudState.uploading, 5f);
@@ -114,12 +130,26 @@ public sealed class CloudTests : ServiceTest
     {
         Cloud.SetState(eKQCloudState.uploading, 0f);
         KQApplication.Quit();
-        Step(5);
+        StepSeconds(9.5f);
         Assert.True(!Runtime.QuitRequested && KQEtcetera.IsActivitySpinnerVisible());
 
         ((KQCloudGooglePlayAndroid)Cloud).OnSavedGameWritten(status);
-        Assert.True(Runtime.QuitRequested);
+        Assert.True(Runtime.QuitRequested && !KQEtcetera.IsActivitySpinnerVisible());
         Assert.Equal(error is null ? [] : ["OnCloudSaveUploadError::aError:" + error], TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(false, eKQCloudState.uploading)]
+    [InlineData(true, eKQCloudState.idle)]
+    [InlineData(true, eKQCloudState.downloading)]
+    public void QuittingIsAtOnceUnlessASignedInPlayersUploadRuns(bool signedIn, eKQCloudState state)
+    {
+        if (!signedIn)
+            Plugins.GameNetwork.Logout();
+        Cloud.SetState(state, 0f);
+        KQApplication.Quit();
+
+        Assert.True(Runtime.QuitRequested && !KQEtcetera.IsActivitySpinnerVisible());
     }
 
     [Fact]

@@ -59,6 +59,32 @@ public class GameNetworkTests : ServiceTest
     }
 
     [Fact]
+    public void AServiceCallWhileSignedOutIsAnnouncedAndASignInCanBeAskedForAgain()
+    {
+        UseSettings("""{ "gameService": { "signInSucceeds": false } }""");
+        SignIn();
+        UseSettings("{}");
+        KQGameNetwork.GameNetworkLoginState = KQGameNetwork.eGameNetworkLoginState.none;
+        int refusals = 0;
+        KQGameNetwork.OnNotAuthenticatedEvent = () => refusals++;
+        try
+        {
+            Network.ShowLeaderboard("board");
+            Network.ReportAchievements("one");
+            Network.Login();
+            Step();
+        }
+        finally
+        {
+            KQGameNetwork.OnNotAuthenticatedEvent = null;
+        }
+
+        Assert.Equal(2, refusals);
+        Assert.True(Network.IsAuthenticated());
+        Assert.Equal(2, Logged.Count(entry => entry.Message == "Authentication Call"));
+    }
+
+    [Fact]
     public void TheViewsHoldTheInputUntilKeyboardPadOrMouseClosesThem()
     {
         SignIn();

@@ -82,6 +82,16 @@ public sealed class HttpTests : ServiceTest
     }
 
     [Fact]
+    public void EveryServerJobHasANumberOfItsOwn()
+    {
+        ServerManager jobs = new Node().Add<ServerManager>();
+        int first = jobs.GetVersion(null, Address);
+
+        Assert.Equal(first + 1, jobs.GetVersion(null, Address));
+        Assert.Equal(first + 2, ServerManager.JOB_COUNT);
+    }
+
+    [Fact]
     public void AServerJobPostsItsDataEncrypted()
     {
         KeySettings keys = Settings.Current.Keys;

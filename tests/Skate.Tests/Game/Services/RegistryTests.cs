@@ -59,6 +59,78 @@ public class RegistryTests : ServiceTest
         Assert.Equal(deviceId, KQSystemInfo.deviceUniqueIdentifier);
     }
 
+    [Theory]
+    [InlineData(false,
+        "KQTwitter KQMail KQScreen KQMediaPlaylist KQGameNetwork KQDolby KQLocalNotification KQAnalytics KQRecorder " +
+        "KQTimeAndroid KQDailyReward KQCloud KQAlert KQActivityViewAndroid KQMarketUserReviewAndroid " +
+        "KQMediationController KQAndroidAppPermission")]
+    [InlineData(true,
+        "KQTwitter KQMailAndroid KQScreenAndroid KQMediaPlaylist KQGameNetworkAndroid KQDolby KQLocalNotification " +
+        "KQPushNotificationAndroid KQAnalyticsMobile KQRecorder KQTimeAndroid KQDailyReward KQCloudGooglePlayAndroid " +
+        "KQAlert KQActivityViewAndroid KQMarketUserReviewAndroid KQMediationController KQAndroidAppPermission")]
+    public void TheRegistryMakesEachServiceOnceAsANamedChildInAFixedOrder(bool enabled, string services)
+    {
+        string on = enabled ? "true" : "false";
+        UseSettings($$"""
+            { "services": { "analytics": {{on}}, "cloud": {{on}}, "gameNetwork": {{on}}, "mail": {{on}}, "push": {{on}},
+              "screenResize": {{on}} } }
+            """);
+        KQPlugins registry = new Node("Registry").Add<KQPlugins>();
+
+        Assert.Equal(services.Split(' ').Select(name => "Skate.Game." + name), registry.Node.Children.Select(child => child.Name));
+        Assert.Equal(enabled, registry.PushNotification != null);
+        Assert.Null(registry.Facebook);
+        Assert.Contains(Logged, entry => entry.Message == "This functionality is not supported by this platform.");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyARegistryAtTheTopOfTheTreeOutlivesItsScene(bool underAnother)
+    {
+        Node place = underAnother ? new Node("Scene").AddChild("Registry") : new Node("Registry");
+        place.Add<KQPlugins>();
+
+        Assert.Equal(!underAnother, place.SurvivesLoads);
+    }
+
+    [Fact]
+    public void AServiceThatReplacedTheCreationHookIsRefusedWithItsName()
+    {
+        var plugin = new Node("Skate.Tests.Unvalidated").Add<UnvalidatedPlugin>();
+
+        var refusal = Assert.Throws<InvalidOperationException>(plugin.CheckValidateDependencies);
+        Assert.Contains("did not validate its dependencies", refusal.Message);
+        Assert.Equal(["Skate.Tests.Unvalidated not initialized properly."], TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("korvel-skate", 1)]
+    [InlineData("", 0)]
+    public void TheStartUpRunsOnceAndReportsCrashesOnlyToAConfiguredProject(string project, int reporterLines)
+    {
+        UseSettings($$"""{ "services": { "crashReportProject": "{{project}}" } }""");
+        StartupServices.Place();
+        PluginController controller = PluginController.INSTANCE;
+        _ = controller.Initalize();
+        Step(3);
+        Assert.False(controller.hasInitialized || Quarl_Bridge.LastLoadedConfig != null);
+
+        controller.StartRoutine(controller.Initalize());
+        Assert.False(controller.hasInitialized);
+        Step();
+        Assert.True(controller.hasInitialized && Quarl_Bridge.LastLoadedConfig != null);
+        List<string>? achievements = CONST.achievementMetadata;
+        controller.StartRoutine(controller.Initalize());
+        Step(3);
+
+        Assert.Same(achievements, CONST.achievementMetadata);
+        string started = $"Crash reporter started: {project} GameVersion: {KQBuildInfo.GetInfo()!.GameVersion} " +
+            $"UserId: {KQSystemInfo.deviceUniqueIdentifier}";
+        Assert.Equal(reporterLines, Logged.Count(entry => entry.Message == started));
+        Assert.Single(Logged, entry => entry.Message == "PluginController: Crash reporting initialized");
+    }
+
     [Fact]
     public void ADeviceIdIsOnDiskTheMomentItIsMade()
     {
@@ -162,6 +234,25 @@ public class RegistryTests : ServiceTest
     }
 
     [Fact]
+    public void TheProgressEventsCarryTheirNamesAndValues()
+    {
+        StartServices();
+        var analytics = (KQAnalyticsMobile)Plugins.Analytics;
+        analytics.AnalyticsLevelUp(3);
+        analytics.AnalyticsCurrency(50);
+        analytics.AnalyticsScore(900);
+        analytics.AnalyticsProgress("park");
+        string[] lines = File.ReadAllLines(Path.Combine(DataFolder, AnalyticsJournal.FileName));
+
+        Assert.Collection(
+            lines,
+            line => Assert.Matches("level_up.*\"level\":3", line),
+            line => Assert.Matches("earn_currency.*\"currency\":50", line),
+            line => Assert.Matches("post_score.*\"score\":900", line),
+            line => Assert.Contains("\"level_unlocked_park\"", line));
+    }
+
+    [Fact]
     public void ARepeatedExceptionIsOneCrashReport()
     {
         StartServices();
@@ -174,9 +265,31 @@ public class RegistryTests : ServiceTest
     }
 
     [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void OnlyATvBoxWithOverscanSwitchedOnHasOverscan(bool overscan, bool tvBox, bool hasOverscan)
+    {
+        UseSettings($$"""{ "services": { "overscan": {{Json(overscan)}} }, "device": { "tvBox": {{Json(tvBox)}} } }""");
+
+        Assert.Equal(hasOverscan, new KQDeviceAndroidDefinition().HasOverscan());
+    }
+
+    [Fact]
+    public void InTheEditorEveryDeviceIsOfTheTopClass()
+    {
+        UseSettings("""{ "device": { "editor": true } }""");
+
+        Assert.Equal(
+            eDeviceClass.AndroidUltraDevice,
+            KQDeviceAndroidDefinition.GetDeviceClass(new KQDeviceAndroid(null, 48, GraphicsApi.OpenGLES2, "", 1, 30)));
+    }
+
+    [Theory]
     [InlineData(95, GraphicsApi.OpenGLES3, 8, 4, "", false, 6)]
     [InlineData(95, GraphicsApi.OpenGLES2, 4, 4, "", true, 7)]
     [InlineData(96, GraphicsApi.OpenGLES2, 4, 4, "", false, 8)]
+    [InlineData(128, GraphicsApi.OpenGLES2, 4, 4, "", false, 8)]
     [InlineData(129, GraphicsApi.OpenGLES2, 4, 4, "", true, 11)]
     [InlineData(192, GraphicsApi.OpenGLES2, 8, 2, "", false, 14)]
     [InlineData(128, GraphicsApi.OpenGLES3, 4, 2, "Other", false, 10)]
@@ -190,5 +303,12 @@ public class RegistryTests : ServiceTest
         (HostSystem.ProcessorCount, HostSystem.GraphicsName) = before;
 
         Assert.Equal(grade, (int)found);
+    }
+
+    private static string Json(bool value) => value ? "true" : "false";
+
+    private sealed class UnvalidatedPlugin : KQPluginBase
+    {
+        protected override void OnCreated() { }
     }
 }
