@@ -71,6 +71,39 @@ public sealed class ControlExtensionTests : InterfaceTest
     }
 
     [Fact]
+    public void ACaptionButtonLooksHoveredWhilePressedAndNormalWhenLetGoAwayFromIt()
+    {
+        AddButtonWithArrows();
+        (TextSprite hover, TextSprite normal) = AddLooks(_node);
+        _node.Add(new UIButtonExtentionMulti { LocalizedStrings = ["0", "1"] });
+        Step();
+        Vector2 point = InterfaceManager.Instance!.Camera.WorldToScreen(Vector3.Zero).AsVector2();
+        Inputs.Feed.SetFinger(InputFeed.MouseFinger, point, down: true);
+        Step();
+        Assert.Equal((false, true), (hover.IsHidden, normal.IsHidden));
+        Vector2 away = InterfaceManager.Instance.Camera.WorldToScreen(new Vector3(0f, 8f, 0f)).AsVector2();
+        Inputs.Feed.SetFinger(InputFeed.MouseFinger, away, down: true);
+        Step();
+        Inputs.Feed.SetFinger(InputFeed.MouseFinger, away, down: false);
+        Step();
+        Assert.Equal((true, false, "0"), (hover.IsHidden, normal.IsHidden, normal.Text));
+    }
+
+    [Fact]
+    public void AGestureButtonLooksNormalAgainWhenThePointerLeavesIt()
+    {
+        Button button = AddButton(_node);
+        UIButtonGesture gesture = _node.Add<UIButtonGesture>();
+        (TextSprite hover, TextSprite normal) = AddLooks(_node.AddChild("A"));
+        gesture.AddState("A");
+        Step();
+        gesture.OnInputChange(new PointerEvent(PointerAction.PRESS, Vector2.Zero, Vector2.Zero, button));
+        Assert.Equal((false, true), (hover.IsHidden, normal.IsHidden));
+        gesture.OnInputChange(new PointerEvent(PointerAction.MOVE_OFF, Vector2.Zero, Vector2.Zero, button));
+        Assert.Equal((true, false, eButtonState.Normal), (hover.IsHidden, normal.IsHidden, gesture.state));
+    }
+
+    [Fact]
     public void TapsSwipesAndArrowsStepAGestureButtonAndOnlyItsCurrentStateShows()
     {
         AddButtonWithArrows();
@@ -157,13 +190,17 @@ public sealed class ControlExtensionTests : InterfaceTest
     }
 
     [Fact]
-    public void AButtonArrayReplacesListenersAndReportsTheIndex()
+    public void AButtonArrayReplacesListenersAndReportsTheIndexOfItsFirstEightButtons()
     {
-        Button[] buttons = [AddButton(_node.AddChild("a", Left)), AddButton(_node.AddChild("b", Right))];
+        // Nine buttons stacked from the bottom of the view to the top; the ninth gets no listener.
+        Button[] buttons = [.. Enumerable.Range(0, 9).Select(i => AddButton(_node.AddChild($"b{i}", Row(i))))];
         buttons[1].Clicked += Target.Next;
         new KQButtonArray(buttons, removeAllListeners: true).OnButton = index => Target.Take(index);
-        Swipe(Right);
-        Assert.Equal([1], Target.Calls);
+        foreach (int i in new[] { 1, 7, 8 })
+            Swipe(Row(i));
+        Assert.Equal([1, 7], Target.Calls);
+
+        static Vector3 Row(int i) => new(0f, 2f * i - 8f, 0f);
     }
 
     private static (TextSprite Hover, TextSprite Normal) AddLooks(Node holder) =>
