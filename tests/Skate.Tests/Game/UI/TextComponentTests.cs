@@ -98,6 +98,25 @@ public sealed class TextComponentTests : InterfaceTest
     }
 
     [Fact]
+    public void ABackspaceHidesTheCaretForAWholeHiddenHalf()
+    {
+        KeyboardController keyboard = new Node().Add<KeyboardController>();
+        keyboard.Open("ab", _label, 3, null);
+        Step(100);
+        Assert.Equal("AB|", _label.Text);
+        Inputs.Feed.SetKey(Key.A, true);
+        Inputs.Feed.Type("\b");
+        Step();
+        Inputs.Feed.SetKey(Key.A, false);
+
+        // Half a blink after the backspace the caret is back, even though the old cycle had further to run.
+        Step(60);
+        Assert.Equal("AB", _label.Text);
+        Step(40);
+        Assert.Equal("AB|", _label.Text);
+    }
+
+    [Fact]
     public void TheDeviceKeyboardsTextIsCutAndDeliveredOnceAsTyped()
     {
         new Node().Add<MobileKeyboardController>().ShowKeyBoard(_label, Target, nameof(Recorder.Take), 4, "a", "");
