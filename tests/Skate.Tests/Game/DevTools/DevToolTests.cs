@@ -22,6 +22,34 @@ public sealed class DevToolTests : ServiceTest
     }
 
     [Fact]
+    public void TheConsoleListsTheNewestFirstShowsEveryLineOfAStackAndCanBeDestroyed()
+    {
+        Node node = new();
+        node.Add<KQLogHandler>();
+        Step();
+        Log.Exception(new StackedException("\n\n\n"), "older");
+        Log.Exception(new StackedException("only"), "newer");
+        TakeErrors();
+        Step();
+        Click("Show Logs");
+
+        // The newest entry's stack is one line, the older one's four empty lines, so after it "Hide" sits lower.
+        float[] hideHeights = new float[2];
+        for (int row = 0; row < 2; row++)
+        {
+            Tap(Gui.Targets.Where(target => target.Label == "Show Stack").ElementAt(row).ScreenPoint);
+            hideHeights[row] = Gui.Find("Hide")!.Value.ScreenPoint.Y;
+            Click("Hide");
+            if (row == 0)
+                Click("Show Logs");
+        }
+        Assert.True(hideHeights[0] > hideHeights[1], $"Hide at {hideHeights[0]} after the newest, {hideHeights[1]} after the older");
+
+        Click("Destroy");
+        Assert.Equal((null, null), (node.Get<KQLogHandler>(), Gui.Find("Show Logs")));
+    }
+
+    [Fact]
     public void TheHubRefusesAnUnsupportedPageUntilDebuggingIsAskedFor()
     {
         StartServices();
@@ -185,5 +213,18 @@ public sealed class DevToolTests : ServiceTest
     private sealed class FlagPage : Component
     {
         protected override void OnDrawGui() => ZMDebugFlagManager.Instance.DrawGUI();
+    }
+
+    private static void Tap(Vector2 point)
+    {
+        Inputs.Feed.SetFinger(InputFeed.MouseFinger, point, down: true);
+        Step();
+        Inputs.Feed.SetFinger(InputFeed.MouseFinger, point, down: false);
+        Step(3);
+    }
+
+    private sealed class StackedException(string stack) : Exception
+    {
+        public override string ToString() => stack;
     }
 }
