@@ -81,6 +81,21 @@ public sealed class DevToolTests : ServiceTest
     }
 
     [Fact]
+    public void TheDailyRewardPageOffersAConsumeOnlyWhileTheRewardIsAvailable()
+    {
+        StartServices();
+        new Node().Add<TestManagerDailyReward>();
+        Step(2);
+        Assert.Null(Gui.Find("Consume reward"));
+
+        KQDailyReward.SaveDateTime("INITIAL_DATE", KQPlugins.Instance.Time.GetCurrentDate().AddDays(-2));
+        Step();
+        Click("Consume reward");
+        Assert.False(KQPlugins.Instance.DailyReward.IsRewardAvailable());
+        Assert.Null(Gui.Find("Consume reward"));
+    }
+
+    [Fact]
     public void TheCloudPageRefusesAReleaseBuild()
     {
         UseSettings("""{ "device": { "developmentBuild": false } }""");
