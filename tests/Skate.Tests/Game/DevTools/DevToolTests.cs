@@ -139,6 +139,25 @@ public sealed class DevToolTests : ServiceTest
     }
 
     [Fact]
+    public void ASimulatedDownloadCompletesAtOnceWithoutAPageAndACancelStopsBothTransfersOfAPage()
+    {
+        StartServices();
+        int failedDownloads = 0;
+        KQCloud.OnCloudSaveDownloadError += (_, _) => failedDownloads++;
+        TestManagerCloud.m_debugDownloadInfo = new(DownloadDelay: 0.1f, eKQCloudSaveDownloadError.native);
+        TestManagerCloud.SimulateDownload();
+        Assert.Equal(1, failedDownloads);
+
+        new Node().Add<TestManagerCloud>();
+        TestManagerCloud.m_debugUploadInfo = new(UploadDelay: 0.1f, eKQCloudSaveUploadError.native);
+        TestManagerCloud.SimulateUpload("x");
+        TestManagerCloud.SimulateDownload();
+        TestManagerCloud.CancelInvokes();
+        StepSeconds(0.2f);
+        Assert.Equal((1, []), (failedDownloads, TakeErrors()));
+    }
+
+    [Fact]
     public void AGizmoFadesAndGoes()
     {
         KQGizmosManager.Instance.AddShape(new KQGizmosSphere(Vector3.One, 2f));
