@@ -185,7 +185,7 @@ public sealed class DevToolTests : ServiceTest
     }
 
     [Fact]
-    public void AFlagTurnsWithItsButtonAndLapsesWhenNobodyReadsIt()
+    public void AFlagTurnsThroughItsThreeStatesWithItsButtonAndLapsesWhenNobodyReadsIt()
     {
         ZMDebugFlagManager flags = ZMDebugFlagManager.Instance;
         int presses = 0;
@@ -200,6 +200,14 @@ public sealed class DevToolTests : ServiceTest
         Assert.NotNull(Gui.Find("fly:enabled"));
         StepSeconds(1.1f);
         Assert.Equal(ZMDebugFlag.eFlag.none, flags.GetFlag("fly"));
+
+        // The button turns through all three in turn.
+        Step();
+        Click("fly:none");
+        Click("fly:enabled");
+        Assert.Equal(ZMDebugFlag.eFlag.disabled, flags.GetFlag("fly"));
+        Click("fly:disabled");
+        Assert.Equal((ZMDebugFlag.eFlag.none, 4), (flags.GetFlag("fly"), presses));
     }
 
     [Fact]
