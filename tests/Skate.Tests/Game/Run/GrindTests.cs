@@ -70,6 +70,25 @@ public sealed class GrindTests : FreeSkateTest
         Assert.Equal("trick3", Skater.myStat);
     }
 
+    [Theory]
+    [InlineData(null, "trick2", "frontTrucks_jt")]
+    [InlineData(Key.S, "trick2D", "frontTrucks_jt")]
+    [InlineData(Key.W, "trick2U", "backTrucks_jt")]
+    public void AGrindThrowsSparksFromTheTrucksItRidesOnUntilItEnds(Key? held, string grind, string trucks)
+    {
+        if (held is Key key)
+            Inputs.Feed.SetKey(key, down: true);
+        StartGrind(yaw: 0f);
+        Node joint = Skater.Node.Require("SKATER_ROOT").Require(trucks);
+        Assert.Equal(grind, Skater.myStat);
+        Node spark = Assert.Single(joint.Children, child => child.Name.StartsWith("Spark"));
+        Assert.Equal(Vector3.Zero, spark.LocalPosition);
+        Assert.Equal(90f, spark.LocalEuler.Y, 0.1f);
+
+        StepWhile(() => Skater.isGrind);
+        Assert.Null(World.Find(spark.Name));
+    }
+
     /// <returns>Where the skater was when grind was pressed.</returns>
     private static Vector3 StartGrind(float yaw)
     {

@@ -47,4 +47,31 @@ public sealed class MotionTests : FreeSkateTest
         StepSeconds(0.05f);
         Assert.Equal(0f, Skater.mySpeed);
     }
+
+    [Fact]
+    public void OnAQuarterPipeTheSkaterClimbsUntilTheSpeedFallsToTwoTenthsThenComesDownAtUpToTwo()
+    {
+        // Launched up the face in the open sky, so that only the climb and the way back down move the skater.
+        Skater.m_trans.Position = new Vector3(0f, 200f, -600f);
+        Skater.mySpeed = 1f;
+        Skater.switch_transition(1);
+        Step(10);
+        Assert.Equal(1f - 1.8f / 6f, Skater.mySpeed, 0.001f);
+
+        float lowest = Skater.mySpeed;
+        for (int i = 0; i < 60 && Skater.mySpeed <= lowest; i++)
+        {
+            lowest = Skater.mySpeed;
+            Step();
+        }
+        Assert.InRange(lowest, 0.17f, 0.2f);
+
+        float turned = Skater.mySpeed;
+        Step(30);
+        Assert.Equal(turned + 0.9f / 2f, Skater.mySpeed, 0.001f);
+
+        Skater.mySpeed = 1.99f;
+        Step(2);
+        Assert.Equal(2f, Skater.mySpeed, 0.001f);
+    }
 }

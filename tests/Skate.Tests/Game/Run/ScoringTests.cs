@@ -23,6 +23,22 @@ public sealed class ScoringTests : RunTest
     }
 
     [Theory]
+    [InlineData("trick1L", 3)]
+    [InlineData("trick2R", 2)]
+    [InlineData("trickBD", 2)]
+    [InlineData("trickBL", 1)]
+    [InlineData("idle", 0)]
+    public void EachSecondOfAHeldTrickRaisesTheMultiplierByTheAmountOfItsKind(string state, int points)
+    {
+        // A grab adds one and a half, a grind, slide or manual one, a plant a half; at full speed the combo, with no
+        // named trick in it, is worth twice the multiplier.
+        Skater.myStat = state;
+        StepSeconds(1.5f);
+
+        Assert.Equal((state, points), (Skater.myStat, Score.gTempScore));
+    }
+
+    [Theory]
     [InlineData("trick3", 2f, 68, "Sick")]
     [InlineData("trick3", 1f / 3f, 34, "Awesome")]
     [InlineData("trick3", 0f, 0, "Disabled")]

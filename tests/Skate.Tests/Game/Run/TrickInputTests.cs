@@ -66,6 +66,23 @@ public sealed class TrickInputTests : FreeSkateTest
         Assert.Equal(3f * degreesPerTick * Profile.Spin, Vec.Angle(Skater.r_trans.Forward, Skater.m_trans.Forward), 0.1f);
     }
 
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(0.4f, 4.5f)]
+    public void AKickFromACrouchPopsByTheOllieRatingButAtLeastThreeOrByFourAndAHalfWhenSlow(float speed, float slowPop)
+    {
+        Skater.mySpeed = speed;
+        Inputs.Feed.SetKey(Key.K, down: true);
+        Step();
+        Assert.Equal("crouch", Skater.myStat);
+        Inputs.Feed.SetKey(Key.K, down: false);
+        Step();
+
+        // The skater is in the air by the end of that tick, and the pop has already lost a tick's decay.
+        Assert.True(Skater.inAir);
+        Assert.Equal((slowPop > 0f ? slowPop : MathF.Max(3f, Profile.Ollie)) - 5.4f / 60f, Skater.pop, 0.001f);
+    }
+
     /// <summary>Up in the air, falling for about a second before touching down on the flat.</summary>
     private static void Fly(float height)
     {
