@@ -232,6 +232,19 @@ public sealed class CloudTests : ServiceTest
         Assert.Equal(["download timeout"], _heard);
     }
 
+    [Fact]
+    public void AfterARefusedSignInTheCloudDoesNotAskForAnother()
+    {
+        Restart();
+        UseSettings("""{ "gameService": { "signInSucceeds": false } }""");
+        StartAsGame();
+        TakeErrors();
+        int asked = Logged.Count(entry => entry.Message == "KQGameNetworkAndroid::Login");
+
+        Cloud.Synchronize();
+        Assert.Equal(asked, Logged.Count(entry => entry.Message == "KQGameNetworkAndroid::Login"));
+    }
+
     [Theory]
     [InlineData(SlotStatus.Success, "NoLocalSave")]
     [InlineData(SlotStatus.TimedOut, "download timeout")]
@@ -250,7 +263,9 @@ public sealed class CloudTests : ServiceTest
     public void AHostsBackendWithoutCallbacksIsAvailableAndAsksAboutItsFileEveryFifteenSeconds()
     {
         KQCloudWindows cloud = new Node().Add<KQCloudWindows>();
-        Assert.True(cloud.IsAvailable());
+        Assert.Equal((false, true), (cloud.IsImplemented(), cloud.IsAvailable()));
+        cloud.isDebug = true;
+        Assert.True(cloud.IsImplemented());
         cloud._OnFileDeltaChanged();
         Assert.Contains(Logged, entry => entry.Message.EndsWith("FAILSAFE::IsAvailableTrue::Modenone"));
 
