@@ -186,9 +186,122 @@ public sealed class CloudTests : ServiceTest
         Assert.Same(heldSeconds > 60 ? held : unmerged, kept);
     }
 
+    [Theory]
+    [InlineData(12.5f, 12)]
+    [InlineData(13.5f, 14)]
+    [InlineData(12.6f, 13)]
+    public void AnUploadStoresItsDateAndThePlayedTimeRoundedHalfToEven(float played, int stored)
+    {
+        Download();
+        Cloud.SaveData("ANN", "", played, 0.5f, _history, 10f);
+        Step(2);
+
+        SavedGame slot = OpenSlot();
+        Assert.Equal(stored, slot.PlayedTime.TotalSeconds);
+        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d$", slot.Description);
+    }
+
+    [Fact]
+    public void ASlotWithoutADescriptionHoldsNoCloudSaveWhateverItsData()
+    {
+        GameServiceClient.Active!.SavedGames!.Write(
+            OpenSlot(), "", TimeSpan.Zero, Encoding.UTF8.GetBytes(Record("AB")), status => Assert.Equal(SlotStatus.Success, status));
+        Download();
+        Assert.Equal(["NoCloudSave"], _heard);
+    }
+
+    [Fact]
+    public void TheSlotIsNotOpenedInTheFirstFiveSeconds()
+    {
+        Assert.True(Cloud.LoadData(10f));
+        StepSeconds(4.5f);
+        Assert.Empty(_heard);
+        StepSeconds(2.5f);
+        Assert.Equal(["NoCloudSave"], _heard);
+    }
+
+    [Fact]
+    public void ASignInDuringADownloadRestartsItsTimeOut()
+    {
+        Cloud.SetState(eKQCloudState.downloading, 2f);
+        StepSeconds(1.5f);
+        KQGameNetwork.OnLoggedInEvent!();
+        StepSeconds(1f);
+        Assert.Empty(_heard);
+        StepSeconds(1.1f);
+        Assert.Equal(["download timeout"], _heard);
+    }
+
+    [Fact]
+    public void AfterARefusedSignInTheCloudDoesNotAskForAnother()
+    {
+        Restart();
+        UseSettings("""{ "gameService": { "signInSucceeds": false } }""");
+        StartAsGame();
+        TakeErrors();
+        int asked = Logged.Count(entry => entry.Message == "KQGameNetworkAndroid::Login");
+
+        Cloud.Synchronize();
+        Assert.Equal(asked, Logged.Count(entry => entry.Message == "KQGameNetworkAndroid::Login"));
+    }
+
+    [Theory]
+    [InlineData(SlotStatus.Success, "NoLocalSave")]
+    [InlineData(SlotStatus.TimedOut, "download timeout")]
+    [InlineData(SlotStatus.BadInput, "download native")]
+    [InlineData((SlotStatus)42, null)]
+    public void AReadEndsAsItsStatusSaysAndAnUnknownOneIsIgnored(SlotStatus status, string? heard)
+    {
+        Cloud.Mode = eKQCloudMode.synchronizing;
+        Cloud.SetState(eKQCloudState.downloading, 0f);
+        ((KQCloudGooglePlayAndroid)Cloud).OnSavedGameDataRead(status, Encoding.UTF8.GetBytes(Record("AB")));
+        Assert.Equal(heard is null ? [] : [heard], _heard);
+        TakeErrors();
+    }
+
+    [Fact]
+    public void AHostsBackendWithoutCallbacksIsAvailableAndAsksAboutItsFileEveryFifteenSeconds()
+    {
+        KQCloudWindows cloud = new Node().Add<KQCloudWindows>();
+        Assert.Equal((false, true), (cloud.IsImplemented(), cloud.IsAvailable()));
+        cloud.isDebug = true;
+        Assert.True(cloud.IsImplemented());
+        cloud._OnFileDeltaChanged();
+        Assert.Contains(Logged, entry => entry.Message.EndsWith("FAILSAFE::IsAvailableTrue::Modenone"));
+
+        int requests = 0, checks = 0;
+        KQCloudWindows.StringDelegate count = _ => requests++;
+        KQCloudWindows.VoidDelegate check = () => checks++;
+        KQCloudWindows.GetCloudStringDel += count;
+        KQCloudWindows.CheckFileChangedDel += check;
+        try
+        {
+            cloud.Mode = eKQCloudMode.ingame_unsynched;
+            cloud._OnFileDeltaChanged();
+            Assert.Equal(1, requests);
+            StepSeconds(14.5f);
+            Assert.Equal(0, checks);
+            StepSeconds(16f);
+            Assert.Equal(2, checks);
+        }
+        finally
+        {
+            KQCloudWindows.GetCloudStringDel -= count;
+            KQCloudWindows.CheckFileChangedDel -= check;
+        }
+    }
+
     private static List<Guid> History(string letters) => [.. letters.Select(letter => new Guid(letter, 0, 0, new byte[8]))];
 
     private static string Record(string history) => new KQCloudSave("ANN", "<game/>", 1f, 0.5f, History(history)).ToXML();
+
+    private static SavedGame OpenSlot()
+    {
+        SavedGame? slot = null;
+        GameServiceClient.Active!.SavedGames!.Open(KQCloud.CLOUD_KEY, (_, opened) => slot = opened);
+        Step();
+        return slot!;
+    }
 
     private void Save(string game = "") => Cloud.SaveData("ANN", game, 12.5f, 0.5f, _history, 10f);
 

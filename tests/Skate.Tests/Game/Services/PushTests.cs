@@ -36,6 +36,11 @@ public sealed class PushTests : ServiceTest
         Assert.Matches($"^{KQSystemInfo.deviceUniqueIdentifier}#77#{Token}#Desktop#[0-9/]+#.+#$", Decrypt(form["data"]!));
         Assert.DoesNotContain(Logged, entry => entry.Message.Contains(Token));
         Assert.Equal((isAccepted, isAccepted), (!push.IsCacheExpire(), TakeErrors().Length == 0));
+        if (isAccepted)
+        {
+            var expiry = DateTime.FromBinary(long.Parse(Store.GetString(KQPushNotificationAndroid.KEY_VALID_TIME)));
+            Assert.InRange(expiry, DateTime.Now.AddDays(10).AddMinutes(-2), DateTime.Now.AddDays(10));
+        }
     }
 
     private static string Serve(TcpListener server, string status)

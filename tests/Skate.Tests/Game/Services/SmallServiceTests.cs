@@ -1,3 +1,4 @@
+using System.Collections;
 using Skate.Game;
 using Skate.Platform;
 
@@ -74,5 +75,36 @@ public class SmallServiceTests : ServiceTest
         Assert.Equal(
             ["Platform deep links already loaded.youtube", "There are no deep links loaded for platform : instagram"],
             TakeErrors());
+    }
+
+    [Fact]
+    public void EveryLocalNotificationOperationIsUnsupportedAndNothingIsCancelled()
+    {
+        StartServices();
+        KQLocalNotification notifications = Plugins.LocalNotification;
+        int before = Logged.Count(IsUnsupported);
+
+        notifications.ScheduleAfterSeconds(5, "Test Message", "NotificationAction", new Hashtable());
+        notifications.ScheduleAfterHrs(1, "", "", new Hashtable());
+        notifications.ScheduleAfterDays(1, "", "", new Hashtable());
+        notifications.CancelAllNotification();
+        Assert.False(notifications.CancelNotification("any"));
+        Assert.Equal(before + 5, Logged.Count(IsUnsupported));
+
+        static bool IsUnsupported(LogEntry entry) => entry.Message == "This functionality is not supported by this platform.";
+    }
+
+    [Fact]
+    public void ALeaderboardEntryPrintsItsNamePositionAndScoreAndCountsAllItsPlays()
+    {
+        KQBackendLeaderboardBase.LeaderboardEntry entry = new()
+        {
+            aUserName = "ann",
+            aPosition = 3,
+            aScore = 5_000_001_200,
+            data = new() { wins0 = 1, wins1 = 2, wins2 = 3, wins3 = 4, wins4 = 5, wins5 = 6, wins6 = 7 },
+        };
+        Assert.Equal("ann:pos:3:score:5000001200", entry.ToString());
+        Assert.Equal(28, entry.data.GetTotalPlayCount());
     }
 }
