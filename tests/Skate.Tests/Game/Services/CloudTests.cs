@@ -291,6 +291,55 @@ public sealed class CloudTests : ServiceTest
         }
     }
 
+    [Fact]
+    public void ARecordReadBackKeepsEveryFactAndItsDateToTheSecond()
+    {
+        List<Guid> history = History("AB");
+        var made = new KQCloudSave("ANN", "<game a=\"1\"/>", 12.5f, 0.75f, history)
+        {
+            SomeDate = new DateTime(2024, 3, 5, 17, 4, 9, 600),
+            DeviceName = "PAD",
+        };
+        history.Add(Guid.Empty);
+
+        string xml = made.ToXML();
+        KQCloudSave read = KQSerializable.FromXML<KQCloudSave>(xml)!;
+
+        Assert.Contains("<SomeDate>2024-03-05 17:04:09</SomeDate>", xml);
+        Assert.Equal(
+            ("ANN", "<game a=\"1\"/>", 12.5f, 0.75f, "PAD", new DateTime(2024, 3, 5, 17, 4, 9)),
+            (read.PlayerName, read.GameDataXML, read.TotalSecondsPlayed, read.GameProgress, read.DeviceName, read.SomeDate));
+        Assert.Equal(History("AB"), read.GUIDHistory);
+        Assert.Equal(History("B")[0], read.GetCurrentGUID());
+        Assert.False(read.HistoryContainsGUID(Guid.Empty));
+        Assert.Null(KQSerializable.FromXML<KQCloudSave>("<KQCloudSave><GUIDHistory>"));
+        TakeErrors();
+    }
+
+    [Fact]
+    public void AFullHistoryDropsItsOldestAndAnEmptyOneIsGivenAnIdentityWhenAsked()
+    {
+        var record = KQSerializable.FromXML<KQCloudSave>(new KQCloudSave().ToXML())!;
+        Guid given = record.GetCurrentGUID();
+        Assert.Equal([given], record.GUIDHistory);
+        Assert.Equal(given, record.GetCurrentGUID());
+
+        var full = new KQCloudSave("ANN", "", 0f, 0f, [.. Enumerable.Range(0, KQCloudSave.MAX_GUID_HISTORY).Select(_ => Guid.NewGuid())]);
+        Guid second = full.GUIDHistory[1], added = Guid.NewGuid();
+        full.AddGUIDToHistory(added);
+        Assert.Equal((KQCloudSave.MAX_GUID_HISTORY, second, added), (full.GUIDHistory.Count, full.GUIDHistory[0], full.GetCurrentGUID()));
+        Assert.True(full.HistoryContainsGUID(second));
+    }
+
+    [Fact]
+    public void ADateThatCannotBeReadLeavesTheRecordsOwnDate()
+    {
+        var record = KQSerializable.FromXML<KQCloudSave>("<KQCloudSave><SomeDate>2024-13-01 00:00:00</SomeDate></KQCloudSave>")!;
+
+        Assert.InRange(DateTime.Now - record.SomeDate, TimeSpan.Zero, TimeSpan.FromMinutes(1));
+        Assert.StartsWith("KQCloudSave can't parse DateTime value:", Assert.Single(TakeErrors()));
+    }
+
     private static List<Guid> History(string letters) => [.. letters.Select(letter => new Guid(letter, 0, 0, new byte[8]))];
 
     private static string Record(string history) => new KQCloudSave("ANN", "<game/>", 1f, 0.5f, History(history)).ToXML();
