@@ -74,6 +74,31 @@ public sealed class GameDataTests : EngineTest
     }
 
     [Fact]
+    public void Every_catalogue_name_and_track_text_is_its_own_entry_upper_cased()
+    {
+        (Func<int, string> Lookup, string[] Texts)[] lookups =
+        [
+            (PLAYER_CONST.GetBoardTitle, EN_LANG.BOARD_TITLE), (PLAYER_CONST.GetTruckTitle, EN_LANG.TRUCK_TITLE),
+            (PLAYER_CONST.GetWheelTitle, EN_LANG.WHEEL_TITLE), (PLAYER_CONST.GetTrackTitle, EN_LANG.LEVEL_TITLE),
+            (PLAYER_CONST.GetTrackInfo, EN_LANG.LEVEL_INFO), (PLAYER_CONST.GetTrackHowTo, EN_LANG.LEVEL_HOWTO),
+        ];
+        foreach ((Func<int, string> lookup, string[] texts) in lookups)
+            Assert.Equal(texts.Select(text => text.ToUpperInvariant()), Enumerable.Range(0, texts.Length).Select(lookup));
+    }
+
+    [Fact]
+    public void Each_tracks_goal_list_names_the_score_and_combo_goals_its_run_is_held_to()
+    {
+        for (int track = 0; track < CONST.TOTAL_LEVEL; track++)
+        {
+            TrackRules rules = TrackRules.All[track];
+            string[] goals = PLAYER_CONST.GetLevelTodo(track);
+            Assert.Equal(
+                ($"REACH OVER {rules.ScoreGoal} PTS", $"EXECUTE A {rules.ComboGoal} PTS COMBO"), (goals[0], goals[4]));
+        }
+    }
+
+    [Fact]
     public void A_skater_is_dressed_in_one_model_with_mirrored_lettering_when_goofy()
     {
         Catalog.AddTemplate("Prefabs/3D/rire", () =>
