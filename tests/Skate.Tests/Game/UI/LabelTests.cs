@@ -47,11 +47,13 @@ public sealed class LabelTests : EngineTest
     [InlineData("RGBA(1,0,0,1)aRGBA(1,0,0)b", "ab", "rw")]
     [InlineData("[#FF0000FF]a[#FF00]b[#GG0000]c", "abc", "rww")]
     [InlineData("a[#FF0000 bc", "a", "w")]
+    [InlineData("[#FF000080]a[#FF0000]b", "ab", "tr")]
     public void ColourTagsAreDroppedAndFallBackToTheLabelsColour(string text, string shown, string colors)
     {
         TextSprite label = new Node().Add(new TextSprite { Text = text });
         Assert.Equal(shown, label.ShownText);
-        Assert.Equal(colors.Select(each => each == 'r' ? Red : White),
+        // 't' is the red of an eight-digit tag whose last pair makes it translucent.
+        Assert.Equal(colors.Select(each => each switch { 'r' => Red, 't' => Red with { A = 128 / 255f }, _ => White }),
             label.Mesh!.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color));
     }
 
