@@ -90,6 +90,14 @@ public sealed class LabelTests : EngineTest
         Assert.Empty(label.GetVertices());
     }
 
+    [Fact]
+    public void AShortLineOfARightAlignedBitmapTextEndsUnderTheLongOne()
+    {
+        SpriteTextNew label = Bitmap(new SpriteTextNew { alignment = SpriteTextNew.Alignment_Type.Right }, "xxx\nx");
+        Vector3[] vertices = [.. label.GetVertices()];
+        Assert.Equal(vertices[2 * 4].X, vertices[3 * 4].X, 0.001f);
+    }
+
     [Theory]
     [InlineData(KQTextController.eWrapMode.newline, "xx xx xx", "xx xx\nxx")]
     [InlineData(KQTextController.eWrapMode.newline, "xxxxxxxxxxxx", "xxxxx\nxxxxx\nxx")]
