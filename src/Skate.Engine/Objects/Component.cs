@@ -27,8 +27,8 @@ public abstract class Component : Entity
 
     internal bool HasStarted { get; set; }
 
-    /// <summary>Its hooks are called every step; a plain renderer's are not.</summary>
-    internal bool IsStepped { get; set; }
+    /// <summary>Its hooks are called every step. Plain renderers are most of a track and have none.</summary>
+    internal bool IsStepped => GetType() != typeof(MeshRenderer);
 
     /// <summary>Runs the routine's first stretch now. It ends with this component or when the node is deactivated.</summary>
     public Routine StartRoutine(IEnumerator steps) => Routine.Start(this, steps);

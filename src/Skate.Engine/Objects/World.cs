@@ -74,9 +74,8 @@ public static class World
     internal static void Register(Component component)
     {
         Components.Add(component);
-        if (component.GetType() != typeof(MeshRenderer))
+        if (component.IsStepped)
         {
-            component.IsStepped = true;
             Stepped.Add(component);
             StepHooks.Add(component);
         }

@@ -10,8 +10,7 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
     internal bool Crosses(in Bounds box, float length)
     {
         (Vector3 entry, Vector3 exit) = Slabs(box);
-        return MathF.Max(MathF.Max(entry.X, entry.Y), MathF.Max(entry.Z, 0f))
-            <= MathF.Min(MathF.Min(exit.X, exit.Y), MathF.Min(exit.Z, length));
+        return Overlap(entry, exit, length);
     }
 
     /// <summary>
@@ -22,9 +21,7 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
     internal bool Crosses(in Bounds box, Vector3 inverseDirection, float length)
     {
         Vector3 a = (box.Min - Origin) * inverseDirection, b = (box.Max - Origin) * inverseDirection;
-        Vector3 entry = Vector3.MinNative(a, b), exit = Vector3.MaxNative(a, b);
-        return MathF.Max(MathF.Max(entry.X, entry.Y), MathF.Max(entry.Z, 0f))
-            <= MathF.Min(MathF.Min(exit.X, exit.Y), MathF.Min(exit.Z, length));
+        return Overlap(Vector3.MinNative(a, b), Vector3.MaxNative(a, b), length);
     }
 
     internal Vector3 InverseDirection() => Vector3.One / NonZero(Direction);
@@ -36,6 +33,12 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
         Vector3 a = (box.Min - Origin) / direction, b = (box.Max - Origin) / direction;
         return (Vector3.MinNative(a, b), Vector3.MaxNative(a, b));
     }
+
+    /// <summary>The ray is inside the box on every axis at once, somewhere between its origin and that distance.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Overlap(Vector3 entry, Vector3 exit, float length) =>
+        MathF.Max(MathF.Max(entry.X, entry.Y), MathF.Max(entry.Z, 0f))
+            <= MathF.Min(MathF.Min(exit.X, exit.Y), MathF.Min(exit.Z, length));
 
     /// <summary>A direction of exactly zero would give 0/0 for a ray that lies in a face.</summary>
     private static Vector3 NonZero(Vector3 direction) =>

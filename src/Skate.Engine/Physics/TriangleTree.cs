@@ -9,7 +9,6 @@ public sealed class TriangleTree
     private const float EdgeSlack = 1e-5f;
 
     private readonly Triangle[] _triangles;
-    private readonly List<Branch> _building = [];
     private readonly Branch[] _branches;
 
     public TriangleTree(Mesh mesh)
@@ -18,9 +17,9 @@ public sealed class TriangleTree
         for (int i = 0; i < _triangles.Length; i++)
             _triangles[i] = new Triangle(Corner(3 * i), Corner(3 * i + 1), Corner(3 * i + 2));
         Bounds = mesh.Bounds;
-        Split(0, _triangles.Length, new float[_triangles.Length]);
-        _branches = [.. _building];
-        _building.Clear();
+        var branches = new List<Branch>();
+        Split(0, _triangles.Length, new float[_triangles.Length], branches);
+        _branches = [.. branches];
 
         Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
     }
@@ -48,15 +47,15 @@ public sealed class TriangleTree
         return found;
     }
 
-    private void Split(int first, int count, float[] keys)
+    private void Split(int first, int count, float[] keys, List<Branch> branches)
     {
         Span<Triangle> triangles = _triangles.AsSpan(first, count);
         Bounds bounds = Bounds.Empty;
         foreach (Triangle triangle in triangles)
             bounds = bounds.Including(triangle.A).Including(triangle.B).Including(triangle.C);
 
-        int index = _building.Count;
-        _building.Add(default);
+        int index = branches.Count;
+        branches.Add(default);
         bool isLeaf = count <= LeafSize;
         if (!isLeaf)
         {
@@ -65,11 +64,11 @@ public sealed class TriangleTree
             for (int i = 0; i < count; i++)
                 keys[i] = (triangles[i].A + triangles[i].B + triangles[i].C)[axis];
             keys.AsSpan(0, count).Sort(triangles);
-            Split(first, count / 2, keys);
-            Split(first + count / 2, count - count / 2, keys);
+            Split(first, count / 2, keys, branches);
+            Split(first + count / 2, count - count / 2, keys, branches);
         }
         Bounds padded = Bounds.Around(bounds.Center, bounds.Size + new Vector3(2f * Collider.Margin));
-        _building[index] = new Branch(padded, first, isLeaf ? count : 0, _building.Count);
+        branches[index] = new Branch(padded, first, isLeaf ? count : 0, branches.Count);
     }
 
     /// <summary>Branches lie in depth-first order; <paramref name="Next"/> is where to go on after skipping this one.</summary>
