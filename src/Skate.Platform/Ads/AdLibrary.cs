@@ -3,8 +3,9 @@ using System.Text.Json;
 namespace Skate.Platform;
 
 /// <summary>
-/// The advertising library, without a network. Only rewarded videos have anything to show: banners and interstitials
-/// never fill. Events reach their listeners on the interface thread, in a later step than the call that caused them.
+/// The advertising library, without a network. Rewarded videos always have something to show and banners never do;
+/// interstitials fill only when the settings say so. Events reach their listeners on the interface thread, in a later
+/// step than the call that caused them.
 /// </summary>
 public sealed class AdLibrary
 {
@@ -51,20 +52,22 @@ public sealed class AdLibrary
 
     public bool Quarl_Ads_IsBannerShown(string group) => IsLoaded(group, Banner);
 
-    public void Quarl_Ads_LoadInterstitial(string group) => Emit(Interstitial, "load-failed", group);
+    public void Quarl_Ads_LoadInterstitial(string group) =>
+        Load(group, Interstitial, Settings.Current.Ads.InterstitialsFill);
 
-    public bool Quarl_Ads_ShowInterstitial(string group) => IsLoaded(group, Interstitial);
+    /// <summary>There is nothing to look at, so a loaded interstitial is used up and closed at once.</summary>
+    public bool Quarl_Ads_ShowInterstitial(string group)
+    {
+        if (!IsLoaded(group, Interstitial))
+            return false;
+        _loaded.Remove(group);
+        Emit(Interstitial, "hidden", group);
+        return true;
+    }
 
     public bool Quarl_Ads_IsInterstitialLoaded(string group) => IsLoaded(group, Interstitial);
 
-    public bool Quarl_Ads_LoadRewardedVideo(string group)
-    {
-        bool available = _initialized && IsOfKind(group, RewardedVideo);
-        if (available)
-            _loaded.Add(group);
-        Emit(RewardedVideo, available ? "loaded" : "load-failed", group);
-        return available;
-    }
+    public bool Quarl_Ads_LoadRewardedVideo(string group) => Load(group, RewardedVideo, fills: true);
 
     /// <summary>Showing uses the loaded video up.</summary>
     public bool Quarl_Ads_ShowRewardedVideo(string group)
@@ -91,6 +94,15 @@ public sealed class AdLibrary
     public void Quarl_Platform_Log(string message) => Log.Info(message);
 
     public void Quarl_Platform_LogError(string message) => Log.Error(message);
+
+    private bool Load(string group, string kind, bool fills)
+    {
+        bool available = fills && _initialized && IsOfKind(group, kind);
+        if (available)
+            _loaded.Add(group);
+        Emit(kind, available ? "loaded" : "load-failed", group);
+        return available;
+    }
 
     private bool IsOfKind(string group, string kind) => _kindsByGroup?.GetValueOrDefault(group) == kind;
 

@@ -6,6 +6,7 @@ public sealed record Settings(
     HostSettings Hosts,
     KeySettings Keys,
     ServiceSettings Services,
+    AdSettings Ads,
     ReviewSettings Review,
     LinkSettings Links,
     GameServiceSettings GameService)
@@ -57,6 +58,8 @@ public sealed record KeySettings(
 public sealed record ServiceSettings(
     bool Analytics, bool Cloud, bool GameNetwork, bool Mail, bool Overscan, bool Push, bool ScreenResize, bool Social,
     string CrashReportProject, string PushAppName, string PushSenderId, int DefaultReward);
+
+public sealed record AdSettings(bool InterstitialsFill);
 
 public sealed record ReviewSettings(string Title, string Message);
 

@@ -81,6 +81,29 @@ public class AdsTests : ServiceTest
         Assert.False(Ads.ShowFullScreenAd());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFullVersionShowsNoInterstitialEvenWhenOneHasLoaded(bool isFullVersion)
+    {
+        UseSettings("""{ "ads": { "interstitialsFill": true } }""");
+        StartAds();
+        KQMediationController.IsFullVersion = isFullVersion;
+        int ready = 0, closed = 0;
+        Ads.fullscreenAdReadyEvent += () => ready++;
+        Ads.fullscreenAdClosedEvent += () => closed++;
+        Ads.DEBUG_RequestInterstitialAd();
+        Step(2);
+        Assert.True(ready == 1 && Ads.IsFullScreenAdLoaded());
+
+        Assert.Equal(!isFullVersion, Ads.ShowFullScreenAd());
+        Ads.ReloadBannerOnApplicationFocus();
+        Step(2);
+        Assert.Equal(isFullVersion ? 0 : 1, closed);
+        Assert.Equal(isFullVersion ? 0 : 1, Heard("Banner ad failed to load by: KQQuarl"));
+        Assert.Equal(isFullVersion, Ads.IsFullScreenAdLoaded());
+    }
+
     [Fact]
     public void TheFullVersionStillClosesBannersAndShowsTheMediumRectangle()
     {
