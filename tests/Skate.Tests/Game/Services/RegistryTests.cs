@@ -222,7 +222,9 @@ public class RegistryTests : ServiceTest
         string file = Path.Combine(DataFolder, AnalyticsJournal.FileName);
         StartupServices.Place();
         Plugins.Analytics.LogEvent("Early");
-        Step(3);
+        Step();
+        Plugins.Analytics.LogEvent("Early", "asked", "not yet answered");
+        Step(2);
         Plugins.Analytics.LogEventWithParameters("Pick", new() { ["a"] = "1", ["b"] = "2" });
         Assert.Contains("""{"a":"1","b":"2"}""", Assert.Single(File.ReadAllLines(file)));
 
@@ -303,6 +305,21 @@ public class RegistryTests : ServiceTest
         (HostSystem.ProcessorCount, HostSystem.GraphicsName) = before;
 
         Assert.Equal(grade, (int)found);
+    }
+
+    [Theory]
+    [InlineData(8, 4, eDeviceClass.AndroidUltraDevice)]
+    [InlineData(4, 8, eDeviceClass.AndroidUltraDevice)]
+    [InlineData(4, 4, eDeviceClass.AndroidFastDevice)]
+    public void ADeviceCountsTheMoreRenderTargetsOfItsOwnAndTheRenderers(int device, int renderer, eDeviceClass grade)
+    {
+        UseSettings($$"""{ "device": { "renderTargets": {{device}} } }""");
+        var machine = (HostSystem.ProcessorCount, HostSystem.RenderTargets);
+        (HostSystem.ProcessorCount, HostSystem.RenderTargets) = (4, renderer);
+        eDeviceClass found = new KQDeviceAndroidDefinition().GetDeviceClass();
+        (HostSystem.ProcessorCount, HostSystem.RenderTargets) = machine;
+
+        Assert.Equal(grade, found);
     }
 
     private static string Json(bool value) => value ? "true" : "false";
