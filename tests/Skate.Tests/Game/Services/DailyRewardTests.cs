@@ -29,6 +29,23 @@ public class DailyRewardTests : ServiceTest
         }
     }
 
+    [Fact]
+    public void AStreakWhoseCountWasClearedGoesOnAtOne()
+    {
+        StartServices();
+        foreach (int day in new[] { 0, 1 })
+        {
+            TrustedClock.Now = FirstDay.AddDays(day);
+            Plugins.DailyReward.ConsumeReward(out _);
+        }
+        Plugins.DailyReward.ClearConsecutiveConsumeCount();
+        TrustedClock.Now = FirstDay.AddDays(2);
+
+        Assert.Equal(1, Plugins.DailyReward.GetConsecutiveConsumeDays());
+        Assert.Equal((Consumed, 1), (Plugins.DailyReward.ConsumeReward(out int streak), streak));
+        Assert.Equal(1, Store.GetInt("CONSECUTIVE_CONSUME_COUNT"));
+    }
+
     [Theory]
     [InlineData(3, 3)]
     [InlineData(-3, 0)]
