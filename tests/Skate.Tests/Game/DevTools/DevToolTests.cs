@@ -1,5 +1,6 @@
 using Skate.Game;
 using Skate.Game.DevTools;
+using Skate.Playtest;
 using Skate.Tests.Game.Services;
 
 namespace Skate.Tests.Game.DevTools;
@@ -93,6 +94,27 @@ public sealed class DevToolTests : ServiceTest
         Click("Consume reward");
         Assert.False(KQPlugins.Instance.DailyReward.IsRewardAvailable());
         Assert.Null(Gui.Find("Consume reward"));
+    }
+
+    [Fact]
+    public void TheSocialPageNumbersItsTextPostsForTheWholeRunAndNotPerPage()
+    {
+        StartServices();
+        int before = PostsNumbered();
+        Node page = new();
+        page.Add<TestManagerTwitter>();
+        Step();
+        for (int i = 0; i < 3; i++)
+            Click("Text Post");
+        page.Destroy();
+        new Node().Add<TestManagerTwitter>();
+        Step(2);
+        Click("Text Post");
+
+        Assert.Equal(before + 4, PostsNumbered());
+
+        // The posts themselves go nowhere on this platform; the number is what the page keeps.
+        static int PostsNumbered() => (int)Values.Read("TestManagerTwitter.count")!;
     }
 
     [Fact]
