@@ -10,4 +10,16 @@ public abstract class FreeSkateTest : RunTest
         StartRun();
         StepSeconds(1f);
     }
+
+    /// <summary>The same free skate from the start again, set up from what the profile and the store hold now.</summary>
+    /// <param name="alterPark">Changes the park after it is built and before the run reads it.</param>
+    protected static void SkateAgain(Action? alterPark = null)
+    {
+        DirectStart.Open("test_park");
+        Step();
+        alterPark?.Invoke();
+        Step();
+        StartRun();
+        StepSeconds(1f);
+    }
 }

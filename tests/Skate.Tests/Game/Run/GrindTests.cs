@@ -89,17 +89,53 @@ public sealed class GrindTests : FreeSkateTest
         Assert.Null(World.Find(spark.Name));
     }
 
-    /// <returns>Where the skater was when grind was pressed.</returns>
-    private static Vector3 StartGrind(float yaw)
+    [Fact]
+    public void WithSparksSwitchedOffAGrindThrowsNone()
     {
-        float z = yaw == 0f ? -220f - NearTheEnd : -380f + NearTheEnd;
-        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot) = (new Vector3(100f, 5.65f, z), Rot.Yaw(yaw), yaw);
+        Store.SetInt(CONST.KEY_SPARK_EFFECT, 0);
+        SkateAgain();
+        StartGrind(yaw: 0f);
+
+        Assert.Equal("trick2", Skater.myStat);
+        foreach (string trucks in new[] { "frontTrucks_jt", "backTrucks_jt" })
+            Assert.DoesNotContain(Skater.Node.Require("SKATER_ROOT").Require(trucks).Children, child => child.Name.StartsWith("Spark"));
+    }
+
+    [Theory]
+    [InlineData(25f, true)]
+    [InlineData(55f, false)]
+    public void AGrindCarriesOnOverAGapOfUpToFortyUnitsAndEndsCleanlyBeforeAWiderOne(float gap, bool carriesOn)
+    {
+        // A rail of our own out in the open: two nodes ten apart, the gap, one more node, and one out of reach to end the
+        // list. It is short, so that the balance holds without help.
+        const float gapStart = -70f;
+        SkateAgain(alterPark: () =>
+        {
+            Node rail = World.Require("raildata");
+            foreach (float z in new[] { gapStart - 10f, gapStart, gapStart + gap })
+                rail.AddChild("node", new Vector3(-700f, 5.65f, z));
+            rail.AddChild("node", new Vector3(0f, -5000f, 0f));
+        });
+        StartGrindAt(new Vector3(-700f, 5.65f, gapStart - 8f), yaw: 0f);
+        StepWhile(() => Skater.isGrind);
+
+        Assert.Equal("idle", Skater.myStat);
+        Assert.Equal(carriesOn, Skater.rail_script.lastPos.Z > gapStart + gap / 2f);
+    }
+
+    /// <returns>Where the skater was when grind was pressed.</returns>
+    private static Vector3 StartGrind(float yaw) =>
+        StartGrindAt(new Vector3(100f, 5.65f, yaw == 0f ? -220f - NearTheEnd : -380f + NearTheEnd), yaw);
+
+    private static Vector3 StartGrindAt(Vector3 at, float yaw)
+    {
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot) = (at, Rot.Yaw(yaw), yaw);
         Step();
         Inputs.Feed.SetKey(Key.U, down: true);
         StepWhile(() => !Skater.isGrind);
         Inputs.Feed.SetKey(Key.U, down: false);
         Step();
-        return new Vector3(100f, 5.65f, z);
+        return at;
     }
 
     private static void StepWhile(Func<bool> condition)

@@ -15,6 +15,8 @@ public sealed class MovePriorityTests : FreeSkateTest
     [InlineData("land", "roundend", "land")]
     [InlineData("trickBU", "trickBU_end", "trickBU_end")]
     [InlineData("trick1", "trick1_end", "trick1_end")]
+    [InlineData("trick1R_end", "land", "land")]
+    [InlineData("trick1GU_end", "trick2", "trick2")]
     [InlineData("trick2", "land", "trick2")]
     [InlineData("trickBD", "offbalanceL", "trickBD")]
     public void OnlyAHigherCommandReplacesAnInterruptibleMove(string first, string second, string state)

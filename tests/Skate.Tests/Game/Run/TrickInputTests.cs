@@ -67,10 +67,17 @@ public sealed class TrickInputTests : FreeSkateTest
     }
 
     [Theory]
-    [InlineData(1f, 0f)]
-    [InlineData(0.4f, 4.5f)]
-    public void AKickFromACrouchPopsByTheOllieRatingButAtLeastThreeOrByFourAndAHalfWhenSlow(float speed, float slowPop)
+    [InlineData(0, 1f, 0f)]
+    [InlineData(0, 0.4f, 4.5f)]
+    [InlineData(4, 1f, 0f)] // rated below the least pop
+    public void AKickFromACrouchPopsByTheOllieRatingButAtLeastThreeOrByFourAndAHalfWhenSlow(int skater, float speed, float slowPop)
     {
+        if (skater != Profile.CharacterProfileID)
+        {
+            Profile.CharacterProfileID = skater;
+            SkateAgain();
+        }
+        Assert.Equal(skater == 4, Profile.Ollie < 3f);
         Skater.mySpeed = speed;
         Inputs.Feed.SetKey(Key.K, down: true);
         Step();
