@@ -293,6 +293,37 @@ public sealed class TouchControlTests : RunTest
     }
 
     [Fact]
+    public void ThePickupIndicatorsShowInACareerRunAlone()
+    {
+        string[] indicators = [.. Enumerable.Range(1, 4).Select(index => $"UI_pickup_item0{index}")];
+        Assert.All(indicators, name => Assert.Contains(Control.Shown, control => control.Node.Name == name));
+
+        CONST.GAME_MODE = GameMode.FreeSkate;
+        DirectStart.Open("test_park");
+        Step(2);
+        StartRun();
+        Step(2);
+        Assert.All(indicators, name => Assert.DoesNotContain(Control.Shown, control => control.Node.Name == name));
+    }
+
+    /// <remarks>
+    /// A lifted finger always tells its button, hidden or not, before the controller is read; so only another caller can
+    /// leave a button held here (the engine writes the field too).
+    /// </remarks>
+    [Theory]
+    [InlineData(Key.W, ButtonInput.NotActive)]
+    [InlineData(Key.Space, ButtonInput.GrabButton)]
+    public void TheControllerFreesAButtonLeftHeldUnlessItAsksForOneItself(Key key, ButtonInput left)
+    {
+        Skater.ui_script.activeButton = ButtonInput.GrabButton;
+
+        // On the desktop the keyboard counts as a controller.
+        Inputs.Feed.SetKey(key, down: true);
+        Step(2);
+        Assert.Equal((CONST.eUIInputMode.GAMEPAD, left), (CONST.GetInputMode(), Skater.ui_script.activeButton));
+    }
+
+    [Fact]
     public void NoPauseMenuOpensOnceTheRunIsEnding()
     {
         CONST.GAME_STATE = GameState.ENDING;

@@ -20,12 +20,15 @@ public abstract class InterfaceTest : EngineTest
     /// <summary>Presses at a point of the interface and lets go so many pixels to the right of it.</summary>
     protected void Swipe(Vector3 at, float pixels = 0f)
     {
-        Vector2 from = _camera.WorldToScreen(at).AsVector2();
         foreach ((float x, bool down) in new[] { (0f, true), (pixels, true), (pixels, false) })
-        {
-            Inputs.Feed.SetFinger(InputFeed.MouseFinger, from + new Vector2(x, 0f), down);
-            Step();
-        }
+            Touch(at, x, down);
+    }
+
+    /// <summary>One step with the finger down at, or lifted from, so many pixels to the right of a point of the interface.</summary>
+    protected void Touch(Vector3 at, float pixels, bool down)
+    {
+        Inputs.Feed.SetFinger(InputFeed.MouseFinger, _camera.WorldToScreen(at).AsVector2() + new Vector2(pixels, 0f), down);
+        Step();
     }
 
     protected sealed class Recorder : Component
