@@ -43,6 +43,18 @@ public sealed class CloudProfileTests : ServiceTest
     }
 
     [Fact]
+    public void AProfileSavedOnAnotherDeviceIsLoadedThoughTheStoreLocksValuesToTheDevice()
+    {
+        UseSettings("""{ "device": { "model": "Pocket 9" } }""");
+        new Profile(Secret).Save(Guid.NewGuid(), aCanUploadToCloud: false);
+        UseSettings("""{ "device": { "model": "Slate 3" } }""");
+        KQPlayerProfile.Storage.LocksToDevice = true;
+        Assert.Equal("none", KQPlayerProfile.Storage.GetString("DATA", "none"));
+
+        Assert.Equal(Secret, Load()?.ProfileName);
+    }
+
+    [Fact]
     public void AnotherKeyOrAnAlteredSaveReadsAsNone()
     {
         new Profile(Secret).Save(Guid.NewGuid(), aCanUploadToCloud: false);

@@ -29,6 +29,11 @@ public sealed class CodecTests
     [Fact]
     public void WhatCouldNotComeBackIsNotEncoded()
     {
+        // As deep as a table may be, and one deeper. The deeper one goes before the cycle: without the limit, the cycle would
+        // overflow the stack and end the whole run instead of failing here.
+        (Hashtable deepest, Hashtable tooDeep) = (Deep(64), Deep(65));
+        Assert.Equal(4 * 63 + 64, deepest.toBytes().Length);
+        Assert.Throws<ArgumentException>(() => tooDeep.toBytes());
         Hashtable cycle = [];
         cycle["self"] = cycle;
         object[] values =
@@ -38,15 +43,16 @@ public sealed class CodecTests
         ];
         Assert.All(values, value => Assert.ThrowsAny<ArgumentException>(() => new Hashtable { ["k"] = value }.toBytes()));
         Assert.Equal([0], new Hashtable().toBytes());
+
+        static Hashtable Deep(int tables) => tables == 1 ? [] : new Hashtable { ["t"] = Deep(tables - 1) };
     }
 
     [Fact]
     public void UnknownTagsAndEndlessNestingFail()
     {
-        string[] cases =
-        [
-            "61000C0000", "61000C000000", "6100FFFF00", "FF0000000100", string.Concat(Enumerable.Repeat("74000B00", 100_000)), Nested(64),
-        ];
+        // One table too many is refused first: without the limit, the endless case would overflow the stack and end the run.
+        Assert.Throws<InvalidDataException>(() => Convert.FromHexString(Nested(64)).hashtableFromBytes());
+        string[] cases = ["61000C0000", "61000C000000", "6100FFFF00", "FF0000000100", string.Concat(Enumerable.Repeat("74000B00", 100_000))];
         Assert.All(cases, hex => Assert.Throws<InvalidDataException>(() => Convert.FromHexString(hex).hashtableFromBytes()));
         Assert.Single(Convert.FromHexString(Nested(63)).hashtableFromBytes());
 

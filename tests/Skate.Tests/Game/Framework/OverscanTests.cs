@@ -82,6 +82,11 @@ public sealed class OverscanTests : EngineTest
         Mesh lines = Assert.Single(World.FindAll<Sketch>()).Mesh!;
         Assert.Equal(2 * (4 + 4 + 4), lines.Indices.Length);
         AssertNear(new Vector3(64f, 36f, 10f), lines.Bounds.Min, 0.01f);
+
+        // Each scan starts afresh, so a text that has come inside is no longer marked.
+        World.Require("Outside").Position = Vector3.Zero;
+        StepSeconds(2.1f);
+        Assert.Equal(2 * (4 + 4), World.Require<Sketch>().Mesh!.Indices.Length);
     }
 
     /// <summary>Two units across.</summary>

@@ -58,6 +58,19 @@ public sealed class QualityTests : ServiceTest
                 KQQualitySettings.DelayAchievementReporting));
     }
 
+    /// <summary>On the LeiaLoft platform the top preset leaves the textures alone; the game never runs there.</summary>
+    [Fact]
+    public void TheTopPresetDrawsFullSizeTexturesWithSlantFilteringForcedOn()
+    {
+        foreach (eDeviceClass device in (eDeviceClass[])[eDeviceClass.AndroidSlowDevice, eDeviceClass.AndroidUltraDevice])
+        {
+            DEVICE.DEVICE_CLASS = device;
+            KQQualitySettings.SetPresetAndroid();
+        }
+
+        Assert.Equal((0, true), (RenderQuality.Current.TextureHalvings, RenderQuality.Current.ForcesSlantFiltering));
+    }
+
     [Fact]
     public void TheFastestDevicesGiveUpTheirVegetationFirst()
     {
@@ -127,5 +140,52 @@ public sealed class QualityTests : ServiceTest
         }
 
         Assert.Equal(bias, KQQualitySettings.QualityBias);
+    }
+
+    /// <summary>
+    /// After two samples of 25 pictures a second, one sample for each letter of <paramref name="rates"/>: its pictures come
+    /// 23 ('L') or 25 ('F') a second, except those from place <paramref name="oddFrom"/> to <paramref name="oddTo"/> before it
+    /// (1 is the last picture that the sample sees), which take <paramref name="oddSeconds"/>.
+    /// </summary>
+    [Theory]
+    [InlineData("LLLLLLLL", 0, 0, 0d, -1)]
+    [InlineData("FFFFFFFF", 0, 0, 0d, 0)]
+    [InlineData("LLLFFFLL", 0, 0, 0d, -1)]
+    [InlineData("LLLLFFFFL", 0, 0, 0d, 0)]
+    [InlineData("FFFFFFFF", 30, 30, 0.9d, -1)]
+    [InlineData("FFFFFFFF", 31, 99, 0.9d, 0)]
+    [InlineData("FFFFFFFF", 1, 1, 1.2d, 0)]
+    public void ASampleTakesTheLastThirtyPicturesWithoutPausesAndFiveUnder24AmongTheLastEightLowerTheBias(
+        string rates, int oddFrom, int oddTo, double oddSeconds, int bias)
+    {
+        StartServices();
+        KQQualitySettings.LoadQualitySettings(ApplyIfNotInitial: false);
+        KQDynamicQualityAdjuster adjuster = KQDynamicQualityAdjuster.Instance!;
+        double? remaining = null;
+        List<int> samples = [];
+        for (int step = 0; samples.Count < 2; step++)
+        {
+            if (Picture(1d / 25d))
+                samples.Add(step);
+        }
+        int period = samples[1] - samples[0];
+        for (int step = samples[1] + 1; step <= samples[1] + rates.Length * period; step++)
+        {
+            int sample = (step - samples[1]) / period, place = period - (step - samples[1]) % period;
+            Picture(place >= oddFrom && place <= oddTo ? oddSeconds : 1d / (rates[Math.Min(sample, rates.Length - 1)] == 'L' ? 23 : 25));
+        }
+
+        Assert.Equal(bias, KQQualitySettings.QualityBias);
+
+        // One step after a picture of that length; whether a sample was taken in it.
+        bool Picture(double seconds)
+        {
+            Display.LastPictureAt += seconds;
+            Step();
+            double left = adjuster.SampleTimer!.timeRemaining;
+            bool sampled = left > remaining;
+            remaining = left;
+            return sampled;
+        }
     }
 }

@@ -98,6 +98,21 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(vertices[2 * 4].X, vertices[3 * 4].X, 0.001f);
     }
 
+    [Fact]
+    public void APairOfLettersIsKernedWhereItStandsHowWideItIsAndWhereItsLineBreaks()
+    {
+        (float pair, float a, float v) = (Font.Bold.Width("AV"), Font.Bold.Width("A"), Font.Bold.Width("V"));
+        Assert.True(pair < a + v - 0.01f);
+
+        SpriteTextNew label = Bitmap(new SpriteTextNew(), "AV");
+        Vector3 aloneV = Bitmap(new SpriteTextNew(), "V").GetVertices()[0];
+        Assert.Equal(pair - v, label.GetVertices()[4].X - aloneV.X, 0.001f);
+        Assert.Equal(pair, label.TotalWidth, 0.001f);
+        // The pair fits after the first word only when it is kerned.
+        SpriteTextNew wrapped = Bitmap(new SpriteTextNew { maxWidth = Font.Bold.Width("x ") + (pair + a + v) / 2f }, "x AV");
+        Assert.Equal("x AV", wrapped.DisplayString);
+    }
+
     [Theory]
     [InlineData(KQTextController.eWrapMode.newline, "xx xx xx", "xx xx\nxx")]
     [InlineData(KQTextController.eWrapMode.newline, "xxxxxxxxxxxx", "xxxxx\nxxxxx\nxx")]
