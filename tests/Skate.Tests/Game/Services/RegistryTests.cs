@@ -7,15 +7,16 @@ namespace Skate.Tests.Game.Services;
 public class RegistryTests : ServiceTest
 {
     [Theory]
-    [InlineData("""{ "tvBox": true, "renderTargets": 4 }""", 2, eDeviceClass.AndroidMediumHighDevice)]
-    [InlineData("""{ "tvBox": true, "renderTargets": 4, "tablet": true }""", 4, eDeviceClass.AndroidFastLargeDevice)]
-    [InlineData("""{ "tvBox": true, "memoryClass": 64 }""", 4, eDeviceClass.AndroidUltraDevice)]
-    [InlineData("""{ "model": "AFTM", "manufacturer": "Amazon" }""", 4, eDeviceClass.AndroidSlowLargeDevice)]
-    public void TvBoxesAreGradedByRulesOfTheirOwn(string device, int processors, eDeviceClass grade)
+    [InlineData("""{ "tvBox": true, "renderTargets": 4 }""", 2, 4, eDeviceClass.AndroidMediumHighDevice)]
+    [InlineData("""{ "tvBox": true, "renderTargets": 4, "tablet": true }""", 4, 4, eDeviceClass.AndroidFastLargeDevice)]
+    [InlineData("""{ "tvBox": true, "memoryClass": 64 }""", 4, 4, eDeviceClass.AndroidUltraDevice)]
+    [InlineData("""{ "tvBox": true, "renderTargets": 4 }""", 4, 8, eDeviceClass.AndroidUltraDevice)]
+    [InlineData("""{ "model": "AFTM", "manufacturer": "Amazon" }""", 4, 4, eDeviceClass.AndroidSlowLargeDevice)]
+    public void TvBoxesAreGradedByRulesOfTheirOwn(string device, int processors, int renderTargets, eDeviceClass grade)
     {
         UseSettings($$"""{ "device": {{device}} }""");
         var machine = (HostSystem.ProcessorCount, HostSystem.RenderTargets, DEVICE.DEVICE_CLASS);
-        (HostSystem.ProcessorCount, HostSystem.RenderTargets) = (processors, 4);
+        (HostSystem.ProcessorCount, HostSystem.RenderTargets) = (processors, renderTargets);
         DEVICE.ProfileDevice();
         eDeviceClass found = DEVICE.DEVICE_CLASS;
         (HostSystem.ProcessorCount, HostSystem.RenderTargets, DEVICE.DEVICE_CLASS) = machine;
