@@ -188,6 +188,17 @@ public sealed class PatternTests : EngineTest
     }
 
     [Fact]
+    public void A_node_marked_to_stay_outlives_a_scene_load_and_its_neighbour_does_not()
+    {
+        Node kept = new Node("kept").Add<DonotDestroy>().Node, plain = new("plain");
+        Catalog.AddScene("next", () => new Node());
+        Scenes.Load("next");
+        Step(2);
+
+        Assert.Equal((true, false), (kept.OrNull() is not null, plain.OrNull() is not null));
+    }
+
+    [Fact]
     public void A_timed_log_keeps_the_first_interval_of_its_tag()
     {
         for (int step = 0; step < 5 * Clock.StepsPerSecond; step++)

@@ -33,6 +33,7 @@ public sealed class UtilityTests : EngineTest
         Assert.Same(nested, Utils.FindChildByName(root, "x"));
         Assert.Equal([nested, second], Utils.FindChildrenByName(root, "x"));
         Assert.Empty(Utils.FindChildrenByName(root, "X"));
+        Assert.Null(Utils.FindChildByName(root, "X"));
         Assert.Null(Utils.FindChildByName(root, "below"));
         Assert.Same(below, KQUtils.FindChildByName(root, "below", includeInactive: true));
         Assert.Null(KQUtils.FindChildByName(null, "root"));
