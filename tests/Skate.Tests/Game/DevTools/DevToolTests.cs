@@ -118,6 +118,38 @@ public sealed class DevToolTests : ServiceTest
     }
 
     [Fact]
+    public void TheAdsPageOffersOnlyEnabledNetworksAndSaysWhetherItStartsWithAMediationUrl()
+    {
+        StartServices();
+        PluginDatabase.Instance.GooglePlay.ironSourceEnabled = false;
+        new Node().Add<TestManagerAds>();
+        Step(2);
+        Assert.Null(Gui.Find("Add mediator:IronSource"));
+        Click("Add mediator:MoPub");
+        Assert.Null(Gui.Find("Add mediator:MoPub"));
+        Assert.NotNull(Gui.Find("Start Mediation <color=red>without</color> mediation URL for MoPub"));
+
+        PluginDatabase.Instance.GooglePlay.ironSourceEnabled = true;
+        Step();
+        Click("Add mediator:IronSource");
+        Click("Start Mediation <color=green>with</color> mediation URL");
+        Assert.NotNull(Gui.Find("ShowVideoAd"));
+        TakeErrors(); // the facade keeps its one network and reports the second as an error
+    }
+
+    [Fact]
+    public void ACellPageLogsAFailedCallAsAnErrorAndGoesOnDrawing()
+    {
+        StartServices();
+        new Node().Add<TestManagerPushNotification>();
+        Step(2);
+        Click("Register");
+
+        Assert.Contains("Error: Push notifications are off in the settings.", TakeErrors());
+        Assert.NotNull(Gui.Find("Back"));
+    }
+
+    [Fact]
     public void TheCloudPageRefusesAReleaseBuild()
     {
         UseSettings("""{ "device": { "developmentBuild": false } }""");
