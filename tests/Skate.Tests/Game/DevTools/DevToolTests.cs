@@ -152,10 +152,7 @@ public sealed class DevToolTests : ServiceTest
     [Fact]
     public void TheCloudPageRefusesAReleaseBuild()
     {
-        UseSettings("""{ "device": { "developmentBuild": false } }""");
-        StartServices();
-        new Node().Add<TestManagerCloud>();
-        Step(2);
+        OpenCloudPage("""{ "device": { "developmentBuild": false } }""");
 
         Assert.EndsWith("Cannot run debug code in release application!", Assert.Single(TakeErrors()));
         Assert.True(Gui.Find("Show Logs") is not null && Gui.Find("Create new local save") is null);
@@ -209,6 +206,63 @@ public sealed class DevToolTests : ServiceTest
         TestManagerCloud.CancelInvokes();
         StepSeconds(0.2f);
         Assert.Equal((1, []), (failedDownloads, TakeErrors()));
+    }
+
+    [Fact]
+    public void TheCloudPageKeepsWhatItUploadsAndOffersTheWayOutThatEachDownloadCalls()
+    {
+        OpenCloudPage("""{ "services": { "cloud": false } }""");
+        Click("Create new local save");
+        Click("Yes");
+        ClickWhenSettled("Upload local save to cloud");
+        WaitUntilSettled("Download save");
+        Assert.Contains("<PlayerName>PLAYER", Store.GetString(TestManagerCloud.DEBUG_CLOUD_SAVE_KEY));
+
+        ClickInView("Increase cloud progress");
+        ClickInView("Download save");
+        ClickWhenSettled("Override local save with cloud save");
+        ClickInView("Increase cloud progress");
+        ClickInView("Increase local progress");
+        ClickInView("Download save");
+        WaitUntilSettled("USE LOCAL SAVE");
+        Assert.Null(Gui.Find("Override local save with cloud save"));
+
+        // A simulated transfer takes three seconds, and a download asks again every second until it is answered.
+        static void WaitUntilSettled(string label)
+        {
+            StepSeconds(4f);
+            for (int second = 0; Gui.Find(label) is null; second++)
+            {
+                Assert.True(second < 20, $"\"{label}\" never came");
+                StepSeconds(1f);
+            }
+        }
+
+        static void ClickWhenSettled(string label)
+        {
+            WaitUntilSettled(label);
+            ClickInView(label);
+        }
+
+        // The page's controls run longer than its box, which scrolls.
+        static void ClickInView(string label)
+        {
+            if (Gui.Find(label) is { IsInView: false } hidden)
+            {
+                Inputs.Feed.MousePosition = hidden.ScreenPoint;
+                Inputs.Feed.Scroll(hidden.NotchesAway);
+                Step(2);
+            }
+            Click(label);
+        }
+    }
+
+    private void OpenCloudPage(string settings)
+    {
+        UseSettings(settings);
+        StartServices();
+        new Node().Add<TestManagerCloud>();
+        Step(2);
     }
 
     [Fact]
