@@ -1,5 +1,6 @@
 using Skate.Game;
 using Skate.Game.DevTools;
+using Skate.Platform;
 using Skate.Playtest;
 using Skate.Tests.Game.Services;
 
@@ -147,6 +148,20 @@ public sealed class DevToolTests : ServiceTest
 
         Assert.Contains("Error: Push notifications are off in the settings.", TakeErrors());
         Assert.NotNull(Gui.Find("Back"));
+    }
+
+    [Fact]
+    public void TheGameServicePageLogsTheSignInAndReportsItsScoreOnTheFirstBoard()
+    {
+        StartServices();
+        new Node().Add<TestManagerGameNetwork>();
+        Step(2);
+        Click("Login");
+        Assert.Contains(Logged, entry => entry.Message == "Login successful");
+
+        Click("Report Leaderboard Score");
+        string board = Settings.Current.GameService.Leaderboards[0].Id;
+        Assert.Equal([100], GameServiceClient.Active!.Records.Board(board).Select(entry => entry.Score));
     }
 
     [Fact]
