@@ -27,6 +27,15 @@ public sealed class MovePriorityTests : FreeSkateTest
         Assert.Equal(state, Skater.myStat);
     }
 
+    [Theory]
+    [InlineData("trick4")]
+    [InlineData("trick4D")]
+    public void AnOllieWithNoDirectionOrWithDownIsThePlainOllie(string command)
+    {
+        Command(command);
+        Assert.Equal(("ollie", 5), (Skater.myStat, Skater.animOverride));
+    }
+
     [Fact]
     public void IdleIsRefusedWhileIdleAndABrakeAtAStandstillOnlyRaisesThePriority()
     {

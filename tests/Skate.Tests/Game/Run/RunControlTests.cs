@@ -65,6 +65,7 @@ public sealed class RunControlTests : RunTest
     {
         StartRun();
         Score.gTotalScore = 12345;
+        Profile.CareerPTS = 1000;
         StepSeconds(1f);
         Assert.Equal("02:59", TextOf("UI_timer"));
         StepSeconds(179f);
@@ -76,7 +77,27 @@ public sealed class RunControlTests : RunTest
         Skater.Node.Send("exit_game");
 
         Assert.Equal((123, "ended"), (SkatingScore.EXP_GAIN, Store.GetString(CONST.KEY_GAME_STATE)));
-        Assert.Equal(12345, Assert.Single(SkatingScore.GetLocalCareer()).score);
+        Assert.Equal(13345, Assert.Single(SkatingScore.GetLocalCareer()).score);
+    }
+
+    [Fact]
+    public void OnceTheClockHasRunOutTheRunEndsOnlyWhereTheGroundIsLevel()
+    {
+        StartRun();
+        StepSeconds(1f);
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed) = (new Vector3(420f, 0f, -400f), Quaternion.Identity, 1.5f);
+        for (int step = 0; step < 120 && Skater.m_trans.Position.Y < 1f; step++)
+            Step();
+        Skater.gMode = "roundend";
+
+        // Idle and on the ground, but rolling up the bank.
+        Step(20);
+        Assert.Equal("idle", Skater.myStat);
+        Assert.InRange(Skater.m_trans.Position.Y, 2f, 13f);
+
+        // On its deck.
+        StepSeconds(1f);
+        Assert.Equal(("roundend", 0f), (Skater.myStat, Skater.mySpeed));
     }
 
     [Fact]

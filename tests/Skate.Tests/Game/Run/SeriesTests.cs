@@ -11,6 +11,7 @@ public sealed class SeriesTests : FreeSkateTest
     public void TheThirdBailWithinSixSecondsOfTheFirstIsTheHeavyOne(float pauseBeforeTheThird, float speedAfterTheThird)
     {
         var speedsAfterBailing = new List<float>();
+        var bled = new List<bool>();
         for (int bail = 0; bail < 3; bail++)
         {
             if (bail == 2)
@@ -18,12 +19,17 @@ public sealed class SeriesTests : FreeSkateTest
             Skater.Node.Send("push_land", "bail");
             Assert.Equal("bail", Skater.myStat);
             speedsAfterBailing.Add(Skater.mySpeed);
+            bled.Add(false);
             for (int step = 0; step < 600 && Skater.myStat == "bail"; step++)
+            {
                 Step();
+                bled[^1] |= World.Roots.Any(root => root.Name == "Blood");
+            }
         }
 
-        // Only the heavy bail sets the skater going again.
+        // Only the heavy bail sets the skater going again, and it draws no blood.
         Assert.Equal([0f, 0f, speedAfterTheThird], speedsAfterBailing);
+        Assert.Equal([true, true, speedAfterTheThird == 0f], bled);
     }
 
     [Theory]

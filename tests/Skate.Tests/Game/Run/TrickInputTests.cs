@@ -27,6 +27,7 @@ public sealed class TrickInputTests : FreeSkateTest
     [InlineData(new[] { Key.A }, "trick1GL")]
     [InlineData(new[] { Key.W, Key.A }, "trick1GU")]
     [InlineData(new[] { Key.S, Key.D }, "trick1GD")]
+    [InlineData(new[] { Key.S, Key.A }, "trick1GD")]
     public void AGrabOnTheGroundIsAFlatlandTrickInTheDirectionHeldUpFirstThenDownLeftRight(Key[] held, string trick)
     {
         foreach (Key key in held)
@@ -37,18 +38,50 @@ public sealed class TrickInputTests : FreeSkateTest
         Assert.Equal(trick, Skater.myStat);
     }
 
-    [Theory]
-    [InlineData(9, false, false)]
-    [InlineData(11, false, true)]
-    [InlineData(11, true, false)]
-    public void HoldingDownBrakesAfterTenTicksAndNotWhileSteering(int ticks, bool steering, bool brakes)
+    [Fact]
+    public void LettingGoOfAGrabInTheAirEndsTheGrab()
     {
+        Fly(height: 60f);
+        Inputs.Feed.SetKey(Key.H, down: true);
+        Step(5);
+        Assert.Equal("trick1", Skater.myStat);
+
+        Inputs.Feed.SetKey(Key.H, down: false);
+        StepUntil(() => Skater.myStat != "trick1");
+
+        Assert.Equal("trick1_end", Skater.myStat);
+    }
+
+    [Fact]
+    public void APushDrivesTheBoardAfterHalfASecondOfTheStrideByATenthATickAtRestUpToTheSpeedRating()
+    {
+        Inputs.Feed.SetKey(Key.W, down: true);
+        StepSeconds(0.45f);
+        Assert.Equal(("push", 0f), (Skater.myStat, Skater.mySpeed));
+
+        StepSeconds(0.15f);
+        float speed = Skater.mySpeed;
+        Step();
+        Assert.Equal(0.1f, Skater.mySpeed - speed, 0.001f);
+
+        StepSeconds(1.5f);
+        Assert.Equal(Profile.Speed, Skater.mySpeed, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(9, false, false, 0.991f)]
+    [InlineData(11, false, true, 0.289f)]
+    [InlineData(11, true, false, 0.989f)]
+    public void HoldingDownBrakesAfterTenTicksAndNotWhileSteering(int ticks, bool steering, bool brakes, float speed)
+    {
+        // Rolling costs a thousandth a tick, and the brake takes seven tenths at once.
         Skater.mySpeed = 1f;
         Inputs.Feed.SetKey(Key.A, down: steering);
         Inputs.Feed.SetKey(Key.S, down: true);
         Step(ticks);
 
         Assert.Equal(brakes, Skater.myStat == "brake");
+        Assert.Equal(speed, Skater.mySpeed, 0.005f);
     }
 
     [Theory]
