@@ -49,6 +49,37 @@ public sealed class MotionTests : FreeSkateTest
     }
 
     [Fact]
+    public void ABankCostsAClimbingSkaterThreeTenthsASecondAndGivesOneComingDownFourHundredthsATick()
+    {
+        // The test park's bank at x 420 rises to a deck 14 high, steeper than the slope at which the gain stops growing;
+        // rolling costs its thousandth a tick on top.
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed) = (new Vector3(420f, 0f, -400f), Quaternion.Identity, 1.5f);
+        for (int step = 0; step < 120 && Skater.m_trans.Position.Y < 2f; step++)
+            Step();
+        float speed = Skater.mySpeed;
+        Step(10);
+        Assert.Equal(speed - 10 * (0.005f + 0.001f), Skater.mySpeed, 0.002f);
+
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed) = (new Vector3(420f, 14f, -295f), Rot.Yaw(180f), 0.3f);
+        for (int step = 0; step < 120 && Skater.m_trans.Position.Y > 13.5f; step++)
+            Step();
+        speed = Skater.mySpeed;
+        Step(10);
+        Assert.Equal(speed + 10 * (0.04f - 0.001f), Skater.mySpeed, 0.002f);
+    }
+
+    [Theory]
+    [InlineData(1.2f, 1.2f)]
+    [InlineData(1.25f, 1.35f)]
+    [InlineData(2f, 1.35f)]
+    public void ALaunchUpAQuarterPipeFromOneAndAQuarterOrFasterLeavesAtOnePointThreeFive(float speed, float launched)
+    {
+        (Skater.m_trans.Position, Skater.mySpeed) = (new Vector3(0f, 200f, -600f), speed);
+        Skater.switch_transition(1);
+        Assert.Equal(launched, Skater.mySpeed);
+    }
+
+    [Fact]
     public void OnAQuarterPipeTheSkaterClimbsUntilTheSpeedFallsToTwoTenthsThenComesDownAtUpToTwo()
     {
         // Launched up the face in the open sky, so that only the climb and the way back down move the skater.

@@ -30,6 +30,20 @@ public sealed class StanceAndSpinTests : FreeSkateTest
         Assert.Same(outfit, Outfit);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void BackDownFromAQuarterPipeAfterAnEvenNumberOfHalfTurnsTheSkaterRidesTheOtherStance(int halfTurns, bool switches)
+    {
+        // Straight up and down the face, the skater comes back riding backwards.
+        bool wasSwitched = Skater.isSwitched;
+        Skater.spinCount = halfTurns;
+        Skater.switch_transition(SkatingEngine.BackOnGround);
+        Assert.Equal(wasSwitched != switches, Skater.isSwitched);
+    }
+
     [Fact]
     public void AHalfTurnCountsOnceTheSkaterHasTurnedAHundredAndTwentyDegrees()
     {
@@ -47,5 +61,23 @@ public sealed class StanceAndSpinTests : FreeSkateTest
         Assert.Equal(1, Skater.spinCount);
         Assert.InRange(turned, 110f, 120f);
         Assert.True(Vec.Angle(Skater.r_trans.Forward, Skater.m_trans.Forward) > 120f);
+    }
+
+    [Fact]
+    public void EachHalfTurnRaisesTheMultiplierByAQuarterMoreThanTheOneBefore()
+    {
+        // By 1.25, 1.5 and 1.75; with no trick named each half turn is two points of its own, so at full speed the spin is
+        // worth 2, 11 and 27 points.
+        (Skater.m_trans.Position, Skater.inAir, Skater.mySpeed) = (new Vector3(0f, 30f, -600f), true, 5f);
+        Step();
+        Inputs.Feed.SetKey(Key.D, down: true);
+        List<int> values = [];
+        for (int step = 0; step < 240 && values.Count < 3; step++)
+        {
+            Step();
+            if (Skater.spinCount > values.Count)
+                values.Add(Score.gTempScore);
+        }
+        Assert.Equal([2, 11, 27], values);
     }
 }

@@ -53,6 +53,16 @@ public sealed class TrickInputTests : FreeSkateTest
     }
 
     [Fact]
+    public void AGrabShorterThanTheLongestOfTheRunLeavesTheRecordAsItWas()
+    {
+        SkatingScore.LONGEST_GRAB = 5;
+        Fly(height: 60f);
+        Tap(Key.H);
+        StepSeconds(1.5f);
+        Assert.Equal(5, SkatingScore.LONGEST_GRAB);
+    }
+
+    [Fact]
     public void APushDrivesTheBoardAfterHalfASecondOfTheStrideByATenthATickAtRestUpToTheSpeedRating()
     {
         Inputs.Feed.SetKey(Key.W, down: true);
@@ -62,7 +72,7 @@ public sealed class TrickInputTests : FreeSkateTest
         StepSeconds(0.15f);
         float speed = Skater.mySpeed;
         Step();
-        Assert.Equal(0.1f, Skater.mySpeed - speed, 0.001f);
+        Assert.Equal(0.1f, Skater.mySpeed - speed, 0.0002f);
 
         StepSeconds(1.5f);
         Assert.Equal(Profile.Speed, Skater.mySpeed, 0.01f);

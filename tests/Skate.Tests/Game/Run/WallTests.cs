@@ -37,6 +37,18 @@ public sealed class WallTests : FreeSkateTest
         Assert.Equal(-0.8f, Skater.m_trans.Position.Y - height, 0.001f);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(10f)]
+    public void AnotherSkatersCollisionProxyUnderTheBoardMakesTheSkaterBail(float height)
+    {
+        Node proxy = new("PROXY_COLLISION") { Position = new Vector3(0f, -0.5f, -600f) };
+        proxy.Add(new CollisionBox { Box = Bounds.Around(Vector3.Zero, new Vector3(40f, 1f, 40f)) });
+        (Skater.m_trans.Position, Skater.inAir) = (new Vector3(0f, height, -600f), height > 0f);
+        Step(2);
+        Assert.Equal("bail", Skater.myStat);
+    }
+
     private static void RideAtTheWall(float yaw)
     {
         (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot, Skater.mySpeed) =
