@@ -19,6 +19,7 @@ public sealed class GrindTests : FreeSkateTest
         StepWhile(() => Skater.isGrind);
 
         Assert.Equal("idle", Skater.myStat);
+        Assert.Equal(1, SkatingScore.TRICK_LANDED);
         float travelled = (Skater.m_trans.Position.Z - from) * way;
         Assert.InRange(travelled, NearTheEnd - 25f, NearTheEnd);
         AssertNear(Skater.m_trans.Position, Skater.rail_script.lastPos, tolerance: 0.5f);
@@ -59,6 +60,27 @@ public sealed class GrindTests : FreeSkateTest
     }
 
     [Fact]
+    public void InTheOtherStanceTheGrindCameraDriftsOnlyATenthOfAUnitASecond()
+    {
+        Node view = World.Require("proxy_campos_2");
+        Skater.Node.Send("switch_stance");
+        StartGrind(yaw: 0f);
+        Step(30);
+        Assert.True(Skater.isGrind);
+        Assert.Equal(-0.06f, view.LocalPosition.X, 0.005f);
+    }
+
+    [Fact]
+    public void ABalanceLostOnTheRailEndsTheGrindInABail()
+    {
+        StartGrind(yaw: 0f);
+        Node knob = World.Require("UI_balance_bar_knob");
+        knob.LocalPosition = knob.LocalPosition.WithX(-4.3f);
+        Step();
+        Assert.Equal((false, "bail"), (Skater.isGrind, Skater.myStat));
+    }
+
+    [Fact]
     public void AKickOffTheRailEndsTheGrindWithAFlip()
     {
         StartGrind(yaw: 0f);
@@ -87,6 +109,18 @@ public sealed class GrindTests : FreeSkateTest
 
         StepWhile(() => Skater.isGrind);
         Assert.Null(World.Find(spark.Name));
+    }
+
+    [Theory]
+    [InlineData(null, "skate_grinding_loop")]
+    [InlineData(Key.A, "skate_sliding_loop")]
+    [InlineData(Key.D, "skate_sliding_loop")]
+    public void AGrindLoopsTheGrindingSoundAndASlideTheSlidingOne(Key? held, string clip)
+    {
+        if (held is Key key)
+            Inputs.Feed.SetKey(key, down: true);
+        StartGrind(yaw: 0f);
+        Assert.Equal(clip, Skater.Node.Require("Sk_GRIND").Require<SoundEmitter>().Clip!.Name);
     }
 
     [Fact]

@@ -49,6 +49,15 @@ public sealed class SeriesTests : FreeSkateTest
     }
 
     [Fact]
+    public void OfTwoRespawnPointsEquallyNearTheFirstIsTaken()
+    {
+        // Halfway between the test park's first respawn point and its last.
+        Skater.m_trans.Position = new Vector3(200f, 0f, -700f);
+        Skater.restart();
+        Assert.True(Vector3.Distance(Skater.m_trans.Position, new Vector3(0f, 0f, -700f)) < 1f, $"At {Skater.m_trans.Position}.");
+    }
+
+    [Fact]
     public void ASkaterStandingStillForTenSecondsGetsBored()
     {
         StepSeconds(8.5f);

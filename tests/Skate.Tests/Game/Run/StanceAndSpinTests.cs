@@ -31,6 +31,18 @@ public sealed class StanceAndSpinTests : FreeSkateTest
     }
 
     [Theory]
+    [InlineData("land", 25, 0)]
+    [InlineData("sketchy", 25, 0)]
+    [InlineData("bail", 0, 1)]
+    public void ACleanOrSketchyLandingBanksThePendingTrickAndABailLosesIt(string landing, int total, int bailed)
+    {
+        Skater.mySpeed = 1f;
+        Score.compute_base_score("trick3");
+        Skater.Node.Send("push_land", landing);
+        Assert.Equal((total, bailed), (Score.gTotalScore, SkatingScore.TRICK_BAILED));
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
     [InlineData(2, true)]

@@ -1,0 +1,50 @@
+using Skate.Game;
+
+namespace Skate.Tests.Game.Run;
+
+/// <summary>The camera rig that trails the skater, and the skater's shadow.</summary>
+public sealed class CameraTests : FreeSkateTest
+{
+    [Fact]
+    public void AfterATurnAboutTheRigSwingsRoundAtTheSlowerRateForAboutOnePointSevenSeconds()
+    {
+        // The rig closes two hundredths of its angle to the heading a tick while it swings, five once it follows again.
+        Skater.Node.Send("rotate_180", 0);
+        Assert.Equal(0.98f, ShareOfTheAngleLeftAfterATick(), 0.001f);
+        StepSeconds(1.5f);
+        Assert.Equal(0.98f, ShareOfTheAngleLeftAfterATick(), 0.001f);
+        StepSeconds(0.4f);
+        Assert.Equal(0.95f, ShareOfTheAngleLeftAfterATick(), 0.001f);
+    }
+
+    [Fact]
+    public void LaunchedUpAQuarterPipeTheCameraMakesForTheThirdPlaceOfTheRig()
+    {
+        // On the way up, which at this speed lasts under half a second; the third place is 60 units from the first.
+        (Skater.m_trans.Position, Skater.mySpeed) = (new Vector3(0f, 200f, -600f), 1f);
+        Skater.switch_transition(1);
+        Node camera = Camera.Main!.Node, third = Skater.cb_root_trans.Require("proxy_campos_3");
+        float distance = Vector3.Distance(camera.Position, third.Position);
+        Step(20);
+        Assert.InRange(distance - Vector3.Distance(camera.Position, third.Position), 20f, 30f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABailingSkaterKeepsTheShadowOfTheBodyButNotOfTheBoard(bool show)
+    {
+        Skater.Node.Send("push_land", "bail");
+        Skater.toggle_shadow(show);
+        Assert.Equal((true, false), (ShadowOf("skater_mesh"), ShadowOf("board_mesh")));
+    }
+
+    private static bool ShadowOf(string part) => Skater.g_trans.Require(part).Require<MeshRenderer>().Enabled;
+
+    private static float ShareOfTheAngleLeftAfterATick()
+    {
+        float before = Vec.Angle(Skater.cb_root_trans.Forward, Skater.m_trans.Forward);
+        Step();
+        return Vec.Angle(Skater.cb_root_trans.Forward, Skater.m_trans.Forward) / before;
+    }
+}
