@@ -14,6 +14,42 @@ public sealed class GoalAreaTests : RunTest
         StepSeconds(1f);
     }
 
+    [Fact]
+    public void AGrindAfterTheAreaMeetsTheSpecialTrickGoalWhileItRuns()
+    {
+        CONST.TRICK_TYPE = SpecialTrickType.SingleArea;
+        Skater.m_trans.Position = Areas[0];
+        Step(3);
+
+        // On the rail, short of its end and clear of the other area.
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot) = (new Vector3(100f, 5.65f, -240f), Quaternion.Identity, 0f);
+        Step();
+        Inputs.Feed.SetKey(Key.U, down: true);
+        for (int step = 0; step < 60 && !Skater.isGrind; step++)
+            Step();
+        Step();
+
+        Assert.True(Skater.isGrind);
+        Assert.True(Profile.HasAchievedByLevel(UnlockKey.Achievement_Sp_Trick, 0));
+        TakeAchievementReports();
+    }
+
+    [Fact]
+    public void EnteringTheSecretAreaMeetsItsGoalOnce()
+    {
+        Vector3 secretArea = new(-400f, -24f, 680f);
+        Skater.m_trans.Position = secretArea;
+        Step(3);
+        Assert.Equal(("secretArea", true), (Message, Profile.HasAchievedByLevel(UnlockKey.Achievement_Secret_Area, 0)));
+        TakeAchievementReports();
+
+        Skater.m_trans.Position = OpenFlat;
+        StepSeconds(4f);
+        Skater.m_trans.Position = secretArea;
+        Step(3);
+        Assert.Equal("Disabled", Message);
+    }
+
     /// <param name="route">
     /// The areas passed through in turn, 1 or 2; a dot waits a second, a dash waits out the two seconds that an entry counts for.
     /// </param>

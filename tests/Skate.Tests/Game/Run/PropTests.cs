@@ -18,6 +18,16 @@ public sealed class PropTests : EngineTest
     }
 
     [Fact]
+    public void APickupTurnsAHundredDegreesASecondAboutItsUpAxis()
+    {
+        Node pickup = new("pickup");
+        pickup.Add<Spin>();
+        StepSeconds(1f);
+        Assert.Equal(100f, Vec.Angle(Vec.Forward, pickup.Forward), 0.5f);
+        Assert.Equal(0f, Vec.Angle(Vec.Up, pickup.Up), 0.01f);
+    }
+
+    [Fact]
     public void ASpinningPropAddsItsTurnToTheAnglesItStartedWith()
     {
         Node prop = new("prop") { LocalEuler = new Vector3(10f, 0f, 0f) };

@@ -174,6 +174,46 @@ public sealed class RunControlTests : RunTest
     }
 
     [Fact]
+    public void PickupsTakenInAnEarlierRunCountTowardsTheFourOfTheTrack()
+    {
+        StartRun();
+        TakePickupAt(-600f);
+        DirectStart.Open("test_park");
+        Step(2);
+        StartRun();
+        foreach (float z in new[] { -550f, -500f, -450f })
+            TakePickupAt(z);
+
+        Assert.True(Profile.HasAchievedByLevel(UnlockKey.Achievement_All_Item, 0));
+        TakeAchievementReports();
+    }
+
+    [Fact]
+    public void EachPickupsGearIsAnnouncedByItsKindInTurn()
+    {
+        StartRun();
+        Skater.m_trans.Position = new Vector3(-60f, 0f, -640f);
+        Skater.mySpeed = 2f;
+        List<string> shown = [];
+        for (int step = 0; step < 600; step++)
+        {
+            Step();
+            if (shown.LastOrDefault() != Message)
+                shown.Add(Message);
+        }
+        TakeAchievementReports();
+
+        // The track's wheels, truck set and two boards.
+        Assert.Equal(["WheelsUnlocked", "truckUnlock", "BoardUnlocked", "BoardUnlocked"], shown.Where(name => name.Contains("nlock") && name != "LocationUnlocked"));
+    }
+
+    private static void TakePickupAt(float z)
+    {
+        Skater.m_trans.Position = new Vector3(-60f, 0f, z);
+        Step(3);
+    }
+
+    [Fact]
     public void TheLightmapIsProjectedToWhereTheSkaterIs()
     {
         StartRun();
