@@ -76,6 +76,29 @@ public sealed class LightmapTests : EngineTest
         Assert.Equal(new Vector4(60f, 0f, 80f, 0f), material.GetVector(ShaderLightMapProjection.WORLD_SIZE));
     }
 
+    [Fact]
+    public void AMeshInViewWorksItsProjectionOutAsOftenASecondAsItIsAsked()
+    {
+        Material material = Mesh(Controller, new Vector3(-50f, 0f, -40f));
+        World.Require<ShaderLightMapProjection>().updateFrameRate = 10f;
+        AddData();
+        StepSeconds(1.1f);
+
+        // Past the random first delay, a mesh that moves every frame is followed ten times a second.
+        Node mesh = World.Require("mesh");
+        Tiling last = material.GetTiling(ShaderLightMapProjection.LIGHT_TEX);
+        int updates = 0;
+        for (int step = 0; step < 60; step++)
+        {
+            mesh.Position += Vec.Right * 0.01f;
+            Step();
+            Tiling now = material.GetTiling(ShaderLightMapProjection.LIGHT_TEX);
+            updates += now.Equals(last) ? 0 : 1;
+            last = now;
+        }
+        Assert.InRange(updates, 9, 11);
+    }
+
     [Theory]
     [InlineData(0f, -0.005f, 0f)]
     [InlineData(90f, 0f, 0.005f)]

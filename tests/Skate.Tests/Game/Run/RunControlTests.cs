@@ -107,10 +107,11 @@ public sealed class RunControlTests : RunTest
         AssertNear(World.Require("startPosition01").Position - Vec.Up * 5f, Skater.m_trans.Position);
 
         Skater.gTime = 12;
+        TextSprite timer = World.Require("UI_timer").Require<TextSprite>();
         StepSeconds(1f);
-        Assert.Equal(Color.White, Score.color_timer);
+        Assert.Equal((Color.White, Color.White), (Score.color_timer, timer.Color));
         StepSeconds(1f);
-        Assert.Equal(Color.Red, Score.color_timer);
+        Assert.Equal((Color.Red, Color.Red), (Score.color_timer, timer.Color));
     }
 
     [Fact]
