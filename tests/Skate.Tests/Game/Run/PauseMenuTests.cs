@@ -53,6 +53,28 @@ public sealed class PauseMenuTests : RunTest
     }
 
     [Fact]
+    public void TheHandAndLayoutButtonsMoveOnAndStoreToo()
+    {
+        Click("BTN_ADJUST_CONTROL");
+        List<string> hands = [];
+        for (int tap = 0; tap < 2; tap++)
+        {
+            Click(ShownIn("HNADED"));
+            hands.Add($"{ShownIn("HNADED")} {Store.GetInt(CONST.KEY_UI_PLAYING_HAND)}");
+        }
+        Assert.Equal(["LEFT_BTN 1", "RIGHT_BTN 0"], hands);
+
+        Click("BTN_POSITION");
+        List<string> layouts = [];
+        for (int tap = 0; tap < 3; tap++)
+        {
+            Click(ShownIn("PRESET_LAYOUT"));
+            layouts.Add($"{ShownIn("PRESET_LAYOUT")} {Store.GetInt(CONST.KEY_UI_LAYOUT)}");
+        }
+        Assert.Equal(["LAYOUT_2 1", "LAYOUT_3 2", "LAYOUT_1 0"], layouts);
+    }
+
+    [Fact]
     public void BackFromAnInnerPageOrTheTrickListStaysInTheMenu()
     {
         SoundEmitter skateSound = Skater.sound_script.Node.Require("Sk_SFX").Require<SoundEmitter>();

@@ -115,6 +115,15 @@ public sealed class RunControlTests : RunTest
     }
 
     [Fact]
+    public void AFreeSkateShowsNoTimeAndItsClockDoesNotRun()
+    {
+        CONST.GAME_MODE = GameMode.FreeSkate;
+        StartRun();
+        StepSeconds(2f);
+        Assert.Equal(("00:00", 180), (TextOf("UI_timer"), Skater.gTime));
+    }
+
+    [Fact]
     public void AMultiplayerRunHasAMinuteOnItsClock()
     {
         StartRun();
