@@ -92,6 +92,24 @@ public sealed class CommentaryTests : EngineTest
         Assert.False(Voice.Mute);
     }
 
+    [Fact]
+    public void ARepeatedTrickDrawsNoCommentWhileALineHoldsTheLock()
+    {
+        _commentator.PlayComboSFX();
+        Voice.Stop();
+        _commentator.PlaySameTrickSFX();
+        Assert.False(Voice.IsPlaying);
+    }
+
+    [Fact]
+    public void TheBoardRoomsTwoLinesTakeTurns()
+    {
+        _commentator.PlayBoardSelectionSFX();
+        AssertSpeaksFor("selection_ohyeahgottalovethestyle");
+        _commentator.PlayBoardSelectionSFX();
+        AssertSpeaksFor("selection_thatsaniceone");
+    }
+
     private void AssertSpeaksFor(params string[] lines)
     {
         int steps = 0;

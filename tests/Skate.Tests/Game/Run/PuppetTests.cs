@@ -62,7 +62,10 @@ public sealed class PuppetTests : RunTest
         Send("6|0:");
         Assert.Equal(GameState.PLAYING, CONST.GAME_STATE);
 
+        // Whatever the clock was set to, the next scene runs at full speed.
+        GameController.INSTANCE!.AdjustTimeScale(0.5f);
         Send("10|0:main_menu");
+        Assert.Equal(1f, Clock.Scale);
         Step();
         Assert.Equal(CONST.MAIN_MENU, Scenes.ActiveName);
     }
@@ -96,6 +99,10 @@ public sealed class PuppetTests : RunTest
         Send("1|0:0");
         Assert.DoesNotContain("_GOOFY", _puppet.Require("skater_mesh").Require<MeshRenderer>().Material!.Texture!.Name);
         AssertNear(new Vector3(1f, 2.5f, 3f), _puppet.Position);
+
+        // The mirror of the other stance comes with the state.
+        Send(State.Replace("0.5,1,1,1", "0.5,-1,1,1"));
+        AssertNear(new Vector3(-1f, 1f, 1f), _puppet.LocalScale);
     }
 
     [Theory]

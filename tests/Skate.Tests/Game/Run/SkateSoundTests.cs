@@ -17,6 +17,15 @@ public sealed class SkateSoundTests : EngineTest
     [Fact]
     public void AStandingSkaterIsSilentEvenBeforeTheFirstFrame() => Assert.Equal(0f, _sound.GetRollVolume());
 
+    [Fact]
+    public void TheSingleEffectsPlayAtTheEffectsVolumeOfTheSettings()
+    {
+        // The first-run setting is 2 of 5.
+        Assert.Equal(
+            (0.4f, 0.4f),
+            (_sound.Node.Require("Sk_SFX").Require<SoundEmitter>().Volume, _sound.Node.Require("Sk_MISC").Require<SoundEmitter>().Volume));
+    }
+
     [Theory]
     [InlineData(0.5f, false, false, "idle", 0.25f, 0f)]
     [InlineData(2f, false, false, "idle", 0.4f, 0f)]

@@ -52,6 +52,7 @@ public sealed class TouchControlTests : RunTest
         StepSeconds(2f);
         AssertAt(new Vector2(Display.Width * 280f / 480f, Display.Height * 0.8f), "UI_hud_ollie");
         AssertAt(new Vector2(250f, 300f), StickBase);
+        AssertAt(new Vector2(250f, 300f), "UI_analog_stick");
 
         OpenEditor();
         Click("BTN_DEFAULT");
