@@ -95,6 +95,17 @@ public class MainMenuTests : ScreenTest
         Assert.True(Runtime.QuitRequested);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATelevisionShowsNeitherTheMakersPageNorTheSiblingGame(bool tvBox)
+    {
+        File.WriteAllText(Path.Combine(DataFolder, Settings.FileName), $$"""{ "device": { "tvBox": {{(tvBox ? "true" : "false")}} } }""");
+        Settings.Load();
+        LaunchToMenu();
+        Assert.Equal((!tvBox, !tvBox, true), (IsShown("KQ_MORE"), IsShown("SKATE_2"), IsShown("CAREER")));
+    }
+
     /// <remarks>The twelfth launch asks for a review; being odd, the next count shows no promotion.</remarks>
     [Fact]
     public void TheReviewIsAskedForOnceOnTheTwelfthLaunch()

@@ -151,8 +151,11 @@ public sealed class ResultsTests : ScreenTest
     [Fact]
     public void TheCongratulationsOnlyLeadOnToTheResults()
     {
+        UISoundController sound = UISoundController.GetInstance()!;
+        sound.PlayGameMusic("level_music_3");
         Scenes.Load(CONST.CONGRATS);
         Step(2);
+        Assert.Equal("music_menu_track", sound.uiMusicGO.Require<SoundEmitter>().Clip!.Name);
         Press(Key.Escape, Key.K);
         Assert.False(UIController.isLoading);
 

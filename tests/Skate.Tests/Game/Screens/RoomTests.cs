@@ -31,6 +31,21 @@ public sealed class RoomTests : ScreenTest
         Assert.Equal((staysLocked, left), (Profile.IsCharacterLocked(3), Profile.ExpPoint));
     }
 
+    /// <remarks>Going back from the first outfit shows the second, which is locked.</remarks>
+    [Theory]
+    [InlineData(99, 0, 99)]
+    [InlineData(100, 1, 0)]
+    public void An_outfit_is_sold_for_its_exact_price_and_is_then_worn(int exp, int worn, int left)
+    {
+        EnterCharacterRoom(exp: exp);
+        ClickAndWait("OUTFIT_BTN");
+        Click("BTN_LEFT_ARROW");
+        Assert.Equal("100 EXP", TextOf("OUTFIT", "COST_TEXT"));
+        Click("BTN_UNLOCK");
+        Click("BTN_YES");
+        Assert.Equal((worn, left), (Profile.GetOutFitByCharacter(0), Profile.ExpPoint));
+    }
+
     [Fact]
     public void A_rating_stops_at_one_hundred()
     {
@@ -55,16 +70,40 @@ public sealed class RoomTests : ScreenTest
         Assert.Contains(Control.Shown, control => control.Node.Name == "BTN_UPGRADE");
     }
 
-    [Fact]
-    public void Unpaid_points_that_the_profile_cannot_afford_are_not_taken_up()
+    [Theory]
+    [InlineData(50, 0f, 20)]
+    [InlineData(10, 10f, 0)]
+    public void Unpaid_points_that_the_profile_cannot_afford_are_not_taken_up(int unpaid, float spin, int left)
     {
         EnterCharacterRoom(exp: 20, prepare: () =>
         {
             Store.SetInt("LOCKER_ROOM_STATE", (int)LockerRoomState.PlayerUpgrade);
-            Store.SetInt("LOCKER_PREVIEW_SPIN", 50);
+            Store.SetInt("LOCKER_PREVIEW_SPIN", unpaid);
         });
         Click("CONFIRM");
-        Assert.Equal((0f, 20), (Profile.GetSpinByCharacter(0), Profile.ExpPoint));
+        Assert.Equal((spin, left), (Profile.GetSpinByCharacter(0), Profile.ExpPoint));
+    }
+
+    [Fact]
+    public void A_step_costs_ten_EXP_down_to_the_last_and_cancelled_steps_are_forgotten()
+    {
+        EnterCharacterRoom(exp: 20);
+        ClickAndWait("BTN_UPGRADE");
+        Click("BTN_SPEED");
+        Click("BTN_SPEED");
+        Assert.Equal(("0 EXP", false), (TextOf("PROFILE_INFO", "PTS"), Popups.isActive));
+        Click("BTN_SPEED");
+        Assert.True(Popups.isActive);
+        Press(Key.Escape);
+        Press(Key.Escape);
+        Assert.Equal((false, "UPGRADE"), (Popups.isActive, Title));
+        ClickAndWait("CANCEL");
+        Assert.Equal((0f, 20, "20 EXP"), (Profile.GetSpeedByCharacter(0), Profile.ExpPoint, TextOf("PROFILE_INFO", "PTS")));
+
+        ClickAndWait("BTN_UPGRADE");
+        Click("BTN_SPEED");
+        ClickAndWait("CONFIRM");
+        Assert.Equal((5f, 10), (Profile.GetSpeedByCharacter(0), Profile.ExpPoint));
     }
 
     [Fact]
@@ -103,8 +142,17 @@ public sealed class RoomTests : ScreenTest
             Press(Key.Escape);
         }
         Click("BTN_RIGHT_ARROW");
+        Assert.Equal(PLAYER_CONST.GetCharacterTitle(0), TextOf("CHAR_SELECTION", "TITLE_TEXT"));
         Click("BTN_CONTINUE");
         Assert.Equal((false, true), (Popups.isActive, UIController.isLoading));
+    }
+
+    [Fact]
+    public void Going_back_from_a_skater_leaves_the_room_for_the_main_menu()
+    {
+        EnterCharacterRoom();
+        Press(Key.Escape);
+        Await(CONST.MAIN_MENU);
     }
 
     [Fact]

@@ -7,16 +7,24 @@ public class TrackSelectionTests : ScreenTest
     [Theory]
     [InlineData(3, true)]
     [InlineData(4, false)]
-    public void FourGoalsOpenTheNextTrackWhenItIsShown(int goalsMet, bool staysLocked)
+    public void FourGoalsOpenTheNextTrackWhenItIsShownAndTheGoalsMetAreCountedAndTicked(int goalsMet, bool staysLocked)
     {
         LaunchToMenu();
         for (int goal = 0; goal < goalsMet; goal++)
             Store.SetInt($"0_1_{UnlockKey.Achievement_MinScore + goal}", 1);
+        CONST.GAME_MODE = GameMode.Career;
         Scenes.Load(CONST.LEVEL_SELECTION);
         StepSeconds(1f);
         Click("BTN_RIGHT_ARROW");
         Click("BTN_RIGHT_ARROW");
         Assert.Equal((staysLocked, staysLocked ? 0 : 2), (Profile.IsLevelLocked(2), Profile.LevelIndex));
+
+        Click("BTN_LEFT_ARROW");
+        Click("BTN_VIEW_LIST");
+        Assert.Equal($"{goalsMet}/5 COMPLETED", World.Require("UI_COMPO").Require("ACHIEV_TEXT").Require<TextSprite>().Text);
+        Assert.Equal(
+            Enumerable.Range(0, 5).Select(goal => goal < goalsMet ? "ON" : "OFF"),
+            Enumerable.Range(1, 5).Select(row => World.Require("LIST").Require($"{row}").Require("MARK").Require<StateToggle>().StateName));
     }
 
     /// <remarks>Outside the career the goals are not shown, but the run still reads them.</remarks>
