@@ -28,6 +28,7 @@ public sealed class BoardRoomTests : ScreenTest
         Assert.Equal((false, false), (Popups.isActive, UIController.isLoading));
         Press(Key.Escape);
         Assert.True(UIController.isLoading);
+        Await(CONST.CHARA_MOD);
     }
 
     [Fact]

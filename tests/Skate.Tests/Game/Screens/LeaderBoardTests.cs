@@ -174,7 +174,13 @@ public sealed class LeaderBoardTests : ScreenTest
         Open(answer: null);
         Assert.Equal(offered, World.Require("BTN_CONTINUE").Require<Sprite>() is { IsHidden: false });
         if (!offered)
+        {
+            // Back returns to wherever the board was opened from.
+            Click("BTN_BACK");
+            Step(2);
+            Assert.Equal(cameFrom, Store.GetString(CONST.KEY_CURRENT_SCENE));
             return;
+        }
         Click("BTN_CONTINUE");
         Assert.Equal(0, SkatingScore.TOTAL_SCORE);
         Step(2);

@@ -57,6 +57,19 @@ public sealed class OptionMenuTests : ScreenTest
         Assert.Equal((2, 2), (Store.GetInt(CONST.KEY_MUSIC_LEVEL), Store.GetInt(CONST.KEY_TRUCKS_TYPE)));
     }
 
+    /// <remarks>The trucks row, below the steering row, moves up into the top row of its column.</remarks>
+    [Theory]
+    [InlineData(false, "SOUND_FX")]
+    [InlineData(true, "MUSIC_FX")]
+    public void ATelevisionHasNoSteeringRowAndTheTrucksRowTakesItsPlace(bool tvBox, string levelWith)
+    {
+        File.WriteAllText(Path.Combine(DataFolder, Settings.FileName), $$"""{ "device": { "tvBox": {{(tvBox ? "true" : "false")}} } }""");
+        Settings.Load();
+        EnterOptions();
+        Assert.Equal(!tvBox, IsShown("STEERING"));
+        Assert.Equal(World.Require(levelWith).LocalPosition.Y, World.Require("TRUCKS_FX").LocalPosition.Y, 0.05f);
+    }
+
     [Fact]
     public void APartnersPageOpensOnlyWhenThePlayerSaysYes()
     {
@@ -69,6 +82,25 @@ public sealed class OptionMenuTests : ScreenTest
         Click("LOGO_PARTNER_3");
         Click("BTN_YES");
         Assert.Equal($"{Settings.Current.Hosts.Maker}/rw1/partners/{Settings.Current.Links.PartnerCodes[2]}", Links.LastOpened);
+    }
+
+    [Theory]
+    [InlineData("SETTINGS", "BTN_PRIVACY", "publisher/privacy")]
+    [InlineData("SETTINGS", "BTN_TOS", "publisher/terms-of-service")]
+    [InlineData("PARTNERS", "LOGO_KORVEL", "maker/rw1/partners/{maker}")]
+    [InlineData("CREDITS", "LOGO_KORVEL", "maker/rw1/terms/")]
+    [InlineData("CREDITS", "LOGO_BAND_1", "maker/rw1/soundtrack/all/{band1}")]
+    [InlineData("CREDITS", "ALBUM_BAND_2", "maker/rw1/soundtrack/all/{band2}")]
+    public void EachOutsideLinkOpensItsOwnPageOnceThePlayerSaysYes(string tab, string control, string page)
+    {
+        EnterOptions();
+        Click($"{tab}_BTN");
+        Click(control);
+        Click("BTN_YES");
+        LinkSettings links = Settings.Current.Links;
+        string expected = page.Replace("publisher", Settings.Current.Hosts.Publisher).Replace("maker/", Settings.Current.Hosts.Maker + "/")
+            .Replace("{maker}", links.MakerCode).Replace("{band1}", links.BandPages[0]).Replace("{band2}", links.BandPages[1]);
+        Assert.Equal(expected, Links.LastOpened);
     }
 
     [Fact]
@@ -101,6 +133,22 @@ public sealed class OptionMenuTests : ScreenTest
         Assert.Equal((true, false), (IsShown("POPUP_SINGLE_INPUT"), IsShown("BTN_CANCEL")));
         EnterName("Zed");
         Assert.Equal(("ZED", 0, false), (Profile.Name.ToUpperInvariant(), Profile.ProfileIndex, Popups.isActive));
+    }
+
+    [Fact]
+    public void TheSelectedProfileIsRenamedAndResetAndItsDetailsFollow()
+    {
+        EnterOptions(() => (Profile.ExpPoint, Profile.CareerPTS) = (70, 1500));
+        Click("PROFILES_BTN");
+        Assert.Equal(("1500", "70"), (Detail("2_CAREER_TOTAL"), Detail("3_EXP_POINT")));
+
+        Click("BTN_RENAME");
+        EnterName("Max");
+        Assert.Equal(("MAX", "MAX"), (Profile.Name.ToUpperInvariant(), Detail("1_NAME").ToUpperInvariant()));
+
+        Click("BTN_RESET");
+        Click("BTN_YES");
+        Assert.Equal((0, "0", false), (Profile.CareerPTS, Detail("2_CAREER_TOTAL"), Popups.isActive));
     }
 
     private static string Detail(string name) => World.Require("DETAILS").Require(name).Require<TextSprite>().Text;

@@ -24,6 +24,19 @@ public sealed class ShopTests : ScreenTest
         Await(CONST.MAIN_MENU);
     }
 
+    [Fact]
+    public void OpenedFromTheBoardRoomTheShopLeadsBackThere()
+    {
+        LaunchToMenu();
+        Scenes.Load(CONST.SKATE_MOD);
+        StepSeconds(1f);
+        Click("BTN_BUY_PTS");
+        Await(CONST.SKATE_SHOP);
+        StepSeconds(1f);
+        Press(Key.Escape);
+        Await(CONST.SKATE_MOD);
+    }
+
     /// <summary>The page on show, which must tell of the video only if the video is offered.</summary>
     private static string ShownPage(bool offersVideo)
     {
