@@ -22,14 +22,17 @@ public sealed class OverscanTests : EngineTest
         Assert.Equal(isOut, KQCameraDrawOverscan.IsOutOfBounds(_camera, edges, axis));
     }
 
-    [Fact]
-    public void AGroupFollowsTheMemberThatIsMovedInOnTheFlaggedAxis()
+    /// <remarks>A member sticking out on either side is moved in towards the middle.</remarks>
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(1f)]
+    public void AGroupFollowsTheMemberThatIsMovedInOnTheFlaggedAxis(float side)
     {
-        MeshRenderer stray = Square("Stray", -15.25f, 12f), mate = Square("Mate", 0f, 0f);
+        MeshRenderer stray = Square("Stray", side * 15.25f, 12f), mate = Square("Mate", 0f, 0f);
         KQOverscanHelper.MoveRendererGroupInsideOverscan(_camera, ["Stray", "Mate", "Absent"], ["Stray"], eOverscanAxis.X);
 
-        AssertNear(new Vector3(-14.95f, 12f, 0f), stray.Node.Position);
-        AssertNear(new Vector3(0.3f, 0f, 0f), mate.Node.Position);
+        AssertNear(new Vector3(side * 14.95f, 12f, 0f), stray.Node.Position);
+        AssertNear(new Vector3(-side * 0.3f, 0f, 0f), mate.Node.Position);
     }
 
     [Fact]
