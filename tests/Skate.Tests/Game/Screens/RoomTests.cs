@@ -208,6 +208,14 @@ public sealed class RoomTests : ScreenTest
     }
 
     [Fact]
+    public void The_skater_on_the_stage_wears_the_chosen_shoes()
+    {
+        EnterCharacterRoom(() => Profile.SetShoeByCharacter(0, 1));
+        Material? worn = World.Require("shoes_mesh").Require<MeshRenderer>().Material;
+        Assert.Same(Utils.LoadTexture("Textures/large/shoes/SHOES_1B"), worn?.Texture);
+    }
+
+    [Fact]
     public void The_preview_goes_behind_the_middle_of_its_anchors_once_all_of_them_exist()
     {
         Camera flat = InterfaceManager.Create().Camera, deep = new Node("camera").Add(new Camera { Near = 0.01f });
