@@ -179,6 +179,23 @@ public class AdsTests : ServiceTest
         Assert.Equal(1, offers);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OfflineALoadedVideoIsNeitherOfferedNorShown(bool online)
+    {
+        StartAds();
+        Ads.RequestVideoAd(0);
+        Step(3);
+        UseSettings($$"""{ "device": { "online": {{(online ? "true" : "false")}} } }""");
+        Assert.Equal((online, online), (Ads.HasRewardSupport(), Ads.IsVideoAdLoaded(0)));
+        Ads.ShowVideoAd(0);
+        Step(2);
+
+        Assert.Equal(online, Inputs.IsCaptured);
+        Assert.Equal(online ? 1 : 0, Heard("Video Displayed"));
+    }
+
     [Fact]
     public void AVideoPaysTheConfiguredRewardWhateverTheOfferShows()
     {

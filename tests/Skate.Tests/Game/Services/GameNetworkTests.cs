@@ -59,6 +59,18 @@ public class GameNetworkTests : ServiceTest
     }
 
     [Fact]
+    public void SigningOutIsFinalEvenAfterASuccessfulSignIn()
+    {
+        SignIn();
+        Network.Logout();
+        Assert.False(Network.IsAuthenticated());
+
+        Restart();
+        SignIn();
+        Assert.False(Network.IsAuthenticated());
+    }
+
+    [Fact]
     public void AServiceCallWhileSignedOutIsAnnouncedAndASignInCanBeAskedForAgain()
     {
         UseSettings("""{ "gameService": { "signInSucceeds": false } }""");
