@@ -111,6 +111,20 @@ public sealed class CloudTests : ServiceTest
     }
 
     [Fact]
+    public void OnlyWhenToldToCheckTheNetworkDoesAnOfflineUploadFailAtOnceAndTheLocalSaveStillTakesItsNewIdentity()
+    {
+        UseSettings("""{ "device": { "online": false } }""");
+        Assert.True(Cloud.LoadData(10f));
+        Cloud.SetState(eKQCloudState.idle, 0f);
+        KQCloud.CHECK_NETWORK = true;
+        Save();
+
+        Assert.Equal(["upload nointernet No internet"], _heard);
+        Assert.Equal(eKQCloudState.idle, Cloud.State);
+        Assert.Single(_history);
+    }
+
+    [Fact]
     public void ALateReadLeavesAnUploadRunningUntilItTimesOut()
     {
         Cloud.SetState(eKQCloudState.uploading, 5f);

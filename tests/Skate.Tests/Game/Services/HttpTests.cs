@@ -92,6 +92,22 @@ public sealed class HttpTests : ServiceTest
     }
 
     [Fact]
+    public void AVersionCheckAsksPastAnyCacheAndTimesItsWait()
+    {
+        ServerManager jobs = new Node().Add<ServerManager>();
+        List<sServerResponse> answers = [];
+        jobs.GetVersion(answers.Add, Address);
+        jobs.GetVersion(answers.Add, Address);
+        string[] asked = [Answer("\r\n\r\n", "200 OK"), Answer("\r\n\r\n", "200 OK")];
+        StepUntil(() => answers.Count == 2);
+
+        Assert.All(asked, request => Assert.Matches(@"^GET /board\?nocache=\d+ ", request));
+        Assert.NotEqual(asked[0].Split(' ')[1], asked[1].Split(' ')[1]);
+        Assert.All(answers, answer => Assert.True(answer.m_startTime > 0 && answer.m_endTime > answer.m_startTime));
+        Assert.All(answers, answer => Assert.Equal(answer.m_endTime - answer.m_startTime, answer.m_responseTime));
+    }
+
+    [Fact]
     public void AServerJobPostsItsDataEncrypted()
     {
         KeySettings keys = Settings.Current.Keys;
@@ -117,19 +133,22 @@ public sealed class HttpTests : ServiceTest
         Assert.Equal("ok", KQCSVParser.aCSVBuffer);
     }
 
-    private static void Reply(Stream stream, string awaited, string status)
+    /// <returns>What was received.</returns>
+    private static string Reply(Stream stream, string awaited, string status)
     {
-        for (string received = ""; !received.EndsWith(awaited);)
+        string received = "";
+        while (!received.EndsWith(awaited))
             received += stream.ReadByte() is >= 0 and int next ? (char)next : throw new EndOfStreamException(received);
         stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: 2\r\n\r\nok"));
+        return received;
     }
 
     private NetworkStream Accept() => new(_server.AcceptSocket(), ownsSocket: true) { ReadTimeout = 60_000 };
 
-    private void Answer(string awaited, string status)
+    private string Answer(string awaited, string status)
     {
         using NetworkStream stream = Accept();
-        Reply(stream, awaited, status);
+        return Reply(stream, awaited, status);
     }
 
     private HttpRequest Call(string url, HttpForm? form = null)
