@@ -47,6 +47,17 @@ public sealed class EffectTests : EngineTest
     }
 
     [Fact]
+    public void ASlideFadesInOverItsFadeTime()
+    {
+        Sprite[] sprites = [.. Enumerable.Range(0, 5).Select(i => _node.AddChild($"UIBackground{i}").Add<Sprite>())];
+        _node.Add<ImageLoop>().m_FadeTime = 2f;
+        StepSeconds(3f);
+
+        Assert.Equal(0.5f, sprites[3].Color.A, 0.05f);
+        Assert.Equal(0.5f, sprites[1].Color.A, 0.05f);
+    }
+
+    [Fact]
     public void APulseGoesToClearAndComesBack()
     {
         Sprite sprite = _node.Add(new Sprite { Color = Color.Red });
