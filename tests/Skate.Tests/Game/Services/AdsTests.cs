@@ -196,6 +196,22 @@ public class AdsTests : ServiceTest
         Assert.Equal(online ? 1 : 0, Heard("Video Displayed"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OfflineALoadedInterstitialIsNeitherReportedNorShown(bool online)
+    {
+        UseSettings("""{ "ads": { "interstitialsFill": true } }""");
+        StartAds();
+        KQMediationController.IsFullVersion = false;
+        Ads.DEBUG_RequestInterstitialAd();
+        Step(2);
+        UseSettings($$"""{ "ads": { "interstitialsFill": true }, "device": { "online": {{(online ? "true" : "false")}} } }""");
+
+        Assert.Equal(online, Ads.IsFullScreenAdLoaded());
+        Assert.Equal(online, Ads.ShowFullScreenAd());
+    }
+
     [Fact]
     public void AVideoPaysTheConfiguredRewardWhateverTheOfferShows()
     {
