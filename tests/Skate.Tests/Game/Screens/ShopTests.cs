@@ -25,7 +25,7 @@ public sealed class ShopTests : ScreenTest
     }
 
     [Fact]
-    public void OpenedFromTheBoardRoomTheShopLeadsBackThere()
+    public void OpenedFromTheBoardRoomTheShopLeadsBackThereOnceTheInputIsFree()
     {
         LaunchToMenu();
         Scenes.Load(CONST.SKATE_MOD);
@@ -33,6 +33,13 @@ public sealed class ShopTests : ScreenTest
         Click("BTN_BUY_PTS");
         Await(CONST.SKATE_SHOP);
         StepSeconds(1f);
+
+        InterfaceManager.Instance!.LockInput();
+        Press(Key.Escape);
+        StepSeconds(1f);
+        Assert.Equal(CONST.SKATE_SHOP, Scenes.ActiveName);
+
+        InterfaceManager.Instance.UnlockInput();
         Press(Key.Escape);
         Await(CONST.SKATE_MOD);
     }
