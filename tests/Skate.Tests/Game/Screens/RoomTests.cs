@@ -208,11 +208,20 @@ public sealed class RoomTests : ScreenTest
     }
 
     [Fact]
-    public void The_skater_on_the_stage_wears_the_chosen_shoes()
+    public void The_skater_on_the_stage_wears_the_chosen_shoes_and_rides_the_chosen_board()
     {
-        EnterCharacterRoom(() => Profile.SetShoeByCharacter(0, 1));
-        Material? worn = World.Require("shoes_mesh").Require<MeshRenderer>().Material;
-        Assert.Same(Utils.LoadTexture("Textures/large/shoes/SHOES_1B"), worn?.Texture);
+        EnterCharacterRoom(() =>
+        {
+            Profile.SetShoeByCharacter(0, 1);
+            (Profile.BoardIndex, Profile.TruckIndex, Profile.WheelIndex) = (2, 3, 9);
+        });
+        (string, string)[] parts =
+        [
+            ("shoes_mesh", "shoes/SHOES_1B"), ("board_mesh", "boards/BOARD_3"), ("trucks_mesh", "trucks/TRUCKS_4"),
+            ("wheels_mesh", "wheels/WHEELS_10"),
+        ];
+        foreach ((string mesh, string texture) in parts)
+            Assert.Same(Utils.LoadTexture("Textures/large/" + texture), World.Require(mesh).Require<MeshRenderer>().Material?.Texture);
     }
 
     [Fact]
