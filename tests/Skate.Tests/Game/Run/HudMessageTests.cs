@@ -119,6 +119,26 @@ public sealed class HudMessageTests : RunTest
         Assert.Equal(0f, KnobX);
     }
 
+    /// <summary>The pad's stick has a dead zone of its own: 0.32 reads as 0.2 and 0.405 as 0.3.</summary>
+    [Theory]
+    [InlineData(-0.405f, 0.9f)]
+    [InlineData(-0.32f, 1.3f)]
+    [InlineData(0.32f, 0.7f)]
+    [InlineData(0.405f, 1.1f)]
+    public void TheStickTurnsTheKnobOnceItLeansMoreThanAQuarter(float stickX, float knobX)
+    {
+        Score.compute_base_score("trickBL");
+        Skater.isBalance = true;
+        KnobX = 1f;
+        Key start = stickX < 0f ? Key.D : Key.A;
+        Inputs.Feed.SetKey(start, down: true);
+        Step();
+        Inputs.Feed.SetKey(start, down: false);
+        Inputs.Feed.LeftStick = new Vector2(stickX, 0f);
+        Step(2);
+        Assert.Equal(knobX, KnobX, 0.0001f);
+    }
+
     [Fact]
     public void ABankedComboCountsIntoTheTotalAPointAFrameAndARestartClearsTheHud()
     {
