@@ -105,6 +105,17 @@ public sealed class PuppetTests : RunTest
         AssertNear(new Vector3(-1f, 1f, 1f), _puppet.LocalScale);
     }
 
+    [Fact]
+    public void AStateFrameCrossFadesToItsClipOverTheTimeItGives()
+    {
+        Send(State);
+        StepSeconds(1f);
+        Send(State.Replace("idle,0.3", "kick_kickflip,0.8"));
+        StepSeconds(0.4f);
+        Assert.InRange(ClipPlayer["kick_kickflip"].Weight, 0.4f, 0.6f);
+        Assert.InRange(ClipPlayer["idle"].Weight, 0.4f, 0.6f);
+    }
+
     [Theory]
     [InlineData("12.5", "abc")]
     [InlineData("0.5,1,1,1,0", "0.5,1,1,1,x")]
