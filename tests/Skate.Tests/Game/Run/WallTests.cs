@@ -2,7 +2,7 @@ using Skate.Game;
 
 namespace Skate.Tests.Game.Run;
 
-/// <summary>The brick wall that closes the test park at z 900, and the open sky over its flat.</summary>
+/// <summary>The brick wall that closes the test park at z 900, blocks of our own set on its flat, and the open sky over it.</summary>
 public sealed class WallTests : FreeSkateTest
 {
     [Theory]
@@ -49,10 +49,45 @@ public sealed class WallTests : FreeSkateTest
         Assert.Equal("bail", Skater.myStat);
     }
 
-    private static void RideAtTheWall(float yaw)
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(1f)]
+    public void AWallBesideAnAirborneSkaterPushesThemAwayFromItByThreeTenthsATick(float side)
+    {
+        // The push starts at four tenths and fades by a tenth a tick before it moves the skater. On the ground the board
+        // keeps to the ground found under it, so the push shows in the air.
+        Block("bench", new Vector3(side * 25f, 0f, -600f), new Vector3(40f, 20f, 400f));
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot, Skater.mySpeed) =
+            (new Vector3(0f, 0f, -650f), Rot.Yaw(0f), 0f, 1f);
+        Step();
+        (Skater.m_trans.Position, Skater.inAir) = (new Vector3(0f, 5f, -650f), true);
+        Step(2);
+        Assert.Equal(-side * 0.6f, Skater.m_trans.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void AWallAboveALowerObstacleTurnsTheSkaterAboutWhereTheObstacleAloneWouldOnlyTurnThem()
+    {
+        // At sixty degrees the ledge alone is glanced off (see the glancing wall above); the wall over it sends the
+        // skater back the way they came.
+        Block("ledge", new Vector3(0f, 1f, 900f - 35f), new Vector3(1000f, 4f, 20f));
+        Block("wall_over_ledge", new Vector3(0f, 25f, 900f - 35f), new Vector3(1000f, 40f, 20f));
+        RideAtTheWall(60f, from: 900f - 60f);
+
+        Assert.Equal(232f, Skater.m_trans.Euler.Y, 1f);
+        Assert.Equal(0.4f, Skater.mySpeed, 0.01f);
+    }
+
+    private static void Block(string name, Vector3 at, Vector3 size)
+    {
+        Node block = new(name) { Position = at };
+        block.Add(new CollisionBox { Box = Bounds.Around(Vector3.Zero, size) });
+    }
+
+    private static void RideAtTheWall(float yaw, float from = 870f)
     {
         (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot, Skater.mySpeed) =
-            (new Vector3(0f, 0f, 870f), Rot.Yaw(yaw), yaw, 2f);
+            (new Vector3(0f, 0f, from), Rot.Yaw(yaw), yaw, 2f);
         for (int step = 0; step < 60 && Vec.Angle(Skater.m_trans.Forward, Rot.Yaw(yaw).Turn(Vec.Forward)) < 5f; step++)
             Step();
     }
