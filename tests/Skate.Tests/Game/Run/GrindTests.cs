@@ -157,6 +157,33 @@ public sealed class GrindTests : FreeSkateTest
         Assert.Equal(carriesOn, Skater.rail_script.lastPos.Z > gapStart + gap / 2f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGrindEndsCleanlyAsItHeadsForTheFirstOrLastNodeOfTheLevelWithoutRidingOnToIt(bool first)
+    {
+        // A rail of our own at the start or the end of the level's list, its nodes ten apart from z -80 to -20: nothing
+        // but the end of the list ends it.
+        SkateAgain(alterPark: () =>
+        {
+            Node rail = World.Require("raildata");
+            List<Node> park = [.. rail.Children];
+            for (float z = -80f; z <= -20f; z += 10f)
+                rail.AddChild("node", new Vector3(-700f, 5.65f, z));
+            foreach (Node node in first ? park : [])
+            {
+                node.MoveUnder(null);
+                node.MoveUnder(rail);
+            }
+        });
+        float end = first ? -80f : -20f, way = first ? -1f : 1f;
+        StartGrindAt(new Vector3(-700f, 5.65f, end - way * 58f), yaw: first ? 180f : 0f);
+        StepWhile(() => Skater.isGrind);
+
+        Assert.Equal("idle", Skater.myStat);
+        Assert.InRange((end - Skater.rail_script.lastPos.Z) * way, 10f, 30f);
+    }
+
     /// <returns>Where the skater was when grind was pressed.</returns>
     private static Vector3 StartGrind(float yaw) =>
         StartGrindAt(new Vector3(100f, 5.65f, yaw == 0f ? -220f - NearTheEnd : -380f + NearTheEnd), yaw);
