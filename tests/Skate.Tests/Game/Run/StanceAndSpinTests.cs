@@ -59,10 +59,7 @@ public sealed class StanceAndSpinTests : FreeSkateTest
     [Fact]
     public void AHalfTurnCountsOnceTheSkaterHasTurnedAHundredAndTwentyDegrees()
     {
-        // Fast, so as to fall slowly over the open flat.
-        (Skater.m_trans.Position, Skater.inAir, Skater.mySpeed) = (new Vector3(0f, 30f, -600f), true, 5f);
-        Step();
-        Inputs.Feed.SetKey(Key.D, down: true);
+        SpinInTheAir(height: 30f);
         float turned = 0f;
         for (int step = 0; step < 120 && Skater.spinCount == 0; step++)
         {
@@ -80,9 +77,7 @@ public sealed class StanceAndSpinTests : FreeSkateTest
     {
         // By 1.25, 1.5 and 1.75; with no trick named each half turn is two points of its own, so at full speed the spin is
         // worth 2, 11 and 27 points.
-        (Skater.m_trans.Position, Skater.inAir, Skater.mySpeed) = (new Vector3(0f, 30f, -600f), true, 5f);
-        Step();
-        Inputs.Feed.SetKey(Key.D, down: true);
+        SpinInTheAir(height: 30f);
         List<int> values = [];
         for (int step = 0; step < 240 && values.Count < 3; step++)
         {
@@ -91,5 +86,29 @@ public sealed class StanceAndSpinTests : FreeSkateTest
                 values.Add(Score.gTempScore);
         }
         Assert.Equal([2, 11, 27], values);
+    }
+
+    [Fact]
+    public void ASpinCountsAtMostSixHalfTurns()
+    {
+        // High enough to turn seven times half round before coming down.
+        SpinInTheAir(height: 80f);
+        float turned = 0f;
+        for (int step = 0; step < 600 && Skater.inAir && turned < 7f * 180f + 30f; step++)
+        {
+            Vector3 facing = Skater.r_trans.Forward;
+            Step();
+            turned += Vec.Angle(facing, Skater.r_trans.Forward);
+        }
+        Assert.True(Skater.inAir && turned >= 7f * 180f, $"Down after {turned} degrees.");
+        Assert.Equal(6, Skater.spinCount);
+    }
+
+    /// <summary>Starts a spin over the open flat, fast so as to fall slowly.</summary>
+    private static void SpinInTheAir(float height)
+    {
+        (Skater.m_trans.Position, Skater.inAir, Skater.mySpeed) = (new Vector3(0f, height, -600f), true, 5f);
+        Step();
+        Inputs.Feed.SetKey(Key.D, down: true);
     }
 }
