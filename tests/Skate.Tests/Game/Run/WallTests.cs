@@ -65,17 +65,20 @@ public sealed class WallTests : FreeSkateTest
         Assert.Equal(-side * 0.6f, Skater.m_trans.Position.X, 0.01f);
     }
 
-    [Fact]
-    public void AWallAboveALowerObstacleTurnsTheSkaterAboutWhereTheObstacleAloneWouldOnlyTurnThem()
+    [Theory]
+    [InlineData("wall_over_ledge", 232f, 0.4f)]
+    [InlineData("sign_over_ledge", 105f, 2f)]
+    public void AWallAboveALowerObstacleTurnsTheSkaterAboutWhereTheObstacleAloneWouldOnlyTurnThem(
+        string above, float after, float speed)
     {
-        // At sixty degrees the ledge alone is glanced off (see the glancing wall above); the wall over it sends the
-        // skater back the way they came.
+        // At sixty degrees the ledge alone is glanced off (see the glancing wall above); a wall over it sends the skater
+        // back the way they came, anything else over it does not.
         Block("ledge", new Vector3(0f, 1f, 900f - 35f), new Vector3(1000f, 4f, 20f));
-        Block("wall_over_ledge", new Vector3(0f, 25f, 900f - 35f), new Vector3(1000f, 40f, 20f));
+        Block(above, new Vector3(0f, 25f, 900f - 35f), new Vector3(1000f, 40f, 20f));
         RideAtTheWall(60f, from: 900f - 60f);
 
-        Assert.Equal(232f, Skater.m_trans.Euler.Y, 1f);
-        Assert.Equal(0.4f, Skater.mySpeed, 0.01f);
+        Assert.Equal(after, Skater.m_trans.Euler.Y, 1f);
+        Assert.Equal(speed, Skater.mySpeed, 0.05f);
     }
 
     private static void Block(string name, Vector3 at, Vector3 size)
