@@ -140,6 +140,25 @@ public sealed class HudMessageTests : RunTest
     }
 
     [Fact]
+    public void EachSecondOfABalanceSpeedsTheKnobUpByATenthToTheFullSpeed()
+    {
+        Skater.isBalance = true;
+        List<float> speeds = [];
+        for (int second = 0; second < 12; second++)
+        {
+            // The knob is held near the middle, so the balance is never lost.
+            for (int step = 0; step < Clock.StepsPerSecond; step++)
+            {
+                KnobX = 0.5f;
+                Step();
+            }
+            speeds.Add(MathF.Round(Score.knobSpeed, 2));
+        }
+
+        Assert.Equal([0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 1f, 1f, 1f], speeds);
+    }
+
+    [Fact]
     public void ABankedComboCountsIntoTheTotalAPointAFrameAndARestartClearsTheHud()
     {
         Skater.mySpeed = 2f;
