@@ -7,6 +7,8 @@ public class AdsTests : ServiceTest
 {
     private readonly List<string> _heard = [];
 
+    private const string InterstitialsFill = """ "ads": { "interstitialsFill": true } """;
+
     private static KQMediationController Ads => Plugins.MediationController;
 
     [Fact]
@@ -86,13 +88,10 @@ public class AdsTests : ServiceTest
     [InlineData(true)]
     public void TheFullVersionShowsNoInterstitialEvenWhenOneHasLoaded(bool isFullVersion)
     {
-        UseSettings("""{ "ads": { "interstitialsFill": true } }""");
-        StartAds();
-        KQMediationController.IsFullVersion = isFullVersion;
+        RequestAnInterstitial(isFullVersion);
         int ready = 0, closed = 0;
         Ads.fullscreenAdReadyEvent += () => ready++;
         Ads.fullscreenAdClosedEvent += () => closed++;
-        Ads.DEBUG_RequestInterstitialAd();
         Step(2);
         Assert.True(ready == 1 && Ads.IsFullScreenAdLoaded());
 
@@ -201,12 +200,9 @@ public class AdsTests : ServiceTest
     [InlineData(true)]
     public void OfflineALoadedInterstitialIsNeitherReportedNorShown(bool online)
     {
-        UseSettings("""{ "ads": { "interstitialsFill": true } }""");
-        StartAds();
-        KQMediationController.IsFullVersion = false;
-        Ads.DEBUG_RequestInterstitialAd();
+        RequestAnInterstitial(isFullVersion: false);
         Step(2);
-        UseSettings($$"""{ "ads": { "interstitialsFill": true }, "device": { "online": {{(online ? "true" : "false")}} } }""");
+        UseSettings($$"""{ {{InterstitialsFill}}, "device": { "online": {{(online ? "true" : "false")}} } }""");
 
         Assert.Equal(online, Ads.IsFullScreenAdLoaded());
         Assert.Equal(online, Ads.ShowFullScreenAd());
@@ -242,6 +238,15 @@ public class AdsTests : ServiceTest
 
         Assert.Equal(["a True", "b True"], _heard);
         Assert.Null(QuarlEvents.FindQuarlEvent("e", Hear));
+    }
+
+    /// <summary>With the ad library set to fill interstitials; what it loads arrives a step later.</summary>
+    private void RequestAnInterstitial(bool isFullVersion)
+    {
+        UseSettings($$"""{ {{InterstitialsFill}} }""");
+        StartAds();
+        KQMediationController.IsFullVersion = isFullVersion;
+        Ads.DEBUG_RequestInterstitialAd();
     }
 
     private static void PlayVideo()

@@ -15,11 +15,13 @@ public class RegistryTests : ServiceTest
     public void TvBoxesAreGradedByRulesOfTheirOwn(string device, int processors, int renderTargets, eDeviceClass grade)
     {
         UseSettings($$"""{ "device": {{device}} }""");
-        var machine = (HostSystem.ProcessorCount, HostSystem.RenderTargets, DEVICE.DEVICE_CLASS);
-        (HostSystem.ProcessorCount, HostSystem.RenderTargets) = (processors, renderTargets);
-        DEVICE.ProfileDevice();
-        eDeviceClass found = DEVICE.DEVICE_CLASS;
-        (HostSystem.ProcessorCount, HostSystem.RenderTargets, DEVICE.DEVICE_CLASS) = machine;
+        eDeviceClass before = DEVICE.DEVICE_CLASS;
+        eDeviceClass found = OnHost(processors, () =>
+        {
+            DEVICE.ProfileDevice();
+            return DEVICE.DEVICE_CLASS;
+        }, renderTargets);
+        DEVICE.DEVICE_CLASS = before;
 
         Assert.Equal(grade, found);
     }
@@ -300,10 +302,8 @@ public class RegistryTests : ServiceTest
     public void DevicesAreGraded(int memory, GraphicsApi api, int targets, int processors, string gpu, bool large, int grade)
     {
         Settings.Current = Settings.Current with { Device = Settings.Current.Device with { LargeScreen = large } };
-        var before = (HostSystem.ProcessorCount, HostSystem.GraphicsName);
-        (HostSystem.ProcessorCount, HostSystem.GraphicsName) = (processors, gpu);
-        eDeviceClass found = KQDeviceAndroidDefinition.GetDeviceClass(new KQDeviceAndroid(null, memory, api, "", targets, 30));
-        (HostSystem.ProcessorCount, HostSystem.GraphicsName) = before;
+        eDeviceClass found = OnHost(processors,
+            () => KQDeviceAndroidDefinition.GetDeviceClass(new KQDeviceAndroid(null, memory, api, "", targets, 30)), graphics: gpu);
 
         Assert.Equal(grade, (int)found);
     }
@@ -315,15 +315,29 @@ public class RegistryTests : ServiceTest
     public void ADeviceCountsTheMoreRenderTargetsOfItsOwnAndTheRenderers(int device, int renderer, eDeviceClass grade)
     {
         UseSettings($$"""{ "device": { "renderTargets": {{device}} } }""");
-        var machine = (HostSystem.ProcessorCount, HostSystem.RenderTargets);
-        (HostSystem.ProcessorCount, HostSystem.RenderTargets) = (4, renderer);
-        eDeviceClass found = new KQDeviceAndroidDefinition().GetDeviceClass();
-        (HostSystem.ProcessorCount, HostSystem.RenderTargets) = machine;
+        eDeviceClass found = OnHost(4, new KQDeviceAndroidDefinition().GetDeviceClass, renderer);
 
         Assert.Equal(grade, found);
     }
 
     private static string Json(bool value) => value ? "true" : "false";
+
+    /// <summary>Grades on a host of the given make, and gives the test machine's own facts back afterwards.</summary>
+    private static eDeviceClass OnHost(int processors, Func<eDeviceClass> grade, int? renderTargets = null, string? graphics = null)
+    {
+        var machine = (HostSystem.ProcessorCount, HostSystem.RenderTargets, HostSystem.GraphicsName);
+        HostSystem.ProcessorCount = processors;
+        HostSystem.RenderTargets = renderTargets ?? machine.RenderTargets;
+        HostSystem.GraphicsName = graphics ?? machine.GraphicsName;
+        try
+        {
+            return grade();
+        }
+        finally
+        {
+            (HostSystem.ProcessorCount, HostSystem.RenderTargets, HostSystem.GraphicsName) = machine;
+        }
+    }
 
     private sealed class UnvalidatedPlugin : KQPluginBase
     {
