@@ -55,17 +55,17 @@ public static class Runtime
         StartPending();
         while (Clock.TakeFixedStep())
         {
-            RunStarted(StepHook.FixedStep, nameof(Component.OnFixedStep), static component => component.OnFixedStep());
+            RunStarted(StepHook.FixedStep, static component => component.OnFixedStep());
             StepTiming.Measure("trigger contacts", Triggers.ReportContacts);
         }
         StartPending();
-        RunStarted(StepHook.Frame, nameof(Component.OnFrame), static component => component.OnFrame());
+        RunStarted(StepHook.Frame, static component => component.OnFrame());
         DelayedCalls.RunDue();
         Routine.ResumeAll();
-        RunStarted(StepHook.Animate, nameof(IAnimated.Animate), static component => ((IAnimated)component).Animate());
+        RunStarted(StepHook.Animate, static component => ((IAnimated)component).Animate());
         StartPending();
-        RunStarted(StepHook.FrameEnd, nameof(Component.OnFrameEnd), static component => component.OnFrameEnd());
-        RunStarted(StepHook.BeforeDraw, nameof(Component.OnBeforeDraw), static component => component.OnBeforeDraw());
+        RunStarted(StepHook.FrameEnd, static component => component.OnFrameEnd());
+        RunStarted(StepHook.BeforeDraw, static component => component.OnBeforeDraw());
         StepTiming.Measure("immediate GUI", Gui.RunPass);
         StepTiming.Measure("visibility", Visibility.ReportChanges);
         StepTiming.Measure("destruction", World.DestroyDoomed);
@@ -119,9 +119,10 @@ public static class Runtime
     }
 
     /// <summary>Calls the hook on the started components that fill it in, in order of creation.</summary>
-    private static void RunStarted(StepHook which, string name, Action<Component> hook)
+    private static void RunStarted(StepHook which, Action<Component> hook)
     {
         List<Component> filling = StepHooks.Of(which);
+        string name = StepHooks.NameOf(which);
         for (int i = 0; i < filling.Count; i++)
         {
             if (filling[i] is { IsRunning: true, HasStarted: true } component)

@@ -38,6 +38,9 @@ internal static class StepHooks
 
     public static List<Component> Of(StepHook hook) => Lists[(int)hook];
 
+    /// <summary>The name of the member that fills the hook in.</summary>
+    public static string NameOf(StepHook hook) => Names[(int)hook];
+
     public static void Add(Component component)
     {
         foreach (StepHook hook in FilledBy(component.GetType()))
