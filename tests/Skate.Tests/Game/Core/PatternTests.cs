@@ -8,7 +8,7 @@ public sealed class PatternTests : EngineTest
     private enum Phase { First, Second, Forgotten, AlsoForgotten }
 
     [Fact]
-    public void A_singleton_outlives_scenes_and_its_copies_and_is_not_made_while_quitting()
+    public void ASingletonOutlivesScenesAndItsCopiesAndIsNotMadeWhileQuitting()
     {
         Catalog.AddScene("next", () => new Node("copy").Add<Lonely>());
         Lonely.AllAwakenings = 0;
@@ -24,7 +24,7 @@ public sealed class PatternTests : EngineTest
     }
 
     [Fact]
-    public void A_singleton_asked_for_before_its_own_hook_has_run_stays()
+    public void ASingletonAskedForBeforeItsOwnHookHasRunStays()
     {
         Lonely placed = World.BuildWhole(() =>
         {
@@ -39,7 +39,7 @@ public sealed class PatternTests : EngineTest
     }
 
     [Fact]
-    public void A_state_machine_leaves_before_it_enters_and_counts_unscaled_time()
+    public void AStateMachineLeavesBeforeItEntersAndCountsUnscaledTime()
     {
         string calls = "";
         var machine = new KQStateMachine<Phase>();
@@ -62,7 +62,7 @@ public sealed class PatternTests : EngineTest
     }
 
     [Fact]
-    public void A_resize_waits_for_a_listener_and_is_raised_once_for_each_dimension()
+    public void AResizeWaitsForAListenerAndIsRaisedOnceForEachDimension()
     {
         var core = new KQCore();
         core.Create();
@@ -82,7 +82,7 @@ public sealed class PatternTests : EngineTest
     }
 
     [Fact]
-    public void The_core_passes_on_each_of_its_notices()
+    public void TheCorePassesOnEachOfItsNotices()
     {
         var core = new KQCore();
         List<string> heard = [];
@@ -110,7 +110,7 @@ public sealed class PatternTests : EngineTest
     [InlineData(false, 1, new[] { 5, 10 }, 0.25)]
     [InlineData(true, -1, new int[0], 0.5, 0f)]
     [InlineData(false, -1, new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12 }, 0.5, 0f)]
-    public void A_timer_fires_on_the_tick_after_each_period_and_the_same_after_a_reset(
+    public void ATimerFiresOnTheTickAfterEachPeriodAndTheSameAfterAReset(
         bool countsUp, int loops, int[] ticks, double step = 0.5, float length = 1f)
     {
         List<int> fired = [];
@@ -127,7 +127,7 @@ public sealed class PatternTests : EngineTest
     }
 
     [Fact]
-    public void An_automatic_timer_stands_still_while_paused_and_runs_again_after_a_reset()
+    public void AnAutomaticTimerStandsStillWhilePausedAndRunsAgainAfterAReset()
     {
         int fired = 0;
         var timer = new KQTimer(0.5f, () => fired++);
@@ -148,7 +148,7 @@ public sealed class PatternTests : EngineTest
     }
 
     [Fact]
-    public void The_ticker_ticks_each_timer_once_a_step_and_is_gone_with_the_scene()
+    public void TheTickerTicksEachTimerOnceAStepAndIsGoneWithTheScene()
     {
         Catalog.AddScene("next", () => new Node());
         var (once, twice, later) = (0, 0, 0);
@@ -168,7 +168,7 @@ public sealed class PatternTests : EngineTest
     }
 
     [Fact]
-    public void The_sequencer_switches_on_the_plugins_and_a_second_later_the_rest()
+    public void TheSequencerSwitchesOnThePluginsAndASecondLaterTheRest()
     {
         var (plugins, rest) = (new Node { Active = false }, new Node { Active = false });
         var sequencer = new Skate.Game.KQUtilities.KQCore { m_kqpluginsObject = plugins, m_coreObjects = rest };
@@ -188,7 +188,7 @@ public sealed class PatternTests : EngineTest
     }
 
     [Fact]
-    public void A_node_marked_to_stay_outlives_a_scene_load_and_its_neighbour_does_not()
+    public void ANodeMarkedToStayOutlivesASceneLoadAndItsNeighbourDoesNot()
     {
         Node kept = new Node("kept").Add<DonotDestroy>().Node, plain = new("plain");
         Catalog.AddScene("next", () => new Node());
@@ -199,7 +199,7 @@ public sealed class PatternTests : EngineTest
     }
 
     [Fact]
-    public void A_timed_log_keeps_the_first_interval_of_its_tag()
+    public void ATimedLogKeepsTheFirstIntervalOfItsTag()
     {
         for (int step = 0; step < 5 * Clock.StepsPerSecond; step++)
         {
@@ -213,7 +213,7 @@ public sealed class PatternTests : EngineTest
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void A_debug_line_is_written_only_in_a_development_build(bool development, int lines)
+    public void ADebugLineIsWrittenOnlyInADevelopmentBuild(bool development, int lines)
     {
         Settings.Current = Settings.Current with { Device = Settings.Current.Device with { DevelopmentBuild = development } };
         KQDebug.Log("checking");
@@ -222,7 +222,7 @@ public sealed class PatternTests : EngineTest
     }
 
     [Fact]
-    public void A_platform_filter_switches_off_only_where_it_is_told_to()
+    public void APlatformFilterSwitchesOffOnlyWhereItIsToldTo()
     {
         Node here = new(), elsewhere = new();
         here.Add(new KQDisableOnKQPlatform { m_disabledPlatforms = [KQApplication.Platform, KQApplication.Platform] });

@@ -7,7 +7,7 @@ namespace Skate.Tests.Game.Core;
 public sealed class SerializationTests : EngineTest
 {
     [Fact]
-    public void Xml_reads_back_with_a_secured_number_in_the_middle()
+    public void XmlReadsBackWithASecuredNumberInTheMiddle()
     {
         string xml = new Save { name = "<ann>", coins = new KQSecuredLong(42, initKey: 7), level = 3 }.ToXML();
         Save read = KQSerializable.FromXML<Save>(xml)!;
@@ -20,7 +20,7 @@ public sealed class SerializationTests : EngineTest
     [InlineData("")]
     [InlineData("<Save><coins>7</coins></Save>")]
     [InlineData("<!DOCTYPE Save [<!ENTITY x \"ann\">]><Save><name>&x;</name></Save>")]
-    public void Broken_xml_and_xml_with_a_dtd_are_refused(string xml)
+    public void BrokenXmlAndXmlWithADtdAreRefused(string xml)
     {
         Assert.Null(KQSerializable.FromXML<Save>(xml));
         string[] errors = TakeErrors();
@@ -35,7 +35,7 @@ public sealed class SerializationTests : EngineTest
     }
 
     [Fact]
-    public void Stored_vectors_keep_their_scale_of_thirty()
+    public void StoredVectorsKeepTheirScaleOfThirty()
     {
         var stored = new KQSerializableVector3 { Value = new Vector3(1f, 0.5f, -0.25f) };
 
@@ -43,7 +43,7 @@ public sealed class SerializationTests : EngineTest
     }
 
     [Fact]
-    public void A_record_that_cannot_be_written_gives_nothing_and_a_dump()
+    public void ARecordThatCannotBeWrittenGivesNothingAndADump()
     {
         Assert.Equal("", new Unwritable().ToXML());
         Assert.Equal("--------- Outer Exception Data ---------", TakeErrors()[0]);
@@ -52,14 +52,14 @@ public sealed class SerializationTests : EngineTest
     [Theory]
     [InlineData(true, new string[0])]
     [InlineData(false, new[] { "--------- Outer Exception Data ---------" })]
-    public void Json_records_report_their_errors_unless_told_not_to(bool ignore, string[] first)
+    public void JsonRecordsReportTheirErrorsUnlessToldNotTo(bool ignore, string[] first)
     {
         Assert.Null(KQSerializableJson.FromJson<Save>("{ not json", ignore));
         Assert.Equal(first, TakeErrors().Take(1));
     }
 
     [Fact]
-    public void Stored_rotations_round_halves_to_even_and_hashes_keep_hidden_fields()
+    public void StoredRotationsRoundHalvesToEvenAndHashesKeepHiddenFields()
     {
         var stored = new KQSerializableQuaternion { Value = new Quaternion(0.5f, -0.25f, 0.05f, 1f) };
         Assert.Equal((15, -8, 2, 30), (stored.x, stored.y, stored.z, stored.w));
@@ -69,7 +69,7 @@ public sealed class SerializationTests : EngineTest
     }
 
     [Fact]
-    public void What_the_json_writer_writes_reads_back()
+    public void WhatTheJsonWriterWritesReadsBack()
     {
         object?[] values =
         [
@@ -81,7 +81,7 @@ public sealed class SerializationTests : EngineTest
     }
 
     [Fact]
-    public void An_object_goes_through_json_by_its_fields()
+    public void AnObjectGoesThroughJsonByItsFields()
     {
         string json = jsonEncode(
             new Save { name = "ann", coins = new KQSecuredLong(long.MaxValue), level = 3, stance = StanceType.Goofy });
@@ -96,11 +96,11 @@ public sealed class SerializationTests : EngineTest
     [InlineData("[,1 \"\\u00E9\\q\",, (V2,1,2) (odd)] and the rest", "[1, \"\\u00e9\", (v2,1,2), null]")]
     [InlineData("{\"k\":1,\"k\":false}", "{\"k\":false}")]
     [InlineData("[\"a\\/b~\"]", "[\"a/b~\"]")]
-    public void Json_is_read_leniently_and_written_in_one_form(string given, string written) =>
+    public void JsonIsReadLenientlyAndWrittenInOneForm(string given, string written) =>
         Assert.Equal(written, jsonEncode(jsonDecode(given)));
 
     [Fact]
-    public void A_secured_number_hides_under_a_key_of_its_own_and_adds_up()
+    public void ASecuredNumberHidesUnderAKeyOfItsOwnAndAddsUp()
     {
         var (first, second) = (new KQSecuredLong(42), new KQSecuredLong(42));
 
@@ -110,7 +110,7 @@ public sealed class SerializationTests : EngineTest
     }
 
     [Fact]
-    public void An_enum_is_written_as_its_number_which_must_fit_sixteen_bits()
+    public void AnEnumIsWrittenAsItsNumberWhichMustFitSixteenBits()
     {
         Assert.Equal("(e,3)", jsonEncode(Size.Small));
         Assert.Throws<OverflowException>(() => jsonEncode(Size.Huge));
@@ -128,7 +128,7 @@ public sealed class SerializationTests : EngineTest
     [InlineData("[\"\\u12\"]", 4)]
     [InlineData("[(v3,1,2)]", 1)]
     [InlineData("[(e,1]", 1)]
-    public void Malformed_json_is_reported_where_it_fails(string json, int index)
+    public void MalformedJsonIsReportedWhereItFails(string json, int index)
     {
         Assert.Null(jsonDecode(json));
         Assert.Equal((false, index), (lastDecodeSuccessful(), getLastErrorIndex()));
@@ -136,7 +136,7 @@ public sealed class SerializationTests : EngineTest
     }
 
     [Fact]
-    public void Json_nesting_has_the_same_limit_both_ways()
+    public void JsonNestingHasTheSameLimitBothWays()
     {
         string deepest = new string('[', MaxDepth) + new string(']', MaxDepth);
         object? value = jsonDecode(deepest);

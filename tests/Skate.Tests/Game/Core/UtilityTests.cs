@@ -7,7 +7,7 @@ namespace Skate.Tests.Game.Core;
 public sealed class UtilityTests : EngineTest
 {
     [Fact]
-    public void Destroying_the_children_leaves_the_parent()
+    public void DestroyingTheChildrenLeavesTheParent()
     {
         var parent = new Node();
         Node grandchild = parent.AddChild("a").AddChild("b");
@@ -21,7 +21,7 @@ public sealed class UtilityTests : EngineTest
     }
 
     [Fact]
-    public void A_tree_search_starts_at_the_parent_goes_depth_first_and_skips_what_is_switched_off()
+    public void ATreeSearchStartsAtTheParentGoesDepthFirstAndSkipsWhatIsSwitchedOff()
     {
         var root = new Node("root");
         Node first = root.AddChild("first"), nested = first.AddChild("x"), second = root.AddChild("x");
@@ -45,7 +45,7 @@ public sealed class UtilityTests : EngineTest
     }
 
     [Fact]
-    public void Switching_children_reaches_the_direct_ones_or_all_but_the_parent()
+    public void SwitchingChildrenReachesTheDirectOnesOrAllButTheParent()
     {
         var root = new Node("root");
         Node child = root.AddChild("child"), grandchild = child.AddChild("grandchild");
@@ -64,14 +64,14 @@ public sealed class UtilityTests : EngineTest
     [InlineData("GIOCATORE", false)]
     [InlineData("PLAYER1", true)]
     [InlineData("Ann", true)]
-    public void A_default_name_in_any_case_is_no_player_name(string name, bool valid) =>
+    public void ADefaultNameInAnyCaseIsNoPlayerName(string name, bool valid) =>
         Assert.Equal(valid, Utils.IsValidPlayerName(name));
 
     [Theory]
     [InlineData("Plain Latin 09", true)]
     [InlineData("up to \u0080", true)]
     [InlineData("caf\u00e9", false)]
-    public void Plain_text_reaches_up_to_the_first_character_after_ascii(string text, bool plain) =>
+    public void PlainTextReachesUpToTheFirstCharacterAfterAscii(string text, bool plain) =>
         Assert.Equal(plain, Utils.ContainsOnlyASCIICharacter(System.Text.RegularExpressions.Regex.Unescape(text)));
 
     [Theory]
@@ -79,11 +79,11 @@ public sealed class UtilityTests : EngineTest
     [InlineData(0.135f, 14)]
     [InlineData(-0.5f, 50)]
     [InlineData(1.5f, 100)]
-    public void A_share_becomes_a_whole_percentage_rounded_to_even_and_clamped(float share, int percent) =>
+    public void AShareBecomesAWholePercentageRoundedToEvenAndClamped(float share, int percent) =>
         Assert.Equal(percent, KQUtils.FloatPercentToIntPercent(share));
 
     [Fact]
-    public void A_fixed_queue_keeps_its_newest_and_an_index_array_repeats_one_permutation()
+    public void AFixedQueueKeepsItsNewestAndAnIndexArrayRepeatsOnePermutation()
     {
         var queue = new KQFixedSizedQueue<int>(3);
         var none = new KQFixedSizedQueue<int>(0);
@@ -102,14 +102,14 @@ public sealed class UtilityTests : EngineTest
     }
 
     [Fact]
-    public void A_missing_texture_is_reported_and_answered_with_none()
+    public void AMissingTextureIsReportedAndAnsweredWithNone()
     {
         Assert.Null(Utils.LoadTexture("Textures/none"));
         Assert.Equal(["Can't load texture:Textures/none"], TakeErrors());
     }
 
     [Fact]
-    public void A_made_texture_is_made_once_for_each_size_and_colour()
+    public void AMadeTextureIsMadeOnceForEachSizeAndColour()
     {
         Texture black = KQUtils.MakeTex(2, 1, Color.Black);
 
@@ -120,7 +120,7 @@ public sealed class UtilityTests : EngineTest
     [Theory]
     [InlineData(KQUtils.eLayoutBoxPosition.left_of_screen, 0f)]
     [InlineData(KQUtils.eLayoutBoxPosition.right_of_screen, 0.5f)]
-    public void A_layout_box_fills_half_the_screen_and_keeps_its_scroll_position(KQUtils.eLayoutBoxPosition side, float left)
+    public void ALayoutBoxFillsHalfTheScreenAndKeepsItsScrollPosition(KQUtils.eLayoutBoxPosition side, float left)
     {
         KQUtils.ScrollPositions.Remove("box");
         Rect line = default;
@@ -138,7 +138,7 @@ public sealed class UtilityTests : EngineTest
     }
 
     [Fact]
-    public void A_sound_routine_ends_with_its_sound_and_waits_while_any_sound_is_paused_or_the_game_is_away()
+    public void ASoundRoutineEndsWithItsSoundAndWaitsWhileAnySoundIsPausedOrTheGameIsAway()
     {
         SoundEmitter source = new Node("speaker").Add<SoundEmitter>();
         SoundClip clip = SoundClip.Load("Audio/Level_FX/ingame_round_end")!;
@@ -178,7 +178,7 @@ public sealed class UtilityTests : EngineTest
     [InlineData("Zoë_9", "Zoë_9")]
     [InlineData("a b c d e f g h i j k l m n", "abcdefghijkl")]
     [InlineData("?!", "")]
-    public void Player_names_keep_twelve_word_characters(string typed, string kept) =>
+    public void PlayerNamesKeepTwelveWordCharacters(string typed, string kept) =>
         Assert.Equal(kept, Utils.ValidateName(typed));
 
     [Theory]
@@ -188,7 +188,7 @@ public sealed class UtilityTests : EngineTest
     [InlineData(7_205, "02:00:05", "2h 00m 05s", "2 hours")]
     [InlineData(86_520, "1 day 00:02:00", "24h 02m 00s", "1 day 2 minutes")]
     [InlineData(442_800, "5 days 03:00:00", "123h 00m 00s", "5 days 3 hours")]
-    public void Lengths_of_time_have_three_forms(int seconds, string clock, string brief, string full)
+    public void LengthsOfTimeHaveThreeForms(int seconds, string clock, string brief, string full)
     {
         var span = TimeSpan.FromSeconds(seconds);
 
@@ -202,7 +202,7 @@ public sealed class UtilityTests : EngineTest
     [InlineData("JA", "permission_button_settings", "設定")]
     [InlineData("NL", "permission_button_retry", "RETRY")]
     [InlineData("EN", "permission_button", null)]
-    public void System_texts_follow_the_language_or_fall_back_to_English(string language, string key, string? text)
+    public void SystemTextsFollowTheLanguageOrFallBackToEnglish(string language, string key, string? text)
     {
         Localization.Language = language;
         string? found = KQSystemStrings.GetKey(key);
@@ -214,7 +214,7 @@ public sealed class UtilityTests : EngineTest
     [Theory]
     [InlineData(false, "https://example.com/store/korvel")]
     [InlineData(true, "https://example.com/store/search?q=korvel")]
-    public void The_makers_page_is_a_search_on_a_tv_box_and_an_unknown_game_has_no_link(bool tvBox, string page)
+    public void TheMakersPageIsASearchOnATvBoxAndAnUnknownGameHasNoLink(bool tvBox, string page)
     {
         Settings.Current = Settings.Current with { Device = Settings.Current.Device with { TvBox = tvBox } };
 
@@ -224,7 +224,7 @@ public sealed class UtilityTests : EngineTest
     }
 
     [Fact]
-    public void Build_facts_keep_the_minute_of_the_build()
+    public void BuildFactsKeepTheMinuteOfTheBuild()
     {
         var facts = new KQBuildInfo();
         facts.Configure(new DateTime(2026, 12, 29, 8, 30, 45), "1.2", true, false, false, false, false, false, ["a"], false);
@@ -233,7 +233,7 @@ public sealed class UtilityTests : EngineTest
     }
 
     [Fact]
-    public void A_csv_dictionary_pairs_its_words()
+    public void ACsvDictionaryPairsItsWords()
     {
         var table = new KQCSVDictionary("a,1\r\nb,\"2,\n3\"\nc\"4\"\nd,\"\"\nodd");
 
@@ -244,7 +244,7 @@ public sealed class UtilityTests : EngineTest
     }
 
     [Fact]
-    public void A_csv_file_gives_its_columns_to_the_last_character_and_only_from_the_assets_folder()
+    public void ACsvFileGivesItsColumnsToTheLastCharacterAndOnlyFromTheAssetsFolder()
     {
         KQCSVParser.aCSVBuffer = "";
         Assert.Null(KQCSVParser.GetCSVColumn(0));

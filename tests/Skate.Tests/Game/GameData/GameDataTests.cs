@@ -6,7 +6,7 @@ namespace Skate.Tests.Game.GameData;
 public sealed class GameDataTests : EngineTest
 {
     [Fact]
-    public void Screen_ratios_after_a_resize_mean_what_they_meant_at_start_up()
+    public void ScreenRatiosAfterAResizeMeanWhatTheyMeantAtStartUp()
     {
         CONST.InitGlobal();
         AssertNear(new Vector3(1.54776f, 1.5f, 1.03184f), new Vector3(CONST.WIDTH_RATIO, CONST.HEIGHT_RATIO, CONST.DELTA_RATIO));
@@ -20,7 +20,7 @@ public sealed class GameDataTests : EngineTest
     }
 
     [Fact]
-    public void Every_start_forces_the_best_quality_and_effects()
+    public void EveryStartForcesTheBestQualityAndEffects()
     {
         Store.SetInt(CONST.KEY_QUALITY_LEVEL, 1);
         Store.SetInt(CONST.KEY_SPARK_EFFECT, 0);
@@ -33,7 +33,7 @@ public sealed class GameDataTests : EngineTest
     [Theory]
     [InlineData(false, CONST.eUIInputMode.TOUCH)]
     [InlineData(true, CONST.eUIInputMode.GAMEPAD)]
-    public void A_tv_box_is_always_played_with_a_pad(bool tvBox, CONST.eUIInputMode mode)
+    public void ATvBoxIsAlwaysPlayedWithAPad(bool tvBox, CONST.eUIInputMode mode)
     {
         Settings.Current = Settings.Current with { Device = Settings.Current.Device with { TvBox = tvBox } };
 
@@ -44,11 +44,11 @@ public sealed class GameDataTests : EngineTest
     [InlineData(0, "Textures/levels/1_community_center/large/Char_Lightmap")]
     [InlineData(3, "Textures/levels/4_junkyard/large/Char_Lightmap")]
     [InlineData(5, "Textures/levels/6_ocean_side_vert/large/Char_Lightmap")]
-    public void A_track_lights_its_skater_from_its_own_folder(int track, string path) =>
+    public void ATrackLightsItsSkaterFromItsOwnFolder(int track, string path) =>
         Assert.Equal(path, CONST.GetCharLMPath(track));
 
     [Fact]
-    public void The_catalogue_agrees_with_its_texts_and_its_unlock_keys()
+    public void TheCatalogueAgreesWithItsTextsAndItsUnlockKeys()
     {
         (int Count, UnlockKey First, UnlockKey Next, string[][] Texts)[] kinds =
         [
@@ -74,7 +74,7 @@ public sealed class GameDataTests : EngineTest
     }
 
     [Fact]
-    public void Every_catalogue_name_and_track_text_is_its_own_entry_upper_cased()
+    public void EveryCatalogueNameAndTrackTextIsItsOwnEntryUpperCased()
     {
         (Func<int, string> Lookup, string[] Texts)[] lookups =
         [
@@ -87,7 +87,7 @@ public sealed class GameDataTests : EngineTest
     }
 
     [Fact]
-    public void Each_tracks_goal_list_names_the_score_and_combo_goals_its_run_is_held_to()
+    public void EachTracksGoalListNamesTheScoreAndComboGoalsItsRunIsHeldTo()
     {
         for (int track = 0; track < CONST.TOTAL_LEVEL; track++)
         {
@@ -99,7 +99,7 @@ public sealed class GameDataTests : EngineTest
     }
 
     [Fact]
-    public void A_skater_is_dressed_in_one_model_with_mirrored_lettering_when_goofy()
+    public void ASkaterIsDressedInOneModelWithMirroredLetteringWhenGoofy()
     {
         Catalog.AddTemplate("Prefabs/3D/rire", () =>
         {
@@ -138,11 +138,11 @@ public sealed class GameDataTests : EngineTest
     [InlineData(1.29f, true, "00:01:29")]
     [InlineData(59.999f, true, "00:59:99")]
     [InlineData(6000f, false, "100:00")]
-    public void Run_times_show_hundredths(float seconds, bool precise, string text) =>
+    public void RunTimesShowHundredths(float seconds, bool precise, string text) =>
         Assert.Equal(text, GameUtil.getFormattedTime(seconds, precise));
 
     [Fact]
-    public void Angles_wrap_once_and_clamp_and_lengths_and_times_read_as_a_player_expects()
+    public void AnglesWrapOnceAndClampAndLengthsAndTimesReadAsAPlayerExpects()
     {
         Assert.Equal((-40f, 360f), (GameUtil.ClampAngle(-400f, -90f, 90f), GameUtil.ClampAngle(730f, 0f, 360f)));
         Assert.Equal(("2:05", "01:02:05"), (GameUtil.GetFormatedTimeForAchievement(125f), GameUtil.GetFormatedTimeForLB(3725)));
@@ -150,7 +150,7 @@ public sealed class GameDataTests : EngineTest
     }
 
     [Fact]
-    public void Digest_and_cipher_give_the_standard_values()
+    public void DigestAndCipherGiveTheStandardValues()
     {
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", Encription.Md5Sum("abc"));
 
@@ -161,7 +161,7 @@ public sealed class GameDataTests : EngineTest
     }
 
     [Fact]
-    public void An_interface_shape_is_found_on_the_screen()
+    public void AnInterfaceShapeIsFoundOnTheScreen()
     {
         InterfaceManager.Create();
 

@@ -13,7 +13,7 @@ public sealed class ProfileTests : EngineTest
     private static PlayerProfile Current => GetCurrentProfile()!;
 
     [Fact]
-    public void A_new_profile_has_the_starting_kit()
+    public void ANewProfileHasTheStartingKit()
     {
         CreateNewProfile("ann", 2);
 
@@ -22,7 +22,7 @@ public sealed class ProfileTests : EngineTest
     }
 
     [Fact]
-    public void What_was_played_survives_a_restart_under_its_established_keys()
+    public void WhatWasPlayedSurvivesARestartUnderItsEstablishedKeys()
     {
         Play(CreateNewProfile("ann", 2)!);
         Restart();
@@ -44,7 +44,7 @@ public sealed class ProfileTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Resetting_or_erasing_clears_one_slot_and_no_other(bool erase)
+    public void ResettingOrErasingClearsOneSlotAndNoOther(bool erase)
     {
         Play(CreateNewProfile("bob", 3)!);
         Play(CreateNewProfile("ann", 2)!);
@@ -67,7 +67,7 @@ public sealed class ProfileTests : EngineTest
     }
 
     [Fact]
-    public void Erasing_the_current_profile_moves_to_the_first_that_is_left()
+    public void ErasingTheCurrentProfileMovesToTheFirstThatIsLeft()
     {
         foreach (int slot in new[] { 4, 2, 3, 0 })
             CreateNewProfile($"skater{slot}", slot);
@@ -82,7 +82,7 @@ public sealed class ProfileTests : EngineTest
     }
 
     [Fact]
-    public void Erasing_another_profile_keeps_the_current_one()
+    public void ErasingAnotherProfileKeepsTheCurrentOne()
     {
         foreach (int slot in new[] { 0, 1, 3 })
             CreateNewProfile($"skater{slot}", slot);
@@ -96,7 +96,7 @@ public sealed class ProfileTests : EngineTest
     [InlineData("empty")]
     [InlineData("Name")]
     [InlineData("aNN")]
-    public void Reserved_and_taken_names_are_refused(string name)
+    public void ReservedAndTakenNamesAreRefused(string name)
     {
         CreateNewProfile("ann", 3);
 
@@ -105,7 +105,7 @@ public sealed class ProfileTests : EngineTest
     }
 
     [Fact]
-    public void Points_edited_by_hand_read_zero_and_are_reported_once()
+    public void PointsEditedByHandReadZeroAndAreReportedOnce()
     {
         CreateNewProfile("ann", 0)!.CareerPTS = 700;
         Restart(whileClosed: () =>
@@ -120,7 +120,7 @@ public sealed class ProfileTests : EngineTest
     }
 
     [Fact]
-    public void Points_copied_from_another_slot_with_their_hash_read_zero()
+    public void PointsCopiedFromAnotherSlotWithTheirHashReadZero()
     {
         CreateNewProfile("rich", 0)!.CareerPTS = 9000;
         CreateNewProfile("poor", 1);
@@ -131,7 +131,7 @@ public sealed class ProfileTests : EngineTest
     }
 
     [Fact]
-    public void A_name_reads_in_capitals_health_only_falls_and_the_reward_notice_is_shared_by_all_slots()
+    public void ANameReadsInCapitalsHealthOnlyFallsAndTheRewardNoticeIsSharedByAllSlots()
     {
         PlayerProfile ann = CreateNewProfile("ann", 0)!;
         PlayerProfile bob = CreateNewProfile("bob", 1)!;
@@ -147,7 +147,7 @@ public sealed class ProfileTests : EngineTest
     }
 
     [Fact]
-    public void Goals_count_on_every_track_and_the_wheels_stop_at_what_completion_needs()
+    public void GoalsCountOnEveryTrackAndTheWheelsStopAtWhatCompletionNeeds()
     {
         PlayerProfile profile = CreateNewProfile("ann", 0)!;
         profile.LevelIndex = 5;
@@ -158,7 +158,7 @@ public sealed class ProfileTests : EngineTest
     }
 
     [Fact]
-    public void A_second_manager_removes_itself_and_the_first_outlives_its_scene()
+    public void ASecondManagerRemovesItselfAndTheFirstOutlivesItsScene()
     {
         Node second = new("second");
         second.Add<PlayerProfileManager>();
@@ -174,7 +174,7 @@ public sealed class ProfileTests : EngineTest
     [Theory]
     [InlineData(1_234_567, 999_999)]
     [InlineData(-5, 0)]
-    public void Exp_stays_in_range(int given, int stored)
+    public void ExpStaysInRange(int given, int stored)
     {
         CreateNewProfile("ann", 0)!.ExpPoint = given;
 
@@ -182,7 +182,7 @@ public sealed class ProfileTests : EngineTest
     }
 
     [Fact]
-    public void Upgrades_reach_the_ratings_of_the_next_handle()
+    public void UpgradesReachTheRatingsOfTheNextHandle()
     {
         PlayerProfile before = CreateNewProfile("ann", 0)!;
         before.UpgradeCharacterSpeed(0, 10f);
@@ -199,7 +199,7 @@ public sealed class ProfileTests : EngineTest
     [Theory]
     [InlineData(2, new[] { 1, 2, 2 })]
     [InlineData(3, new[] { 0, 0, 0 })]
-    public void Goals_are_counted_only_on_tracks_that_open_another(int track, int[] counts)
+    public void GoalsAreCountedOnlyOnTracksThatOpenAnother(int track, int[] counts)
     {
         CreateNewProfile("ann", 0)!.LevelIndex = track;
         UnlockKey[] met = [UnlockKey.Achievement_MinScore, UnlockKey.Achievement_MinCombo, UnlockKey.Achievement_MinCombo];
@@ -209,7 +209,7 @@ public sealed class ProfileTests : EngineTest
     }
 
     [Fact]
-    public void Completion_needs_everything_but_one_wheel_set_and_congratulates_once()
+    public void CompletionNeedsEverythingButOneWheelSetAndCongratulatesOnce()
     {
         PlayerProfile profile = CreateNewProfile("ann", 0)!;
         UnlockController.UnlockAll(0);
@@ -228,7 +228,7 @@ public sealed class ProfileTests : EngineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_goal_reaches_the_game_service_under_its_own_id_once_signed_in(bool signedIn)
+    public void AGoalReachesTheGameServiceUnderItsOwnIdOnceSignedIn(bool signedIn)
     {
         StartupServices.Place();
         PluginController.INSTANCE.StartRoutine(PluginController.INSTANCE.Initalize());
@@ -254,7 +254,7 @@ public sealed class ProfileTests : EngineTest
     }
 
     [Fact]
-    public void Default_settings_are_written_on_the_first_start_only()
+    public void DefaultSettingsAreWrittenOnTheFirstStartOnly()
     {
         new Node().Add<PlayerProfileManager>();
         Assert.Equal((1, 2), (CONST.APP_RUN_COUNT, Store.GetInt(CONST.KEY_MUSIC_LEVEL)));

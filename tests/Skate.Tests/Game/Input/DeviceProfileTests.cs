@@ -5,7 +5,7 @@ namespace Skate.Tests.Game.Input;
 public sealed class DeviceProfileTests : EngineTest
 {
     [Fact]
-    public void Start_up_marks_the_game_fast_names_the_settings_object_and_leaves_the_device_unprofiled()
+    public void StartUpMarksTheGameFastNamesTheSettingsObjectAndLeavesTheDeviceUnprofiled()
     {
         var node = new Node("anything");
         node.Add<DeviceSettingsController>();

@@ -19,7 +19,7 @@ public sealed class InputHubTests : EngineTest
     [InlineData(Key.Right, "Right")]
     [InlineData(Key.W, "Up")]
     [InlineData(Key.Down, "Down")]
-    public void A_key_raises_its_one_event_however_long_it_is_held(Key key, string expected)
+    public void AKeyRaisesItsOneEventHoweverLongItIsHeld(Key key, string expected)
     {
         StartHub();
         Press(key, steps: 100);
@@ -29,7 +29,7 @@ public sealed class InputHubTests : EngineTest
     }
 
     [Fact]
-    public void Ok_and_cancel_let_go_together_give_ok_alone()
+    public void OkAndCancelLetGoTogetherGiveOkAlone()
     {
         StartHub();
         PressTogether(Key.J, Key.K);
@@ -38,7 +38,7 @@ public sealed class InputHubTests : EngineTest
     }
 
     [Fact]
-    public void A_diagonal_on_the_direction_pad_navigates_sideways_first()
+    public void ADiagonalOnTheDirectionPadNavigatesSidewaysFirst()
     {
         StartHub();
         Inputs.Feed.SetButton(GamepadButton.Down, down: true);
@@ -50,7 +50,7 @@ public sealed class InputHubTests : EngineTest
     }
 
     [Fact]
-    public void A_consumed_event_is_dirty_for_later_handlers_and_the_next_is_fresh()
+    public void AConsumedEventIsDirtyForLaterHandlersAndTheNextIsFresh()
     {
         KQCore.Instance.Create();
         Instance.BindOkEvent(Consume);
@@ -65,7 +65,7 @@ public sealed class InputHubTests : EngineTest
     }
 
     [Fact]
-    public void The_controller_is_active_from_its_first_use_until_a_touch()
+    public void TheControllerIsActiveFromItsFirstUseUntilATouch()
     {
         KQCore.Instance.Create();
         Press(Key.H);
@@ -85,7 +85,7 @@ public sealed class InputHubTests : EngineTest
     }
 
     [Fact]
-    public void A_tv_box_has_a_second_confirm_button_and_a_menu_key()
+    public void ATvBoxHasASecondConfirmButtonAndAMenuKey()
     {
         StartHub("AFTB", "Amazon");
         Instance.BindListenToActivity(_ => { });
@@ -102,7 +102,7 @@ public sealed class InputHubTests : EngineTest
     }
 
     [Fact]
-    public void A_keypad_phone_works_only_while_it_is_open()
+    public void AKeypadPhoneWorksOnlyWhileItIsOpen()
     {
         StartHub("Sony Ericsson R800i");
         SlideOutKeypad keypad = SlideOutKeypad.Current;
@@ -119,7 +119,7 @@ public sealed class InputHubTests : EngineTest
     }
 
     [Fact]
-    public void The_pad_is_found_on_the_first_update_before_which_the_screens_hear_their_update()
+    public void ThePadIsFoundOnTheFirstUpdateBeforeWhichTheScreensHearTheirUpdate()
     {
         KQCore.Instance.Create();
         List<bool> active = [];
@@ -133,7 +133,7 @@ public sealed class InputHubTests : EngineTest
     }
 
     [Fact]
-    public void A_stick_goes_down_once_past_the_dead_zone_and_comes_up_only_when_it_rests()
+    public void AStickGoesDownOncePastTheDeadZoneAndComesUpOnlyWhenItRests()
     {
         KQCore.Instance.Create();
         Instance.BindNavigateEvent((direction, ref _) => _events.Add($"{direction}"));
@@ -154,7 +154,7 @@ public sealed class InputHubTests : EngineTest
     [Theory]
     [InlineData(0.2f, false)]
     [InlineData(0.3f, true)]
-    public void A_stick_counts_as_use_only_beyond_a_quarter(float x, bool used)
+    public void AStickCountsAsUseOnlyBeyondAQuarter(float x, bool used)
     {
         KQCore.Instance.Create();
         Instance.BindListenToActivity(_ => { });
@@ -166,7 +166,7 @@ public sealed class InputHubTests : EngineTest
     }
 
     [Fact]
-    public void A_navigation_is_timed_only_when_someone_hears_it_and_a_handler_made_anew_unbinds()
+    public void ANavigationIsTimedOnlyWhenSomeoneHearsItAndAHandlerMadeAnewUnbinds()
     {
         KQCore.Instance.Create();
         KQControllerBase pad = Instance.GetController(eControllerType.HID)!;
@@ -182,7 +182,7 @@ public sealed class InputHubTests : EngineTest
     }
 
     [Fact]
-    public void A_key_and_the_pad_together_still_read_full_and_an_unknown_controller_is_refused()
+    public void AKeyAndThePadTogetherStillReadFullAndAnUnknownControllerIsRefused()
     {
         KQCore.Instance.Create();
         Inputs.Feed.SetKey(Key.Left, down: true);
@@ -204,7 +204,7 @@ public sealed class InputHubTests : EngineTest
     [InlineData("SonyEricsson R800i", "Korvel", typeof(KQControllerHIDJoystick))]
     [InlineData("Sony Ericsson X10", "Korvel", typeof(KQControllerHIDJoystick))]
     [InlineData("AFTB Z1i", "Amazon", typeof(KQControllerAmazon))]
-    public void The_device_decides_the_one_controller(string model, string maker, Type controller)
+    public void TheDeviceDecidesTheOneController(string model, string maker, Type controller)
     {
         StartHub(model, maker);
         string name = controller == typeof(KQControllerAmazon) ? "Joystick" : controller == typeof(KQControllerXperia) ? "Xperia" : "HID";
@@ -213,7 +213,7 @@ public sealed class InputHubTests : EngineTest
     }
 
     [Fact]
-    public void A_keypad_reports_several_directions_at_once_its_select_and_its_closing()
+    public void AKeypadReportsSeveralDirectionsAtOnceItsSelectAndItsClosing()
     {
         StartHub("Sony Ericsson R800i");
         Instance.BindSelectEvent((ref _) => _events.Add("select"));

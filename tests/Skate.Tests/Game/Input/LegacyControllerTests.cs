@@ -42,7 +42,7 @@ public sealed class LegacyControllerTests : EngineTest
     }
 
     [Fact]
-    public void A_tap_of_one_poll_is_no_release_and_a_press_right_after_a_release_waits_a_poll()
+    public void ATapOfOnePollIsNoReleaseAndAPressRightAfterAReleaseWaitsAPoll()
     {
         Pad.IsAttached = true;
         Step();
@@ -65,7 +65,7 @@ public sealed class LegacyControllerTests : EngineTest
     }
 
     [Fact]
-    public void While_the_pad_is_away_only_device_back_is_heard_and_the_stick_reads_nothing()
+    public void WhileThePadIsAwayOnlyDeviceBackIsHeardAndTheStickReadsNothing()
     {
         KQXperiaController.xperiaUpdate += () => _heard.Add("update");
         KQXperiaController.xperiaDeviceBack += () => _heard.Add("back");
@@ -82,7 +82,7 @@ public sealed class LegacyControllerTests : EngineTest
     }
 
     [Fact]
-    public void A_keypad_phone_is_noted_in_the_store_and_the_pad_reader_outlives_its_scene()
+    public void AKeypadPhoneIsNotedInTheStoreAndThePadReaderOutlivesItsScene()
     {
         Settings.Current = Settings.Current with { Device = Settings.Current.Device with { Model = "Sony Ericsson R800i" } };
         new Node().Add<KQXperiaController>();

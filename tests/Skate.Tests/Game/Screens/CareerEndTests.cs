@@ -9,7 +9,7 @@ public sealed class CareerEndTests : ScreenTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_run_that_completes_a_career_leads_through_the_congratulations_in_the_players_own_gear(bool byKeys)
+    public void TheRunThatCompletesACareerLeadsThroughTheCongratulationsInThePlayersOwnGear(bool byKeys)
     {
         LaunchToMenu();
         UnlockController.UnlockAll(0);

@@ -9,7 +9,7 @@ public sealed class RoomTests : ScreenTest
     [InlineData(301f, 200f, "JORY K CURRENT")]
     [InlineData(200f, 301f, "VEDOV")]
     [InlineData(500f, 800f, "JORY K CLASSIC")]
-    public void A_swipe_browses_when_it_is_long_enough_and_ends_on_the_stage(float fromX, float toX, string shown)
+    public void ASwipeBrowsesWhenItIsLongEnoughAndEndsOnTheStage(float fromX, float toX, string shown)
     {
         EnterCharacterRoom();
         foreach ((float x, bool down) in new[] { (fromX, true), (toX, true), (toX, false) })
@@ -23,7 +23,7 @@ public sealed class RoomTests : ScreenTest
     [Theory]
     [InlineData(199, true, 199)]
     [InlineData(200, false, 0)]
-    public void A_skater_is_sold_for_its_exact_price_and_no_less(int exp, bool staysLocked, int left)
+    public void ASkaterIsSoldForItsExactPriceAndNoLess(int exp, bool staysLocked, int left)
     {
         EnterCharacterRoom(() => Store.SetInt("LOCKER_PREVIEW_CHAR", 3), exp);
         Click("BTN_UNLOCK");
@@ -35,7 +35,7 @@ public sealed class RoomTests : ScreenTest
     [Theory]
     [InlineData(99, 0, 99)]
     [InlineData(100, 1, 0)]
-    public void An_outfit_is_sold_for_its_exact_price_and_is_then_worn(int exp, int worn, int left)
+    public void AnOutfitIsSoldForItsExactPriceAndIsThenWorn(int exp, int worn, int left)
     {
         EnterCharacterRoom(exp: exp);
         ClickAndWait("OUTFIT_BTN");
@@ -47,7 +47,7 @@ public sealed class RoomTests : ScreenTest
     }
 
     [Fact]
-    public void A_rating_stops_at_one_hundred()
+    public void ARatingStopsAtOneHundred()
     {
         EnterCharacterRoom(exp: 1000);
         ClickAndWait("BTN_UPGRADE");
@@ -59,7 +59,7 @@ public sealed class RoomTests : ScreenTest
     }
 
     [Fact]
-    public void Going_back_while_the_upgrade_panel_slides_in_does_not_leave_the_room_locked()
+    public void GoingBackWhileTheUpgradePanelSlidesInDoesNotLeaveTheRoomLocked()
     {
         EnterCharacterRoom();
         Click("BTN_UPGRADE");
@@ -73,7 +73,7 @@ public sealed class RoomTests : ScreenTest
     [Theory]
     [InlineData(50, 0f, 20)]
     [InlineData(10, 10f, 0)]
-    public void Unpaid_points_that_the_profile_cannot_afford_are_not_taken_up(int unpaid, float spin, int left)
+    public void UnpaidPointsThatTheProfileCannotAffordAreNotTakenUp(int unpaid, float spin, int left)
     {
         EnterCharacterRoom(exp: 20, prepare: () =>
         {
@@ -85,7 +85,7 @@ public sealed class RoomTests : ScreenTest
     }
 
     [Fact]
-    public void A_step_costs_ten_EXP_down_to_the_last_and_cancelled_steps_are_forgotten()
+    public void AStepCostsTenEXPDownToTheLastAndCancelledStepsAreForgotten()
     {
         EnterCharacterRoom(exp: 20);
         ClickAndWait("BTN_UPGRADE");
@@ -107,7 +107,7 @@ public sealed class RoomTests : ScreenTest
     }
 
     [Fact]
-    public void An_outfit_that_is_tried_on_is_worn_again_after_the_shop_but_is_not_kept()
+    public void AnOutfitThatIsTriedOnIsWornAgainAfterTheShopButIsNotKept()
     {
         EnterCharacterRoom(exp: 99);
         ClickAndWait("OUTFIT_BTN");
@@ -124,7 +124,7 @@ public sealed class RoomTests : ScreenTest
     }
 
     [Fact]
-    public void Browsing_goes_round_and_a_locked_skater_is_shown_but_not_chosen_nor_taken_onwards()
+    public void BrowsingGoesRoundAndALockedSkaterIsShownButNotChosenNorTakenOnwards()
     {
         EnterCharacterRoom();
         Click("BTN_RIGHT_ARROW");
@@ -148,7 +148,7 @@ public sealed class RoomTests : ScreenTest
     }
 
     [Fact]
-    public void Going_back_from_a_skater_leaves_the_room_for_the_main_menu()
+    public void GoingBackFromASkaterLeavesTheRoomForTheMainMenu()
     {
         EnterCharacterRoom();
         Press(Key.Escape);
@@ -156,7 +156,7 @@ public sealed class RoomTests : ScreenTest
     }
 
     [Fact]
-    public void An_open_upgrade_must_be_confirmed_or_cancelled_before_the_panel_changes()
+    public void AnOpenUpgradeMustBeConfirmedOrCancelledBeforeThePanelChanges()
     {
         EnterCharacterRoom(exp: 100);
         ClickAndWait("BTN_UPGRADE");
@@ -175,14 +175,14 @@ public sealed class RoomTests : ScreenTest
     [InlineData(2, "OUTFIT")]
     [InlineData(3, "SHOES")]
     [InlineData(9, "SHOES")]
-    public void The_room_opens_once_on_the_panel_saved_for_it(int saved, string title)
+    public void TheRoomOpensOnceOnThePanelSavedForIt(int saved, string title)
     {
         EnterCharacterRoom(() => Store.SetInt("LOCKER_ROOM_STATE", saved));
         Assert.Equal((title, 0), (Title, Store.GetInt("LOCKER_ROOM_STATE")));
     }
 
     [Fact]
-    public void The_tutorial_is_offered_once_a_profile()
+    public void TheTutorialIsOfferedOnceAProfile()
     {
         LaunchToMenu();
         foreach (bool offered in new[] { true, false })
@@ -197,7 +197,7 @@ public sealed class RoomTests : ScreenTest
     }
 
     [Fact]
-    public void Shoes_are_chosen_as_soon_as_they_are_shown_and_browsing_them_goes_round()
+    public void ShoesAreChosenAsSoonAsTheyAreShownAndBrowsingThemGoesRound()
     {
         EnterCharacterRoom();
         ClickAndWait("SHOES_BTN");
@@ -208,7 +208,7 @@ public sealed class RoomTests : ScreenTest
     }
 
     [Fact]
-    public void The_skater_on_the_stage_wears_the_chosen_shoes_and_rides_the_chosen_board()
+    public void TheSkaterOnTheStageWearsTheChosenShoesAndRidesTheChosenBoard()
     {
         EnterCharacterRoom(() =>
         {
@@ -225,7 +225,7 @@ public sealed class RoomTests : ScreenTest
     }
 
     [Fact]
-    public void The_preview_goes_behind_the_middle_of_its_anchors_once_all_of_them_exist()
+    public void ThePreviewGoesBehindTheMiddleOfItsAnchorsOnceAllOfThemExist()
     {
         Camera flat = InterfaceManager.Create().Camera, deep = new Node("camera").Add(new Camera { Near = 0.01f });
         CameraToCameraTransform preview = new Node("preview").Add(new CameraToCameraTransform
