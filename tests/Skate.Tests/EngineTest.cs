@@ -1,3 +1,5 @@
+using Skate.Platform;
+
 // The engine is one per process, so tests take turns.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
@@ -48,6 +50,42 @@ public abstract class EngineTest : IDisposable
     }
 
     protected static void StepSeconds(float seconds) => Step(Scalar.Round(seconds * Clock.StepsPerSecond));
+
+    /// <summary>Steps until the condition holds, and fails with what <paramref name="found"/> says if so many steps go by first.</summary>
+    protected static void StepUntil(Func<bool> condition, Func<string>? found = null, int steps = 1000)
+    {
+        for (int step = 0; step < steps && !condition(); step++)
+            Step();
+        Assert.True(condition(), found?.Invoke() ?? $"It never came to pass in {steps} steps.");
+    }
+
+    /// <summary>A key held for one step, then a step with it let go.</summary>
+    protected static void Tap(Key key)
+    {
+        Inputs.Feed.SetKey(key, down: true);
+        Step();
+        Inputs.Feed.SetKey(key, down: false);
+        Step();
+    }
+
+    /// <summary>A finger held on a screen point for one step, then three steps with it lifted.</summary>
+    protected static void Tap(Vector2 point)
+    {
+        Inputs.Feed.SetFinger(InputFeed.MouseFinger, point, down: true);
+        Step();
+        Inputs.Feed.SetFinger(InputFeed.MouseFinger, point, down: false);
+        Step(3);
+    }
+
+    /// <summary>Writes a settings file into the data folder, over the shipped settings, and reads the settings again.</summary>
+    protected void UseSettings(string json)
+    {
+        File.WriteAllText(Path.Combine(DataFolder, Settings.FileName), json);
+        Settings.Load();
+    }
+
+    /// <summary>A flag as a settings file writes it.</summary>
+    protected static string Json(bool value) => value ? "true" : "false";
 
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.001f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, found {actual}.");

@@ -29,6 +29,15 @@ public abstract class ScreenTest() : EngineTest(GameContent.CreateCatalog())
         Click("BTN_CANCEL");
     }
 
+    /// <summary>A first launch to the menu, the preparation, then a second in that scene.</summary>
+    protected static void Enter(string scene, Action? prepare = null)
+    {
+        LaunchToMenu();
+        prepare?.Invoke();
+        Scenes.Load(scene);
+        StepSeconds(1f);
+    }
+
     protected static void Await(string scene)
     {
         for (int i = 0; i < LongestWait && Scenes.ActiveName != scene; i++)
@@ -78,4 +87,14 @@ public abstract class ScreenTest() : EngineTest(GameContent.CreateCatalog())
     }
 
     protected static bool IsShown(string name) => World.Find(name) != null;
+
+    /// <summary>What a room's popup says of an item that is not for sale yet.</summary>
+    protected const string Locked = "\nTHIS ITEM IS LOCKED.\nPLEASE CHANGE YOUR SELECTION.";
+
+    /// <summary>The title over a room's panels.</summary>
+    protected static string Title => World.Require("TITLES").Require<StateToggle>().StateName;
+
+    protected static string PopupTitle(string panel) => World.Require(panel).Require("TITLE_TEXT").Require<TextSprite>().Text;
+
+    protected static string PopupBody(string panel) => World.Require(panel).Require("BODY_TEXT").Require<SpriteTextNew>().Text;
 }

@@ -380,14 +380,6 @@ public sealed class DevToolTests : ServiceTest
         protected override void OnDrawGui() => ZMDebugFlagManager.Instance.DrawGUI();
     }
 
-    private static void Tap(Vector2 point)
-    {
-        Inputs.Feed.SetFinger(InputFeed.MouseFinger, point, down: true);
-        Step();
-        Inputs.Feed.SetFinger(InputFeed.MouseFinger, point, down: false);
-        Step(3);
-    }
-
     private sealed class StackedException(string stack) : Exception
     {
         public override string ToString() => stack;

@@ -60,15 +60,6 @@ public abstract class Arena : EngineTest
         Step(2);
     }
 
-    protected static void StepUntil(Func<bool> condition)
-    {
-        for (int steps = 0; !condition(); steps++)
-        {
-            Assert.True(steps < 1000, "It never came to pass.");
-            Step();
-        }
-    }
-
     protected static void Receive(KQReplicatedBehaviour target, Hashtable data, float travelTime = 0f) =>
         KQNetworkHashDispatcherInterface.OnHashtableReceived(new(0f, target.GetUpdateCommand(), data, travelTime, 0));
 

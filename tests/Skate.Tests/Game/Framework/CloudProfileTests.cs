@@ -117,7 +117,7 @@ public sealed class CloudProfileTests : ServiceTest
     public void OnlyAWillingPlayersSaveIsUploadedWhereTheCloudIsOn(
         eUserCloudSaveChoice choice, bool canUpload, bool isCloudOn, int uploads)
     {
-        UseSettings($$"""{ "services": { "cloud": {{(isCloudOn ? "true" : "false")}} } }""");
+        UseSettings($$"""{ "services": { "cloud": {{Json(isCloudOn)}} } }""");
         StartServices();
         Plugins.Cloud.Mode = eKQCloudMode.ingame_synched;
         var profile = new Profile("Ann");

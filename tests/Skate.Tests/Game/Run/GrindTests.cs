@@ -199,10 +199,5 @@ public sealed class GrindTests : FreeSkateTest
         return at;
     }
 
-    private static void StepWhile(Func<bool> condition)
-    {
-        for (int step = 0; step < 600 && condition(); step++)
-            Step();
-        Assert.False(condition(), $"Still {Skater.myStat} at {Skater.m_trans.Position}.");
-    }
+    private static void StepWhile(Func<bool> condition) => StepUntil(() => !condition());
 }

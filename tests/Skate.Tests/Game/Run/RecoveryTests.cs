@@ -69,11 +69,4 @@ public sealed class RecoveryTests : FreeSkateTest
 
     private static void Launch(Vector3 position, Quaternion rotation, float speed) =>
         (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed) = (position, rotation, speed);
-
-    private void StepUntil(Func<bool> condition)
-    {
-        for (int step = 0; step < 600 && !condition(); step++)
-            Step();
-        Assert.True(condition(), $"Still {Skater.myStat} at {Skater.m_trans.Position}.");
-    }
 }

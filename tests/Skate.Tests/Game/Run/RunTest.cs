@@ -20,6 +20,10 @@ public abstract class RunTest : ScreenTest
 
     protected static void StartRun() => GameIntroHandler.INSTANCE!.StartGame();
 
+    /// <summary>Steps until the condition holds, for ten seconds at most, and fails saying where the skater is and what they do.</summary>
+    protected static void StepUntil(Func<bool> condition) =>
+        StepUntil(condition, () => $"Still {Skater.myStat} at {Skater.m_trans.Position}.", steps: 10 * Clock.StepsPerSecond);
+
     /// <summary>The game service notes each reported goal at the level of an error.</summary>
     protected void TakeAchievementReports() => Assert.All(TakeErrors(), line => Assert.Equal("ReportAchievements:True", line));
 }

@@ -140,19 +140,4 @@ public sealed class TrickInputTests : FreeSkateTest
         Skater.inAir = true;
         Step();
     }
-
-    private static void Tap(Key key)
-    {
-        Inputs.Feed.SetKey(key, down: true);
-        Step();
-        Inputs.Feed.SetKey(key, down: false);
-        Step();
-    }
-
-    private static void StepUntil(Func<bool> condition)
-    {
-        for (int step = 0; step < 600 && !condition(); step++)
-            Step();
-        Assert.True(condition(), $"Still {Skater.myStat} at {Skater.m_trans.Position}.");
-    }
 }

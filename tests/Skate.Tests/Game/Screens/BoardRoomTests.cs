@@ -4,8 +4,6 @@ namespace Skate.Tests.Game.Screens;
 
 public sealed class BoardRoomTests : ScreenTest
 {
-    private const string Locked = "\nTHIS ITEM IS LOCKED.\nPLEASE CHANGE YOUR SELECTION.";
-
     /// <remarks>A fresh profile owns decks 1 and 2 only, so the deck left of the first is a locked one.</remarks>
     [Theory]
     [InlineData("BTN_CONTINUE")]
@@ -135,23 +133,13 @@ public sealed class BoardRoomTests : ScreenTest
         Assert.True(voice.IsPlaying);
     }
 
-    private static string Title => World.Require("TITLES").Require<StateToggle>().StateName;
-
     private static bool IsLockPadShown => World.Find("LOCK_PAD") != null;
 
-    private static void EnterBoardRoom(Action? prepare = null)
-    {
-        LaunchToMenu();
-        prepare?.Invoke();
-        Scenes.Load(CONST.SKATE_MOD);
-        StepSeconds(1f);
-    }
+    private static void EnterBoardRoom(Action? prepare = null) => Enter(CONST.SKATE_MOD, prepare);
 
     /// <summary>The item of a panel whose picture is on show.</summary>
     private static string ShownItem(string panel) =>
         Assert.Single(
             World.Require(panel).Require("PRODUCT_LIST").Children,
             item => item.Subtree(includeInactive: true).Any(node => node.Get<Sprite>() is { IsHidden: false })).Name;
-
-    private static string PopupBody(string panel) => World.Require(panel).Require("BODY_TEXT").Require<SpriteTextNew>().Text;
 }

@@ -39,8 +39,7 @@ public class MainMenuTests : ScreenTest
     [Fact]
     public void AGoodAliasAtTheGameServiceNamesTheFirstProfileWithoutAsking()
     {
-        File.WriteAllText(Path.Combine(DataFolder, Settings.FileName), """{ "gameService": { "alias": "sk8 Ter!" } }""");
-        Settings.Load();
+        UseSettings("""{ "gameService": { "alias": "sk8 Ter!" } }""");
         Launch();
         Assert.Equal(("SK8TER", false), (Profile.Name, Popups.isActive));
     }
@@ -100,8 +99,7 @@ public class MainMenuTests : ScreenTest
     [InlineData(true)]
     public void ATelevisionShowsNeitherTheMakersPageNorTheSiblingGame(bool tvBox)
     {
-        File.WriteAllText(Path.Combine(DataFolder, Settings.FileName), $$"""{ "device": { "tvBox": {{(tvBox ? "true" : "false")}} } }""");
-        Settings.Load();
+        UseSettings($$"""{ "device": { "tvBox": {{Json(tvBox)}} } }""");
         LaunchToMenu();
         Assert.Equal((!tvBox, !tvBox, true), (IsShown("KQ_MORE"), IsShown("SKATE_2"), IsShown("CAREER")));
     }
@@ -209,6 +207,4 @@ public class MainMenuTests : ScreenTest
         static IEnumerable<Node> CaptionIcons() =>
             World.FindAll<Sprite>().Where(sprite => sprite.Node.Name == "icon").Select(sprite => sprite.Node);
     }
-
-    private static string PopupBody(string panel) => World.Require(panel).Require("BODY_TEXT").Require<SpriteTextNew>().Text;
 }

@@ -63,8 +63,7 @@ public sealed class OptionMenuTests : ScreenTest
     [InlineData(true, "MUSIC_FX")]
     public void ATelevisionHasNoSteeringRowAndTheTrucksRowTakesItsPlace(bool tvBox, string levelWith)
     {
-        File.WriteAllText(Path.Combine(DataFolder, Settings.FileName), $$"""{ "device": { "tvBox": {{(tvBox ? "true" : "false")}} } }""");
-        Settings.Load();
+        UseSettings($$"""{ "device": { "tvBox": {{Json(tvBox)}} } }""");
         EnterOptions();
         Assert.Equal(!tvBox, IsShown("STEERING"));
         Assert.Equal(World.Require(levelWith).LocalPosition.Y, World.Require("TRUCKS_FX").LocalPosition.Y, 0.05f);
@@ -167,11 +166,5 @@ public sealed class OptionMenuTests : ScreenTest
     private static Vector2 PointOf(Node control) =>
         InterfaceManager.Instance!.Camera.WorldToScreen(control.Require<Control>().WorldCenter).AsVector2();
 
-    private static void EnterOptions(Action? prepare = null)
-    {
-        LaunchToMenu();
-        prepare?.Invoke();
-        Scenes.Load(CONST.OPTION_MENU);
-        StepSeconds(1f);
-    }
+    private static void EnterOptions(Action? prepare = null) => Enter(CONST.OPTION_MENU, prepare);
 }

@@ -96,7 +96,7 @@ public sealed class ResultsTests : ScreenTest
         Assert.True(Profile.HasShownSessionInfo());
         Assert.Equal(
             "\nYOU EARNED 20 EXP!\nSKATE AGAIN TOMORROW FOR MORE.",
-            World.Require("POPUP_SMALL_EN").Require("BODY_TEXT").Require<SpriteTextNew>().Text);
+            PopupBody("POPUP_SMALL_EN"));
 
         Press(Key.Escape);
         Assert.Equal((false, false), (Popups.isActive, UIController.isLoading));

@@ -254,27 +254,19 @@ public sealed class RoomTests : ScreenTest
         Assert.Equal(3f, preview.Node.Position.Y);
     }
 
-    private static void EnterCharacterRoom(Action? prepare = null, int exp = 0)
-    {
-        LaunchToMenu();
-        Profile.MarkTutorial();
-        Profile.ExpPoint = exp;
-        prepare?.Invoke();
-        Scenes.Load(CONST.CHARA_MOD);
-        StepSeconds(1f);
-    }
+    private static void EnterCharacterRoom(Action? prepare = null, int exp = 0) =>
+        Enter(CONST.CHARA_MOD, () =>
+        {
+            Profile.MarkTutorial();
+            Profile.ExpPoint = exp;
+            prepare?.Invoke();
+        });
 
     private static void ClickAndWait(string control)
     {
         Click(control);
         StepSeconds(1f);
     }
-
-    private const string Locked = "\nTHIS ITEM IS LOCKED.\nPLEASE CHANGE YOUR SELECTION.";
-
-    private static string Title => World.Require("TITLES").Require<StateToggle>().StateName;
-
-    private static string PopupBody(string panel) => World.Require(panel).Require("BODY_TEXT").Require<SpriteTextNew>().Text;
 
     private static string TextOf(string panel, string label) => World.Require(panel).Require(label).Require<TextSprite>().Text;
 }

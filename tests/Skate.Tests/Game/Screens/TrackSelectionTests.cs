@@ -72,10 +72,11 @@ public class TrackSelectionTests : ScreenTest
         Click("BTN_HOW_UNLOCK");
         Assert.Equal(
             "\nCOMPLETE 4 OF 5 ACHIEVEMENTS\nFROM THE COMMUNITY CENTER\nLOCATION TO UNLOCK THE\nSUNSET ROAD MOTEL.",
-            World.Require("POPUP_LARGE").Require("BODY_TEXT").Require<SpriteTextNew>().Text);
+            PopupBody("POPUP_LARGE"));
     }
 
-    private static string Title => World.Require("UI_COMPO").Require("TITLE_TEXT").Require<TextSprite>().Text;
+    /// <summary>The name of the track on show.</summary>
+    private static new string Title => World.Require("UI_COMPO").Require("TITLE_TEXT").Require<TextSprite>().Text;
 
     private static bool IsShownSprite(string name) => World.Find(name)?.Get<Sprite>() is { IsHidden: false };
 }

@@ -186,7 +186,7 @@ public class AdsTests : ServiceTest
         StartAds();
         Ads.RequestVideoAd(0);
         Step(3);
-        UseSettings($$"""{ "device": { "online": {{(online ? "true" : "false")}} } }""");
+        UseSettings($$"""{ "device": { "online": {{Json(online)}} } }""");
         Assert.Equal((online, online), (Ads.HasRewardSupport(), Ads.IsVideoAdLoaded(0)));
         Ads.ShowVideoAd(0);
         Step(2);
@@ -202,7 +202,7 @@ public class AdsTests : ServiceTest
     {
         RequestAnInterstitial(isFullVersion: false);
         Step(2);
-        UseSettings($$"""{ {{InterstitialsFill}}, "device": { "online": {{(online ? "true" : "false")}} } }""");
+        UseSettings($$"""{ {{InterstitialsFill}}, "device": { "online": {{Json(online)}} } }""");
 
         Assert.Equal(online, Ads.IsFullScreenAdLoaded());
         Assert.Equal(online, Ads.ShowFullScreenAd());

@@ -53,7 +53,7 @@ public class ApplicationTests : ServiceTest
     [InlineData(false, KQApplication.NotReachable)]
     public void TheNetworkIsReachableThroughALocalNetworkOrNotAtAll(bool online, int reachability)
     {
-        UseSettings($$"""{ "device": { "online": {{(online ? "true" : "false")}} } }""");
+        UseSettings($$"""{ "device": { "online": {{Json(online)}} } }""");
 
         Assert.Equal(reachability, KQApplication.internetReachability);
     }

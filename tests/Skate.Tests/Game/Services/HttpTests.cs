@@ -99,7 +99,7 @@ public sealed class HttpTests : ServiceTest
         jobs.GetVersion(answers.Add, Address);
         jobs.GetVersion(answers.Add, Address);
         string[] asked = [Answer("\r\n\r\n", "200 OK"), Answer("\r\n\r\n", "200 OK")];
-        StepUntil(() => answers.Count == 2);
+        StepUntilAnswered(() => answers.Count == 2);
 
         Assert.All(asked, request => Assert.Matches(@"^GET /board\?nocache=\d+ ", request));
         Assert.NotEqual(asked[0].Split(' ')[1], asked[1].Split(' ')[1]);
@@ -128,7 +128,7 @@ public sealed class HttpTests : ServiceTest
         Net.StartRoutine(KQCSVParser.ParseCSVFile("table.csv"));
         Assets.Folder = shipped;
         Answer(awaited: "\r\n\r\n", "200 OK");
-        StepUntil(() => KQCSVParser.IsCSVLoaded);
+        StepUntilAnswered(() => KQCSVParser.IsCSVLoaded);
 
         Assert.Equal("ok", KQCSVParser.aCSVBuffer);
     }
@@ -158,10 +158,11 @@ public sealed class HttpTests : ServiceTest
         return request;
     }
 
-    private void StepUntilFinished() => StepUntil(() => _finished.Count > 0);
+    private void StepUntilFinished() => StepUntilAnswered(() => _finished.Count > 0);
 
-    /// <summary>The limit only keeps a broken build from hanging.</summary>
-    private static void StepUntil(Func<bool> done) => Assert.True(SpinWait.SpinUntil(
+    /// <summary>Steps until the server's answer, which comes on a thread of its own, has been taken in.</summary>
+    /// <remarks>The limit only keeps a broken build from hanging.</remarks>
+    private static void StepUntilAnswered(Func<bool> done) => Assert.True(SpinWait.SpinUntil(
         () =>
         {
             Step();

@@ -73,6 +73,4 @@ public class PermissionTests : ServiceTest
     }
 
     private static bool Asked(string permission) => DeviceBridge.Current.ReadFlag(permission);
-
-    private static string Json(bool value) => value ? "true" : "false";
 }

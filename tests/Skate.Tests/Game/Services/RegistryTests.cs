@@ -320,8 +320,6 @@ public class RegistryTests : ServiceTest
         Assert.Equal(grade, found);
     }
 
-    private static string Json(bool value) => value ? "true" : "false";
-
     /// <summary>Grades on a host of the given make, and gives the test machine's own facts back afterwards.</summary>
     private static eDeviceClass OnHost(int processors, Func<eDeviceClass> grade, int? renderTargets = null, string? graphics = null)
     {

@@ -26,18 +26,5 @@ public abstract class ServiceTest() : EngineTest(GameContent.CreateCatalog())
         Step(3);
     }
 
-    protected static void Click(string label)
-    {
-        Vector2 point = Gui.Find(label)!.Value.ScreenPoint;
-        Inputs.Feed.SetFinger(InputFeed.MouseFinger, point, down: true);
-        Step();
-        Inputs.Feed.SetFinger(InputFeed.MouseFinger, point, down: false);
-        Step(3);
-    }
-
-    protected void UseSettings(string json)
-    {
-        File.WriteAllText(Path.Combine(DataFolder, Settings.FileName), json);
-        Settings.Load();
-    }
+    protected static void Click(string label) => Tap(Gui.Find(label)!.Value.ScreenPoint);
 }

@@ -84,9 +84,7 @@ public class PopupTests : ScreenTest
         foreach ((Action show, string name, string body) in kinds)
         {
             show();
-            Node panel = Popups.Node.Require(name);
-            Assert.Equal(("HEY", body),
-                (panel.Require("TITLE_TEXT").Require<TextSprite>().Text, panel.Require("BODY_TEXT").Require<SpriteTextNew>().Text));
+            Assert.Equal(("HEY", body), (PopupTitle(name), PopupBody(name)));
             Popups.OnDone();
         }
     }

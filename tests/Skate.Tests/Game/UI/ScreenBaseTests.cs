@@ -127,8 +127,7 @@ public class ScreenBaseTests : ScreenTest
     [Fact]
     public void AnOfferThatCannotBeMetIsExplainedAndLeavesTheScreenFree()
     {
-        File.WriteAllText(Path.Combine(DataFolder, Settings.FileName), """{ "device": { "online": false } }""");
-        Settings.Load();
+        UseSettings("""{ "device": { "online": false } }""");
         _screen.OnGetExp();
         Click("BTN_WALL");
         Assert.Equal((EN_LANG.FAILED_TEXT, "\n" + EN_LANG.IN_APP_ERROR.ToUpperInvariant()), SmallPopup());
@@ -251,13 +250,9 @@ public class ScreenBaseTests : ScreenTest
         }
     }
 
-    private static string SmallPopupBody() => SmallPopup().Body;
+    private static string SmallPopupBody() => PopupBody("POPUP_SMALL");
 
-    private static (string Title, string Body) SmallPopup()
-    {
-        Node panel = Popups.Node.Require("POPUP_SMALL");
-        return (panel.Require("TITLE_TEXT").Require<TextSprite>().Text, panel.Require("BODY_TEXT").Require<SpriteTextNew>().Text);
-    }
+    private static (string Title, string Body) SmallPopup() => (PopupTitle("POPUP_SMALL"), SmallPopupBody());
 
     private sealed class Probe : MenuScreen
     {

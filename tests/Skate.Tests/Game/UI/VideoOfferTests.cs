@@ -11,8 +11,7 @@ public sealed class VideoOfferTests : ScreenTest
     [Fact]
     public void ATelevisionIsNeverOfferedAVideoAndItsLoadingPicturesKeepTheirTitle()
     {
-        File.WriteAllText(Path.Combine(DataFolder, Settings.FileName), """{ "device": { "tvBox": true } }""");
-        Settings.Load();
+        UseSettings("""{ "device": { "tvBox": true } }""");
         LaunchToMenu();
         Menu.ShowFreeExpVideoYesNoPopUp();
         Assert.False(Popups.isActive);
