@@ -81,12 +81,16 @@ public sealed class GuiTests : EngineTest
         Step();
         Inputs.Feed.SetKey(Key.J, true);
         Type("BJ\b");
-        Assert.False(keyboard!.IsDone || Inputs.Current.AnyHeld);
+        Assert.False(
+            keyboard!.IsDone || Inputs.Current.AnyHeld,
+            $"Expected the box open and no key held; found done {keyboard.IsDone}, held {Inputs.Current.AnyHeld}.");
         Assert.Null(Gui.Find("page"));
 
         Type("\n");
         Assert.Equal((true, false, "BOB"), (keyboard.IsDone, keyboard.WasCancelled, keyboard.Text));
-        Assert.False(DeviceKeyboard.IsOpen || Inputs.IsCaptured);
+        Assert.False(
+            DeviceKeyboard.IsOpen || Inputs.IsCaptured,
+            $"Expected the box shut and the keys free; found open {DeviceKeyboard.IsOpen}, captured {Inputs.IsCaptured}.");
     }
 
     [Fact]

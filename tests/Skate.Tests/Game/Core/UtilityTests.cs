@@ -17,28 +17,48 @@ public sealed class UtilityTests : EngineTest
         Step();
 
         Assert.Empty(parent.Children);
-        Assert.True(grandchild == null && parent != null);
+        Assert.True(
+            grandchild == null && parent != null,
+            "Expected (grandchild, parent) there (False, True); "
+            + $"found {(grandchild.OrNull() != null, parent.OrNull() != null)}.");
     }
 
     [Fact]
-    public void ATreeSearchStartsAtTheParentGoesDepthFirstAndSkipsWhatIsSwitchedOff()
+    public void FindingByNameLooksAtTheParentItselfThenGoesDepthFirstAndMatchesTheCase()
     {
-        var root = new Node("root");
-        Node first = root.AddChild("first"), nested = first.AddChild("x"), second = root.AddChild("x");
-        Node off = root.AddChild("off-x");
-        Node below = off.AddChild("below");
-        off.Active = false;
+        (Node root, _, Node nested, Node second, _, _) = Tree();
 
         Assert.Same(root, Utils.FindChildByName(root, "root"));
         Assert.Same(nested, Utils.FindChildByName(root, "x"));
         Assert.Equal([nested, second], Utils.FindChildrenByName(root, "x"));
         Assert.Empty(Utils.FindChildrenByName(root, "X"));
         Assert.Null(Utils.FindChildByName(root, "X"));
+    }
+
+    [Fact]
+    public void FindingByNameSkipsASwitchedOffBranchUnlessToldToLookInIt()
+    {
+        (Node root, _, _, _, _, Node below) = Tree();
+
         Assert.Null(Utils.FindChildByName(root, "below"));
         Assert.Same(below, KQUtils.FindChildByName(root, "below", includeInactive: true));
         Assert.Null(KQUtils.FindChildByName(null, "root"));
+    }
+
+    [Fact]
+    public void TheSubObjectsComeDepthFirstSwitchedOffOnesTooAndAKeywordMatchesPartOfAName()
+    {
+        (Node root, Node first, Node nested, Node second, Node off, Node below) = Tree();
+
         Assert.Equal([first, nested, second, off, below], KQUtils.GetAllSubObjects(root));
         Assert.Equal([nested, second, off], KQUtils.GetChildrenWithKeyword(root, "x"));
+    }
+
+    [Fact]
+    public void ANodeIsTheParentOfAnyNodeBelowItButNotOfItselfOrOfASibling()
+    {
+        (Node root, Node first, _, Node second, _, Node below) = Tree();
+
         Assert.Equal(
             (true, false, false),
             (KQUtils.IsParentOfChild(root, below), KQUtils.IsParentOfChild(root, root), KQUtils.IsParentOfChild(first, second)));
@@ -261,6 +281,17 @@ public sealed class UtilityTests : EngineTest
         Assert.Equal(["x", "y"], KQCSVParser.GetCSVColumn(0));
         Assert.Equal(["1", ""], KQCSVParser.GetCSVColumn(1));
         Assert.Equal(2, TakeErrors().Length);
+    }
+
+    /// <summary>root: first (x), x, off-x switched off (below).</summary>
+    private static (Node Root, Node First, Node Nested, Node Second, Node Off, Node Below) Tree()
+    {
+        var root = new Node("root");
+        Node first = root.AddChild("first"), nested = first.AddChild("x"), second = root.AddChild("x");
+        Node off = root.AddChild("off-x");
+        Node below = off.AddChild("below");
+        off.Active = false;
+        return (root, first, nested, second, off, below);
     }
 
     private sealed class GuiPage(Action draw) : Component

@@ -45,7 +45,9 @@ public sealed class DevToolTests : ServiceTest
             if (row == 0)
                 Click("Show Logs");
         }
-        Assert.True(hideHeights[0] > hideHeights[1], $"Hide at {hideHeights[0]} after the newest, {hideHeights[1]} after the older");
+        Assert.True(
+            hideHeights[0] > hideHeights[1],
+            $"Hide at {hideHeights[0]} after the newest, {hideHeights[1]} after the older");
 
         Click("Destroy");
         Assert.Equal((null, null), (node.Get<KQLogHandler>(), Gui.Find("Show Logs")));
@@ -170,7 +172,10 @@ public sealed class DevToolTests : ServiceTest
         OpenCloudPage("""{ "device": { "developmentBuild": false } }""");
 
         Assert.EndsWith("Cannot run debug code in release application!", Assert.Single(TakeErrors()));
-        Assert.True(Gui.Find("Show Logs") is not null && Gui.Find("Create new local save") is null);
+        Assert.True(
+            Gui.Find("Show Logs") is not null && Gui.Find("Create new local save") is null,
+            "Expected (logs, save) (True, False); "
+            + $"found {(Gui.Find("Show Logs") != null, Gui.Find("Create new local save") != null)}.");
     }
 
     [Fact]

@@ -132,7 +132,8 @@ public sealed class GameModeTests : Arena
 
         KQController controller = ActiveGame.Controllers[0];
         controller.UnPosess();
-        Assert.True(ActiveGame.RequestPawn(controller) && ActiveGame.RequestPawn(controller));
+        bool first = ActiveGame.RequestPawn(controller), second = ActiveGame.RequestPawn(controller);
+        Assert.True(first && second, $"Expected both requests granted; found {first} and {second}.");
         StepSeconds(1.2f);
         Assert.Equal(3, World.FindAll<KQPawn>().Count);
         Assert.False(controller.IsPawnQueued);

@@ -114,7 +114,10 @@ public sealed class LevelTests : Arena
         Step();
         KQPreloadedManager manager = KQPreloadedManager.GetInstance();
         Node clone = Assert.Single(manager.Node.Children);
-        Assert.True(clone is { Name: "preloaded_Burst", Position.X: 10000f, Children: [] } && clone.Get<TypesetText>() == null);
+        Assert.True(
+            clone is { Name: "preloaded_Burst", Position.X: 10000f, Children: [] } && clone.Get<TypesetText>() == null,
+            "Expected a bare preloaded_Burst at x 10000; "
+            + $"found {(clone.Name, clone.Position.X, clone.Children.Count, clone.Get<TypesetText>())}.");
         Assert.Null(clone.Get<KQParticleSystemHandler>());
         manager.PreloadObjects();
         Assert.True(clone.Require<ClipPlayer>().IsPlaying("pop"));

@@ -56,7 +56,9 @@ public sealed class PlayerTests : Arena
         hud.OnControllerChanged += each => told = each;
         controller.SetHud(hud);
 
-        Assert.True(told == controller && hud.Controller == controller);
+        Assert.True(
+            told == controller && hud.Controller == controller,
+            $"Expected the HUD told of and held by {controller}; found told {told}, held {hud.Controller}.");
     }
 
     private sealed class Profile : KQPlayerProfile

@@ -66,15 +66,25 @@ public sealed class ReplicationTests : Arena
     }
 
     [Fact]
-    public void AnInterfaceGivesItsPingInSecondsAndItsModeWhenReadyToLoad()
+    public void AnInterfaceGivesItsPingInSeconds() =>
+        Assert.Equal(0.25f, Connect(eNetworkMode.Client).GetMasterServerPingSeconds());
+
+    [Fact]
+    public void AnInterfaceReadyToLoadAnnouncesTheLevelWithItsMode()
     {
         Wire wire = Connect(eNetworkMode.Client);
         (string, eNetworkMode)? ready = null;
         KQMultiplayerInterface.mmReadyToLoadEvent += (level, mode) => ready = (level, mode);
         wire.ReadyToLoad("arena");
-        wire.HostGame("park", "Race", aIsPrivate: false);
+        Assert.Equal(("arena", eNetworkMode.Client), ready);
+    }
 
-        Assert.Equal((0.25f, ("arena", eNetworkMode.Client), "park"), (wire.GetMasterServerPingSeconds(), ready, wire.PendingLevel));
+    [Fact]
+    public void AHostedGamesLevelWaitsToBeLoaded()
+    {
+        Wire wire = Connect(eNetworkMode.Client);
+        wire.HostGame("park", "Race", aIsPrivate: false);
+        Assert.Equal("park", wire.PendingLevel);
     }
 
     [Fact]
@@ -173,7 +183,10 @@ public sealed class ReplicationTests : Arena
         Receive(state, flags, 0.5f);
         Step();
 
-        Assert.True(state is { GameOver: true, StartCountdownTimer: 3.5f } && controller.IsInputLocked);
+        Assert.True(
+            state is { GameOver: true, StartCountdownTimer: 3.5f } && controller.IsInputLocked,
+            "Expected (over, countdown, locked) (True, 3.5, True); "
+            + $"found {(state.GameOver, state.StartCountdownTimer, controller.IsInputLocked)}.");
         Assert.Equal(eFinishState.NONE, controller.PlayerState!.PlayerFinishState);
         Assert.Empty(ActiveGame.Countdowns);
         Assert.Equal(["initialize"], Events);

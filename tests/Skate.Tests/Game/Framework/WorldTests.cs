@@ -107,13 +107,17 @@ public sealed class WorldTests : Arena
     }
 
     [Fact]
-    public void TheWorldUsesItsInterfaceOnlyWhileItIsConnected()
+    public void WithoutAnInterfaceTheWorldStaysOffTheNetworkAndSaysWhy()
     {
         WorldInfo.NetMode = eNetworkMode.Server;
         Assert.Equal(eNetworkMode.None, WorldInfo.NetMode);
         Assert.Null(WorldInfo.MultiplayerInterface);
         Assert.Equal(["Error: A network interface has not been created"], TakeErrors());
+    }
 
+    [Fact]
+    public void TheWorldSendsThroughItsInterfaceOnlyWhileItIsConnected()
+    {
         Wire wire = Connect(eNetworkMode.Client);
         var message = new KQNetworkHash(0f, "Note", [], 0f, 0);
         wire.IsConnected = false;
@@ -121,11 +125,22 @@ public sealed class WorldTests : Arena
         wire.IsConnected = true;
         WorldInfo.SendHash(message, isReliable: false, aForReplay: false);
         Assert.Equal([false], wire.Sent.Select(sent => sent.IsReliable));
+    }
+
+    [Fact]
+    public void TheWorldUpdatesItsInterfaceOnEachFixedStep()
+    {
+        Wire wire = Connect(eNetworkMode.Client);
         Step();
         int steps = KQWorldInfo.GlobalFixedFrameCount, updates = wire.Updates;
         StepSeconds(0.5f);
         Assert.Equal((25, 25), (KQWorldInfo.GlobalFixedFrameCount - steps, wire.Updates - updates));
+    }
 
+    [Fact]
+    public void ClearingTheInterfaceOrDestroyingTheWorldShutsTheInterfaceDown()
+    {
+        Wire wire = Connect(eNetworkMode.Client);
         WorldInfo.ClearNetworkInterface();
         Assert.Equal((1, eNetworkMode.None), (wire.ShutDowns, WorldInfo.NetMode));
         Wire last = Connect(eNetworkMode.Server);
@@ -144,7 +159,10 @@ public sealed class WorldTests : Arena
         Join();
         Open(start);
         Assert.Same(start, announced);
-        Assert.True(made == ActiveGame && ActiveGame is { IsExpertMode: true, laps: 3 });
+        Assert.True(
+            made == ActiveGame && ActiveGame is { IsExpertMode: true, laps: 3 },
+            "Expected (announced, expert, laps) (True, True, 3); "
+            + $"found {(made == ActiveGame, ActiveGame.IsExpertMode, ActiveGame.laps)}.");
         Assert.Null(WorldInfo.GetPendingGame());
 
         WorldInfo.InstantiateGame();

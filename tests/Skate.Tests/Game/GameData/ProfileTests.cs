@@ -131,18 +131,30 @@ public sealed class ProfileTests : EngineTest
     }
 
     [Fact]
-    public void ANameReadsInCapitalsHealthOnlyFallsAndTheRewardNoticeIsSharedByAllSlots()
+    public void ANameReadsInCapitalsAndIsStoredAsTyped()
     {
         PlayerProfile ann = CreateNewProfile("ann", 0)!;
-        PlayerProfile bob = CreateNewProfile("bob", 1)!;
         ann.Name = "Ann Lee";
+        Assert.Equal(("ANN LEE", "Ann Lee"), (ann.Name, Store.GetString("HP_Unique_Profile0")));
+    }
+
+    /// <remarks>Nothing in the game sets a health yet; this is the rule for a caller that does.</remarks>
+    [Fact]
+    public void AHealthSetAboveTheFullHundredStaysAtAHundredAndOneBelowItIsKept()
+    {
+        PlayerProfile ann = CreateNewProfile("ann", 0)!;
         ann.Health = 150;
         int kept = ann.Health;
         ann.Health = 40;
-        ann.HasShownRewardAvailablePopup = true;
-
-        Assert.Equal(("ANN LEE", "Ann Lee"), (ann.Name, Store.GetString("HP_Unique_Profile0")));
         Assert.Equal((100, 40), (kept, ann.Health));
+    }
+
+    [Fact]
+    public void TheRewardNoticeShownToOneSlotCountsAsShownToEvery()
+    {
+        PlayerProfile ann = CreateNewProfile("ann", 0)!;
+        PlayerProfile bob = CreateNewProfile("bob", 1)!;
+        ann.HasShownRewardAvailablePopup = true;
         Assert.True(bob.HasShownRewardAvailablePopup);
     }
 

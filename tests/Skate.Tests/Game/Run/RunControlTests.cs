@@ -175,7 +175,9 @@ public sealed class RunControlTests : RunTest
         Assert.True(Profile.HasAchievedByLevel(UnlockKey.Achievement_All_Item, 0));
         TakeAchievementReports();
         Assert.False(
-            Profile.IsWheelLocked(3) || Profile.IsTruckLocked(1) || Profile.IsBoardLocked(2) || Profile.IsBoardLocked(3));
+            Profile.IsWheelLocked(3) || Profile.IsTruckLocked(1) || Profile.IsBoardLocked(2) || Profile.IsBoardLocked(3),
+            "Expected wheels 3, trucks 1 and boards 2 and 3 open; found locked "
+            + $"{(Profile.IsWheelLocked(3), Profile.IsTruckLocked(1), Profile.IsBoardLocked(2), Profile.IsBoardLocked(3))}.");
 
         DirectStart.Open("test_park");
         Step(2);

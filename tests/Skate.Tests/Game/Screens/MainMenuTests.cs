@@ -51,7 +51,9 @@ public class MainMenuTests : ScreenTest
     public void TheNameCanBeTypedStraightAwayEvenWithLettersThatArePadButtons(string name)
     {
         Launch();
-        Assert.True(Inputs.WantsText && !DeviceKeyboard.IsOpen);
+        Assert.True(
+            Inputs.WantsText && !DeviceKeyboard.IsOpen,
+            $"Expected typing wanted, without the device keyboard; found {(Inputs.WantsText, DeviceKeyboard.IsOpen)}.");
         foreach (char letter in name)
         {
             Inputs.Feed.Type($"{letter}");

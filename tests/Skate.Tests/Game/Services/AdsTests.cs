@@ -20,7 +20,9 @@ public class AdsTests : ServiceTest
         StepSeconds(VideoCard.Seconds + 1);
 
         Assert.Equal(["ready at 7", "25 EXP at 610", "hidden at 610"], _heard);
-        Assert.False(Ads.IsVideoAdLoaded(0) || Inputs.IsCaptured);
+        Assert.False(
+            Ads.IsVideoAdLoaded(0) || Inputs.IsCaptured,
+            $"Expected (loaded, keys captured) both false; found {(Ads.IsVideoAdLoaded(0), Inputs.IsCaptured)}.");
     }
 
     [Theory]
@@ -60,7 +62,9 @@ public class AdsTests : ServiceTest
         Ads.RequestVideoAd(0);
 
         Assert.Equal(["failed at 5"], _heard);
-        Assert.True(Ads.IsImplemented() && KQMediationController.IsFullVersion);
+        Assert.True(
+            Ads.IsImplemented() && KQMediationController.IsFullVersion,
+            $"Expected (ads, full version) both true; found {(Ads.IsImplemented(), KQMediationController.IsFullVersion)}.");
     }
 
     [Theory]
@@ -93,7 +97,9 @@ public class AdsTests : ServiceTest
         Ads.fullscreenAdReadyEvent += () => ready++;
         Ads.fullscreenAdClosedEvent += () => closed++;
         Step(2);
-        Assert.True(ready == 1 && Ads.IsFullScreenAdLoaded());
+        Assert.True(
+            ready == 1 && Ads.IsFullScreenAdLoaded(),
+            $"Expected (ready events, loaded) (1, True); found {(ready, Ads.IsFullScreenAdLoaded())}.");
 
         Assert.Equal(!isFullVersion, Ads.ShowFullScreenAd());
         Ads.ReloadBannerOnApplicationFocus();
@@ -126,7 +132,9 @@ public class AdsTests : ServiceTest
         StepSeconds(VideoCard.Seconds + 1);
 
         Assert.True(Ads.IsVideoAdLoaded(0));
-        Assert.False(Ads.IsFullScreenAdLoaded() || Inputs.IsCaptured);
+        Assert.False(
+            Ads.IsFullScreenAdLoaded() || Inputs.IsCaptured,
+            $"Expected (loaded, keys captured) both false; found {(Ads.IsFullScreenAdLoaded(), Inputs.IsCaptured)}.");
         Assert.Empty(_heard);
         Assert.Single(Logged, entry => entry.Message == "Video Displayed");
         Assert.DoesNotContain(Logged, entry => entry.Message.StartsWith("QuarlEvent::CTOR::") || entry.Message.StartsWith("OnShow"));

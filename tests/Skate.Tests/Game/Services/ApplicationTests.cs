@@ -43,7 +43,10 @@ public class ApplicationTests : ServiceTest
     {
         UseSettings("""{ "device": { "android": false, "tvBox": true, "tablet": true, "model": "AFTM", "manufacturer": "Amazon" } }""");
 
-        Assert.False(KQEtcetera.IsTVBox() || KQEtcetera.isTablet() || KQEtcetera.IsAmazonFireTVLite() || KQEtcetera.IsAmazonCrapyOS());
+        Assert.False(
+            KQEtcetera.IsTVBox() || KQEtcetera.isTablet() || KQEtcetera.IsAmazonFireTVLite() || KQEtcetera.IsAmazonCrapyOS(),
+            "Expected none of television, tablet, stick or its system; found "
+            + $"{(KQEtcetera.IsTVBox(), KQEtcetera.isTablet(), KQEtcetera.IsAmazonFireTVLite(), KQEtcetera.IsAmazonCrapyOS())}.");
         Assert.Equal(("UNKNOWN", null, 0), (KQEtcetera.getScreenLayoutString(), KQEtcetera.getIPAddress(), KQEtcetera.GetMemoryClass()));
         Assert.DoesNotContain(Logged, entry => entry.Message.StartsWith("Model:"));
     }

@@ -145,10 +145,14 @@ public sealed class CloudTests : ServiceTest
         Cloud.SetState(eKQCloudState.uploading, 0f);
         KQApplication.Quit();
         StepSeconds(9.5f);
-        Assert.True(!Runtime.QuitRequested && KQEtcetera.IsActivitySpinnerVisible());
+        Assert.True(
+            !Runtime.QuitRequested && KQEtcetera.IsActivitySpinnerVisible(),
+            $"Expected (quit, spinner) (False, True); found {(Runtime.QuitRequested, KQEtcetera.IsActivitySpinnerVisible())}.");
 
         ((KQCloudGooglePlayAndroid)Cloud).OnSavedGameWritten(status);
-        Assert.True(Runtime.QuitRequested && !KQEtcetera.IsActivitySpinnerVisible());
+        Assert.True(
+            Runtime.QuitRequested && !KQEtcetera.IsActivitySpinnerVisible(),
+            $"Expected (quit, spinner) (True, False); found {(Runtime.QuitRequested, KQEtcetera.IsActivitySpinnerVisible())}.");
         Assert.Equal(error is null ? [] : ["OnCloudSaveUploadError::aError:" + error], TakeErrors());
     }
 
@@ -163,7 +167,9 @@ public sealed class CloudTests : ServiceTest
         Cloud.SetState(state, 0f);
         KQApplication.Quit();
 
-        Assert.True(Runtime.QuitRequested && !KQEtcetera.IsActivitySpinnerVisible());
+        Assert.True(
+            Runtime.QuitRequested && !KQEtcetera.IsActivitySpinnerVisible(),
+            $"Expected (quit, spinner) (True, False); found {(Runtime.QuitRequested, KQEtcetera.IsActivitySpinnerVisible())}.");
     }
 
     [Fact]

@@ -103,7 +103,9 @@ public sealed class HttpTests : ServiceTest
 
         Assert.All(asked, request => Assert.Matches(@"^GET /board\?nocache=\d+ ", request));
         Assert.NotEqual(asked[0].Split(' ')[1], asked[1].Split(' ')[1]);
-        Assert.All(answers, answer => Assert.True(answer.m_startTime > 0 && answer.m_endTime > answer.m_startTime));
+        Assert.All(answers, answer => Assert.True(
+            answer.m_startTime > 0 && answer.m_endTime > answer.m_startTime,
+            $"Expected a start after 0 and an end after it; found {answer.m_startTime} to {answer.m_endTime}."));
         Assert.All(answers, answer => Assert.Equal(answer.m_endTime - answer.m_startTime, answer.m_responseTime));
     }
 

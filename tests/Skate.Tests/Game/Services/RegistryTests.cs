@@ -48,7 +48,10 @@ public class RegistryTests : ServiceTest
         StartServices();
         string deviceId = KQSystemInfo.deviceUniqueIdentifier;
         Restart();
-        Assert.False(KQMediationController.IsVaild() || KQMediationController.IsFullVersion);
+        Assert.False(
+            KQMediationController.IsVaild() || KQMediationController.IsFullVersion,
+            "Expected (ads, full version) both false; "
+            + $"found {(KQMediationController.IsVaild(), KQMediationController.IsFullVersion)}.");
         StartServices();
 
         KQPluginBase[] provided =
@@ -117,12 +120,18 @@ public class RegistryTests : ServiceTest
         PluginController controller = PluginController.INSTANCE;
         _ = controller.Initalize();
         Step(3);
-        Assert.False(controller.hasInitialized || Quarl_Bridge.LastLoadedConfig != null);
+        Assert.False(
+            controller.hasInitialized || Quarl_Bridge.LastLoadedConfig != null,
+            "Expected (started, settings read) false; "
+            + $"found {(controller.hasInitialized, Quarl_Bridge.LastLoadedConfig != null)}.");
 
         controller.StartRoutine(controller.Initalize());
         Assert.False(controller.hasInitialized);
         Step();
-        Assert.True(controller.hasInitialized && Quarl_Bridge.LastLoadedConfig != null);
+        Assert.True(
+            controller.hasInitialized && Quarl_Bridge.LastLoadedConfig != null,
+            "Expected (started, settings read) true; "
+            + $"found {(controller.hasInitialized, Quarl_Bridge.LastLoadedConfig != null)}.");
         List<string>? achievements = CONST.achievementMetadata;
         controller.StartRoutine(controller.Initalize());
         Step(3);

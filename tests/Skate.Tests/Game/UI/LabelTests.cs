@@ -23,7 +23,9 @@ public sealed class LabelTests : EngineTest
         node.Send("Hide", true);
         Step();
         Assert.Equal(("A[#FF0000]", TextPivot.BottomRight, 1), (mesh.Text, mesh.Anchor, edits));
-        Assert.False(mesh.Enabled || below.Enabled);
+        Assert.False(
+            mesh.Enabled || below.Enabled,
+            $"Expected the label and the one below it hidden; found shown {mesh.Enabled} and {below.Enabled}.");
     }
 
     [Fact]

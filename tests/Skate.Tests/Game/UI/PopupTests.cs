@@ -90,7 +90,7 @@ public class PopupTests : ScreenTest
     }
 
     [Fact]
-    public void TheOneServiceOpensWithAnEventAndItsEntryAndSmallButtonsAnswerAsWired()
+    public void EachPopupThatOpensSaysSoWithAnEvent()
     {
         int opened = 0;
         PopUpController.onPopupOpen += Open;
@@ -98,21 +98,44 @@ public class PopupTests : ScreenTest
         Click("BTN_SMALL_CANCEL");
         Popups.TakeUserName("", _asker, nameof(Asker.Take), nameof(Asker.Bad), hideCancel: true, openNativeKeyboard: false);
         PopUpController.onPopupOpen -= Open;
-        Assert.Equal((nameof(Asker.Bad), 2), (_asker.Heard, opened));
-        Assert.DoesNotContain(Control.Shown, control => control.Node.Name == "BTN_CANCEL");
+        Assert.Equal(2, opened);
 
+        void Open() => opened++;
+    }
+
+    [Fact]
+    public void TheSmallConfirmationsCancelButtonAnswersNo()
+    {
+        Popups.ShowSmallConfirmPopup("", "", _asker, nameof(Asker.Good), nameof(Asker.Bad));
+        Click("BTN_SMALL_CANCEL");
+        Assert.Equal((nameof(Asker.Bad), false), (_asker.Heard, Popups.isActive));
+    }
+
+    [Fact]
+    public void ANameEntryThatMustBeAnsweredShowsNoCancel()
+    {
+        Popups.TakeUserName("", _asker, nameof(Asker.Take), nameof(Asker.Bad), hideCancel: true, openNativeKeyboard: false);
+        Assert.True(Popups.isActive);
+        Assert.DoesNotContain(Control.Shown, control => control.Node.Name == "BTN_CANCEL");
+    }
+
+    [Fact]
+    public void MovingTheButtonsUpRaisesThemTwoAndAHalfAndMovingThemDownPutsThemBack()
+    {
         Node buttons = Popups.Node.Require("BUTTONS");
         Popups.MoveButtons(PopUpController.eMovePopupState.MoveUp);
         Assert.Equal(2.5f, buttons.Position.Y, 0.001f);
         Popups.MoveButtons(PopUpController.eMovePopupState.MoveDown);
         Assert.Equal(0f, buttons.Position.Y, 0.001f);
+    }
 
+    [Fact]
+    public void ASecondPopupServiceGivesWayToTheFirst()
+    {
         PopUpController first = Popups;
         new Node().Add<PopUpController>();
         Step();
         Assert.Same(first, Assert.Single(World.FindAll<PopUpController>()));
-
-        void Open() => opened++;
     }
 
     [Fact]

@@ -44,11 +44,16 @@ public class ScreenBaseTests : ScreenTest
         Await(CONST.DUMMY_SCENE);
         Node loading = World.Require<LoadingScreenHandler>().Node;
         Assert.Contains(loading.Require("TIPS").Require<TextSprite>().Text, EN_LANG.TIPS_STRING.Select(tip => tip.ToUpperInvariant()));
-        Assert.False(loading.Require("TITLE_TEXT").Active || loading.Require("LOGO").Active);
+        Assert.False(
+            loading.Require("TITLE_TEXT").Active || loading.Require("LOGO").Active,
+            $"Expected neither title nor logo; found {(loading.Require("TITLE_TEXT").Active, loading.Require("LOGO").Active)}.");
         Await(CONST.MAIN_MENU);
         StepSeconds(1f);
         Assert.Equal((Scene, (picture + 1) % 4), (Store.GetString(CONST.KEY_PREV_SCENE), Store.GetInt(CONST.KEY_LOADING_INDEX)));
-        Assert.False(InterfaceManager.IsBlocked || UIController.isLoading || IsShown("TIPS"));
+        Assert.False(
+            InterfaceManager.IsBlocked || UIController.isLoading || IsShown("TIPS"),
+            "Expected (blocked, loading, tips) false; "
+            + $"found {(InterfaceManager.IsBlocked, UIController.isLoading, IsShown("TIPS"))}.");
     }
 
     [Theory]
@@ -140,7 +145,9 @@ public class ScreenBaseTests : ScreenTest
         KQPlugins.Instance.MediationController.videoAdRequestFailedEevent?.Invoke();
         Assert.Equal((EN_LANG.reward_popup_sessionresults_title.ToUpperInvariant(), "\n" + EN_LANG.reward_video_player_novideo),
             SmallPopup());
-        Assert.False(InterfaceManager.IsBlocked || BusySpinner.IsVisible);
+        Assert.False(
+            InterfaceManager.IsBlocked || BusySpinner.IsVisible,
+            $"Expected (blocked, spinner) both false; found {(InterfaceManager.IsBlocked, BusySpinner.IsVisible)}.");
     }
 
     [Fact]

@@ -18,7 +18,9 @@ public sealed class VideoOfferTests : ScreenTest
 
         Menu.ChangeScene(CONST.OPTION_MENU);
         Node loading = World.Require<LoadingScreenHandler>().Node;
-        Assert.True(loading.Require("TITLE_TEXT").Active && loading.Require("LOGO").Active);
+        Assert.True(
+            loading.Require("TITLE_TEXT").Active && loading.Require("LOGO").Active,
+            $"Expected both title and logo; found {(loading.Require("TITLE_TEXT").Active, loading.Require("LOGO").Active)}.");
     }
 
     /// <summary>Nothing on this screen answers the ready video, so only the time limit frees the input.</summary>
