@@ -139,23 +139,27 @@ public sealed class HudMessageTests : RunTest
         Assert.Equal(knobX, KnobX, 0.0001f);
     }
 
+    /// <remarks>The knob drifts six units a second at first, on a bar that is lost 4.3 units from its middle.</remarks>
     [Fact]
-    public void EachSecondOfABalanceSpeedsTheKnobUpByATenthToTheFullSpeed()
+    public void EachSecondOfABalanceTheKnobDriftsFasterUntilItRunsAtFullSpeedAfterTen()
     {
         Skater.isBalance = true;
-        List<float> speeds = [];
+        List<float> travels = [];
         for (int second = 0; second < 12; second++)
         {
-            // The knob is held near the middle, so the balance is never lost.
+            float travelled = 0f;
             for (int step = 0; step < Clock.StepsPerSecond; step++)
             {
+                // Put back near the middle before each step, so the balance is never lost.
                 KnobX = 0.5f;
                 Step();
+                travelled += MathF.Abs(KnobX - 0.5f);
             }
-            speeds.Add(MathF.Round(Score.knobSpeed, 2));
+            travels.Add(travelled);
         }
 
-        Assert.Equal([0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 1f, 1f, 1f], speeds);
+        float[] expected = [6f, 6.09f, 6.17f, 6.26f, 6.35f, 6.44f, 6.52f, 6.61f, 6.7f, 6.78f, 6.87f, 6.87f];
+        Assert.All(expected.Zip(travels), second => Assert.Equal(second.First, second.Second, 0.01f));
     }
 
     [Fact]

@@ -70,21 +70,31 @@ public sealed class EffectTests : EngineTest
         Assert.Equal(0.5f, sprite.Color.A, 0.02f);
     }
 
-    [Fact]
-    public void AZoomTakesOffItsPeriodOnceEvenWhenAFrameIsLonger()
+    /// <remarks>
+    /// Nothing in the game zooms this way yet; this is the rule for a caller that does. A period shorter than a step is
+    /// over after the first step with two thirds of the next one gone.
+    /// </remarks>
+    [Theory]
+    [InlineData(1f, 0.25f, 1.25f)]
+    [InlineData(1f, 0.5f, 1.5f)]
+    [InlineData(1f, 1.25f, 1.25f)]
+    [InlineData(0.01f, 1f / 60f, 1.667f)]
+    public void AnAutoScaleGrowsItsNodeFromLeastToMostOverEachPeriodAndThenStartsAgain(float period, float seconds, float scale)
     {
         Node zoomed = _node.AddChild("zoomed");
-        _node.Add(new AutoScale { m_fScaleTime = 0.01f, m_v3MaxScale = new Vector3(2f), m_ScaledTransform = zoomed });
-        Step();
-        Assert.Equal(1f + (1f / Clock.StepsPerSecond - 0.01f) / 0.01f, zoomed.LocalScale.X, 0.001f);
+        _node.Add(new AutoScale { m_fScaleTime = period, m_v3MaxScale = new Vector3(2f), m_ScaledTransform = zoomed });
+        StepSeconds(seconds);
+        Assert.Equal(scale, zoomed.LocalScale.X, 0.01f);
     }
 
+    /// <remarks>Nothing in the game resizes this way yet; this is the rule for a caller that does.</remarks>
     [Fact]
-    public void ALayoutMadeForOneScreenIsScaledToThisOne()
+    public void AResizePrefabScalesItsNodeFromTheScreenItWasMadeForToThisOne()
     {
+        Display.Resize(2048, 384);
         Node prefab = _node.AddChild("prefab");
         _node.Add(new ResizePrefab { prefab = prefab });
         Step();
-        AssertNear(new Vector3(Display.Width / 1024f, Display.Height / 768f, 1f), prefab.LocalScale);
+        AssertNear(new Vector3(2f, 0.5f, 1f), prefab.LocalScale);
     }
 }

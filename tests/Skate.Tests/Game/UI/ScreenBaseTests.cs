@@ -101,16 +101,25 @@ public class ScreenBaseTests : ScreenTest
             [.. World.FindAll<Button>().Where(button => button.IsHighlighted).Select(button => button.Node)];
     }
 
+    /// <remarks>A layout is drawn 34.46 units wide and 20 high, so its top right corner is 17.23 right of its middle and 10 up.</remarks>
     [Fact]
     public void TheLayoutIsStretchedToTheScreenButNeverNarrowerThanItsLeastWidth()
     {
+        Node corner = _screen.prefabGO.AddChild("CORNER");
+        corner.LocalPosition = new Vector3(17.23f, 10f, 0f);
+
+        // On a screen wider than the design, the corner meets the screen's, or overlaps it by a pixel or two so that no seam shows.
         Display.Resize(960, 480);
         Step(2);
-        AssertNear(new Vector3(2f / CONST.BASE_ASPECT + 0.005f, 1.005f, 1f), _screen.prefabGO.LocalScale);
+        Vector3 shown = InterfaceManager.Instance!.Camera.WorldToScreen(corner.Position);
+        Assert.InRange(shown.X, 960f, 963f);
+        Assert.InRange(shown.Y, 480f, 483f);
 
-        Display.Resize(10, 1000);
+        // On a tall screen, a layout that must keep its width runs off the sides: 17.23 units at 48 pixels each from x 240.
+        _screen.minWidthRatio = 1f;
+        Display.Resize(480, 960);
         Step(2);
-        Assert.Equal(_screen.minWidthRatio + 0.005f, _screen.prefabGO.LocalScale.X, 0.0001f);
+        Assert.InRange(InterfaceManager.Instance!.Camera.WorldToScreen(corner.Position).X, 1067f, 1075f);
     }
 
     [Fact]
