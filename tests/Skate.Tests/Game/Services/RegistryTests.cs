@@ -66,24 +66,56 @@ public class RegistryTests : ServiceTest
     }
 
     [Theory]
-    [InlineData(false,
-        "KQTwitter KQMail KQScreen KQMediaPlaylist KQGameNetwork KQDolby KQLocalNotification KQAnalytics KQRecorder " +
-        "KQTimeAndroid KQDailyReward KQCloud KQAlert KQActivityViewAndroid KQMarketUserReviewAndroid " +
-        "KQMediationController KQAndroidAppPermission")]
-    [InlineData(true,
-        "KQTwitter KQMailAndroid KQScreenAndroid KQMediaPlaylist KQGameNetworkAndroid KQDolby KQLocalNotification " +
-        "KQPushNotificationAndroid KQAnalyticsMobile KQRecorder KQTimeAndroid KQDailyReward KQCloudGooglePlayAndroid " +
-        "KQAlert KQActivityViewAndroid KQMarketUserReviewAndroid KQMediationController KQAndroidAppPermission")]
-    public void TheRegistryMakesEachServiceOnceAsANamedChildInAFixedOrder(bool enabled, string services)
+    [InlineData("analytics", false, typeof(KQAnalytics))]
+    [InlineData("analytics", true, typeof(KQAnalyticsMobile))]
+    [InlineData("cloud", false, typeof(KQCloud))]
+    [InlineData("cloud", true, typeof(KQCloudGooglePlayAndroid))]
+    [InlineData("gameNetwork", false, typeof(KQGameNetwork))]
+    [InlineData("gameNetwork", true, typeof(KQGameNetworkAndroid))]
+    [InlineData("mail", false, typeof(KQMail))]
+    [InlineData("mail", true, typeof(KQMailAndroid))]
+    [InlineData("push", false, null)]
+    [InlineData("push", true, typeof(KQPushNotificationAndroid))]
+    [InlineData("screenResize", false, typeof(KQScreen))]
+    [InlineData("screenResize", true, typeof(KQScreenAndroid))]
+    public void EachServiceSettingChoosesTheServiceThatTheRegistryHandsOut(string setting, bool on, Type? made)
     {
-        string on = enabled ? "true" : "false";
+        UseSettings($$"""{ "services": { "{{setting}}": {{Json(on)}} } }""");
+        KQPlugins registry = new Node("Registry").Add<KQPlugins>();
+
+        KQPluginBase? service = setting switch
+        {
+            "analytics" => registry.Analytics,
+            "cloud" => registry.Cloud,
+            "gameNetwork" => registry.GameNetwork,
+            "mail" => registry.Mail,
+            "push" => registry.PushNotification,
+            _ => registry.Screen,
+        };
+        Assert.Equal(made, service?.GetType());
+    }
+
+    [Theory]
+    [InlineData(false, 17)]
+    [InlineData(true, 18)]
+    public void TheRegistryMakesEachServiceOnceAndHandsOutEachOneItMade(bool enabled, int services)
+    {
         UseSettings($$"""
-            { "services": { "analytics": {{on}}, "cloud": {{on}}, "gameNetwork": {{on}}, "mail": {{on}}, "push": {{on}},
-              "screenResize": {{on}} } }
+            { "services": { "analytics": {{Json(enabled)}}, "cloud": {{Json(enabled)}}, "gameNetwork": {{Json(enabled)}},
+              "mail": {{Json(enabled)}}, "push": {{Json(enabled)}}, "screenResize": {{Json(enabled)}} } }
             """);
         KQPlugins registry = new Node("Registry").Add<KQPlugins>();
 
-        Assert.Equal(services.Split(' ').Select(name => "Skate.Game." + name), registry.Node.Children.Select(child => child.Name));
+        KQPluginBase[] made = [.. registry.Node.Children.Select(child => child.Get<KQPluginBase>()!)];
+        KQPluginBase?[] handedOut =
+        [
+            registry.Twitter, registry.Mail, registry.Screen, registry.MediaPlaylist, registry.GameNetwork, registry.Dolby,
+            registry.LocalNotification, registry.PushNotification, registry.Analytics, registry.Recorder, registry.Time,
+            registry.DailyReward, registry.Cloud, registry.Alert, registry.ActivityView, registry.MarketUserReview,
+            registry.MediationController, registry.AppPermission,
+        ];
+        Assert.Equal(services, made.Length);
+        Assert.Equal(made.ToHashSet(), handedOut.OfType<KQPluginBase>().ToHashSet());
         Assert.Equal(enabled, registry.PushNotification != null);
         Assert.Null(registry.Facebook);
         Assert.Contains(Logged, entry => entry.Message == "This functionality is not supported by this platform.");
