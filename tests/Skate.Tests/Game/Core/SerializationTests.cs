@@ -16,22 +16,18 @@ public sealed class SerializationTests : EngineTest
         Assert.Equal(("<ann>", 42L, 3), (read.name, read.coins.Data, read.level));
     }
 
+    /// <remarks>The reader's own error only says where in the document it stopped; the cause is the one beneath it.</remarks>
     [Theory]
-    [InlineData("")]
-    [InlineData("<Save><coins>7</coins></Save>")]
-    [InlineData("<!DOCTYPE Save [<!ENTITY x \"ann\">]><Save><name>&x;</name></Save>")]
-    public void BrokenXmlAndXmlWithADtdAreRefused(string xml)
+    [InlineData("", "Root element is missing.")]
+    [InlineData("<Save><coins>7</coins></Save>", "A secured number needs a key and its data.")]
+    [InlineData("<!DOCTYPE Save [<!ENTITY x \"ann\">]><Save><name>&x;</name></Save>", "DTD is prohibited")]
+    public void BrokenXmlAndXmlWithADtdAreRefusedAndTheLogGivesTheXmlAndTheCause(string xml, string cause)
     {
         Assert.Null(KQSerializable.FromXML<Save>(xml));
         string[] errors = TakeErrors();
         Assert.StartsWith("Cannot deserialize save:", errors[0]);
         Assert.EndsWith("\nXML:" + xml, errors[0]);
-
-        string[] dump = ["Message: ", "Exception Type: System.", "Source: ", "StrackTrace: ", "TargetSite: "];
-        Assert.Equal(
-            ["--------- Outer Exception Data ---------", .. dump, "--------- Inner Exception Data ---------", .. dump],
-            errors[1..].Select((line, i) => i is 0 or 6 ? line : line[..dump[(i - 1) % 6].Length]));
-        Assert.Equal("Exception Type: System.InvalidOperationException", errors[3]);
+        Assert.Contains(errors, line => line.Contains(cause));
     }
 
     [Fact]
@@ -43,19 +39,19 @@ public sealed class SerializationTests : EngineTest
     }
 
     [Fact]
-    public void ARecordThatCannotBeWrittenGivesNothingAndADump()
+    public void ARecordThatCannotBeWrittenGivesNothingAndTheLogNamesTheMemberAtFault()
     {
         Assert.Equal("", new Unwritable().ToXML());
-        Assert.Equal("--------- Outer Exception Data ---------", TakeErrors()[0]);
+        Assert.Contains(TakeErrors(), line => line.Contains("Unwritable.scores"));
     }
 
     [Theory]
-    [InlineData(true, new string[0])]
-    [InlineData(false, new[] { "--------- Outer Exception Data ---------" })]
-    public void JsonRecordsReportTheirErrorsUnlessToldNotTo(bool ignore, string[] first)
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void JsonRecordsReportWhereTheTextWentWrongUnlessToldNotTo(bool ignore, bool reported)
     {
         Assert.Null(KQSerializableJson.FromJson<Save>("{ not json", ignore));
-        Assert.Equal(first, TakeErrors().Take(1));
+        Assert.Equal(reported, TakeErrors().Any(line => line.Contains("BytePositionInLine: 2")));
     }
 
     [Fact]
