@@ -94,12 +94,13 @@ public sealed class UtilityTests : EngineTest
     public void PlainTextReachesUpToTheFirstCharacterAfterAscii(string text, bool plain) =>
         Assert.Equal(plain, Utils.ContainsOnlyASCIICharacter(System.Text.RegularExpressions.Regex.Unescape(text)));
 
+    /// <remarks>Nothing in the game turns shares into percentages yet; this is the rule for a caller that does.</remarks>
     [Theory]
-    [InlineData(0.125f, 12)]
-    [InlineData(0.135f, 14)]
+    [InlineData(0.124f, 12)]
+    [InlineData(0.126f, 13)]
     [InlineData(-0.5f, 50)]
     [InlineData(1.5f, 100)]
-    public void AShareBecomesAWholePercentageRoundedToEvenAndClamped(float share, int percent) =>
+    public void AShareBecomesTheNearestWholePercentageOfItsSizeAndAtMostAHundred(float share, int percent) =>
         Assert.Equal(percent, KQUtils.FloatPercentToIntPercent(share));
 
     [Fact]

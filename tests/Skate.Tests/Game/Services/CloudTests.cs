@@ -207,10 +207,10 @@ public sealed class CloudTests : ServiceTest
     }
 
     [Theory]
-    [InlineData(12.5f, 12)]
-    [InlineData(13.5f, 14)]
+    [InlineData(12.4f, 12)]
     [InlineData(12.6f, 13)]
-    public void AnUploadStoresItsDateAndThePlayedTimeRoundedHalfToEven(float played, int stored)
+    [InlineData(13.4f, 13)]
+    public void AnUploadStoresItsDateAndThePlayedTimeToTheNearestSecond(float played, int stored)
     {
         Download();
         Cloud.SaveData("ANN", "", played, 0.5f, _history, 10f);

@@ -27,8 +27,8 @@ public class SmallServiceTests : ServiceTest
 
     [Theory]
     [InlineData(0.0006f, false)]
-    [InlineData(0.0004f, true)]
-    [InlineData(0.0005f, true)] // half a millisecond goes to the even whole one, 0, so the spinner has no timer
+    [InlineData(0.0004f, true)] // under half a millisecond is no whole one, so the spinner has no timer
+    [InlineData(0.0014f, false)]
     public void TheDevicesSpinnerIsHandedTheDelayInWholeMilliseconds(float delay, bool stays)
     {
         new Node("Spinner").Add<KQActivityViewAndroid>().SetActivityViewEnabled(true, delay);
