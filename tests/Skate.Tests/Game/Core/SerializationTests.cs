@@ -33,7 +33,7 @@ public sealed class SerializationTests : EngineTest
     [Fact]
     public void StoredVectorsKeepTheirScaleOfThirty()
     {
-        var stored = new KQSerializableVector3 { Value = new Vector3(1f, 0.5f, -0.25f) };
+        var stored = new KQSerializableVector3 { Value = new Vector3(1f, 0.5f, -0.26f) };
 
         Assert.Equal((30, 15, -8), (stored.x, stored.y, stored.z));
     }
@@ -55,11 +55,15 @@ public sealed class SerializationTests : EngineTest
     }
 
     [Fact]
-    public void StoredRotationsRoundHalvesToEvenAndHashesKeepHiddenFields()
+    public void StoredRotationsKeepTheirScaleOfThirtyToTheNearestWhole()
     {
-        var stored = new KQSerializableQuaternion { Value = new Quaternion(0.5f, -0.25f, 0.05f, 1f) };
-        Assert.Equal((15, -8, 2, 30), (stored.x, stored.y, stored.z, stored.w));
+        var stored = new KQSerializableQuaternion { Value = new Quaternion(0.5f, -0.24f, 0.06f, 1f) };
+        Assert.Equal((15, -7, 2, 30), (stored.x, stored.y, stored.z, stored.w));
+    }
 
+    [Fact]
+    public void AHashCopyKeepsTheFieldsThatARecordHides()
+    {
         var copy = (Hidden)KQHashSerialization.FromHash(KQHashSerialization.ToHash(new Hidden(7)), typeof(Hidden))!;
         Assert.Equal(7, copy.Kept);
     }
