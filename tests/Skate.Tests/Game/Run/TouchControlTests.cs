@@ -157,7 +157,8 @@ public sealed class TouchControlTests : RunTest
         Inputs.Feed.SetKey(Key.E, down: true);
         float look = Skater.cb_root_trans.Euler.Y;
         Step();
-        Assert.Equal(45f * CONST.STEERING_VALUE, Skater.vRot - look, 0.01f);
+        // A full tilt on the middle trucks aims the skater 37.5 degrees right of where the camera looks.
+        Assert.Equal(37.5f, Skater.vRot - look, 0.01f);
         Assert.Equal((0.7f, 1f), (Skater.pressureX, Skater.pressureY));
 
         // The skater holds the course they have while the moves are locked or they bail.

@@ -24,8 +24,10 @@ public class DailyRewardTests : ServiceTest
             StartServices();
 
             Assert.Equal(visit.Result == Consumed, Plugins.DailyReward.IsRewardAvailable());
-            KQDailyReward.eConsumeResult result = Plugins.DailyReward.ConsumeReward(out int streak);
-            Assert.Equal(visit, (visit.Day, result, result == Consumed ? CONST.DAILY_REWARDS[Math.Min(streak, 2)] : 0));
+            // What the results screen pays; a visit with nothing to pay is then asked why.
+            int exp = SkateDailyReward.TryConsumeReward();
+            KQDailyReward.eConsumeResult result = exp > 0 ? Consumed : Plugins.DailyReward.ConsumeReward(out _);
+            Assert.Equal(visit, (visit.Day, result, exp));
         }
     }
 
