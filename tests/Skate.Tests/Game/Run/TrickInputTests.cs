@@ -74,8 +74,9 @@ public sealed class TrickInputTests : FreeSkateTest
         Step();
         Assert.Equal(0.1f, Skater.mySpeed - speed, 0.0002f);
 
+        // The first skater's speed rating is 2.075.
         StepSeconds(1.5f);
-        Assert.Equal(Profile.Speed, Skater.mySpeed, 0.01f);
+        Assert.Equal(2.075f, Skater.mySpeed, 0.01f);
     }
 
     [Theory]
@@ -94,10 +95,11 @@ public sealed class TrickInputTests : FreeSkateTest
         Assert.Equal(speed, Skater.mySpeed, 0.005f);
     }
 
+    /// <remarks>The first skater turns 4.2 degrees a tick from a standstill and at most 6 at speed.</remarks>
     [Theory]
-    [InlineData(0f, 7f)]
-    [InlineData(3.5f, 10f)]
-    public void ASpinInTheAirWaitsFiveTicksThenTurnsFasterWithSpeedUpToTenDegreesATick(float speed, float degreesPerTick)
+    [InlineData(0f, 12.6f)]
+    [InlineData(3.5f, 18f)]
+    public void ASpinInTheAirWaitsFiveTicksThenTurnsFasterWithSpeed(float speed, float degreesInThreeTicks)
     {
         Fly(height: 60f);
         Skater.mySpeed = speed;
@@ -106,14 +108,15 @@ public sealed class TrickInputTests : FreeSkateTest
         Assert.Equal(0f, Vec.Angle(Skater.r_trans.Forward, Skater.m_trans.Forward), 0.01f);
 
         Step(3);
-        Assert.Equal(3f * degreesPerTick * Profile.Spin, Vec.Angle(Skater.r_trans.Forward, Skater.m_trans.Forward), 0.1f);
+        Assert.Equal(degreesInThreeTicks, Vec.Angle(Skater.r_trans.Forward, Skater.m_trans.Forward), 0.1f);
     }
 
+    /// <remarks>The first skater's ollie is rated 3.01 and the fifth's 2.95, below the least pop.</remarks>
     [Theory]
-    [InlineData(0, 1f, 0f)]
+    [InlineData(0, 1f, 3.01f)]
     [InlineData(0, 0.4f, 4.5f)]
-    [InlineData(4, 1f, 0f)] // rated below the least pop
-    public void AKickFromACrouchPopsByTheOllieRatingButAtLeastThreeOrByFourAndAHalfWhenSlow(int skater, float speed, float slowPop)
+    [InlineData(4, 1f, 3f)]
+    public void AKickFromACrouchPopsByTheOllieRatingButAtLeastThreeOrByFourAndAHalfWhenSlow(int skater, float speed, float pop)
     {
         if (skater != Profile.CharacterProfileID)
         {
@@ -128,9 +131,9 @@ public sealed class TrickInputTests : FreeSkateTest
         Inputs.Feed.SetKey(Key.K, down: false);
         Step();
 
-        // The skater is in the air by the end of that tick, and the pop has already lost a tick's decay.
+        // The skater is in the air by the end of that tick, and the pop has already lost the tick's 0.09.
         Assert.True(Skater.inAir);
-        Assert.Equal((slowPop > 0f ? slowPop : MathF.Max(3f, Profile.Ollie)) - 5.4f / 60f, Skater.pop, 0.001f);
+        Assert.Equal(pop - 0.09f, Skater.pop, 0.001f);
     }
 
     /// <summary>Up in the air, falling for about a second before touching down on the flat.</summary>
