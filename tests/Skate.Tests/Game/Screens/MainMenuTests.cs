@@ -130,7 +130,8 @@ public class MainMenuTests : ScreenTest
         Click("OPTIONS");
         Display.Resize(1024, 768);
         Step(2);
-        Assert.Equal(4f / 3f / CONST.BASE_ASPECT, World.Require<LoadingScreenHandler>().Node.LocalScale.X, tolerance: 0.01f);
+        // Laid out for 827 by 480, the loading screen is squeezed to 0.78 of its width on a screen of 4 by 3.
+        Assert.Equal(0.78f, World.Require<LoadingScreenHandler>().Node.LocalScale.X, tolerance: 0.01f);
     }
 
     [Fact]
