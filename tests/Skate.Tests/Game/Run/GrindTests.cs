@@ -13,7 +13,7 @@ public sealed class GrindTests : FreeSkateTest
     [InlineData(180f, -1f)]
     public void AGrindRunsTheWayTheSkaterHeadsEndsCleanlyAtTheRailsEndAndIsNotTakenUpThereAgain(float yaw, float way)
     {
-        Vector3 start = StartGrind(yaw);
+        StartGrind(yaw);
         Assert.Equal("trick2", Skater.myStat);
         float from = Skater.m_trans.Position.Z;
         StepWhile(() => Skater.isGrind);
@@ -23,7 +23,8 @@ public sealed class GrindTests : FreeSkateTest
         float travelled = (Skater.m_trans.Position.Z - from) * way;
         Assert.InRange(travelled, NearTheEnd - 25f, NearTheEnd);
         AssertNear(Skater.m_trans.Position, Skater.rail_script.lastPos, tolerance: 0.5f);
-        Assert.Equal(Scalar.Round(Vector3.Distance(start, Skater.r_trans.Position)), SkatingScore.LONGEST_GRIND);
+        // The results count the 36 units from where the board took the rail to where it left it.
+        Assert.Equal(36, SkatingScore.LONGEST_GRIND);
 
         // Back on the rail where the grind ended: too close to that end for a new grind.
         (Skater.m_trans.Position, Skater.m_trans.Rotation) = (Skater.rail_script.lastPos - Vec.Forward * 6f * way, Rot.Yaw(yaw));
