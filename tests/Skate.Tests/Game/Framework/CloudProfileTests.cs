@@ -108,13 +108,14 @@ public sealed class CloudProfileTests : ServiceTest
         Assert.Equal(("Bea", "Bea"), (profile.ProfileName, Load()!.ProfileName));
     }
 
+    /// <remarks>Nothing in the game asks the player yet, so a profile keeps its first choice, yes, unless a caller sets another.</remarks>
     [Theory]
     [InlineData(eUserCloudSaveChoice.yes, true, true, 1)]
     [InlineData(eUserCloudSaveChoice.no, true, true, 0)]
     [InlineData(eUserCloudSaveChoice.none, true, true, 0)]
     [InlineData(eUserCloudSaveChoice.yes, false, true, 0)]
     [InlineData(eUserCloudSaveChoice.yes, true, false, 0)]
-    public void OnlyAWillingPlayersSaveIsUploadedWhereTheCloudIsOn(
+    public void OnlyAProfileWhoseCloudChoiceIsYesIsUploadedWhereTheCloudIsOn(
         eUserCloudSaveChoice choice, bool canUpload, bool isCloudOn, int uploads)
     {
         UseSettings($$"""{ "services": { "cloud": {{Json(isCloudOn)}} } }""");

@@ -133,16 +133,18 @@ public sealed class GameDataTests : EngineTest
         Node Dress() => skater.GetCharacterModel(1, 4, 2, 11, 0, StanceType.Goofy, "Textures/large/light", diffFast: false);
     }
 
+    /// <remarks>Nothing in the game formats its times this way yet; this is the rule for a caller that does.</remarks>
     [Theory]
     [InlineData(65.5f, true, "01:05:50")]
     [InlineData(1.29f, true, "00:01:29")]
     [InlineData(59.999f, true, "00:59:99")]
     [InlineData(6000f, false, "100:00")]
-    public void RunTimesShowHundredths(float seconds, bool precise, string text) =>
+    public void AFormattedTimeGivesHundredthsWhenPreciseAndOtherwiseMinutesAndSeconds(float seconds, bool precise, string text) =>
         Assert.Equal(text, GameUtil.getFormattedTime(seconds, precise));
 
+    /// <remarks>Nothing in the game calls these helpers yet; these are the rules for a caller that does.</remarks>
     [Fact]
-    public void AnglesWrapOnceAndClampAndLengthsAndTimesReadAsAPlayerExpects()
+    public void TheAngleLengthAndTimeHelpersWrapOnceClampRoundToWholeUnitsAndFormat()
     {
         Assert.Equal((-40f, 360f), (GameUtil.ClampAngle(-400f, -90f, 90f), GameUtil.ClampAngle(730f, 0f, 360f)));
         Assert.Equal(("2:05", "01:02:05"), (GameUtil.GetFormatedTimeForAchievement(125f), GameUtil.GetFormatedTimeForLB(3725)));
