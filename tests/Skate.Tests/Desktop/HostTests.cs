@@ -27,7 +27,8 @@ public sealed class HostTests : EngineTest
                 Log.Info($"{new string('x', 1000)} {line}");
         }
         long bytes = new DirectoryInfo(DataFolder).GetFiles("*.log").Sum(file => file.Length);
-        Assert.InRange(bytes, LogFile.MaxBytes, 2.01 * LogFile.MaxBytes);
+        // Half a megabyte a file: the one being written and the one before it.
+        Assert.InRange(bytes, 512 * 1024, 1030 * 1024);
         Assert.EndsWith(" 2999", File.ReadLines(Path.Combine(DataFolder, "game.log")).Last());
     }
 
