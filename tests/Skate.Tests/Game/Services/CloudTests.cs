@@ -337,17 +337,17 @@ public sealed class CloudTests : ServiceTest
     }
 
     [Fact]
-    public void AFullHistoryDropsItsOldestAndAnEmptyOneIsGivenAnIdentityWhenAsked()
+    public void AHistoryKeepsTheLatestThousandAndAnEmptyOneIsGivenAnIdentityWhenAsked()
     {
         var record = KQSerializable.FromXML<KQCloudSave>(new KQCloudSave().ToXML())!;
         Guid given = record.GetCurrentGUID();
         Assert.Equal([given], record.GUIDHistory);
         Assert.Equal(given, record.GetCurrentGUID());
 
-        var full = new KQCloudSave("ANN", "", 0f, 0f, [.. Enumerable.Range(0, KQCloudSave.MAX_GUID_HISTORY).Select(_ => Guid.NewGuid())]);
+        var full = new KQCloudSave("ANN", "", 0f, 0f, [.. Enumerable.Range(0, 1000).Select(_ => Guid.NewGuid())]);
         Guid second = full.GUIDHistory[1], added = Guid.NewGuid();
         full.AddGUIDToHistory(added);
-        Assert.Equal((KQCloudSave.MAX_GUID_HISTORY, second, added), (full.GUIDHistory.Count, full.GUIDHistory[0], full.GetCurrentGUID()));
+        Assert.Equal((1000, second, added), (full.GUIDHistory.Count, full.GUIDHistory[0], full.GetCurrentGUID()));
         Assert.True(full.HistoryContainsGUID(second));
     }
 
