@@ -108,7 +108,9 @@ public sealed class CloudProfileTests : ServiceTest
         Assert.Equal(("Bea", "Bea"), (profile.ProfileName, Load()!.ProfileName));
     }
 
-    /// <remarks>Nothing in the game asks the player yet, so a profile keeps its first choice, yes, unless a caller sets another.</remarks>
+    /// <remarks>
+    /// Nothing in the game asks the player yet, so a profile keeps its first choice, yes, unless a caller sets another.
+    /// </remarks>
     [Theory]
     [InlineData(eUserCloudSaveChoice.yes, true, true, 1)]
     [InlineData(eUserCloudSaveChoice.no, true, true, 0)]

@@ -101,14 +101,17 @@ public class ScreenBaseTests : ScreenTest
             [.. World.FindAll<Button>().Where(button => button.IsHighlighted).Select(button => button.Node)];
     }
 
-    /// <remarks>A layout is drawn 34.46 units wide and 20 high, so its top right corner is 17.23 right of its middle and 10 up.</remarks>
+    /// <remarks>
+    /// A layout is drawn 34.46 units wide and 20 high, so its top right corner is 17.23 right of its middle and 10 up.
+    /// </remarks>
     [Fact]
     public void TheLayoutIsStretchedToTheScreenButNeverNarrowerThanItsLeastWidth()
     {
         Node corner = _screen.prefabGO.AddChild("CORNER");
         corner.LocalPosition = new Vector3(17.23f, 10f, 0f);
 
-        // On a screen wider than the design, the corner meets the screen's, or overlaps it by a pixel or two so that no seam shows.
+        // On a screen wider than the design, the corner meets the screen's, or overlaps it by a pixel or two so that no
+        // seam shows.
         Display.Resize(960, 480);
         Step(2);
         Vector3 shown = InterfaceManager.Instance!.Camera.WorldToScreen(corner.Position);
