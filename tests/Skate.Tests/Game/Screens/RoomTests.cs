@@ -131,7 +131,7 @@ public sealed class RoomTests : ScreenTest
         Assert.Equal(1, Profile.CharacterProfileID);
         Click("BTN_LEFT_ARROW");
         Click("BTN_LEFT_ARROW");
-        Assert.Equal((PLAYER_CONST.GetCharacterTitle(7), 0), (TextOf("CHAR_SELECTION", "TITLE_TEXT"), Profile.CharacterProfileID));
+        Assert.Equal(("VEDOV", 0), (TextOf("CHAR_SELECTION", "TITLE_TEXT"), Profile.CharacterProfileID));
 
         foreach (string button in new[] { "BTN_CONTINUE", "OUTFIT_BTN" })
         {
@@ -142,7 +142,7 @@ public sealed class RoomTests : ScreenTest
             Press(Key.Escape);
         }
         Click("BTN_RIGHT_ARROW");
-        Assert.Equal(PLAYER_CONST.GetCharacterTitle(0), TextOf("CHAR_SELECTION", "TITLE_TEXT"));
+        Assert.Equal("JORY K CLASSIC", TextOf("CHAR_SELECTION", "TITLE_TEXT"));
         Click("BTN_CONTINUE");
         Assert.Equal((false, true), (Popups.isActive, UIController.isLoading));
     }
