@@ -8,6 +8,8 @@ public sealed class KQCore
 
     private static KQCore? INSTANCE;
 
+    static KQCore() => Runtime.Stopped += () => INSTANCE = null;
+
     /// <summary>The new core replaces the global one.</summary>
     public KQCore() => INSTANCE = this;
 

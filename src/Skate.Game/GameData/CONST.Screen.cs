@@ -13,21 +13,24 @@ public static partial class CONST
     public const float UI_BASE_HEIGHT_FACTOR = 0.39f;
 
     // The screen's size over the design size: now, and (IN_) at start-up.
-    public static float WIDTH_RATIO = 1f;
-    public static float HEIGHT_RATIO = 1f;
-    public static float IN_WIDTH_RATIO = 1f;
-    public static float IN_HEIGHT_RATIO = 1f;
+    public static float WIDTH_RATIO, HEIGHT_RATIO, IN_WIDTH_RATIO, IN_HEIGHT_RATIO;
 
     /// <summary>The screen's aspect over the design aspect: how much a layout is stretched sideways.</summary>
-    public static float DELTA_RATIO = 1f;
+    public static float DELTA_RATIO;
 
-    public static float UI_WIDTH_FACTOR = 0.25f;
-    public static float UI_HEIGHT_FACTOR = 0.422f;
+    public static float UI_WIDTH_FACTOR, UI_HEIGHT_FACTOR;
 
     public static void RefreshScreenRatio()
     {
         MeasureScreen();
         Log.Info($"RefreshScreenRatio-> {DELTA_RATIO}Screen: {Display.Width}x{Display.Height}");
+    }
+
+    /// <summary>Until start-up has measured the screen, it counts as the design size.</summary>
+    private static void SetStartRatios()
+    {
+        (WIDTH_RATIO, HEIGHT_RATIO, IN_WIDTH_RATIO, IN_HEIGHT_RATIO, DELTA_RATIO) = (1f, 1f, 1f, 1f, 1f);
+        (UI_WIDTH_FACTOR, UI_HEIGHT_FACTOR) = (0.25f, 0.422f);
     }
 
     private static void MeasureScreen()

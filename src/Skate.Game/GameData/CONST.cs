@@ -39,20 +39,26 @@ public static partial class CONST
     public static readonly Vector2 CHAR_LM_PROJ = Vector2.One;
     public static readonly DIFFICULTY_MODE GAME_DIFFICULTY = DIFFICULTY_MODE.EASY;
 
-    public static GameState GAME_STATE = GameState.UI;
-    public static GameMode GAME_MODE = GameMode.UnDefine;
-    public static MMMode MM_MODE = MMMode.NotDefine;
-    public static SpecialTrickType TRICK_TYPE = SpecialTrickType.SingleArea;
-    public static UIType GAME_UI = UIType.UIIphone;
-    public static NetworkState NET_STATE = NetworkState.Available;
-    public static DeviceClass DEVICE_CLASS = DeviceClass.MediumDevice;
-    public static PlayingHand PLAYING_HAND = PlayingHand.RightHanded;
-    public static SteeringSystem STERRING_TYPE = SteeringSystem.STICK;
-    public static float STEERING_VALUE = 1f;
+    static CONST()
+    {
+        SetStartValues();
+        Runtime.Stopped += SetStartValues;
+    }
+
+    public static GameState GAME_STATE;
+    public static GameMode GAME_MODE;
+    public static MMMode MM_MODE;
+    public static SpecialTrickType TRICK_TYPE;
+    public static UIType GAME_UI;
+    public static NetworkState NET_STATE;
+    public static DeviceClass DEVICE_CLASS;
+    public static PlayingHand PLAYING_HAND;
+    public static SteeringSystem STERRING_TYPE;
+    public static float STEERING_VALUE;
     public static int APP_RUN_COUNT;
 
     /// <summary>The cross-promotion popup has not been shown since the application started.</summary>
-    public static bool CROSS_PROMO = true;
+    public static bool CROSS_PROMO;
 
     /// <summary>The game service's achievement ids, at track × 5 + goal; none until the platform start-up has run.</summary>
     public static List<string>? achievementMetadata;
@@ -63,7 +69,7 @@ public static partial class CONST
     /// <summary>Development switch: 1 wipes the store at every start.</summary>
     public static int FRESH_INSTALL;
 
-    public static bool HIDE_NETWORK_DEBUG = true;
+    public static bool HIDE_NETWORK_DEBUG;
 
     /// <summary>Development switch: draws the player's skater without the track's lightmap.</summary>
     public static bool PLAYER_DIFF_FAST;
@@ -116,4 +122,16 @@ public static partial class CONST
 
     public static eUIInputMode GetInputMode() =>
         KQEtcetera.IsTVBox() || KQInput.AnyActiveController() ? eUIInputMode.GAMEPAD : eUIInputMode.TOUCH;
+
+    /// <summary>What a process starts with; these come back whenever the game stops, as a process may start it again.</summary>
+    private static void SetStartValues()
+    {
+        (GAME_STATE, GAME_MODE, MM_MODE) = (GameState.UI, GameMode.UnDefine, MMMode.NotDefine);
+        (TRICK_TYPE, GAME_UI, NET_STATE, DEVICE_CLASS) =
+            (SpecialTrickType.SingleArea, UIType.UIIphone, NetworkState.Available, DeviceClass.MediumDevice);
+        (PLAYING_HAND, STERRING_TYPE, STEERING_VALUE) = (PlayingHand.RightHanded, SteeringSystem.STICK, 1f);
+        (APP_RUN_COUNT, CROSS_PROMO, achievementMetadata) = (0, true, null);
+        (CHEAT_VALUE, FRESH_INSTALL, HIDE_NETWORK_DEBUG, PLAYER_DIFF_FAST, MM_DIFF_FAST) = (0, 0, true, false, false);
+        SetStartRatios();
+    }
 }

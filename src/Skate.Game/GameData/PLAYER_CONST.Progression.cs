@@ -22,7 +22,11 @@ public static partial class PLAYER_CONST
     /// <summary>1 for a track whose goals count.</summary>
     public static readonly int[] AVAILABLE_LEVEL = [1, 1, 1, 1, 1, 1];
 
-    static PLAYER_CONST() => UpdateProgression(null);
+    static PLAYER_CONST()
+    {
+        UpdateProgression(null);
+        Runtime.Stopped += () => MIN_ACHI_SCORE = MIN_COMBO_ACHI_SCORE = GoalBeforeATrackIsChosen;
+    }
 
     public static int BOARD_TO_UNLOCK { get; private set; }
     public static int TRUCK_TO_UNLOCK { get; private set; }

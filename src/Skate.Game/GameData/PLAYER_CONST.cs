@@ -35,8 +35,10 @@ public static partial class PLAYER_CONST
     public const float MIN_SPIN = 0.5f, MAX_SPIN = 1f;
 
     // The score goal and the combo goal of the coming run; track selection sets them.
-    public static int MIN_ACHI_SCORE = 60;
-    public static int MIN_COMBO_ACHI_SCORE = 60;
+    public static int MIN_ACHI_SCORE = GoalBeforeATrackIsChosen;
+    public static int MIN_COMBO_ACHI_SCORE = GoalBeforeATrackIsChosen;
+
+    private const int GoalBeforeATrackIsChosen = 60;
 
     private static readonly string[][] GoalLists =
     [

@@ -9,6 +9,8 @@ public sealed partial class KQInput : Component
 
     private readonly List<KQControllerBase> m_arControllers = [];
 
+    static KQInput() => Runtime.Stopped += () => INSTANCE = null;
+
     private event KQControllerBaiscEvent? onUpdate;
     private event KQControllerBoolEvent? onActivity;
     private event KQControllerBaiscEvent? onTouch;

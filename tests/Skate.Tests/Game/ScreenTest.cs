@@ -14,7 +14,6 @@ public abstract class ScreenTest() : EngineTest(GameContent.CreateCatalog())
     /// <summary>Starts the game and waits for the main menu to slide in. Returns the seconds that start-up took.</summary>
     protected static float Launch()
     {
-        CONST.CROSS_PROMO = true;
         Scenes.Load(GameContent.FirstScene);
         Await(CONST.MAIN_MENU);
         float seconds = Clock.UnscaledNow;

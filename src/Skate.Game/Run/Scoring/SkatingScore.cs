@@ -6,6 +6,12 @@ public static class SkatingScore
     private const string ComboTable = "COMBO_" + CONST.KEY_LOCAL_SCORE_COUNTER;
     private const string CareerTable = "CAREER_" + CONST.KEY_LOCAL_SCORE_COUNTER;
 
+    static SkatingScore() => Runtime.Stopped += () =>
+    {
+        ResetRecord();
+        CAREER_TOTAL = 0;
+    };
+
     public static int BEST_COMBO, TRICK_LANDED, TRICK_BAILED;
 
     /// <summary>In world units, from start to end in a straight line.</summary>

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Skate.Game;
 
 namespace Skate.Tests.Game.Run;
@@ -45,18 +44,6 @@ public sealed class OpeningFlightTests : RunTest
 /// <summary>A track can open without the core object that carries the input hub.</summary>
 public sealed class SkipWithoutInputHubTests : EngineTest
 {
-    // The hub of an earlier test would outlive its engine in this process; a game started without a core has none.
-    private static readonly FieldInfo Hub = typeof(KQInput).GetField("INSTANCE", BindingFlags.NonPublic | BindingFlags.Static)!;
-    private readonly object? _earlierHub = Hub.GetValue(null);
-
-    public SkipWithoutInputHubTests() => Hub.SetValue(null, null);
-
-    public override void Dispose()
-    {
-        Hub.SetValue(null, _earlierHub);
-        base.Dispose();
-    }
-
     [Fact]
     public void WithoutTheInputHubATouchStillSkipsAndNoFrameFails()
     {

@@ -4,13 +4,6 @@ namespace Skate.Tests.Game.Run;
 
 public sealed class RunRecordTests : EngineTest
 {
-    public override void Dispose()
-    {
-        base.Dispose();
-        SkatingScore.ResetRecord();
-        SkatingScore.CAREER_TOTAL = 0;
-    }
-
     [Fact]
     public void ResettingTheRecordClearsTheRunButKeepsTheCareerPointsOfTheLastOne()
     {

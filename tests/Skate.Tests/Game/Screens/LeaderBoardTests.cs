@@ -19,7 +19,6 @@ public sealed class LeaderBoardTests : ScreenTest
         UseHost(_server.Host);
         PlayerProfileManager.CreateNewProfile("Bob", 2);
         (Profile.LevelIndex, Profile.CareerPTS) = (Junkyard, 123456);
-        SkatingScore.ResetRecord();
         (SkatingScore.LEVEL_INDEX, SkatingScore.TOTAL_SCORE, SkatingScore.BEST_COMBO) = (Junkyard, 4200, 650);
     }
 
@@ -35,7 +34,6 @@ public sealed class LeaderBoardTests : ScreenTest
     {
         _server.Dispose();
         base.Dispose();
-        SkatingScore.ResetRecord();
     }
 
     [Fact]

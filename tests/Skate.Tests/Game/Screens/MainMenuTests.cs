@@ -76,7 +76,6 @@ public class MainMenuTests : ScreenTest
     public void EachButtonLeadsToItsScreenAndTheTwoModesAreChosenOnTheWay(string button, GameMode mode, string scene)
     {
         LaunchToMenu();
-        CONST.GAME_MODE = GameMode.UnDefine;
         Click(button);
         Await(scene);
         Assert.Equal(mode, CONST.GAME_MODE);

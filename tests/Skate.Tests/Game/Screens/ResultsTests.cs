@@ -10,7 +10,6 @@ public sealed class ResultsTests : ScreenTest
         LaunchToMenu();
         CONST.GAME_MODE = GameMode.Career;
         (Profile.CareerPTS, Profile.ExpPoint) = (1000, 5);
-        SkatingScore.ResetRecord();
         (SkatingScore.TOTAL_SCORE, SkatingScore.CAREER_TOTAL, SkatingScore.EXP_GAIN) = (250, 250, 30);
     }
 

@@ -7,11 +7,7 @@ public abstract class InterfaceTest : EngineTest
 {
     private readonly Camera _camera;
 
-    protected InterfaceTest()
-    {
-        CONST.WIDTH_RATIO = 1f;
-        (_camera, Target) = (InterfaceManager.Create().Camera, new Node().Add<Recorder>());
-    }
+    protected InterfaceTest() => (_camera, Target) = (InterfaceManager.Create().Camera, new Node().Add<Recorder>());
 
     protected Recorder Target { get; }
 

@@ -168,7 +168,6 @@ public sealed class LabelTests : EngineTest
 
     private static SpriteTextNew Fitted(SpriteTextNew label, KQTextController fitter)
     {
-        CONST.DELTA_RATIO = 1f;
         var node = new Node();
         node.Add<TypesetText>();
         node.Add(label);
