@@ -29,6 +29,61 @@ public sealed class InputFeedTests : EngineTest
         Assert.Equal([true], Watch(1, input => input.IsHeld(Key.Pad0)));
     }
 
+    [Theory]
+    [InlineData("J", "Pad0")]
+    [InlineData("Space", "Pad0")]
+    [InlineData("Enter", "Pad0")]
+    [InlineData("South", "Pad0")]
+    [InlineData("K", "Pad1")]
+    [InlineData("Backspace", "Pad1")]
+    [InlineData("East", "Pad1")]
+    [InlineData("H", "Pad2")]
+    [InlineData("West", "Pad2")]
+    [InlineData("U", "Pad3")]
+    [InlineData("North", "Pad3")]
+    [InlineData("Escape", "Escape")]
+    [InlineData("Back", "Escape")]
+    [InlineData("P", "Pause")]
+    [InlineData("Pause", "Pause")]
+    [InlineData("Start", "Pause")]
+    [InlineData("Right", "Horizontal 1")]
+    [InlineData("D", "Horizontal 1")]
+    [InlineData("Left", "Horizontal -1")]
+    [InlineData("A", "Horizontal -1")]
+    [InlineData("Up", "Vertical 1")]
+    [InlineData("W", "Vertical 1")]
+    [InlineData("Down", "Vertical -1")]
+    [InlineData("S", "Vertical -1")]
+    [InlineData("pad Right", "5th_Axis 1")]
+    [InlineData("pad Left", "5th_Axis -1")]
+    [InlineData("pad Up", "6th_Axis -1")]
+    [InlineData("pad Down", "6th_Axis 1")]
+    [InlineData("E", "tilt 1")]
+    [InlineData("Q", "tilt -1")]
+    [InlineData("Shift", "level")]
+    [InlineData("RightShoulder", "level")]
+    [InlineData("Return", "")]
+    [InlineData("Z", "")]
+    public void EachKeyAndGamepadButtonShowsTheGameOneControlOfThePad(string control, string seen)
+    {
+        if (control.StartsWith("pad ", StringComparison.Ordinal))
+            Feed.SetButton(Enum.Parse<GamepadButton>(control[4..]), down: true);
+        else if (Enum.TryParse(control, out GamepadButton button) && !Enum.IsDefined(typeof(Key), control))
+            Feed.SetButton(button, down: true);
+        else
+            Feed.SetKey(Enum.Parse<Key>(control), down: true);
+        Step();
+
+        InputFrame input = Inputs.Current;
+        Key[] padKeys = [Key.Pad0, Key.Pad1, Key.Pad2, Key.Pad3, Key.Escape, Key.Pause];
+        string[] axes = ["Horizontal", "Vertical", "5th_Axis", "6th_Axis"];
+        IEnumerable<string> shown = padKeys.Where(input.IsHeld).Select(key => key.ToString())
+            .Concat(axes.Where(axis => input.Axis(axis) != 0f).Select(axis => $"{axis} {input.Axis(axis)}"))
+            .Concat(input.Acceleration.X != 0f ? [$"tilt {input.Acceleration.X}"] : [])
+            .Concat(input.Acceleration == -Vec.Forward ? ["level"] : []);
+        Assert.Equal(seen, string.Join(", ", shown));
+    }
+
     [Fact]
     public void AnInstantDoubleClickIsTwoWholeTouches()
     {
