@@ -70,6 +70,27 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal("enabled started fixed frame derived-frame end", string.Join(' ', _calls));
     }
 
+    [Theory]
+    [InlineData(0.02f, 1f, 50, 0.02f, 1f / 60f)]
+    [InlineData(0.01f, 1f, 100, 0.01f, 1f / 60f)]
+    [InlineData(0.02f, 0.5f, 25, 0.02f, 0.5f / 60f)]
+    [InlineData(0.05f, 3f, 60, 0.05f, 0.05f)]
+    [InlineData(0f, 1f, 0, 0f, 1f / 60f)]
+    [InlineData(0.02f, 0f, 0, 0f, 0f)]
+    public void FixedStepsComeEveryFixedLengthOfScaledTimeAndSeeThatLengthAsTheirDelta(
+        float fixedStep, float scale, int perSecond, float fixedDelta, float frameDelta)
+    {
+        var timer = new Node().Add(new DeltaProbe());
+        (Clock.FixedStep, Clock.Scale) = (fixedStep, scale);
+        Step(Clock.StepsPerSecond);
+
+        Assert.Equal(perSecond, timer.FixedDeltas.Count);
+        Assert.All(timer.FixedDeltas, delta => Assert.Equal(fixedDelta, delta, 1e-6f));
+        Assert.Equal(frameDelta, timer.FrameDelta, 1e-6f);
+        Assert.Equal(scale, Clock.Now, 1e-4f);
+        Assert.Equal(1f, Clock.UnscaledNow, 1e-6f);
+    }
+
     [Fact]
     public void RepeatingCallsKeepScaledTimeWithoutDrift()
     {
@@ -103,6 +124,15 @@ public sealed class LifecycleTests : EngineTest
 
         Assert.Equal(["text", "text"], _calls);
         Assert.Equal(3, TakeErrors().Length);
+    }
+
+    private sealed class DeltaProbe : Component
+    {
+        public List<float> FixedDeltas { get; } = [];
+        public float FrameDelta { get; private set; }
+
+        protected override void OnFixedStep() => FixedDeltas.Add(Clock.Delta);
+        protected override void OnFrame() => FrameDelta = Clock.Delta;
     }
 
     private class FrameProbe(List<string> calls) : Component
