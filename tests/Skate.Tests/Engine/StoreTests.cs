@@ -4,6 +4,7 @@ public sealed class StoreTests : EngineTest
 {
     private string Current => Path.Combine(DataFolder, "store.json");
     private string Pending => Path.Combine(DataFolder, "store.pending.json");
+    private string Previous => Path.Combine(DataFolder, "store.previous.json");
 
     [Fact]
     public void EveryKindOfValueOutlivesARestart()
@@ -36,12 +37,31 @@ public sealed class StoreTests : EngineTest
     }
 
     [Fact]
+    public void EachSaveKeepsTheOneBeforeItAndRemovalsReachTheDisk()
+    {
+        Store.SetInt("kept", 1);
+        Store.SetString("dropped", "x");
+        Step();
+        Store.Remove("dropped");
+        Step();
+        Assert.Equal(
+            (true, false),
+            (File.ReadAllText(Previous).Contains("dropped"), File.ReadAllText(Current).Contains("dropped")));
+
+        Restart();
+        Assert.Equal((1, false), (Store.GetInt("kept"), Store.Has("dropped")));
+        Store.Clear();
+        Restart();
+        Assert.Equal((0, false), (Store.GetInt("kept"), Store.Has("kept")));
+    }
+
+    [Fact]
     public void DyingBetweenTheTwoRenamesLeavesTheLastWholeSave()
     {
         SaveScores(1, 2);
         Restart(() =>
         {
-            File.Move(Current, Path.Combine(DataFolder, "store.previous.json"), overwrite: true);
+            File.Move(Current, Previous, overwrite: true);
             File.WriteAllText(Pending, "{ \"integ");
         });
         Assert.Equal(2, Store.GetInt("score"));
