@@ -30,7 +30,7 @@ public class ControlTests : EngineTest
     }
 
     [Fact]
-    public void HiddenCoveredAndLockedControlsTakeNoTap()
+    public void HiddenCoveredAndLockedControlsTakeNoTapAndEachLockNeedsItsOwnUnlock()
     {
         _button.Node.Send("Hide", true);
         Stroke(Middle, Middle);
@@ -42,6 +42,9 @@ public class ControlTests : EngineTest
 
         _manager.UnlockInput();
         _manager.LockInput();
+        _manager.LockInput();
+        Stroke(Middle, Middle);
+        _manager.UnlockInput();
         Stroke(Middle, Middle);
         Assert.Equal(0, _counter.Calls);
 
