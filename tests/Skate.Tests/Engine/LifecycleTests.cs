@@ -111,6 +111,126 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void ADelayedCallRunsOnceAndNotAtAllWhenCancelledOrItsOwnerIsGone()
+    {
+        Callee cancelled = new Node("a").Add(new Callee(_calls)), other = new Node("b").Add(new Callee(_calls));
+        Callee gone = new Node("c").Add(new Callee(_calls)), lost = new Node("d").Add(new Callee(_calls));
+        foreach (Callee callee in new[] { cancelled, other, gone })
+            callee.CallLater(nameof(Callee.Ping), 0.5f);
+        cancelled.CallLater(nameof(Callee.Pong), 0.5f);
+        cancelled.CancelCalls(nameof(Callee.Ping));
+        cancelled.CancelCalls(nameof(Callee.Ping));
+        gone.Node.Destroy(0.25f);
+        lost.CallLater("Missing", 0.5f);
+
+        StepSeconds(0.2f);
+        Assert.Equal((true, false), (gone != null, cancelled.IsCallPending(nameof(Callee.Ping))));
+        StepSeconds(0.1f);
+        Assert.True(gone == null);
+        StepSeconds(2f);
+
+        Assert.Equal(["b", "a pong"], _calls);
+        Assert.False(other.IsCallPending(nameof(Callee.Ping)));
+        Assert.Contains("\"Missing\" has no receiver on d", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void ARoutineWaitsForTimeForAnotherRoutineAndForTheIteratorsItRunsAndAFailureEndsOnlyIt()
+    {
+        Callee host = new Node("host").Add(new Callee(_calls));
+        Routine slow = host.StartRoutine(MarkAfter("slow", Wait.Seconds(1f)));
+        Routine waiting = host.StartRoutine(After(slow));
+        Routine failing = host.StartRoutine(Failing());
+
+        StepSeconds(0.9f);
+        Assert.Equal((false, false, true), (slow.IsDone, waiting.IsDone, failing.IsDone));
+        Assert.Empty(_calls);
+        Assert.Contains("broken", Assert.Single(TakeErrors()));
+
+        StepSeconds(0.2f);
+        Assert.Equal(["slow", "inner", "inner done", "after"], _calls);
+        Assert.Equal((true, true), (slow.IsDone, waiting.IsDone));
+
+        static IEnumerator Failing()
+        {
+            yield return null;
+            throw new InvalidOperationException("broken");
+        }
+    }
+
+    [Fact]
+    public void StoppedRoutinesStayStoppedAndEndWithTheirComponent()
+    {
+        Callee twice = new Node().Add(new Callee(_calls)), destroyed = new Node().Add(new Callee(_calls));
+        twice.StartRoutine(MarkAfter("twice", null));
+        twice.StopRoutines();
+        twice.StopRoutines();
+        destroyed.StartRoutine(MarkAfter("destroyed", null));
+        destroyed.StartRoutine(MarkAfter("stopped and destroyed", null));
+        destroyed.StopRoutines();
+        destroyed.DestroyNow();
+
+        Step(3);
+        Assert.Empty(_calls);
+    }
+
+    [Fact]
+    public void FocusAndPauseAreToldOnlyWhenTheyChangeAndQuittingComesBeforeTheEnd()
+    {
+        new Node().Add(new Watcher(_calls));
+        foreach (bool focused in new[] { true, false, false, true })
+            Runtime.SetFocus(focused);
+        foreach (bool paused in new[] { false, true, true, false })
+            Runtime.SetPaused(paused);
+        Restart();
+
+        Assert.Equal("focus False, focus True, pause True, pause False, quit True, destroyed", string.Join(", ", _calls));
+        Assert.Empty(World.Roots);
+    }
+
+    [Fact]
+    public void ActionsPostedFromAnotherThreadRunAtTheNextStepAndAFailingOneStopsNoOther()
+    {
+        var poster = new Thread(() =>
+        {
+            Runtime.Post(() => _calls.Add("first"));
+            Runtime.Post(() => throw new InvalidOperationException("refused"));
+            Runtime.Post(() => _calls.Add("third"));
+        });
+        poster.Start();
+        poster.Join();
+        Assert.Empty(_calls);
+
+        Step();
+        Assert.Equal(["first", "third"], _calls);
+        Assert.Contains("refused", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void ALoadWaitsForTheEndOfTheStepTellsWhoIsLeftAndOutlivesABrokenBuilder()
+    {
+        new Node("kept") { SurvivesLoads = true }.Add(new Watcher(_calls));
+        Catalog.AddScene("broken", () =>
+        {
+            new Node("half");
+            throw new InvalidOperationException("no floor");
+        });
+        int loads = Scenes.LoadCount;
+        StepSeconds(1f);
+
+        Scenes.Load("broken");
+        Assert.Equal((true, ""), (Scenes.IsLoadPending, Scenes.ActiveName));
+        Step();
+
+        Assert.Equal((false, loads + 1, "broken"), (Scenes.IsLoadPending, Scenes.LoadCount, Scenes.ActiveName));
+        Assert.Equal(["scene broken"], _calls);
+        Assert.NotNull(World.Find("half"));
+        Assert.Contains("no floor", Assert.Single(TakeErrors()));
+        StepSeconds(0.5f);
+        Assert.Equal(0.5f, Clock.SinceSceneLoad, 0.001f);
+    }
+
+    [Fact]
     public void MessagesReachPrivateOperationsAndAFailureEndsOnlyItsOwnCall()
     {
         var root = new Node("root");
@@ -124,6 +244,41 @@ public sealed class LifecycleTests : EngineTest
 
         Assert.Equal(["text", "text"], _calls);
         Assert.Equal(3, TakeErrors().Length);
+    }
+
+    private IEnumerator MarkAfter(string name, object? wait)
+    {
+        yield return wait;
+        _calls.Add(name);
+    }
+
+    private IEnumerator After(Routine other)
+    {
+        yield return other;
+        yield return Inner();
+        _calls.Add("after");
+    }
+
+    private IEnumerator Inner()
+    {
+        _calls.Add("inner");
+        yield return null;
+        _calls.Add("inner done");
+    }
+
+    private sealed class Callee(List<string> calls) : Component
+    {
+        public void Ping() => calls.Add(Node.Name);
+        public void Pong() => calls.Add($"{Node.Name} pong");
+    }
+
+    private sealed class Watcher(List<string> calls) : Component
+    {
+        protected override void OnFocusChanged(bool focused) => calls.Add($"focus {focused}");
+        protected override void OnPauseChanged(bool paused) => calls.Add($"pause {paused}");
+        protected override void OnQuit() => calls.Add($"quit {Runtime.IsQuitting}");
+        protected override void OnDestroyed() => calls.Add("destroyed");
+        protected override void OnSceneLoaded(string scene) => calls.Add($"scene {scene}");
     }
 
     private sealed class DeltaProbe : Component
