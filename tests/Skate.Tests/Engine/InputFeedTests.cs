@@ -10,6 +10,62 @@ public sealed class InputFeedTests : EngineTest
         foreach (bool down in new[] { true, true, false, true, false })
             Feed.SetKey(Key.Enter, down);
         Assert.Equal([true, false, true, false, false], Watch(5, input => input.WasPressed("joystick button 0")));
+
+        Feed.SetKey(Key.K, down: true);
+        Feed.SetKey(Key.K, down: true);
+        Assert.Equal([true, true, true], Watch(3, input => input.IsHeld("joystick button 1")));
+        Feed.SetKey(Key.K, down: false);
+        Assert.Equal([true, false], Watch(2, input => input.WasReleased("joystick button 1")));
+    }
+
+    [Theory]
+    [InlineData("joystick button 0", Key.Pad0)]
+    [InlineData("joystick button 3", Key.Pad3)]
+    [InlineData("joystick button 19", Key.Pad19)]
+    [InlineData("joystick button 20", Key.None)]
+    [InlineData("joystick button -1", Key.None)]
+    [InlineData("joystick button", Key.None)]
+    [InlineData("button 1", Key.None)]
+    public void AButtonIsNamedByItsNumberOnThePad(string name, Key key) => Assert.Equal(key, InputFrame.ButtonNamed(name));
+
+    [Fact]
+    public void AnOverlayHoldsTheInputUntilItLetsGoAndTheGameMissesTheReleaseOfThePressItTook()
+    {
+        Component first = new Node().Add<Sprite>(), second = new Node().Add<Sprite>();
+        Feed.SetKey(Key.J, down: true);
+        Step();
+        Inputs.Capture(first);
+        Assert.False(Inputs.Current.IsHeld(Key.Pad0));
+        Inputs.Capture(second);
+        Step();
+        Assert.Equal((false, true, false), Held());
+
+        Inputs.Release(second);
+        Step();
+        Assert.Equal((true, false, false), Held());
+        first.Node.Active = false;
+        Step();
+        Feed.SetKey(Key.J, down: false);
+        Step();
+        Assert.Equal((false, false, false, false), (Held().First, Held().Second, Held().Game, Inputs.IsCaptured));
+        Assert.False(Inputs.Current.WasReleased(Key.Pad0));
+
+        Step();
+        Feed.SetKey(Key.J, down: true);
+        Step();
+        Assert.True(Inputs.Current.WasPressed(Key.Pad0));
+
+        (bool First, bool Second, bool Game) Held() => (
+            Inputs.For(first).IsHeld(Key.Pad0), Inputs.For(second).IsHeld(Key.Pad0), Inputs.Current.IsHeld(Key.Pad0));
+    }
+
+    [Fact]
+    public void TextIsWantedOnlyInAStepThatAsksForIt()
+    {
+        Inputs.AskForText();
+        Assert.True(Inputs.WantsText);
+        Step();
+        Assert.False(Inputs.WantsText);
     }
 
     [Fact]
@@ -99,12 +155,13 @@ public sealed class InputFeedTests : EngineTest
     public void LosingTheDevicesLetsGoOfKeysAndCancelsTouches()
     {
         Feed.SetKey(Key.A, down: true);
+        Feed.LeftStick = Vec.Right.AsVector2();
         Feed.SetFinger(7, Vector2.One, down: true);
         Feed.SetFinger(9, Vector2.One, down: true);
         Step();
         Feed.ReleaseAll();
         Step();
-        Assert.False(Inputs.Current.AnyHeld);
+        Assert.Equal((false, 0f), (Inputs.Current.AnyHeld, Inputs.Current.Axis("Horizontal")));
         Assert.Equal(
             [(0, TouchStage.Cancelled), (1, TouchStage.Cancelled)], Inputs.Current.Touches.Select(t => (t.Finger, t.Phase)));
     }
