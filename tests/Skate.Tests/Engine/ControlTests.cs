@@ -20,11 +20,14 @@ public class ControlTests : EngineTest
 
     [Theory]
     [InlineData(0f, 1, new[] { PRESS, NO_CHANGE, TAP })]
+    [InlineData(10f, 1, new[] { PRESS, DRAG, TAP })]
+    [InlineData(10.5f, 0, new[] { PRESS, DRAG, RELEASE })]
     [InlineData(30f, 0, new[] { PRESS, DRAG, RELEASE })]
     [InlineData(300f, 0, new[] { PRESS, MOVE_OFF, RELEASE_OFF })]
     public void OnlyATapCallsTheTarget(float travel, int calls, PointerAction[] expected)
     {
         Stroke(Middle, Middle + new Vector2(travel, 0f));
+        Step();
         Assert.Equal(expected, _seen);
         Assert.Equal((calls, ControlState.Normal), (_counter.Calls, _button.State));
     }
@@ -51,6 +54,131 @@ public class ControlTests : EngineTest
         _manager.UnlockInput();
         Stroke(Middle, Middle);
         Assert.Equal(1, _counter.Calls);
+    }
+
+    [Fact]
+    public void AButtonShowsWhetherItIsHeldLitHighlightedOrDisabledAndOnlyOneIsLit()
+    {
+        int clicks = 0;
+        _button.Clicked += () => clicks++;
+        Node lit = _button.LitLook, normal = _button.NormalLook;
+        Assert.Equal((ControlState.Normal, false, true), (_button.State, lit.Active, normal.Active));
+
+        Inputs.Feed.SetFinger(1, Middle, down: true);
+        Step();
+        Assert.Equal((ControlState.Active, true, false), (_button.State, lit.Active, normal.Active));
+        Inputs.Feed.SetFinger(1, Middle, down: false);
+        Step();
+        Assert.Equal((ControlState.Normal, 1, 1), (_button.State, clicks, _counter.Calls));
+
+        _button.State = ControlState.Over;
+        Assert.Equal((ControlState.Over, true), (_button.State, lit.Active));
+        Button other = new Node().Add(new Button { Size = new Vector2(4f, 2f), Offset = new Vector3(10f, 0f, 0f) });
+        Node otherLit = other.LitLook;
+        Inputs.Feed.MousePosition = Middle + new Vector2(360f, 0f);
+        Step();
+        Assert.Equal((true, false), (otherLit.Active, lit.Active));
+        Inputs.Feed.MousePosition = Away;
+        Step();
+        Assert.Equal((false, true), (otherLit.Active, lit.Active));
+
+        _button.State = ControlState.Normal;
+        _button.AcceptsInput = false;
+        Assert.Equal(ControlState.Disabled, _button.State);
+    }
+
+    [Fact]
+    public void AControlHiddenWhileHeldIsLetGoAndShowsAgainUnheld()
+    {
+        Inputs.Feed.SetFinger(1, Middle, down: true);
+        Step();
+        _button.Hide(true);
+        Step();
+        _button.Hide(false);
+        Step();
+        Inputs.Feed.SetFinger(1, Middle, down: false);
+        Step();
+
+        Assert.Equal([PRESS, RELEASE_OFF], _seen);
+        Assert.Equal((ControlState.Normal, 0), (_button.State, _counter.Calls));
+    }
+
+    [Fact]
+    public void AForgivingControlIsCalledAfterADragAndAMissingReceiverIsAnError()
+    {
+        _button.ForgivesDrag = true;
+        Stroke(Middle, Middle + new Vector2(30f, 0f));
+        Assert.Equal(1, _counter.Calls);
+
+        _button.Wire(_counter, "Missing");
+        Stroke(Middle, Middle);
+        Assert.Contains("\"Missing\"", Assert.Single(TakeErrors()));
+        _button.Wire(null, nameof(Counter.Count));
+        Stroke(Middle, Middle);
+        Assert.Equal(1, _counter.Calls);
+    }
+
+    [Fact]
+    public void OfTwoControlsAtOneDepthTheLaterShownTakesTheTapAndALockEndsWithItsManager()
+    {
+        var later = new Counter();
+        new Node().Add(later);
+        new Node().Add(new Button { Size = new Vector2(4f, 2f), Target = later, Method = nameof(Counter.Count) });
+        Stroke(Middle, Middle);
+        Assert.Equal((0, 1), (_counter.Calls, later.Calls));
+
+        _manager.LockInput();
+        Assert.True(InterfaceManager.IsBlocked);
+        _manager.Node.DestroyNow();
+        Assert.False(InterfaceManager.IsBlocked);
+    }
+
+    [Fact]
+    public void AToggleGoesRoundItsStatesPassingOverTheDisabledOneAndReportsOnesItLacks()
+    {
+        StateToggle toggle = new Node("toggle").Add<StateToggle>();
+        Assert.Equal("", toggle.StateName);
+        Node[] looks = [toggle.AddState("OFF"), toggle.AddState(StateToggle.DisabledState), toggle.AddState("ON")];
+
+        List<string> seen = [];
+        for (int i = 0; i < 3; i++)
+        {
+            toggle.Advance();
+            seen.Add($"{toggle.StateName} {string.Join("", looks.Select(look => look.Active ? 1 : 0))}");
+        }
+        Assert.Equal(["ON 001", "OFF 100", "ON 001"], seen);
+
+        toggle.SetState("nowhere");
+        toggle.SetState(3);
+        toggle.SetState(-1);
+        Assert.Equal(("ON", 3), (toggle.StateName, TakeErrors().Length));
+    }
+
+    [Theory]
+    [InlineData(Ease.Linear, 0.25f, 0.25f)]
+    [InlineData(Ease.QuarticInOut, 0.25f, 0.03125f)]
+    [InlineData(Ease.QuarticInOut, 0.75f, 0.96875f)]
+    [InlineData(Ease.Spring, 0.5f, 1.0478f)]
+    public void ATweenFollowsItsEaseOnTheWay(Ease ease, float share, float expected)
+    {
+        var node = new Node();
+        Tween.MoveX(node, 10f, 2f, ease);
+        StepSeconds(2f * share);
+        Assert.Equal(10f * expected, node.LocalPosition.X, 0.01f);
+    }
+
+    [Fact]
+    public void AFadeTintsTheWholeTreeAndStoppingLeavesItWhereItIs()
+    {
+        var root = new Node();
+        Sprite top = root.Add(new Sprite()), below = root.AddChild("below").Add(new Sprite());
+        below.Node.Active = false;
+        Tween.Fade(root, 0f, 1f);
+        StepSeconds(0.5f);
+        Tween.StopAll(root);
+        StepSeconds(1f);
+
+        Assert.All([top, below], sprite => Assert.Equal(0.5f, sprite.Color.A, 0.001f));
     }
 
     [Fact]
