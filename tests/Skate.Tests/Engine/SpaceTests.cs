@@ -21,6 +21,58 @@ public sealed class SpaceTests : EngineTest
     public void AnglesReadBackWithinOneTurn(float pitch, float yaw, float roll, float x, float y, float z) =>
         AssertNear(new Vector3(x, y, z), Rot.Euler(pitch, yaw, roll).ToEuler(), 0.05f);
 
+    [Theory]
+    [InlineData("lerp", 2f, 6f, 0.25f, 3f)]
+    [InlineData("lerp", 2f, 6f, -1f, 2f)]
+    [InlineData("lerp", 2f, 6f, 2f, 6f)]
+    [InlineData("smooth", 0f, 10f, 2.5f, 0.15625f)]
+    [InlineData("smooth", 0f, 10f, 5f, 0.5f)]
+    [InlineData("smooth", 0f, 10f, 12f, 1f)]
+    [InlineData("wrap", -30f, 360f, 0f, 330f)]
+    [InlineData("wrap", 720f, 360f, 0f, 0f)]
+    [InlineData("wrap", -1e-7f, 360f, 0f, 0f)]
+    [InlineData("turn", 350f, 10f, 0f, 20f)]
+    [InlineData("turn", 10f, 350f, 0f, -20f)]
+    [InlineData("turn", 90f, 300f, 0f, -150f)]
+    [InlineData("angle", 1f, 0f, 1f, 90f)]
+    [InlineData("angle", 1f, 1f, 1f, 45f)]
+    [InlineData("angle", 1f, -1f, 0f, 180f)]
+    [InlineData("angle", 0f, -1f, 0f, 0f)]
+    public void ScalarsClampWrapIntoOneTurnAndTakeTheShortWay(string what, float a, float b, float c, float expected)
+    {
+        float value = what switch
+        {
+            "lerp" => Scalar.Lerp(a, b, c),
+            "smooth" => Scalar.Smooth(a, b, c),
+            "wrap" => Scalar.Wrap(a, b),
+            "turn" => Scalar.TurnBetween(a, b),
+            _ => Vec.Angle(new Vector3(a, 0f, 0f), new Vector3(b, 0f, c)),
+        };
+        Assert.Equal(expected, value, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, true)]
+    [InlineData(2f, 0f, true)]
+    [InlineData(-2f, 0f, true)]
+    [InlineData(2.01f, 0f, false)]
+    [InlineData(-2.01f, 0f, false)]
+    [InlineData(0f, 2.01f, false)]
+    [InlineData(0f, -2.01f, false)]
+    public void BoxesThatTouchOverlapAndAreaEdgesCountOnlyBelowAndLeft(float x, float y, bool overlaps)
+    {
+        Bounds box = Bounds.Around(Vector3.Zero, Vector3.One * 2f);
+        foreach (Vector3 offset in new[] { new Vector3(x, y, 0f), new Vector3(y, 0f, x), new Vector3(0f, x, y) })
+            Assert.Equal(overlaps, box.Overlaps(Bounds.Around(offset, Vector3.One * 2f)));
+
+        var area = new Rect(0f, 0f, 2f, 2f);
+        Assert.Equal(
+            (true, false, false, false, true),
+            (area.Contains(Vector2.Zero), area.Contains(new Vector2(2f, 1f)), area.Contains(new Vector2(1f, 2f)),
+                area.Contains(new Vector2(-0.01f, 1f)), area.Contains(new Vector2(1.99f, 1.99f))));
+        Assert.Equal(Quaternion.Identity, Rot.About(Vector3.Zero, 90f));
+    }
+
     [Fact]
     public void LookingAndTurningSurviveOppositeParallelAndEmptyDirections()
     {
