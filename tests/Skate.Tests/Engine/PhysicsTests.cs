@@ -55,6 +55,46 @@ public sealed class PhysicsTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(-5f, 0f, 0f, 4f)]
+    [InlineData(5f, 0f, 0f, 4f)]
+    [InlineData(0f, -5f, 0f, 3f)]
+    [InlineData(0f, 5f, 0f, 3f)]
+    [InlineData(0f, 0f, -5f, 2f)]
+    [InlineData(0f, 0f, 5f, 2f)]
+    public void ARayHitsTheFaceOfAStretchedBoxThatFacesItAndNoneBehindIt(float x, float y, float z, float distance)
+    {
+        CollisionBox box = new Node { LocalScale = new Vector3(2f, 4f, 6f) }.Add<CollisionBox>();
+        var origin = new Vector3(x, y, z);
+
+        Assert.True(Rays.Cast(origin, -origin, 10f, out RayHit hit));
+        Assert.Same(box, hit.Collider);
+        Assert.Equal(distance, hit.Distance, 0.001f);
+        AssertNear(origin.Unit(), hit.Normal);
+        Assert.False(Rays.Cast(origin, origin, 10f, out _));
+        Assert.False(Rays.Cast(origin + (x == 0f ? Vec.Right : Vec.Up) * 3.5f, -origin, 10f, out _));
+        Assert.False(Rays.Cast(origin, -origin, distance - 0.01f, out _));
+    }
+
+    [Fact]
+    public void TwoSolidBoxesHearOfACollisionAndABodyCarriesItsNodeAtItsVelocity()
+    {
+        CollisionBox still = Box(0f), mover = Box(3f);
+        mover.SeeksContacts = true;
+        List<string> heard = [];
+        still.Node.Add(new ContactListener(heard, "still"));
+        mover.Node.Add(new ContactListener(heard, "mover"));
+        SimpleBody body = mover.Node.Add(new SimpleBody { Velocity = -Vec.Forward * 2f });
+
+        StepSeconds(0.5f);
+        AssertNear(Vec.Forward * 2f, mover.Node.Position);
+        Assert.Empty(heard);
+        body.TurnTo(Rot.Yaw(90f));
+        StepSeconds(0.75f);
+        Assert.Equal(["mover collision", "still collision"], heard.Order());
+        Assert.Equal(90f, mover.Node.Euler.Y, 0.01f);
+    }
+
     [Fact]
     public void BothSidesHearOfAContactOncePerMeetingAndOnlyWhenTheShapesOverlap()
     {
@@ -73,6 +113,12 @@ public sealed class PhysicsTests : EngineTest
     }
 
     private static CollisionBox Box(float z) => new Node { Position = Vec.Forward * z }.Add<CollisionBox>();
+
+    private sealed class ContactListener(List<string> heard, string name) : Component
+    {
+        protected override void OnTriggerEntered(Collider other) => heard.Add($"{name} trigger");
+        protected override void OnCollisionEntered(Collider other) => heard.Add($"{name} collision");
+    }
 
     private sealed class ContactCounter : Component
     {
