@@ -76,11 +76,13 @@ public sealed class StoreTests : EngineTest
         SaveScores(2, 3);
         StepSeconds(12f);
         Assert.Single(TakeErrors());
-        Assert.Equal(good, File.ReadAllText(Current));
+        Assert.Equal((true, good), (Store.IsFailing, File.ReadAllText(Current)));
 
         Directory.Delete(Pending);
-        StepSeconds(6f);
-        Assert.Contains("\"score\": 3", File.ReadAllText(Current));
+        StepSeconds(4f);
+        Assert.True(Store.IsFailing);
+        StepSeconds(2f);
+        Assert.Equal((false, true), (Store.IsFailing, File.ReadAllText(Current).Contains("\"score\": 3")));
     }
 
     private static void SaveScores(params int[] scores)
