@@ -93,6 +93,41 @@ public sealed class GuiTests : EngineTest
             $"Expected the box shut and the keys free; found open {DeviceKeyboard.IsOpen}, captured {Inputs.IsCaptured}.");
     }
 
+    [Theory]
+    [InlineData("pad ok", "BO", true)]
+    [InlineData("pad cancel", "BO", false)]
+    [InlineData("DONE", "BO", true)]
+    [InlineData("CANCEL", "BO", false)]
+    [InlineData("beside", "BO", true)]
+    [InlineData("typed", "N", true)]
+    public void TheKeyboardEndsWithThePadItsButtonsOrAClickBesideAndTypingReplacesASelection(
+        string how, string text, bool done)
+    {
+        DeviceKeyboard keyboard = DeviceKeyboard.Open("BO", isSelected: true);
+        Step(2);
+        switch (how)
+        {
+            case "pad ok" or "pad cancel":
+                Inputs.Feed.SetButton(how == "pad ok" ? GamepadButton.South : GamepadButton.East, down: true);
+                Step();
+                break;
+            case "beside":
+                Drag(new Vector2(20f, 700f), new Vector2(20f, 700f));
+                break;
+            case "typed":
+                Type("N");
+                Assert.False(keyboard.IsDone);
+                Type("\n");
+                break;
+            default:
+                Click(how);
+                break;
+        }
+
+        Assert.Equal((text, done, !done), (keyboard.Text, keyboard.IsDone, keyboard.WasCancelled));
+        Assert.False(DeviceKeyboard.IsOpen);
+    }
+
     [Fact]
     public void EscapeOrASecondEntryCancelsAndTheGameNeverSeesTheEscape()
     {
