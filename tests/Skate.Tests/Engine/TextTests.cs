@@ -32,6 +32,30 @@ public sealed class TextTests : EngineTest
     }
 
     [Theory]
+    [InlineData("[#ff0000]", 2, 1f, 0f, 0f, 1f)]
+    [InlineData("[#00ff0080]", 2, 0f, 1f, 0f, 0.502f)]
+    [InlineData("[#ff00]", 2, 1f, 1f, 1f, 1f)]
+    [InlineData("[#ff0000zz]", 2, 1f, 1f, 1f, 1f)]
+    [InlineData("RGBA(0,0,1,0.5)", 2, 0f, 0f, 1f, 0.5f)]
+    [InlineData("RGBA(0,0,1)", 2, 1f, 1f, 1f, 1f)]
+    [InlineData("RGBA(0,x,1,1)", 2, 1f, 1f, 1f, 1f)]
+    [InlineData("[#ff0000", 1, 1f, 1f, 1f, 1f)]
+    [InlineData("#ff0000]", 10, 1f, 1f, 1f, 1f)]
+    public void AColourTagTintsWhatFollowsItAndOneThatMakesNoSenseIsWhite(
+        string tag, int glyphs, float r, float g, float b, float a)
+    {
+        TextSprite text = new Node().Add(new TextSprite { Text = $"A{tag}B" });
+        Step();
+
+        Color[] colors = [.. text.Mesh!.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color)];
+        Assert.Equal(glyphs, colors.Length);
+        Assert.Equal(Color.White, colors[0]);
+        Color last = colors[^1];
+        Assert.True(
+            Vector4.Distance(new Vector4(r, g, b, a), new Vector4(last.R, last.G, last.B, last.A)) < 0.01f, $"Tinted {last}.");
+    }
+
+    [Theory]
     [InlineData("xx xx xx", "xx xx|xx")]
     [InlineData("xxxxxxxx x", "xxxxx|xxx x")]
     [InlineData("x\n\nx", "x||x")]
