@@ -1,0 +1,62 @@
+namespace Skate.Tests.Engine;
+
+public sealed class ParticleTests : EngineTest
+{
+    [Fact]
+    public void ABurstLivesItsLifetimeStandsStillWithTimeAndThenTakesItsNodeAway()
+    {
+        ParticleEmitter burst = new Node("sparks").Add(new ParticleEmitter(new ParticleStyle { Burst = 5, Speed = (1f, 2f) }));
+        Step();
+        Assert.Equal((5, 5 * 4), (burst.Count, burst.Node.Get<MeshRenderer>()!.Mesh!.Vertices.Length));
+
+        Clock.Scale = 0f;
+        Step(120);
+        Assert.Equal(5, burst.Count);
+        Clock.Scale = 1f;
+        StepSeconds(0.9f);
+        Assert.Equal(5, burst.Count);
+        StepSeconds(0.2f);
+        Assert.True(burst == null);
+        Assert.Null(World.Find("sparks"));
+    }
+
+    [Fact]
+    public void AStreamThrowsItsRateOnlyWhilePlayingAndAgainWithEachPlay()
+    {
+        var style = new ParticleStyle { Rate = 30f, Lifetime = (5f, 5f) };
+        ParticleEmitter stream = new Node().Add(new ParticleEmitter(style) { IsPlaying = false });
+        StepSeconds(1f);
+        Assert.Equal(0, stream.Count);
+
+        stream.Play();
+        StepSeconds(1f);
+        Assert.InRange(stream.Count, 29, 31);
+        ParticleEmitter burst = new Node().Add(new ParticleEmitter(style with { Burst = 10, Rate = 0f }) { IsPlaying = false });
+        burst.Play();
+        Step();
+        burst.Play();
+        Step();
+        Assert.Equal(20, burst.Count);
+    }
+
+    [Fact]
+    public void AParticleFliesTheEmittersWayFallsAndFadesWithAge()
+    {
+        var style = new ParticleStyle
+        {
+            Burst = 1, Speed = (4f, 4f), Size = (0.5f, 0.5f), Direction = Vec.Forward, Gravity = 2f,
+            Young = Color.Red, Old = new Color(0f, 0f, 1f, 0f),
+        };
+        ParticleEmitter emitter = new Node { Rotation = Rot.Yaw(90f) }.Add(new ParticleEmitter(style));
+        StepSeconds(0.5f);
+
+        Vertex[] quad = [.. emitter.Node.Get<MeshRenderer>()!.Mesh!.Vertices.ToArray()];
+        Vector3 centre = emitter.Node.PointToWorld(quad.Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex.Position) / 4f);
+        // Thrown at the end of the first step, it has flown all the others.
+        float flown = (Clock.StepsPerSecond / 2 - 1) * Clock.StepLength, faded = flown * flown;
+        AssertNear(new Vector3(4f * flown, -flown * (flown + Clock.StepLength), 0f), centre);
+        Color color = quad[0].Color;
+        AssertNear(new Vector3(1f - faded, 0f, faded), new Vector3(color.R, color.G, color.B));
+        Assert.Equal(1f - faded, color.A, 0.001f);
+    }
+}
