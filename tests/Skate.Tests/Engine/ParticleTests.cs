@@ -44,8 +44,13 @@ public sealed class ParticleTests : EngineTest
     {
         var style = new ParticleStyle
         {
-            Burst = 1, Speed = (4f, 4f), Size = (0.5f, 0.5f), Direction = Vec.Forward, Gravity = 2f,
-            Young = Color.Red, Old = new Color(0f, 0f, 1f, 0f),
+            Burst = 1,
+            Speed = (4f, 4f),
+            Size = (0.5f, 0.5f),
+            Direction = Vec.Forward,
+            Gravity = 2f,
+            Young = Color.Red,
+            Old = new Color(0f, 0f, 1f, 0f),
         };
         ParticleEmitter emitter = new Node { Rotation = Rot.Yaw(90f) }.Add(new ParticleEmitter(style));
         StepSeconds(0.5f);
