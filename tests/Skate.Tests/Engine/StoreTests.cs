@@ -78,8 +78,9 @@ public sealed class StoreTests : EngineTest
         Assert.Single(TakeErrors());
         Assert.Equal((true, good), (Store.IsFailing, File.ReadAllText(Current)));
 
+        // The last refusal came just over two seconds before, so the next try is due in just under three.
         Directory.Delete(Pending);
-        StepSeconds(4f);
+        StepSeconds(2f);
         Assert.True(Store.IsFailing);
         StepSeconds(2f);
         Assert.Equal((false, true), (Store.IsFailing, File.ReadAllText(Current).Contains("\"score\": 3")));
