@@ -129,6 +129,15 @@ public sealed class GuiTests : EngineTest
     }
 
     [Fact]
+    public void AClickOnTheKeyboardsOwnPanelLeavesItOpen()
+    {
+        DeviceKeyboard keyboard = DeviceKeyboard.Open("BO");
+        Step(2);
+        Click("keyboard");
+        Assert.Equal((false, false, true), (keyboard.IsDone, keyboard.WasCancelled, DeviceKeyboard.IsOpen));
+    }
+
+    [Fact]
     public void EscapeOrASecondEntryCancelsAndTheGameNeverSeesTheEscape()
     {
         DeviceKeyboard first = DeviceKeyboard.Open("");
