@@ -43,6 +43,30 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void ATemplateIsBuiltWholeBeforeItsHooksAndPlacedUnderItsParentOrInTheWorld()
+    {
+        var parent = new Node("parent") { Position = new Vector3(10f, 0f, 0f) };
+        var template = new Template(() =>
+        {
+            var root = new Node("spawned") { Position = Vec.Right };
+            root.Add(new Probe(_calls));
+            _calls.Add("built");
+            return root;
+        });
+
+        Node near = template.Spawn(parent);
+        Assert.Equal(["built", "created", "enabled"], _calls);
+        AssertNear(new Vector3(11f, 0f, 0f), near.Position);
+        Assert.Equal((template, parent), (near.Source, near.Parent));
+
+        Node placed = template.Spawn(Vec.Up * 5f, Rot.Yaw(90f), parent);
+        AssertNear(Vec.Up * 5f, placed.Position);
+        Assert.Equal(90f, placed.Euler.Y, 0.01f);
+        Assert.Same(parent, placed.Parent);
+        Assert.Equal("typed", new Template<Probe>("typed", node => node.Add(new Probe(_calls))).Spawn().Node.Name);
+    }
+
+    [Fact]
     public void AnInactiveNodeIsCreatedWhenItBecomesActiveAndLosesItsRoutinesWhenItStops()
     {
         var parent = new Node("parent") { Active = false };
