@@ -40,6 +40,30 @@ public sealed class DrawListTests : EngineTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void AListenerIsToldOnceEachTimeItsRendererComesIntoViewOrLeavesIt()
+    {
+        Camera camera = new Node().Add(new Camera { SeenLayers = Layers.AllMask });
+        Node thing = Add("thing", 0f, 10f, new Material());
+        List<string> heard = [];
+        thing.Add(new SightListener(heard));
+        Step(2);
+        thing.Position = new Vector3(0f, 0f, -10f);
+        Step(2);
+        thing.Position = new Vector3(0f, 0f, 10f);
+        Step();
+        camera.Enabled = false;
+        Step();
+
+        Assert.Equal(["entered", "left", "entered", "left"], heard);
+    }
+
+    private sealed class SightListener(List<string> heard) : VisibilityListener
+    {
+        protected override void OnEnteredView() => heard.Add("entered");
+        protected override void OnLeftView() => heard.Add("left");
+    }
+
     private static Node Add(string name, float x, float z, Material material)
     {
         var mesh = new Mesh();
