@@ -70,6 +70,38 @@ public abstract class ScreenTest() : EngineTest(GameContent.CreateCatalog())
 
     protected static string TextOf(string name) => World.Require(name).Require<TextSprite>().Text;
 
+    /// <summary>
+    /// Presses a key by its name, a direction of the pad's d-pad ("PadLeft") or pushes the left stick that way for a moment
+    /// ("StickLeft").
+    /// </summary>
+    protected static void Steer(string way)
+    {
+        if (way.StartsWith("Pad"))
+        {
+            GamepadButton button = Enum.Parse<GamepadButton>(way[3..]);
+            Inputs.Feed.SetButton(button, down: true);
+            Inputs.Feed.SetButton(button, down: false);
+            Step(4);
+        }
+        else if (way.StartsWith("Stick"))
+        {
+            Inputs.Feed.LeftStick = way[5..] switch
+            {
+                "Left" => -Vector2.UnitX,
+                "Right" => Vector2.UnitX,
+                "Up" => Vector2.UnitY,
+                _ => -Vector2.UnitY,
+            };
+            Step(4);
+            Inputs.Feed.LeftStick = Vector2.Zero;
+            Step(4);
+        }
+        else
+        {
+            Press(Enum.Parse<Key>(way));
+        }
+    }
+
     protected static void ClickAt(Vector2 point)
     {
         Inputs.Feed.SetFinger(InputFeed.MouseFinger, point, down: true);
@@ -96,4 +128,44 @@ public abstract class ScreenTest() : EngineTest(GameContent.CreateCatalog())
     protected static string PopupTitle(string panel) => World.Require(panel).Require("TITLE_TEXT").Require<TextSprite>().Text;
 
     protected static string PopupBody(string panel) => World.Require(panel).Require("BODY_TEXT").Require<SpriteTextNew>().Text;
+
+    /// <summary>The interface sound that is playing; none when it has ended.</summary>
+    protected static string? LastSound =>
+        UISoundController.GetInstance()?.Node.Require<SoundEmitter>() is { IsPlaying: true } sound ? sound.Clip?.Name : null;
+
+    /// <summary>
+    /// The names of the controls on show that are lit: with the pointer out of play, the highlight. A name that several
+    /// controls on show share is given as PARENT/NAME.
+    /// </summary>
+    protected static string Lit() =>
+        string.Join(" ", Control.Shown.Where(control => control.IsLit).Select(control => NameOf(control.Node)));
+
+    private static string NameOf(Node node) =>
+        Control.Shown.Count(each => each.Node.Name == node.Name) > 1 ? $"{node.Parent?.Name}/{node.Name}" : node.Name;
+
+    /// <summary>
+    /// For each row "FROM WAY TO", puts the highlight on the control FROM as keys would have left it, steers that way and gives
+    /// back "FROM WAY LIT" with what is lit after it, to compare with the rows. The screen is the one on show, or the popups'
+    /// while one is open.
+    /// </summary>
+    protected static string[] Navigate(params string[] rows) =>
+        NavigateOn(() => Popups.isActive ? Popups : World.FindAll<UIController>().First(each => each is not PopUpController), rows);
+
+    /// <summary><see cref="Navigate"/> on the screen that is found before each row.</summary>
+    protected static string[] NavigateOn(Func<UIController> find, params string[] rows)
+    {
+        Press(Key.H);
+        List<string> seen = [];
+        foreach (string row in rows)
+        {
+            string[] parts = row.Split(' ');
+            UIController screen = find();
+            screen.OnGamePadClose();
+            screen.SetNavBy(Control.Shown.Last(each => parts[0] == each.Node.Name || parts[0] == NameOf(each.Node)).Node);
+            Steer(parts[1]);
+            StepSeconds(1f);
+            seen.Add($"{parts[0]} {parts[1]} {Lit()}");
+        }
+        return [.. seen];
+    }
 }

@@ -133,6 +133,97 @@ public sealed class BoardRoomTests : ScreenTest
         Assert.True(voice.IsPlaying);
     }
 
+    /// <remarks>Left of the first item of each tab lies a locked one.</remarks>
+    [Theory]
+    [InlineData(
+        "board", "BTN_CONTINUE A BTN_FREE_EXP", "BTN_CONTINUE Up BOARD_BTN", "BOARD_BTN Down BTN_RIGHT_ARROW",
+        "BTN_BACK Right BTN_FREE_EXP", "BTN_BACK W BTN_BUY_PTS", "BTN_BUY_PTS D BTN_FREE_EXP",
+        "BTN_BUY_PTS Up BTN_LEFT_ARROW", "BTN_BUY_PTS Down BTN_BACK", "BTN_FREE_EXP Left BTN_BUY_PTS",
+        "BTN_FREE_EXP Right BTN_CONTINUE", "BTN_FREE_EXP PadUp BTN_RIGHT_ARROW", "BTN_FREE_EXP StickDown BTN_CONTINUE",
+        "BTN_LEFT_ARROW Right BTN_RIGHT_ARROW", "BTN_LEFT_ARROW S BTN_BUY_PTS", "BTN_RIGHT_ARROW Left BTN_LEFT_ARROW",
+        "BTN_RIGHT_ARROW Right BTN_CONTINUE", "BTN_RIGHT_ARROW Up BOARD_BTN", "BTN_RIGHT_ARROW Down BTN_FREE_EXP",
+        "BOARD_BTN Right TRUCKS_BTN", "BTN_CONTINUE Up BTN_PLUS")]
+    [InlineData(
+        "locked board", "BTN_CONTINUE Up BTN_UNLOCK", "BTN_RIGHT_ARROW Right BTN_UNLOCK",
+        "BTN_UNLOCK Left BTN_RIGHT_ARROW", "BTN_UNLOCK Up BOARD_BTN", "BTN_UNLOCK Down BTN_CONTINUE")]
+    [InlineData(
+        "trucks", "BTN_CONTINUE Up BTN_PLUS", "BTN_PLUS Left BTN_MINUS", "BTN_PLUS Right BTN_CONTINUE",
+        "BTN_PLUS Up TRUCKS_BTN", "BTN_PLUS Down BTN_CONTINUE", "BTN_MINUS Left BTN_FREE_EXP", "BTN_MINUS Right BTN_PLUS",
+        "BTN_MINUS Up BTN_RIGHT_ARROW", "BTN_MINUS Down BTN_CONTINUE", "BTN_BUY_PTS Right BTN_FREE_EXP",
+        "BTN_FREE_EXP Right BTN_MINUS", "BTN_RIGHT_ARROW Right BTN_MINUS", "TRUCKS_BTN Down BTN_RIGHT_ARROW",
+        "TRUCKS_BTN Right WHEELS_BTN", "BTN_CONTINUE Up WHEELS_BTN")]
+    [InlineData(
+        "locked trucks", "BTN_CONTINUE Up BTN_PLUS", "BTN_PLUS Up BTN_UNLOCK", "BTN_MINUS Up BTN_UNLOCK",
+        "BTN_UNLOCK Left BTN_RIGHT_ARROW", "BTN_UNLOCK Up TRUCKS_BTN", "BTN_UNLOCK Down BTN_PLUS")]
+    [InlineData(
+        "wheels", "WHEELS_BTN Down BTN_RIGHT_ARROW", "WHEELS_BTN Left TRUCKS_BTN", "BTN_CONTINUE Up BTN_PLUS",
+        "TRUCKS_BTN Left BOARD_BTN", "BTN_CONTINUE Up BOARD_BTN")]
+    [InlineData(
+        "locked wheels", "BTN_UNLOCK Left BTN_RIGHT_ARROW", "BTN_UNLOCK Up WHEELS_BTN", "BTN_UNLOCK Down BTN_CONTINUE")]
+    [InlineData(
+        "offline", "BTN_CONTINUE Left BTN_BACK", "BTN_BACK Right BTN_CONTINUE", "BTN_BUY_PTS Right BTN_CONTINUE",
+        "BTN_RIGHT_ARROW Down BTN_CONTINUE")]
+    public void EachDirectionFromEachControlOfTheBoardRoomLeadsToItsNeighbour(string shown, params string[] rows)
+    {
+        if (shown == "offline")
+            UseSettings("""{ "device": { "online": false } }""");
+        int tab = shown.Contains("trucks") ? 1 : shown.Contains("wheels") ? 2 : 0;
+        EnterBoardRoom(() => Store.SetInt("SKATEBOARD_ROOM_STATE", tab));
+        if (shown.StartsWith("locked"))
+            Click("BTN_LEFT_ARROW");
+        Assert.Equal(rows, Navigate(rows));
+    }
+
+    [Theory]
+    [InlineData(0, false, "BTN_CONTINUE", "ui_skate_01")]
+    [InlineData(0, false, "BTN_BACK", "ui_skate_02")]
+    [InlineData(0, false, "BTN_BUY_PTS", "ui_click_01")]
+    [InlineData(0, false, "BTN_LEFT_ARROW", "ui_click_08")]
+    [InlineData(2, false, "BTN_RIGHT_ARROW", "ui_click_08")]
+    [InlineData(0, false, "TRUCKS_BTN", "ui_click_08")]
+    [InlineData(1, false, "BTN_PLUS", "ui_click_08")]
+    [InlineData(0, true, "BTN_UNLOCK", "ui_click_01")]
+    public void EachButtonOfTheRoomMakesItsOwnSound(int tab, bool locked, string button, string heard)
+    {
+        EnterBoardRoom(() => Store.SetInt("SKATEBOARD_ROOM_STATE", tab));
+        if (locked)
+            Click("BTN_LEFT_ARROW");
+        Click(button);
+        Assert.Equal(heard, LastSound);
+    }
+
+    [Fact]
+    public void AnItemShowsItsNameAndWhetherItIsOwnedAndTheTabShownStaysOnWhenAnotherIsRefused()
+    {
+        EnterBoardRoom(() => Store.SetInt(CONST.KEY_TRUCKS_TYPE, (int)TruckLevel.MAX));
+        Click("BTN_LEFT_ARROW");
+        string locked = Shown();
+        Click("TRUCKS_BTN");
+        StepSeconds(1.2f);
+        Press(Key.Escape);
+        string refused = TabStates();
+        Click("BTN_RIGHT_ARROW");
+        string owned = Shown();
+        Click("TRUCKS_BTN");
+        StepSeconds(1.2f);
+        Assert.Equal(
+            ($"{PLAYER_CONST.GetBoardTitle(12)} False", "ON OFF OFF", $"{PLAYER_CONST.GetBoardTitle(0)} True", "OFF ON OFF"),
+            (locked, refused, owned, TabStates()));
+        Assert.Equal("MAX", World.Require("TIGHTNESS").Require<StateToggle>().StateName);
+
+        static string Shown()
+        {
+            Node panel = World.Require("UPGRADE_BOARD");
+            return $"{panel.Require("TITLE_TEXT").Require<TextSprite>().Text} {panel.Require("OWNED").Active}";
+        }
+
+        static string TabStates()
+        {
+            string[] tabs = ["BOARD_BTN", "TRUCKS_BTN", "WHEELS_BTN"];
+            return string.Join(' ', tabs.Select(tab => World.Require(tab).Require<StateToggle>().StateName));
+        }
+    }
+
     private static bool IsLockPadShown => World.Find("LOCK_PAD") != null;
 
     private static void EnterBoardRoom(Action? prepare = null) => Enter(CONST.SKATE_MOD, prepare);

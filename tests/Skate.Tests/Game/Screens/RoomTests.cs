@@ -224,6 +224,175 @@ public sealed class RoomTests : ScreenTest
             Assert.Same(Utils.LoadTexture("Textures/large/" + texture), World.Require(mesh).Require<MeshRenderer>().Material?.Texture);
     }
 
+    /// <remarks>
+    /// A tab reached along the row of tabs opens its panel; reached from below, it is the tab of the panel shown.
+    /// </remarks>
+    [Theory]
+    [InlineData(
+        "skater", "BTN_CONTINUE Left BTN_FREE_EXP", "BTN_CONTINUE W BTN_UPGRADE", "BTN_BACK Right BTN_FREE_EXP",
+        "BTN_BACK Up BTN_STANCE_REGULAR", "BTN_FREE_EXP Left BTN_STANCE_REGULAR", "BTN_FREE_EXP D BTN_CONTINUE",
+        "BTN_FREE_EXP Up BTN_RIGHT_ARROW", "BTN_FREE_EXP Down BTN_CONTINUE", "CHARACTER_BTN A BTN_LEFT_ARROW",
+        "CHARACTER_BTN Down BTN_UPGRADE", "BTN_STANCE_REGULAR D BTN_FREE_EXP", "BTN_STANCE_REGULAR Up BTN_LEFT_ARROW",
+        "BTN_STANCE_REGULAR S BTN_BACK", "BTN_LEFT_ARROW PadRight BTN_RIGHT_ARROW",
+        "BTN_LEFT_ARROW StickUp CHARACTER_BTN", "BTN_LEFT_ARROW Down BTN_STANCE_REGULAR",
+        "BTN_RIGHT_ARROW StickLeft BTN_LEFT_ARROW", "BTN_RIGHT_ARROW Right BTN_UPGRADE",
+        "BTN_RIGHT_ARROW PadUp CHARACTER_BTN", "BTN_RIGHT_ARROW PadDown BTN_UPGRADE", "BTN_UPGRADE A BTN_RIGHT_ARROW",
+        "BTN_UPGRADE Up CHARACTER_BTN", "BTN_UPGRADE Down BTN_CONTINUE", "CHARACTER_BTN Right OUTFIT_BTN",
+        "BTN_CONTINUE Up OUTFIT_BTN")]
+    [InlineData(
+        "locked skater", "BTN_CONTINUE Up BTN_UNLOCK", "BTN_RIGHT_ARROW Right BTN_UNLOCK",
+        "BTN_RIGHT_ARROW Down BTN_FREE_EXP", "BTN_UNLOCK Left BTN_RIGHT_ARROW", "BTN_UNLOCK Up CHARACTER_BTN",
+        "BTN_UNLOCK Down BTN_CONTINUE")]
+    [InlineData(
+        "goofy", "BTN_BACK Up BTN_STANCE_GOOFY", "BTN_LEFT_ARROW Down BTN_STANCE_GOOFY",
+        "BTN_FREE_EXP Left BTN_STANCE_GOOFY", "BTN_STANCE_GOOFY Right BTN_FREE_EXP", "BTN_STANCE_GOOFY Up BTN_LEFT_ARROW",
+        "BTN_STANCE_GOOFY Down BTN_BACK")]
+    [InlineData(
+        "upgrade", "BTN_CONTINUE Up CONFIRM", "BTN_BACK Up BTN_BACK", "CANCEL Right CONFIRM", "CANCEL Up BTN_OLLIE",
+        "CONFIRM Left CANCEL", "CONFIRM Up BTN_SPIN", "BTN_OLLIE Right BTN_SPIN", "BTN_OLLIE Up BTN_SPEED",
+        "BTN_OLLIE Down CANCEL", "BTN_SPIN Left BTN_OLLIE", "BTN_SPIN Up BTN_BALANCE", "BTN_SPIN Down CONFIRM",
+        "BTN_SPEED Right BTN_BALANCE", "BTN_SPEED Down BTN_OLLIE", "BTN_BALANCE Left BTN_SPEED",
+        "BTN_BALANCE Down BTN_SPIN", "CHARACTER_BTN Down BTN_BALANCE")]
+    [InlineData(
+        "outfit", "BTN_CONTINUE Up OUTFIT_BTN", "BTN_BACK Up BTN_LEFT_ARROW", "BTN_FREE_EXP Left BTN_BACK",
+        "BTN_LEFT_ARROW Down BTN_BACK", "OUTFIT_BTN Down BTN_RIGHT_ARROW", "BTN_RIGHT_ARROW Right BTN_CONTINUE",
+        "OUTFIT_BTN Left CHARACTER_BTN", "BTN_CONTINUE Up BTN_UPGRADE")]
+    [InlineData(
+        "locked outfit", "BTN_CONTINUE Up BTN_UNLOCK", "BTN_RIGHT_ARROW Right BTN_UNLOCK",
+        "BTN_UNLOCK Left BTN_RIGHT_ARROW", "BTN_UNLOCK Up OUTFIT_BTN", "BTN_UNLOCK Down BTN_CONTINUE",
+        "OUTFIT_BTN Right BTN_CLOSE")]
+    [InlineData("shoes", "SHOES_BTN Down BTN_RIGHT_ARROW", "SHOES_BTN Left OUTFIT_BTN", "BTN_CONTINUE Up OUTFIT_BTN")]
+    [InlineData("offline", "BTN_CONTINUE Left BTN_BACK", "BTN_BACK Right BTN_CONTINUE", "BTN_STANCE_REGULAR Right BTN_CONTINUE")]
+    public void EachDirectionFromEachControlOfTheCharacterRoomLeadsToItsNeighbour(string shown, params string[] rows)
+    {
+        EnterCharacterRoom(() =>
+        {
+            if (shown == "offline")
+                UseSettings("""{ "device": { "online": false } }""");
+            (string key, int value) = shown switch
+            {
+                "locked skater" => ("LOCKER_PREVIEW_CHAR", 3),
+                "upgrade" => ("LOCKER_ROOM_STATE", (int)LockerRoomState.PlayerUpgrade),
+                "outfit" or "locked outfit" => ("LOCKER_ROOM_STATE", (int)LockerRoomState.OutfitSelection),
+                "shoes" => ("LOCKER_ROOM_STATE", (int)LockerRoomState.ShoesSelection),
+                _ => ("", 0),
+            };
+            if (key != "")
+                Store.SetInt(key, value);
+            if (shown == "locked outfit")
+                Store.SetInt("LOCKER_PREVIEW_OUTFIT", 1);
+            if (shown == "goofy")
+                Profile.StanceState = StanceType.Goofy;
+        });
+        Assert.Equal(rows, Navigate(rows));
+    }
+
+    [Theory]
+    [InlineData(LockerRoomState.PlayerSelection, "BTN_CONTINUE")]
+    [InlineData(LockerRoomState.PlayerUpgrade, "CONFIRM")]
+    public void TheFirstKeyLightsContinueOrWhileUpgradingConfirm(LockerRoomState panel, string lit)
+    {
+        EnterCharacterRoom(() => Store.SetInt("LOCKER_ROOM_STATE", (int)panel));
+        Press(Key.H);
+        Assert.Equal(lit, Lit());
+    }
+
+    [Fact]
+    public void OkOnTheStanceButtonTurnsTheStanceAndTheHighlightStaysOnTheButtonThatNowShowsIt()
+    {
+        EnterCharacterRoom();
+        Assert.Equal(StanceType.Regular, Profile.StanceState);
+        Navigate("BTN_BACK Up BTN_STANCE_REGULAR");
+        List<(StanceType, string, string?)> seen = [];
+        for (int i = 0; i < 2; i++)
+        {
+            Press(Key.Enter);
+            seen.Add((Profile.StanceState, Lit(), LastSound));
+        }
+        Assert.Equal(
+            [(StanceType.Goofy, "BTN_STANCE_GOOFY", "ui_click_01"), (StanceType.Regular, "BTN_STANCE_REGULAR", "ui_click_01")], seen);
+    }
+
+    [Fact]
+    public void OnlyTheTabOfThePanelShownIsOnWhereverTheHighlightIsAndTheRoomOffersNoPointsToBuy()
+    {
+        EnterCharacterRoom();
+        Click("OUTFIT_BTN");
+        StepSeconds(1f);
+        Navigate("OUTFIT_BTN Down BTN_RIGHT_ARROW");
+        string[] tabs = ["CHARACTER_BTN", "OUTFIT_BTN", "SHOES_BTN"];
+        Assert.Equal(["OFF", "ON", "OFF"], tabs.Select(tab => World.Require(tab).Require<StateToggle>().StateName));
+        Assert.DoesNotContain(Control.Shown, control => control.Node.Name == "BTN_BUY_PTS");
+    }
+
+    [Fact]
+    public void AfterARefusedTabTheHighlightComesBackToTheTabOfThePanelShown()
+    {
+        EnterCharacterRoom(() =>
+        {
+            Store.SetInt("LOCKER_ROOM_STATE", (int)LockerRoomState.OutfitSelection);
+            Store.SetInt("LOCKER_PREVIEW_OUTFIT", 1);
+        });
+        Navigate("OUTFIT_BTN Right BTN_CLOSE");
+        Press(Key.Escape);
+        Assert.Equal(("OUTFIT_BTN", "OUTFIT"), (Lit(), Title));
+    }
+
+    [Theory]
+    [InlineData("BTN_CONTINUE")]
+    [InlineData("OUTFIT_BTN")]
+    public void GoingOnFromALockedSkaterSoundsLocked(string button)
+    {
+        EnterCharacterRoom(() => Store.SetInt("LOCKER_PREVIEW_CHAR", 3));
+        Click(button);
+        Assert.Equal("ui_click_06", LastSound);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ThePanelTitleGivesWayToTheAdsExceptOnATelevision(bool tvBox, bool hidden)
+    {
+        UseSettings($$"""{ "device": { "tvBox": {{Json(tvBox)}} } }""");
+        EnterCharacterRoom();
+        Assert.Equal(hidden, World.Require("TITLES").Require<StateToggle>().IsHidden);
+    }
+
+    [Fact]
+    public void TheLabelsOfAPanelAreHiddenWithIt()
+    {
+        EnterCharacterRoom();
+        Click("OUTFIT_BTN");
+        StepSeconds(1f);
+        Assert.Equal((true, false), (LabelHidden("CHAR_SELECTION"), LabelHidden("OUTFIT")));
+
+        static bool LabelHidden(string panel) => World.Require(panel).Require("TITLE_TEXT").Require<TextSprite>().IsHidden;
+    }
+
+    [Fact]
+    public void ATapWhileAPanelSlidesIsIgnored()
+    {
+        EnterCharacterRoom();
+        Click("SHOES_BTN");
+        Click("BTN_LEFT_ARROW");
+        StepSeconds(1f);
+        Assert.Equal(0, Profile.GetShoeByCharacter(0));
+    }
+
+    [Fact]
+    public void WhileTheTutorialLiesOverTheRoomTheKeysMoveOnlyItsHighlightAndTheRoomsComesBackAfter()
+    {
+        LaunchToMenu();
+        Scenes.Load(CONST.CHARA_MOD);
+        StepSeconds(1f);
+        Click("BTN_YES");
+        StepSeconds(1f);
+        Assert.Equal(["BTN_NEXT_ARROW Up BTN_CLOSE"], NavigateOn(World.Require<HelpOverlay>, "BTN_NEXT_ARROW Up BTN_CLOSE"));
+        Press(Key.Escape);
+        StepSeconds(1f);
+        Assert.Equal("BTN_CONTINUE", Lit());
+    }
+
     [Fact]
     public void ThePreviewGoesBehindTheMiddleOfItsAnchorsOnceAllOfThemExist()
     {
