@@ -185,6 +185,23 @@ public sealed class LeaderBoardTests : ScreenTest
         Assert.Equal(CONST.LEVEL_SELECTION, Store.GetString(CONST.KEY_CURRENT_SCENE));
     }
 
+    [Theory]
+    [InlineData(
+        CONST.SESSION_RESULT, "BTN_CONTINUE Left BTN_BACK", "BTN_CONTINUE Up BTN_RIGHT_ARROW",
+        "BTN_BACK Right BTN_CONTINUE", "BTN_BACK Up BTN_LEFT_ARROW", "TOGGLE_ONLINE Left TOGGLE_LOCAL",
+        "TOGGLE_ONLINE Down BTN_RIGHT_ARROW", "TOGGLE_LOCAL Right TOGGLE_ONLINE", "TOGGLE_LOCAL Down BTN_RIGHT_ARROW",
+        "BTN_LEFT_ARROW Right BTN_RIGHT_ARROW", "BTN_LEFT_ARROW Up TOGGLE_ONLINE", "BTN_LEFT_ARROW Down BTN_BACK",
+        "BTN_RIGHT_ARROW Left BTN_LEFT_ARROW", "BTN_RIGHT_ARROW Up TOGGLE_ONLINE", "BTN_RIGHT_ARROW Down BTN_CONTINUE",
+        "TOGGLE_ONLINE Left TOGGLE_LOCAL", "BTN_RIGHT_ARROW Up TOGGLE_LOCAL")]
+    [InlineData(CONST.MAIN_MENU, "BTN_BACK Right BTN_BACK", "BTN_RIGHT_ARROW Down BTN_BACK")]
+    public void EachDirectionFromEachControlOfTheBoardsLeadsToItsNeighbour(string from, params string[] rows)
+    {
+        Store.SetString(CONST.KEY_PREV_SCENE, from);
+        Open("BTN_NO");
+        StepSeconds(1f);
+        Assert.Equal(rows, Navigate(rows));
+    }
+
     private static void UseHost(string host) =>
         Settings.Current = Settings.Current with { Hosts = Settings.Current.Hosts with { ScoreBoard = host } };
 

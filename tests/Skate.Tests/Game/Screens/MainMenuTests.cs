@@ -209,4 +209,21 @@ public class MainMenuTests : ScreenTest
         static IEnumerable<Node> CaptionIcons() =>
             World.FindAll<Sprite>().Where(sprite => sprite.Node.Name == "icon").Select(sprite => sprite.Node);
     }
+
+    [Theory]
+    [InlineData(
+        false, "CAREER Left EXIT_GAME", "CAREER Up SKATE_2", "CAREER Down FREE_SKATE", "FREE_SKATE Left EXIT_GAME",
+        "FREE_SKATE Up CAREER", "FREE_SKATE Down BUY_POINT", "BUY_POINT Left EXIT_GAME", "BUY_POINT Up FREE_SKATE",
+        "BUY_POINT Down OPTIONS", "EXIT_GAME Right KQ_MORE", "EXIT_GAME Up CAREER", "KQ_MORE Left EXIT_GAME",
+        "KQ_MORE Right OPTIONS", "KQ_MORE Up OPTIONS", "SKATE_2 Down CAREER", "OPTIONS Left KQ_MORE",
+        "OPTIONS Up BUY_POINT", "OPTIONS Down KQ_MORE")]
+    [InlineData(
+        true, "CAREER Left EXIT_GAME", "CAREER Up CAREER", "FREE_SKATE Left EXIT_GAME", "EXIT_GAME Right OPTIONS",
+        "OPTIONS Left EXIT_GAME", "OPTIONS Down EXIT_GAME")]
+    public void EachDirectionFromEachButtonOfTheMenuLeadsToItsNeighbour(bool tvBox, params string[] rows)
+    {
+        UseSettings($$"""{ "device": { "tvBox": {{Json(tvBox)}} } }""");
+        LaunchToMenu();
+        Assert.Equal(rows, Navigate(rows));
+    }
 }

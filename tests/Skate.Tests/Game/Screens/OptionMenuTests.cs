@@ -150,6 +150,131 @@ public sealed class OptionMenuTests : ScreenTest
         Assert.Equal((0, "0", false), (Profile.CareerPTS, Detail("2_CAREER_TOTAL"), Popups.isActive));
     }
 
+    [Theory]
+    [InlineData(
+        "SETTINGS", "BTN_BACK Right BTN_PRIVACY", "BTN_BACK Up BTN_TRICK_LIST", "SETTINGS_BTN Down MUSIC_FX/LEFT",
+        "BTN_HOW_TO_PLAY Left BTN_BACK", "BTN_HOW_TO_PLAY Up TRUCKS_FX/LEFT", "BTN_HOW_TO_PLAY Down BTN_TRICK_LIST",
+        "BTN_TRICK_LIST Left BTN_BACK", "BTN_TRICK_LIST Up BTN_HOW_TO_PLAY", "BTN_TRICK_LIST Down BTN_BACK",
+        "STEERING/LEFT Right STEERING/RIGHT", "STEERING/LEFT Up SETTINGS_BTN", "STEERING/LEFT Down TRUCKS_FX/LEFT",
+        "STEERING/RIGHT Left STEERING/LEFT", "STEERING/RIGHT Right MUSIC_FX/LEFT", "STEERING/RIGHT Up SETTINGS_BTN",
+        "STEERING/RIGHT Down TRUCKS_FX/RIGHT", "TRUCKS_FX/LEFT Right TRUCKS_FX/RIGHT", "TRUCKS_FX/LEFT Up STEERING/LEFT",
+        "TRUCKS_FX/LEFT Down BTN_HOW_TO_PLAY", "TRUCKS_FX/RIGHT Left TRUCKS_FX/LEFT",
+        "TRUCKS_FX/RIGHT Right SOUND_FX/LEFT", "TRUCKS_FX/RIGHT Up STEERING/RIGHT",
+        "TRUCKS_FX/RIGHT Down BTN_HOW_TO_PLAY", "MUSIC_FX/LEFT Left STEERING/RIGHT", "MUSIC_FX/LEFT Right MUSIC_FX/RIGHT",
+        "MUSIC_FX/LEFT Up SETTINGS_BTN", "MUSIC_FX/LEFT Down SOUND_FX/LEFT", "MUSIC_FX/RIGHT Left MUSIC_FX/LEFT",
+        "MUSIC_FX/RIGHT Up SETTINGS_BTN", "MUSIC_FX/RIGHT Down SOUND_FX/RIGHT", "SOUND_FX/LEFT Left TRUCKS_FX/RIGHT",
+        "SOUND_FX/LEFT Right SOUND_FX/RIGHT", "SOUND_FX/LEFT Up MUSIC_FX/LEFT", "SOUND_FX/LEFT Down COMMENTS/LEFT",
+        "SOUND_FX/RIGHT Left SOUND_FX/LEFT", "SOUND_FX/RIGHT Up MUSIC_FX/RIGHT", "SOUND_FX/RIGHT Down COMMENTS/RIGHT",
+        "COMMENTS/LEFT Left TRUCKS_FX/RIGHT", "COMMENTS/LEFT Right COMMENTS/RIGHT", "COMMENTS/LEFT Up SOUND_FX/LEFT",
+        "COMMENTS/LEFT Down BTN_BACK", "COMMENTS/RIGHT Left COMMENTS/LEFT", "COMMENTS/RIGHT Up SOUND_FX/RIGHT",
+        "COMMENTS/RIGHT Down BTN_BACK", "BTN_PRIVACY Left BTN_BACK", "BTN_PRIVACY Right BTN_TOS",
+        "BTN_PRIVACY Up COMMENTS/LEFT", "BTN_TOS Left BTN_PRIVACY", "BTN_TOS Up COMMENTS/RIGHT",
+        "SETTINGS_BTN Right PROFILES_BTN", "SLOT_1/TOGGLE Up PROFILES_BTN")]
+    [InlineData(
+        "PROFILES", "PROFILES_BTN Down SLOT_1/TOGGLE", "SLOT_1/TOGGLE Left BTN_BACK", "SLOT_1/TOGGLE Right BTN_RESET",
+        "SLOT_1/TOGGLE Up PROFILES_BTN", "SLOT_1/TOGGLE Down SLOT_2/TOGGLE", "SLOT_2/TOGGLE Up SLOT_1/TOGGLE",
+        "SLOT_2/TOGGLE Down SLOT_3/TOGGLE", "SLOT_3/TOGGLE Down SLOT_4/TOGGLE", "SLOT_4/TOGGLE Down SLOT_5/TOGGLE",
+        "SLOT_5/TOGGLE Down BTN_RENAME", "BTN_RESET Left BTN_ERASE", "BTN_RESET Right BTN_RESET",
+        "BTN_RESET Up PROFILES_BTN", "BTN_RESET Down BTN_BACK", "BTN_ERASE Left BTN_RENAME", "BTN_ERASE Right BTN_RESET",
+        "BTN_ERASE Up SLOT_5/TOGGLE", "BTN_ERASE Down BTN_BACK", "BTN_RENAME Left BTN_BACK", "BTN_RENAME Right BTN_ERASE",
+        "BTN_RENAME Up SLOT_5/TOGGLE", "BTN_RENAME Down BTN_BACK", "BTN_BACK Up BTN_RENAME",
+        "PROFILES_BTN Left SETTINGS_BTN", "BTN_TRICK_LIST Up BTN_HOW_TO_PLAY")]
+    [InlineData(
+        "PARTNERS", "PARTNERS_BTN Down BTN_BACK", "BTN_BACK Up LOGO_PARTNER_6", "LOGO_PARTNER_1 Left BTN_BACK",
+        "LOGO_PARTNER_1 Right LOGO_PARTNER_2", "LOGO_PARTNER_1 Up PARTNERS_BTN", "LOGO_PARTNER_1 Down LOGO_PARTNER_3",
+        "LOGO_PARTNER_2 Left LOGO_PARTNER_1", "LOGO_PARTNER_2 Up PARTNERS_BTN", "LOGO_PARTNER_2 Down LOGO_PARTNER_4",
+        "LOGO_PARTNER_3 Left BTN_BACK", "LOGO_PARTNER_3 Right LOGO_PARTNER_4", "LOGO_PARTNER_3 Up LOGO_PARTNER_1",
+        "LOGO_PARTNER_3 Down LOGO_PARTNER_6", "LOGO_PARTNER_4 Left LOGO_PARTNER_3", "LOGO_PARTNER_4 Right LOGO_PARTNER_5",
+        "LOGO_PARTNER_4 Up LOGO_PARTNER_2", "LOGO_PARTNER_4 Down LOGO_PARTNER_7", "LOGO_PARTNER_5 Left LOGO_PARTNER_4",
+        "LOGO_PARTNER_5 Down LOGO_PARTNER_8", "LOGO_PARTNER_6 Left BTN_BACK", "LOGO_PARTNER_6 Right LOGO_PARTNER_7",
+        "LOGO_PARTNER_6 Up LOGO_PARTNER_3", "LOGO_PARTNER_6 Down BTN_BACK", "LOGO_PARTNER_7 Left LOGO_PARTNER_6",
+        "LOGO_PARTNER_7 Right LOGO_PARTNER_8", "LOGO_PARTNER_7 Up LOGO_PARTNER_4", "LOGO_PARTNER_7 Down BTN_BACK",
+        "LOGO_PARTNER_8 Left LOGO_PARTNER_7", "LOGO_PARTNER_8 Up LOGO_PARTNER_5", "LOGO_PARTNER_8 Down BTN_BACK",
+        "PARTNERS_BTN Right CREDITS_BTN", "LOGO_BAND_1 Down LOGO_BAND_2")]
+    [InlineData(
+        "CREDITS", "CREDITS_BTN Down BTN_BACK", "BTN_BACK Up LOGO_BAND_2", "LOGO_BAND_1 Left BTN_BACK",
+        "LOGO_BAND_1 Up CREDITS_BTN", "LOGO_BAND_1 Down LOGO_BAND_2", "LOGO_BAND_2 Left BTN_BACK",
+        "LOGO_BAND_2 Up LOGO_BAND_1", "LOGO_BAND_2 Down BTN_BACK", "CREDITS_BTN Left PARTNERS_BTN",
+        "LOGO_PARTNER_5 Left LOGO_PARTNER_4")]
+    public void EachDirectionFromEachControlOfEachTabLeadsToItsNeighbour(string tab, params string[] rows)
+    {
+        EnterOptions();
+        Click($"{tab}_BTN");
+        StepSeconds(1f);
+        Assert.Equal(rows, Navigate(rows));
+    }
+
+    [Fact]
+    public void OkOnAHighlightedEmptySlotAsksForANameAsATapDoes()
+    {
+        EnterOptions();
+        Click("PROFILES_BTN");
+        StepSeconds(1f);
+        Navigate("SLOT_1/TOGGLE Down SLOT_2/TOGGLE");
+        Press(Key.Enter);
+        Assert.True(IsShown("POPUP_SINGLE_INPUT"));
+    }
+
+    [Theory]
+    [InlineData("BTN_TRICK_LIST", "tap", "TRICK_LIST_827")]
+    [InlineData("BTN_TRICK_LIST", "Enter", "TRICK_LIST_827_GAMEPAD")]
+    [InlineData("BTN_TRICK_LIST", "South", "TRICK_LIST_827_GAMEPAD")]
+    [InlineData("BTN_HOW_TO_PLAY", "tap", "TUTORIAL_827")]
+    [InlineData("BTN_HOW_TO_PLAY", "Enter", "TUTORIAL_827_GAMEPAD")]
+    public void TheHelpPagesAreTheOnesForTouchOrForKeysAndPadsAsTheyWereOpened(string button, string how, string shown)
+    {
+        EnterOptions();
+        if (how == "tap")
+        {
+            Click(button);
+        }
+        else
+        {
+            Navigate(button == "BTN_TRICK_LIST" ? "BTN_HOW_TO_PLAY PadDown BTN_TRICK_LIST" : "BTN_TRICK_LIST Up BTN_HOW_TO_PLAY");
+            if (how == "South")
+            {
+                Inputs.Feed.SetButton(GamepadButton.South, down: true);
+                Inputs.Feed.SetButton(GamepadButton.South, down: false);
+                Step(4);
+            }
+            else
+            {
+                Press(Key.Enter);
+            }
+        }
+        StepSeconds(1f);
+        Assert.Equal(shown, World.Require("PAGES").Parent?.Name);
+    }
+
+    [Fact]
+    public void OnATelevisionTheKeysPassOverTheSteeringRowAndThePartnersLogos()
+    {
+        UseSettings("""{ "device": { "tvBox": true } }""");
+        EnterOptions();
+        string[] rows =
+        [
+            "TRUCKS_FX/RIGHT Right MUSIC_FX/LEFT", "TRUCKS_FX/LEFT Up SETTINGS_BTN", "MUSIC_FX/LEFT Left TRUCKS_FX/RIGHT",
+            "SETTINGS_BTN Right PROFILES_BTN", "PROFILES_BTN Right PARTNERS_BTN", "BTN_BACK Up PARTNERS_BTN",
+        ];
+        Assert.Equal(rows, Navigate(rows));
+    }
+
+    [Fact]
+    public void EachDirectionFromEachButtonOfTheTrickListOverTheOptionsLeadsToItsNeighbourAndTheOptionsLightOnlyOnceItCloses()
+    {
+        EnterOptions();
+        Click("BTN_TRICK_LIST");
+        StepSeconds(1f);
+        string[] rows =
+        [
+            "BTN_NEXT_ARROW Left BTN_PREV_ARROW", "BTN_NEXT_ARROW Up BTN_CLOSE", "BTN_PREV_ARROW Right BTN_NEXT_ARROW",
+            "BTN_PREV_ARROW Up BTN_CLOSE", "BTN_CLOSE Down BTN_NEXT_ARROW",
+        ];
+        Assert.Equal(rows, NavigateOn(World.Require<HelpOverlay>, rows));
+        Press(Key.Escape);
+        Assert.Equal("BTN_BACK", Lit());
+    }
+
     private static string Detail(string name) => World.Require("DETAILS").Require(name).Require<TextSprite>().Text;
 
     private static void ChooseSlot(int number) => ClickAt(PointOf(World.Require($"SLOT_{number}").Require("TOGGLE")));

@@ -187,6 +187,21 @@ public sealed class ResultsTests : ScreenTest
             Assert.Equal([$"There is no scene \"{scene}\"."], TakeErrors());
     }
 
+    [Fact]
+    public void EachDirectionFromEachButtonOfTheResultsLeadsToItsNeighbour()
+    {
+        string[] rows =
+        [
+            "BTN_CONTINUE Up BTN_LEVEL", "BTN_EXIT Right BTN_CHAR", "BTN_EXIT Down BTN_CONTINUE",
+            "BTN_CHAR Left BTN_EXIT", "BTN_CHAR Right BTN_BOARD", "BTN_CHAR Down BTN_CONTINUE", "BTN_BOARD Left BTN_CHAR",
+            "BTN_BOARD Right BTN_LEVEL", "BTN_BOARD Down BTN_CONTINUE", "BTN_LEVEL Left BTN_BOARD",
+            "BTN_LEVEL Down BTN_CONTINUE",
+        ];
+        OpenResults();
+        StepSeconds(10f);
+        Assert.Equal(rows, Navigate(rows));
+    }
+
     private static void OpenResults()
     {
         Scenes.Load(CONST.SESSION_RESULT);

@@ -44,6 +44,22 @@ public sealed class ShopTests : ScreenTest
         Await(CONST.SKATE_MOD);
     }
 
+    [Theory]
+    [InlineData(
+        true, "BTN_BACK Right BTN_FREE_EXP", "BTN_BACK Up BTN_LEFT_ARROW", "BTN_FREE_EXP Left BTN_BACK",
+        "BTN_FREE_EXP Up BTN_RIGHT_ARROW", "BTN_LEFT_ARROW Right BTN_RIGHT_ARROW", "BTN_LEFT_ARROW Down BTN_BACK",
+        "BTN_RIGHT_ARROW Left BTN_LEFT_ARROW", "BTN_RIGHT_ARROW Down BTN_FREE_EXP")]
+    [InlineData(false, "BTN_BACK Right BTN_RIGHT_ARROW", "BTN_RIGHT_ARROW Down BTN_BACK")]
+    public void EachDirectionFromEachButtonOfTheShopLeadsToItsNeighbour(bool online, params string[] rows)
+    {
+        UseSettings($$"""{ "device": { "online": {{Json(online)}} } }""");
+        LaunchToMenu();
+        Click("BUY_POINT");
+        Await(CONST.SKATE_SHOP);
+        StepSeconds(1f);
+        Assert.Equal(rows, Navigate(rows));
+    }
+
     /// <summary>The page on show, which must tell of the video only if the video is offered.</summary>
     private static string ShownPage(bool offersVideo)
     {

@@ -75,6 +75,58 @@ public class TrackSelectionTests : ScreenTest
             PopupBody("POPUP_LARGE"));
     }
 
+    [Theory]
+    [InlineData(
+        "career", "BTN_CONTINUE Left BTN_FREE_EXP", "BTN_CONTINUE Up BTN_VIEW_LIST", "BTN_BACK Right BTN_FREE_EXP",
+        "BTN_BACK Up BTN_LEFT_ARROW", "BTN_HIGH_SCORE Left BTN_RIGHT_ARROW", "BTN_HIGH_SCORE Right BTN_GOOGLE_PLAY",
+        "BTN_HIGH_SCORE Down BTN_VIEW_LIST", "BTN_GOOGLE_PLAY Left BTN_HIGH_SCORE", "BTN_GOOGLE_PLAY Down BTN_VIEW_LIST",
+        "BTN_FREE_EXP Left BTN_BACK", "BTN_FREE_EXP Right BTN_CONTINUE", "BTN_FREE_EXP Up BTN_RIGHT_ARROW",
+        "BTN_FREE_EXP Down BTN_BACK", "BTN_LEFT_ARROW Right BTN_RIGHT_ARROW", "BTN_LEFT_ARROW Up BTN_HIGH_SCORE",
+        "BTN_LEFT_ARROW Down BTN_BACK", "BTN_RIGHT_ARROW Left BTN_LEFT_ARROW", "BTN_RIGHT_ARROW Right BTN_VIEW_LIST",
+        "BTN_RIGHT_ARROW Up BTN_HIGH_SCORE", "BTN_RIGHT_ARROW Down BTN_FREE_EXP", "BTN_VIEW_LIST Left BTN_RIGHT_ARROW",
+        "BTN_VIEW_LIST Up BTN_GOOGLE_PLAY", "BTN_VIEW_LIST Down BTN_CONTINUE")]
+    [InlineData(
+        "locked", "BTN_CONTINUE Up BTN_VIEW_LIST", "BTN_HIGH_SCORE Down BTN_HOW_UNLOCK",
+        "BTN_RIGHT_ARROW Right BTN_HOW_UNLOCK", "BTN_HOW_UNLOCK Left BTN_RIGHT_ARROW",
+        "BTN_HOW_UNLOCK Up BTN_RIGHT_ARROW", "BTN_HOW_UNLOCK Down BTN_VIEW_LIST")]
+    [InlineData(
+        "free skate", "BTN_CONTINUE Up BTN_GOOGLE_PLAY", "BTN_HIGH_SCORE Down BTN_CONTINUE",
+        "BTN_RIGHT_ARROW Right BTN_CONTINUE", "BTN_RIGHT_ARROW Down BTN_FREE_EXP", "BTN_GOOGLE_PLAY Down BTN_CONTINUE")]
+    [InlineData(
+        "offline", "BTN_CONTINUE Left BTN_BACK", "BTN_BACK Right BTN_CONTINUE", "BTN_RIGHT_ARROW Down BTN_VIEW_LIST")]
+    public void EachDirectionFromEachControlOfTheTracksLeadsToItsNeighbour(string shown, params string[] rows)
+    {
+        if (shown == "offline")
+            UseSettings("""{ "device": { "online": false } }""");
+        LaunchToMenu();
+        CONST.GAME_MODE = shown == "free skate" ? GameMode.FreeSkate : GameMode.Career;
+        Scenes.Load(CONST.LEVEL_SELECTION);
+        StepSeconds(1f);
+        if (shown == "locked")
+        {
+            Click("BTN_RIGHT_ARROW");
+            Click("BTN_RIGHT_ARROW");
+        }
+        Assert.Equal(rows, Navigate(rows));
+    }
+
+    [Fact]
+    public void TheGoalsOpenedWithOkHoldTheHighlightOnTheirCloseButtonUntilOkPutsItBack()
+    {
+        LaunchToMenu();
+        CONST.GAME_MODE = GameMode.Career;
+        Scenes.Load(CONST.LEVEL_SELECTION);
+        StepSeconds(1f);
+        Navigate("BTN_RIGHT_ARROW Right BTN_VIEW_LIST");
+        List<string> seen = [];
+        foreach (Key key in (Key[])[Key.Enter, Key.Left, Key.Down, Key.Enter])
+        {
+            Press(key);
+            seen.Add(Lit());
+        }
+        Assert.Equal(["BTN_CLOSE", "BTN_CLOSE", "BTN_CLOSE", "BTN_VIEW_LIST"], seen);
+    }
+
     /// <summary>The name of the track on show.</summary>
     private static new string Title => World.Require("UI_COMPO").Require("TITLE_TEXT").Require<TextSprite>().Text;
 
