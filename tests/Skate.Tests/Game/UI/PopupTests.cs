@@ -203,6 +203,31 @@ public class PopupTests : ScreenTest
         Restart(() => Assert.DoesNotContain(Directory.GetFiles(DataFolder), file => File.ReadAllText(file).Contains("hunter")));
     }
 
+    /// <remarks>A popup that asks has no close button, so nothing lies above its answers but, for a name, the text box.</remarks>
+    [Theory]
+    [InlineData("yes or no", "BTN_YES Left BTN_NO", "BTN_YES Up BTN_YES", "BTN_NO Right BTN_YES")]
+    [InlineData("confirm", "BTN_CONFIRM A BTN_CANCEL", "BTN_CANCEL D BTN_CONFIRM")]
+    [InlineData(
+        "small confirm", "BTN_SMALL_CONFIRM PadLeft BTN_SMALL_CANCEL", "BTN_SMALL_CANCEL StickRight BTN_SMALL_CONFIRM")]
+    [InlineData("name", "BTN_CONFIRM Up INPUT_AREA", "INPUT_AREA Down BTN_CONFIRM", "BTN_CANCEL W INPUT_AREA")]
+    [InlineData(
+        "offers", "BTN_VIDEO Right BTN_WALL", "BTN_VIDEO Up BTN_CLOSE", "BTN_WALL Left BTN_VIDEO",
+        "BTN_WALL Up BTN_CLOSE", "BTN_CLOSE Down BTN_WALL")]
+    public void EachDirectionFromEachButtonOfEachKindLeadsToItsNeighbour(string kind, params string[] rows)
+    {
+        Action show = kind switch
+        {
+            "yes or no" => () => Popups.ShowLargeYesNoPopup("", "", _asker, null, null),
+            "confirm" => () => Popups.ShowLargeConfirmPopup("", "", _asker, null, null),
+            "small confirm" => () => Popups.ShowSmallConfirmPopup("", "", _asker, null, null),
+            "name" => () => Popups.TakeUserName("", _asker, null, null, hideCancel: false, openNativeKeyboard: false),
+            _ => () => Popups.ShowOfferWall(_asker, null, null),
+        };
+        show();
+        StepSeconds(1f);
+        Assert.Equal(rows, Navigate(rows));
+    }
+
     private sealed class Asker : Component
     {
         public string Heard { get; set; } = "";
