@@ -369,6 +369,18 @@ public sealed class RoomTests : ScreenTest
         static bool LabelHidden(string panel) => World.Require(panel).Require("TITLE_TEXT").Require<TextSprite>().IsHidden;
     }
 
+    [Theory]
+    [InlineData(CONST.CHARA_MOD, "CHARACTER_BTN", "OUTFIT_BTN", "SHOES_BTN")]
+    [InlineData(CONST.SKATE_MOD, "BOARD_BTN", "TRUCKS_BTN", "WHEELS_BTN")]
+    public void WithTheAdsTheTabsStandInRowsFromTheRight(string room, params string[] tabs)
+    {
+        LaunchToMenu();
+        Profile.MarkTutorial();
+        Scenes.Load(room);
+        StepSeconds(1f);
+        Assert.Equal([0.80f, 0.52f, 0.24f], tabs.Select(tab => MathF.Round(World.Require(tab).Position.X, 2)));
+    }
+
     [Fact]
     public void ATapWhileAPanelSlidesIsIgnored()
     {
