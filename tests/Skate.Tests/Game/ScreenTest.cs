@@ -154,6 +154,7 @@ public abstract class ScreenTest() : EngineTest(GameContent.CreateCatalog())
     /// <summary><see cref="Navigate"/> on the screen that is found before each row.</summary>
     protected static string[] NavigateOn(Func<UIController> find, params string[] rows)
     {
+        // Grab means nothing to a screen, but puts the pad in use, so that the first direction already moves the highlight.
         Press(Key.H);
         List<string> seen = [];
         foreach (string row in rows)
