@@ -22,4 +22,12 @@ public abstract class FreeSkateTest : RunTest
         StartRun();
         StepSeconds(1f);
     }
+
+    /// <summary>Up in the air over the flat, falling for about a second from 60 before touching down.</summary>
+    protected static void Fly(float height)
+    {
+        Skater.m_trans.Position = new Vector3(0f, height, -600f);
+        Skater.inAir = true;
+        Step();
+    }
 }

@@ -5,8 +5,6 @@ namespace Skate.Tests.Game.Run;
 /// <summary>Which command may replace the skater's current move, and when a move lets go.</summary>
 public sealed class MovePriorityTests : FreeSkateTest
 {
-    private static ClipPlayer Clips => World.Require("SKATER_ROOT").Require<ClipPlayer>();
-
     [Theory]
     [InlineData("crouch", "up", "crouch")]
     [InlineData("up", "crouch", "crouch")]

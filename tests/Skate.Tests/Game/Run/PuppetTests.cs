@@ -159,7 +159,7 @@ public sealed class PuppetTests : RunTest
 
     private static (string, Vector3, string, float) Record()
     {
-        string clip = Skater.Node.FirstInSubtree<ClipPlayer>()!.States.MaxBy(state => state.Weight)!.Clip.Name;
+        string clip = ShownClip;
         (Node body, Node shadow, SkatingSoundHandler sound) = (Skater.r_trans, Skater.g_trans, Skater.sound_script);
         string frame = $"0|{Clock.Now}:{Fields(body.Position, body.Euler, shadow.Position, shadow.Euler)},{clip},0.2,"
             + $"{sound.GetGrindVolume()},{sound.GetRollVolume()},{Fields(body.LocalScale, Vector3.Zero)},{Score.gTotalScore}";

@@ -16,6 +16,11 @@ public abstract class RunTest : ScreenTest
 
     protected static SkatingEngine Skater => World.Require<SkatingEngine>();
     protected static SkatingScoreHandler Score => SkatingScoreHandler.INSTANCE!;
+    protected static ClipPlayer Clips => World.Require("SKATER_ROOT").Require<ClipPlayer>();
+
+    /// <summary>The clip that shows the most of the skater now.</summary>
+    protected static string ShownClip => Clips.States.MaxBy(state => state.Weight)!.Clip.Name;
+
     protected static string Message => World.Require("UI_message_system").Require<StateToggle>().StateName;
 
     protected static void StartRun() => GameIntroHandler.INSTANCE!.StartGame();

@@ -135,12 +135,4 @@ public sealed class TrickInputTests : FreeSkateTest
         Assert.True(Skater.inAir);
         Assert.Equal(pop - 0.09f, Skater.pop, 0.001f);
     }
-
-    /// <summary>Up in the air, falling for about a second before touching down on the flat.</summary>
-    private static void Fly(float height)
-    {
-        Skater.m_trans.Position = new Vector3(0f, height, -600f);
-        Skater.inAir = true;
-        Step();
-    }
 }

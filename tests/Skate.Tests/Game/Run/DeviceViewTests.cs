@@ -1,0 +1,75 @@
+using Skate.Game;
+
+namespace Skate.Tests.Game.Run;
+
+/// <summary>What a run shows a player on touch, on the keyboard and on a gamepad.</summary>
+public sealed class DeviceViewTests : RunTest
+{
+    public enum Device { Touch, Keyboard, Gamepad }
+
+    public DeviceViewTests()
+    {
+        StartRun();
+        for (int step = 0; step < 300 && CONST.GAME_STATE != GameState.PLAYING; step++)
+            Step();
+    }
+
+    [Theory]
+    [InlineData(Device.Touch, "TRICK_LIST_827", true)]
+    [InlineData(Device.Keyboard, "TRICK_LIST_827_GAMEPAD", false)]
+    [InlineData(Device.Gamepad, "TRICK_LIST_827_GAMEPAD", false)]
+    public void EachDeviceSeesItsOwnControlsAndTrickListFromThePauseMenu(Device device, string trickList, bool touchControls)
+    {
+        Use(device);
+        Assert.Equal(touchControls, Control.Shown.Any(control => control.Node.Name == "UI_hud_ollie"));
+
+        // Pause, then down past the main menu and restart buttons to the trick list.
+        Pause(device);
+        Assert.Equal(GameState.PAUSED, CONST.GAME_STATE);
+        if (device == Device.Touch)
+        {
+            Click("BTN_VIEW_TRICK");
+        }
+        else
+        {
+            for (int row = 0; row < 2; row++)
+                Move(device, GamepadButton.Down, Key.S);
+            Move(device, GamepadButton.South, Key.J);
+        }
+
+        Node shown = World.Require<SkatingInGameOption>().trickGo!;
+        Assert.Equal(trickList, shown.Name);
+        Assert.Equal(!touchControls, shown.AllInSubtree<TextSprite>().Exists(text => text.Text == "TURN PAGE"));
+    }
+
+    private static void Use(Device device)
+    {
+        if (device == Device.Gamepad)
+            Move(device, GamepadButton.Left, Key.A);
+        else if (device == Device.Keyboard)
+            Press(Key.A);
+        Step(2);
+    }
+
+    private static void Pause(Device device)
+    {
+        if (device == Device.Touch)
+            Click("UI_timer_hud");
+        else
+            Move(device, GamepadButton.Start, Key.P);
+        Step(2);
+    }
+
+    private static void Move(Device device, GamepadButton button, Key key)
+    {
+        if (device != Device.Gamepad)
+        {
+            Press(key);
+            return;
+        }
+        Inputs.Feed.SetButton(button, down: true);
+        Step();
+        Inputs.Feed.SetButton(button, down: false);
+        Step(3);
+    }
+}

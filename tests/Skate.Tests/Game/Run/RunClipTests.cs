@@ -1,0 +1,104 @@
+using Skate.Game;
+
+namespace Skate.Tests.Game.Run;
+
+/// <summary>The clip that a player sees the skater in, and how long it holds, as a free skate goes.</summary>
+public sealed class RunClipTests : FreeSkateTest
+{
+    public enum Doing { Starting, Pushing, Ollie, Flip, Grab, LettingGoOfAGrab, Landing, Manual, Bail, Grind }
+
+    [Theory]
+    [InlineData(Doing.Starting, "idle")]
+    [InlineData(Doing.Pushing, "push_cycle")]
+    [InlineData(Doing.Ollie, "ollie_up")]
+    [InlineData(Doing.Flip, "kick_kickflip")]
+    [InlineData(Doing.Grab, "grab_method_start")]
+    [InlineData(Doing.Landing, "land")]
+    [InlineData(Doing.Manual, "balance_nose_manual")]
+    [InlineData(Doing.Bail, "bailA|bailB")]
+    [InlineData(Doing.Grind, "50-50_loop")]
+    public void EachMoveShowsItsOwnClip(Doing doing, string clips)
+    {
+        // Past the middle of the fade in, and before the shortest clip has ended.
+        Do(doing);
+        Step(8);
+        Assert.Contains(ShownClip, clips.Split('|'));
+    }
+
+    [Theory]
+    [InlineData(Doing.Pushing, "push", "push_cycle", 0f)]
+    [InlineData(Doing.LettingGoOfAGrab, "trick1_end", "method_air_end", 0f)]
+    [InlineData(Doing.Landing, "land", "land", 0f)]
+    [InlineData(Doing.Bail, "bail", "", 0.5f)]
+    public void AMoveHoldsForItsClipAndAnyDelayThenTheSkaterIsIdleAgain(Doing doing, string state, string clip, float delay)
+    {
+        Do(doing);
+        Inputs.Feed.ReleaseAll();
+        float startedAt = Clock.Now;
+        Assert.Equal(state, Skater.myStat);
+
+        // A bail picks one of its clips at random: the one that has faded in.
+        if (clip == "")
+            Step(8);
+        float lasts = Clips[clip == "" ? ShownClip : clip].Length + delay;
+        StepSeconds(startedAt + lasts - 0.05f - Clock.Now);
+        Assert.Equal(state, Skater.myStat);
+
+        StepSeconds(0.1f);
+        Assert.Equal("idle", Skater.myStat);
+    }
+
+    private static void Do(Doing doing)
+    {
+        switch (doing)
+        {
+            case Doing.Pushing:
+                Inputs.Feed.SetKey(Key.W, down: true);
+                Step();
+                break;
+            case Doing.Ollie:
+                Inputs.Feed.SetKey(Key.J, down: true);
+                Step(10);
+                Inputs.Feed.SetKey(Key.J, down: false);
+                Step();
+                break;
+            case Doing.Flip:
+                Skater.mySpeed = 1f;
+                Tap(Key.K);
+                break;
+            case Doing.Grab:
+                Fly(height: 60f);
+                Inputs.Feed.SetKey(Key.H, down: true);
+                break;
+            case Doing.LettingGoOfAGrab:
+                Fly(height: 60f);
+                Inputs.Feed.SetKey(Key.H, down: true);
+                Step(5);
+                Inputs.Feed.SetKey(Key.H, down: false);
+                StepUntil(() => Skater.myStat != "trick1");
+                break;
+            case Doing.Landing:
+                Fly(height: 20f);
+                StepUntil(() => !Skater.inAir);
+                break;
+            case Doing.Manual:
+                Fly(height: 20f);
+                Tap(Key.W);
+                Tap(Key.W);
+                StepUntil(() => !Skater.inAir);
+                break;
+            case Doing.Bail:
+                Skater.mySpeed = 1f;
+                Fly(height: 12f);
+                Tap(Key.K);
+                StepUntil(() => !Skater.inAir);
+                break;
+            case Doing.Grind:
+                (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot) = (new Vector3(100f, 5.65f, -300f), Rot.Yaw(0f), 0f);
+                Step();
+                Inputs.Feed.SetKey(Key.U, down: true);
+                StepUntil(() => Skater.isGrind);
+                break;
+        }
+    }
+}
