@@ -42,6 +42,16 @@ public sealed class DeviceViewTests : RunTest
         Assert.Equal(!touchControls, shown.AllInSubtree<TextSprite>().Exists(text => text.Text == "TURN PAGE"));
     }
 
+    [Fact]
+    public void ATouchAfterThePadBringsTheTouchControlsBack()
+    {
+        Use(Device.Gamepad);
+        Assert.DoesNotContain(Control.Shown, control => control.Node.Name == "UI_hud_ollie");
+
+        ClickAt(new Vector2(Display.Width / 2f, Display.Height / 2f));
+        Assert.Contains(Control.Shown, control => control.Node.Name == "UI_hud_ollie");
+    }
+
     private static void Use(Device device)
     {
         if (device == Device.Gamepad)
