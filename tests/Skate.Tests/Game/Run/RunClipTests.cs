@@ -8,19 +8,30 @@ public sealed class RunClipTests : FreeSkateTest
     public enum Doing { Starting, Pushing, Ollie, Flip, Grab, LettingGoOfAGrab, Landing, Manual, Bail, Grind }
 
     [Theory]
-    [InlineData(Doing.Starting, "idle")]
-    [InlineData(Doing.Pushing, "push_cycle")]
-    [InlineData(Doing.Ollie, "ollie_up")]
-    [InlineData(Doing.Flip, "kick_kickflip")]
-    [InlineData(Doing.Grab, "grab_method_start")]
-    [InlineData(Doing.Landing, "land")]
-    [InlineData(Doing.Manual, "balance_nose_manual")]
-    [InlineData(Doing.Bail, "bailA|bailB")]
-    [InlineData(Doing.Grind, "50-50_loop")]
-    public void EachMoveShowsItsOwnClip(Doing doing, string clips)
+    [InlineData(Doing.Starting, null, "idle")]
+    [InlineData(Doing.Pushing, null, "push_cycle")]
+    [InlineData(Doing.Ollie, null, "ollie_up")]
+    [InlineData(Doing.Flip, null, "kick_kickflip")]
+    [InlineData(Doing.Flip, Key.W, "kick_nollie_kickflip")]
+    [InlineData(Doing.Flip, Key.S, "kick_impossible")]
+    [InlineData(Doing.Grab, null, "grab_method_start")]
+    [InlineData(Doing.Grab, Key.W, "grab_rocket_start")]
+    [InlineData(Doing.Grab, Key.S, "grab_japan_start")]
+    [InlineData(Doing.Grab, Key.A, "grab_judo_start")]
+    [InlineData(Doing.Grab, Key.D, "grab_stalefish_start")]
+    [InlineData(Doing.Landing, null, "land")]
+    [InlineData(Doing.Manual, null, "balance_nose_manual")]
+    [InlineData(Doing.Bail, null, "bailA|bailB")]
+    [InlineData(Doing.Grind, null, "50-50_loop")]
+    [InlineData(Doing.Grind, Key.W, "nose_grind_loop")]
+    [InlineData(Doing.Grind, Key.S, "tail_grind_loop")]
+    [InlineData(Doing.Grind, Key.A, "nose_slide_loop")]
+    [InlineData(Doing.Grind, Key.D, "tailslide_loop")]
+    public void EachMoveShowsItsOwnClipForTheDirectionHeld(Doing doing, Key? held, string clips)
     {
+        Do(doing, held);
+
         // Past the middle of the fade in, and before the shortest clip has ended.
-        Do(doing);
         Step(8);
         Assert.Contains(ShownClip, clips.Split('|'));
     }
@@ -48,8 +59,10 @@ public sealed class RunClipTests : FreeSkateTest
         Assert.Equal("idle", Skater.myStat);
     }
 
-    private static void Do(Doing doing)
+    private static void Do(Doing doing, Key? held = null)
     {
+        if (held is { } direction)
+            Inputs.Feed.SetKey(direction, down: true);
         switch (doing)
         {
             case Doing.Pushing:
