@@ -5,7 +5,7 @@ namespace Skate.Tests.Game.Run;
 /// <summary>The clip that a player sees the skater in, and how long it holds, as a free skate goes.</summary>
 public sealed class RunClipTests : FreeSkateTest
 {
-    public enum Doing { Starting, Pushing, Ollie, Flip, Grab, LettingGoOfAGrab, Landing, Manual, Bail, Grind }
+    public enum Doing { Starting, Pushing, Ollie, Flip, Grab, LettingGoOfAGrab, Airwalk, Landing, Manual, Bail, Grind }
 
     [Theory]
     [InlineData(Doing.Starting, null, "idle")]
@@ -37,11 +37,13 @@ public sealed class RunClipTests : FreeSkateTest
     }
 
     [Theory]
-    [InlineData(Doing.Pushing, "push", "push_cycle", 0f)]
-    [InlineData(Doing.LettingGoOfAGrab, "trick1_end", "method_air_end", 0f)]
-    [InlineData(Doing.Landing, "land", "land", 0f)]
-    [InlineData(Doing.Bail, "bail", "", 0.5f)]
-    public void AMoveHoldsForItsClipAndAnyDelayThenTheSkaterIsIdleAgain(Doing doing, string state, string clip, float delay)
+    [InlineData(Doing.Pushing, "push", "push_cycle", 0f, "idle", "idle")]
+    [InlineData(Doing.LettingGoOfAGrab, "trick1_end", "method_air_end", 0f, "idle", "air_idle2")]
+    [InlineData(Doing.Airwalk, "trick1GU", "airwalk_start", 0f, "trick1GU_end", "airwalk_end")]
+    [InlineData(Doing.Landing, "land", "land", 0f, "idle", "idle")]
+    [InlineData(Doing.Bail, "bail", "", 0.5f, "idle", "idle")]
+    public void AMoveHoldsForItsClipAndAnyDelayThenGivesWayToTheNext(
+        Doing doing, string state, string clip, float delay, string next, string nextClip)
     {
         Do(doing);
         Inputs.Feed.ReleaseAll();
@@ -56,7 +58,9 @@ public sealed class RunClipTests : FreeSkateTest
         Assert.Equal(state, Skater.myStat);
 
         StepSeconds(0.1f);
-        Assert.Equal("idle", Skater.myStat);
+        Assert.Equal(next, Skater.myStat);
+        Step(6);
+        Assert.Equal(nextClip, ShownClip);
     }
 
     private static void Do(Doing doing, Key? held = null)
@@ -89,6 +93,11 @@ public sealed class RunClipTests : FreeSkateTest
                 Step(5);
                 Inputs.Feed.SetKey(Key.H, down: false);
                 StepUntil(() => Skater.myStat != "trick1");
+                break;
+            case Doing.Airwalk:
+                Inputs.Feed.SetKey(Key.W, down: true);
+                Step();
+                Tap(Key.H);
                 break;
             case Doing.Landing:
                 Fly(height: 20f);
