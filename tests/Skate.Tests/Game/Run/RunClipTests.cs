@@ -5,7 +5,7 @@ namespace Skate.Tests.Game.Run;
 /// <summary>The clip that a player sees the skater in, and how long it holds, as a free skate goes.</summary>
 public sealed class RunClipTests : FreeSkateTest
 {
-    public enum Doing { Starting, Pushing, Ollie, Flip, Grab, LettingGoOfAGrab, Airwalk, Landing, Manual, Bail, Grind }
+    public enum Doing { Starting, Pushing, Ollie, Flip, Grab, LettingGoOfAGrab, Airwalk, Flying, Landing, Manual, Bail, Grind }
 
     [Theory]
     [InlineData(Doing.Starting, null, "idle")]
@@ -63,6 +63,33 @@ public sealed class RunClipTests : FreeSkateTest
         Assert.Equal(nextClip, ShownClip);
     }
 
+    [Theory]
+    [InlineData(Doing.Starting, "roundend", "idle")]
+    [InlineData(Doing.Flying, "idle land idle roundend", "air_idle2")]
+    [InlineData(Doing.Manual, "trickBU_end idle roundend", "nose_manual_end")]
+    [InlineData(Doing.Grind, "idle roundend", "idle")]
+    public void OnceTheClockHasRunOutTheSkaterFinishesTheMoveThenStrikesTheEndPose(Doing doing, string states, string between)
+    {
+        Do(doing);
+        Inputs.Feed.ReleaseAll();
+        (Skater.gTime, Skater.gMode) = (0, "roundend");
+        List<string> seen = [];
+        HashSet<string> shown = [];
+        for (int step = 0; step < 300 && Skater.myStat != "roundend"; step++)
+        {
+            Step();
+            if (seen.LastOrDefault() != Skater.myStat)
+                seen.Add(Skater.myStat);
+            shown.Add(ShownClip);
+        }
+        Assert.Equal(states, string.Join(" ", seen));
+        Assert.Contains(between, shown);
+
+        // On its deck, at a stop, and held there until the run leaves for the results.
+        StepSeconds(1f);
+        Assert.Equal(("roundend", "game_end", 0f), (Skater.myStat, ShownClip, Skater.mySpeed));
+    }
+
     private static void Do(Doing doing, Key? held = null)
     {
         if (held is { } direction)
@@ -93,6 +120,9 @@ public sealed class RunClipTests : FreeSkateTest
                 Step(5);
                 Inputs.Feed.SetKey(Key.H, down: false);
                 StepUntil(() => Skater.myStat != "trick1");
+                break;
+            case Doing.Flying:
+                Fly(height: 60f);
                 break;
             case Doing.Airwalk:
                 Inputs.Feed.SetKey(Key.W, down: true);
