@@ -23,10 +23,20 @@ public sealed class ScoringTests : RunTest
     }
 
     [Theory]
+    [InlineData("trick1", 3)]
+    [InlineData("trick1U", 3)]
+    [InlineData("trick1D", 3)]
     [InlineData("trick1L", 3)]
+    [InlineData("trick1R", 3)]
+    [InlineData("trick2", 2)]
+    [InlineData("trick2U", 2)]
+    [InlineData("trick2D", 2)]
+    [InlineData("trick2L", 2)]
     [InlineData("trick2R", 2)]
+    [InlineData("trickBU", 2)]
     [InlineData("trickBD", 2)]
     [InlineData("trickBL", 1)]
+    [InlineData("trickBR", 1)]
     [InlineData("idle", 0)]
     public void EachSecondOfAHeldTrickRaisesTheMultiplierByTheAmountOfItsKind(string state, int points)
     {

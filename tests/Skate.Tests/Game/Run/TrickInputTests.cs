@@ -135,4 +135,21 @@ public sealed class TrickInputTests : FreeSkateTest
         Assert.True(Skater.inAir);
         Assert.Equal(pop - 0.09f, Skater.pop, 0.001f);
     }
+
+    [Theory]
+    [InlineData(Key.D, "trick4R", "shoveit_FS", 10, 0)]
+    [InlineData(Key.A, "trick4L", "shoveit_BS", 0, 10)]
+    public void AnOllieWithASideHeldIsAShoveItOnTheFlatScoredAsItsClipEndsAndBankedFrontside(
+        Key side, string state, string clip, int banked, int pending)
+    {
+        Skater.mySpeed = 2f;
+        Inputs.Feed.SetKey(side, down: true);
+        Step();
+        Tap(Key.J);
+        Step(6);
+        Assert.Equal((state, clip, false, 0), (Skater.myStat, ShownClip, Skater.inAir, Score.gTempScore));
+
+        StepUntil(() => Skater.myStat != state);
+        Assert.Equal((banked, pending), (Score.gTotalScore, Score.gTempScore));
+    }
 }
