@@ -72,8 +72,10 @@ public sealed class RunControlTests : RunTest
         Assert.Equal(("00:00", GameState.PLAYING), (TextOf("UI_timer"), CONST.GAME_STATE));
         StepSeconds(1.1f);
         Assert.Equal(("TimeUp", GameState.ENDING), (Message, CONST.GAME_STATE));
+        StepSeconds(2f);
+        Assert.Equal("00:00", TextOf("UI_timer"));
 
-        StepSeconds(3f);
+        StepSeconds(1f);
         Skater.Node.Send("exit_game");
 
         Assert.Equal((123, "ended"), (SkatingScore.EXP_GAIN, Store.GetString(CONST.KEY_GAME_STATE)));
@@ -101,17 +103,18 @@ public sealed class RunControlTests : RunTest
     }
 
     [Fact]
-    public void TheFirstStartIsFiveUnitsBelowTheStartMarkerAndTheClockTurnsRedForTheLastTenSeconds()
+    public void TheFirstStartIsFiveUnitsBelowTheStartMarkerAndTheClockTurnsRedAndBeepsForTheLastTenSeconds()
     {
         StartRun();
         AssertNear(World.Require("startPosition01").Position - Vec.Up * 5f, Skater.m_trans.Position);
 
         Skater.gTime = 12;
         TextSprite timer = World.Require("UI_timer").Require<TextSprite>();
+        SoundEmitter beeper = Skater.sound_script.Node.Require("Sk_MISC").Require<SoundEmitter>();
         StepSeconds(1f);
-        Assert.Equal((Color.White, Color.White), (Score.color_timer, timer.Color));
+        Assert.Equal((Color.White, Color.White, false), (Score.color_timer, timer.Color, beeper.IsPlaying));
         StepSeconds(1f);
-        Assert.Equal((Color.Red, Color.Red), (Score.color_timer, timer.Color));
+        Assert.Equal((Color.Red, Color.Red, true), (Score.color_timer, timer.Color, beeper.IsPlaying));
     }
 
     [Fact]
