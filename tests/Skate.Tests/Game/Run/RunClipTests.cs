@@ -37,6 +37,23 @@ public sealed class RunClipTests : FreeSkateTest
     }
 
     [Theory]
+    [InlineData(Doing.Starting, false)]
+    [InlineData(Doing.Pushing, true)]
+    [InlineData(Doing.Ollie, true)]
+    [InlineData(Doing.Flip, false)]
+    [InlineData(Doing.Grab, false)]
+    [InlineData(Doing.Landing, true)]
+    [InlineData(Doing.Bail, true)]
+    [InlineData(Doing.Grind, true)]
+    public void APushAnOllieALandingABailAndAGrindAreHeardButAFlipAndAGrabAreNot(Doing doing, bool heard)
+    {
+        SoundEmitter effects = Skater.sound_script.Node.Require("Sk_SFX").Require<SoundEmitter>();
+        Assert.False(effects.IsPlaying);
+        Do(doing);
+        Assert.Equal(heard, effects.IsPlaying);
+    }
+
+    [Theory]
     [InlineData(Doing.Pushing, "push", "push_cycle", 0f, "idle", "idle")]
     [InlineData(Doing.LettingGoOfAGrab, "trick1_end", "method_air_end", 0f, "idle", "air_idle2")]
     [InlineData(Doing.Airwalk, "trick1GU", "airwalk_start", 0f, "trick1GU_end", "airwalk_end")]
