@@ -5,7 +5,7 @@ namespace Skate.Tests.Game.Run;
 /// <summary>The clip that a player sees the skater in, and how long it holds, as a free skate goes.</summary>
 public sealed class RunClipTests : FreeSkateTest
 {
-    public enum Doing { Starting, Pushing, Ollie, Flip, Grab, LettingGoOfAGrab, Airwalk, Flying, Landing, Manual, Bail, Grind }
+    public enum Doing { Starting, Pushing, Ollie, Flip, Grab, LettingGoOfAGrab, Airwalk, Flying, Dropping, Landing, Manual, Bail, Grind }
 
     [Theory]
     [InlineData(Doing.Starting, null, "idle")]
@@ -19,6 +19,7 @@ public sealed class RunClipTests : FreeSkateTest
     [InlineData(Doing.Grab, Key.S, "grab_japan_start")]
     [InlineData(Doing.Grab, Key.A, "grab_judo_start")]
     [InlineData(Doing.Grab, Key.D, "grab_stalefish_start")]
+    [InlineData(Doing.Dropping, null, "air_idle2")]
     [InlineData(Doing.Landing, null, "land")]
     [InlineData(Doing.Manual, null, "balance_nose_manual")]
     [InlineData(Doing.Bail, null, "bailA|bailB")]
@@ -137,6 +138,10 @@ public sealed class RunClipTests : FreeSkateTest
                 Step(5);
                 Inputs.Feed.SetKey(Key.H, down: false);
                 StepUntil(() => Skater.myStat != "trick1");
+                break;
+            case Doing.Dropping:
+                // The ground falls away under a skater who was rolling on it.
+                Skater.m_trans.Position = new Vector3(0f, 20f, -600f);
                 break;
             case Doing.Flying:
                 Fly(height: 60f);
