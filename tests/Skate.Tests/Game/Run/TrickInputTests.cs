@@ -22,20 +22,22 @@ public sealed class TrickInputTests : FreeSkateTest
     }
 
     [Theory]
-    [InlineData(new Key[0], "trick1G")]
-    [InlineData(new[] { Key.W }, "trick1GU")]
-    [InlineData(new[] { Key.A }, "trick1GL")]
-    [InlineData(new[] { Key.W, Key.A }, "trick1GU")]
-    [InlineData(new[] { Key.S, Key.D }, "trick1GD")]
-    [InlineData(new[] { Key.S, Key.A }, "trick1GD")]
-    public void AGrabOnTheGroundIsAFlatlandTrickInTheDirectionHeldUpFirstThenDownLeftRight(Key[] held, string trick)
+    [InlineData(new Key[0], "trick1G", 0.5f)]
+    [InlineData(new[] { Key.W }, "trick1GU", 0f)]
+    [InlineData(new[] { Key.A }, "trick1GL", 0.5f)]
+    [InlineData(new[] { Key.D }, "trick1GR", 0.5f)]
+    [InlineData(new[] { Key.W, Key.A }, "trick1GU", 0f)]
+    [InlineData(new[] { Key.S, Key.D }, "trick1GD", 0f)]
+    [InlineData(new[] { Key.S, Key.A }, "trick1GD", 0f)]
+    public void AGrabOnTheGroundIsAFlatlandTrickInTheDirectionHeldUpFirstThenDownLeftRight(Key[] held, string trick, float speed)
     {
         foreach (Key key in held)
             Inputs.Feed.SetKey(key, down: true);
         Step();
         Tap(Key.H);
 
-        Assert.Equal(trick, Skater.myStat);
+        // From a standstill, the tricks that plant a foot first set the board rolling.
+        Assert.Equal((trick, speed), (Skater.myStat, MathF.Round(Skater.mySpeed, 1)));
     }
 
     [Fact]
