@@ -16,7 +16,6 @@ public sealed class HudMessageTests : RunTest
         set => World.Require("UI_balance_bar_knob").LocalPosition = new Vector3(value, 0f, 0f);
     }
 
-    private static bool BarShown => !World.Require("UI_balance_bar").Require<Sprite>().IsHidden;
 
     [Fact]
     public void LesserMessagesAreDroppedAndImportantOnesWaitTheirTurn()

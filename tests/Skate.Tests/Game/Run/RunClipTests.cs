@@ -90,6 +90,7 @@ public sealed class RunClipTests : FreeSkateTest
     {
         Do(doing);
         Inputs.Feed.ReleaseAll();
+        Assert.Equal(doing is Doing.Manual or Doing.Grind, BarShown);
         (Skater.gTime, Skater.gMode) = (0, "roundend");
         List<string> seen = [];
         HashSet<string> shown = [];
@@ -102,6 +103,7 @@ public sealed class RunClipTests : FreeSkateTest
         }
         Assert.Equal(states, string.Join(" ", seen));
         Assert.Contains(between, shown);
+        Assert.False(BarShown, "The balance meter is still up.");
 
         // On its deck, at a stop, and held there until the run leaves for the results.
         StepSeconds(1f);

@@ -21,6 +21,8 @@ public abstract class RunTest : ScreenTest
     /// <summary>The clip that shows the most of the skater now.</summary>
     protected static string ShownClip => Clips.States.MaxBy(state => state.Weight)!.Clip.Name;
 
+    protected static bool BarShown => !World.Require("UI_balance_bar").Require<Sprite>().IsHidden;
+
     protected static string Message => World.Require("UI_message_system").Require<StateToggle>().StateName;
 
     protected static void StartRun() => GameIntroHandler.INSTANCE!.StartGame();
