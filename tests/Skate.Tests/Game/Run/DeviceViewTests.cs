@@ -52,6 +52,22 @@ public sealed class DeviceViewTests : RunTest
         Assert.Contains(Control.Shown, control => control.Node.Name == "UI_hud_ollie");
     }
 
+    [Theory]
+    [InlineData(-0.5f, 0f, "L", 0.41f)]
+    [InlineData(0.8f, 0f, "R", 0.76f)]
+    [InlineData(0f, 0.6f, "U", 0f)]
+    [InlineData(0f, -1f, "D", 0f)]
+    [InlineData(0f, 0f, "", 0f)]
+    public void APadsStickLeansTheSkaterAsFarAsItIsPushed(float x, float y, string directions, float pressure)
+    {
+        Use(Device.Gamepad);
+        Inputs.Feed.LeftStick = new Vector2(x, y);
+        Step();
+        string held = $"{(Skater.button_L ? "L" : "")}{(Skater.button_R ? "R" : "")}{(Skater.button_U ? "U" : "")}{(Skater.button_D ? "D" : "")}";
+        // The pressure counts from the edge of the stick's dead zone.
+        Assert.Equal((directions, pressure), (held, MathF.Round(Skater.pressureX, 2)));
+    }
+
     private static void Use(Device device)
     {
         if (device == Device.Gamepad)
