@@ -18,7 +18,7 @@ public sealed class GrindTests : FreeSkateTest
         float from = Skater.m_trans.Position.Z;
         StepWhile(() => Skater.isGrind);
 
-        Assert.Equal("idle", Skater.myStat);
+        Assert.Equal(("idle", false), (Skater.myStat, BarShown));
         Assert.Equal(1, SkatingScore.TRICK_LANDED);
         float travelled = (Skater.m_trans.Position.Z - from) * way;
         Assert.InRange(travelled, NearTheEnd - 25f, NearTheEnd);

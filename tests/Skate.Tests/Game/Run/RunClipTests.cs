@@ -5,7 +5,7 @@ namespace Skate.Tests.Game.Run;
 /// <summary>The clip that a player sees the skater in, and how long it holds, as a free skate goes.</summary>
 public sealed class RunClipTests : FreeSkateTest
 {
-    public enum Doing { Starting, Pushing, Ollie, Flip, Grab, LettingGoOfAGrab, Airwalk, Flying, Dropping, Landing, Manual, Bail, Grind }
+    public enum Doing { Starting, Pushing, Ollie, Flip, Grab, LettingGoOfAGrab, Airwalk, Flying, Dropping, GrabOutOfAManual, Landing, Manual, Bail, Grind }
 
     [Theory]
     [InlineData(Doing.Starting, null, "idle")]
@@ -59,6 +59,7 @@ public sealed class RunClipTests : FreeSkateTest
     [InlineData(Doing.LettingGoOfAGrab, "trick1_end", "method_air_end", 0f, "idle", "air_idle2")]
     [InlineData(Doing.Airwalk, "trick1GU", "airwalk_start", 0f, "trick1GU_end", "airwalk_end")]
     [InlineData(Doing.Landing, "land", "land", 0f, "idle", "idle")]
+    [InlineData(Doing.GrabOutOfAManual, "trickBU_end", "nose_manual_end", 0f, "idle", "idle")]
     [InlineData(Doing.Bail, "bail", "", 0.5f, "idle", "idle")]
     public void AMoveHoldsForItsClipAndAnyDelayThenGivesWayToTheNext(
         Doing doing, string state, string clip, float delay, string next, string nextClip)
@@ -108,6 +109,18 @@ public sealed class RunClipTests : FreeSkateTest
         // On its deck, at a stop, and held there until the run leaves for the results.
         StepSeconds(1f);
         Assert.Equal(("roundend", "game_end", 0f), (Skater.myStat, ShownClip, Skater.mySpeed));
+    }
+
+    [Fact]
+    public void AGrabOutOfAManualEndsItCleanlyPutsTheMeterAwayAndBanksTheCombo()
+    {
+        Skater.mySpeed = 1f;
+        Do(Doing.Manual);
+        Assert.Equal(("trickBU", true, 0), (Skater.myStat, BarShown, Score.gTotalScore));
+
+        Tap(Key.H);
+        Assert.Equal(("trickBU_end", false, 1), (Skater.myStat, BarShown, SkatingScore.TRICK_LANDED));
+        Assert.True(Score.gTotalScore > 0, "Nothing was banked.");
     }
 
     private static void Do(Doing doing, Key? held = null)
@@ -162,6 +175,10 @@ public sealed class RunClipTests : FreeSkateTest
                 Tap(Key.W);
                 Tap(Key.W);
                 StepUntil(() => !Skater.inAir);
+                break;
+            case Doing.GrabOutOfAManual:
+                Do(Doing.Manual);
+                Tap(Key.H);
                 break;
             case Doing.Bail:
                 Skater.mySpeed = 1f;
