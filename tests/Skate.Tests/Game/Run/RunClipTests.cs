@@ -55,6 +55,19 @@ public sealed class RunClipTests : FreeSkateTest
     }
 
     [Theory]
+    [InlineData(1.2f, true)]
+    [InlineData(1f, false)]
+    public void ABrakeIsHeardOnlyIfItLeavesTheBoardMoreThanFourTenths(float speed, bool heard)
+    {
+        // The brake takes seven tenths at once.
+        SoundEmitter effects = Skater.sound_script.Node.Require("Sk_SFX").Require<SoundEmitter>();
+        Skater.mySpeed = speed;
+        Inputs.Feed.SetKey(Key.S, down: true);
+        StepUntil(() => Skater.myStat == "brake");
+        Assert.Equal(heard, effects.IsPlaying);
+    }
+
+    [Theory]
     [InlineData(Doing.Pushing, "push", "push_cycle", 0f, "idle", "idle")]
     [InlineData(Doing.LettingGoOfAGrab, "trick1_end", "method_air_end", 0f, "idle", "air_idle2")]
     [InlineData(Doing.Airwalk, "trick1GU", "airwalk_start", 0f, "trick1GU_end", "airwalk_end")]
