@@ -124,6 +124,68 @@ public class GameNetworkTests : ServiceTest
     }
 
     [Fact]
+    public void EachReportTellsItsListenersWhetherItWasKeptAndStepsAddUpAcrossARestart()
+    {
+        SignIn();
+        List<string> heard = [];
+        KQGameNetwork.OnReportScoreSuccessful = () => heard.Add("score kept");
+        KQGameNetwork.OnReportScoreFailed = () => heard.Add("score lost");
+        KQGameNetwork.OnReportAchievementSuccessful = () => heard.Add("achievement kept");
+        KQGameNetwork.OnReportAchievementFailed = () => heard.Add("achievement lost");
+        string achievement = CONST.achievementMetadata![3];
+        try
+        {
+            Network.ReportLeaderboardScore(10, Board);
+            Network.ReportLeaderboardScore(10, "no such board");
+            Network.ReportAchievements(achievement);
+            Network.ReportAchievements("no such thing");
+            Network.ReportIncrementalAchievements(achievement, 2, 10);
+            Network.ReportIncrementalAchievements(achievement, 3, 10);
+            Step();
+        }
+        finally
+        {
+            (KQGameNetwork.OnReportScoreSuccessful, KQGameNetwork.OnReportScoreFailed) = (null, null);
+            (KQGameNetwork.OnReportAchievementSuccessful, KQGameNetwork.OnReportAchievementFailed) = (null, null);
+        }
+        TakeErrors();
+
+        Assert.Equal(["score kept", "score lost", "achievement kept", "achievement lost"], heard);
+        Restart();
+        SignIn();
+        Assert.Equal(5, GameServiceClient.Active!.Records.Steps[achievement]);
+    }
+
+    [Fact]
+    public void SignInsAreAnnouncedAndAViewThatEndsSignedOutStopsFurtherSignIns()
+    {
+        List<string> heard = [];
+        (Action? signedIn, Action? failed) = (KQGameNetwork.OnLoggedInEvent, KQGameNetwork.OnLoginFailedEvent);
+        KQGameNetwork.OnLoggedInEvent += () => heard.Add("in");
+        KQGameNetwork.OnLoginFailedEvent += () => heard.Add("failed");
+        try
+        {
+            UseSettings("""{ "gameService": { "signInSucceeds": false } }""");
+            KQGameNetwork.GameNetworkLoginState = KQGameNetwork.eGameNetworkLoginState.userLogin;
+            SignIn();
+            UseSettings("{}");
+            Network.Login();
+            Step();
+        }
+        finally
+        {
+            (KQGameNetwork.OnLoggedInEvent, KQGameNetwork.OnLoginFailedEvent) = (signedIn, failed);
+        }
+        Assert.Equal(["failed", "in"], heard);
+
+        Network.ShowAchievements();
+        Step();
+        GameServiceClient.Active!.SignOut();
+        Press(Key.Escape);
+        Assert.Equal(KQGameNetwork.eGameNetworkLoginState.userLogout, KQGameNetwork.GameNetworkLoginState);
+    }
+
+    [Fact]
     public void LeftLeafsThroughTheBoardsAndChoosesToRate()
     {
         SignIn();
