@@ -336,6 +336,26 @@ public sealed class CloudTests : ServiceTest
         TakeErrors();
     }
 
+    /// <summary>CloudRecord.xml is a record as this version uploads it: older records in the slot must stay readable.</summary>
+    [Fact]
+    public void ARecordKeptFromThisVersionReadsBackWholeAndIsWrittenTheSameWay()
+    {
+        string kept = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Game", "Services", "CloudRecord.xml")).TrimEnd();
+        KQCloudSave read = KQSerializable.FromXML<KQCloudSave>(kept)!;
+
+        List<Guid> history = [new("0b4a7e62-1c3d-4f5e-9a8b-7c6d5e4f3a21"), new("d2c1b0a9-8f7e-4d6c-b5a4-938271605f4e")];
+        Assert.Equal(history, read.GUIDHistory);
+        Assert.Equal(
+            ("ANN", "<game a=\"1\"/>", 754.25f, 0.375f, "Pocket 9", new DateTime(2026, 11, 2, 18, 45, 7)),
+            (read.PlayerName, read.GameDataXML, read.TotalSecondsPlayed, read.GameProgress, read.DeviceName, read.SomeDate));
+        var written = new KQCloudSave("ANN", "<game a=\"1\"/>", 754.25f, 0.375f, history)
+        {
+            SomeDate = new DateTime(2026, 11, 2, 18, 45, 7),
+            DeviceName = "Pocket 9",
+        };
+        Assert.Equal(kept, written.ToXML());
+    }
+
     [Fact]
     public void AHistoryKeepsTheLatestThousandAndAnEmptyOneIsGivenAnIdentityWhenAsked()
     {
