@@ -63,6 +63,19 @@ public class DailyRewardTests : ServiceTest
         Assert.Equal(FirstDay.Date.AddDays(trustedDaysAway), TrustedClock.Now.Date);
     }
 
+    [Theory]
+    [InlineData(1999, false)]
+    [InlineData(2000, true)]
+    public void ATrustedClockThatReadsBeforeTheYearTwoThousandGivesWayToTheDevicesClock(int year, bool trusted)
+    {
+        StartServices();
+        var trustedNow = new DateTime(year, 6, 1, 12, 0, 0);
+        TrustedClock.Now = trustedNow;
+
+        DateTime today = Plugins.Time.GetCurrentDate();
+        Assert.Equal(trusted ? trustedNow.Date : DateTime.Today, today);
+    }
+
     [Fact]
     public void AStoredDateReadsBackAndABrokenOneCountsAsAbsent()
     {
