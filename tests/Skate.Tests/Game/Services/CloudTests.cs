@@ -42,13 +42,18 @@ public sealed class CloudTests : ServiceTest
         Assert.Equal(eKQCloudMode.ingame_conflicted, Cloud.Mode);
         Assert.Equal(History("AC"), Cloud.LastCloudSaveConflict!.GUIDHistory);
         Save();
-        Assert.Contains("m_mode=ingame_conflicted", TakeErrors());
+        Assert.Equal(
+            ["!!!KQCloud::SaveData cannot run!!!", "HasValidEvents()=True", "m_state=idle", "IsAvailable()=True", "m_mode=ingame_conflicted"],
+            TakeErrors());
         Assert.Equal(History("AB"), _history);
     }
 
     [Fact]
     public void ASaveInAnyScriptComesDownAfterARestartWithAFullHistoryTrimmed()
     {
+        Restart();
+        UseSettings("""{ "device": { "model": "Pocket 9" } }""");
+        StartAsGame();
         _history = [.. Enumerable.Range(0, KQCloudSave.MAX_GUID_HISTORY).Select(_ => Guid.NewGuid())];
         Download();
         Save("<name>Zoë 滑板</name>");
@@ -58,7 +63,7 @@ public sealed class CloudTests : ServiceTest
         Download();
 
         Assert.Equal(["NoCloudSave", "uploaded", "Synchronized"], _heard);
-        Assert.Equal("<name>Zoë 滑板</name>", _downloaded!.GameDataXML);
+        Assert.Equal(("<name>Zoë 滑板</name>", "Pocket 9"), (_downloaded!.GameDataXML, _downloaded.DeviceName));
         Assert.Equal(_history[1..], _downloaded.GUIDHistory);
     }
 
@@ -230,6 +235,87 @@ public sealed class CloudTests : ServiceTest
         Assert.Equal(["NoCloudSave"], _heard);
     }
 
+    [Theory]
+    [InlineData(eKQCloudMode.none, new[] { "uploaded" })]
+    [InlineData(eKQCloudMode.ingame_synched, new[] { "upload native Google Play save is null!", "uploaded" })]
+    public void AnUploadThatCannotStartOpensTheSlotSoTheNextOneGoesThrough(eKQCloudMode mode, string[] heard)
+    {
+        StepSeconds(6f);
+        Cloud.Mode = mode;
+        Save();
+        Step(2);
+        Cloud.Mode = eKQCloudMode.ingame_synched;
+        Save();
+        Step(2);
+
+        Assert.Equal(heard, _heard);
+        TakeErrors();
+    }
+
+    [Fact]
+    public void AFailedWriteReopensTheSlotSoTheNextUploadGoesThrough()
+    {
+        Download();
+        StepSeconds(3f);
+        string refusing = Path.Combine(DataFolder, SavedGameStore.FileName + ".new");
+        Directory.CreateDirectory(refusing);
+        Save();
+        Step(2);
+        Directory.Delete(refusing);
+        Save();
+        Step(2);
+
+        Assert.Equal(["NoCloudSave", "upload native StorageFailed", "uploaded"], _heard);
+    }
+
+    [Fact]
+    public void SigningOutOfTheCloudSignsThePlayerOutIsAnnouncedAndForgetsTheSlot()
+    {
+        KQCloud.OnCloudSignOut += () => _heard.Add("signed out");
+        Download();
+        Cloud.SignOut();
+        Assert.False(GameServiceClient.Active!.IsSignedIn);
+        Plugins.GameNetwork.Login();
+        Step(2);
+        Cloud.Mode = eKQCloudMode.ingame_synched;
+        Save();
+
+        Assert.Equal(["NoCloudSave", "signed out", "upload native Google Play save is null!"], _heard);
+    }
+
+    [Fact]
+    public void ASyncForAPlayerWhoHasNeverFailedToSignInSignsThemIn()
+    {
+        Restart();
+        StartServices();
+        Assert.False(Plugins.GameNetwork.IsAuthenticated());
+
+        Cloud.Synchronize();
+        Step(2);
+        Assert.True(Plugins.GameNetwork.IsAuthenticated());
+    }
+
+    [Fact]
+    public void ARecordThatCannotBeReadFailsTheDownload()
+    {
+        Cloud.Mode = eKQCloudMode.synchronizing;
+        Cloud.OnGetCloudStringComplete("<KQCloudSave><GUIDHistory>");
+
+        Assert.Equal(["download deserialization"], _heard);
+        Assert.StartsWith("Cannot deserialize save:", TakeErrors()[0]);
+    }
+
+    [Fact]
+    public void AConflictOutsideAnyModeIsLoggedAndNotRecorded()
+    {
+        _history = History("AB");
+        Cloud.OnGetCloudStringComplete(Record("AC"));
+
+        Assert.Empty(_heard);
+        Assert.Null(Cloud.LastCloudSaveConflict);
+        Assert.Equal(["Invalid KQCloud mode!ingame_conflicted"], TakeErrors());
+    }
+
     [Fact]
     public void TheSlotIsNotOpenedInTheFirstFiveSeconds()
     {
@@ -277,6 +363,36 @@ public sealed class CloudTests : ServiceTest
         ((KQCloudGooglePlayAndroid)Cloud).OnSavedGameDataRead(status, Encoding.UTF8.GetBytes(Record("AB")));
         Assert.Equal(heard is null ? [] : [heard], _heard);
         TakeErrors();
+    }
+
+    [Fact]
+    public void AHostsBackendAnswersAndWritesThroughItsCallbacksAndWithoutAWriterAnUploadFails()
+    {
+        KQCloudWindows cloud = new Node().Add<KQCloudWindows>();
+        cloud.Mode = eKQCloudMode.synchronizing;
+        cloud.SaveData("ANN", "", 1f, 0f, [], 10f);
+        Assert.Equal(["upload native The method or operation is not implemented."], _heard);
+        Assert.StartsWith("SaveStringToCloud exception:", Assert.Single(TakeErrors()));
+
+        List<string> written = [];
+        KQCloudWindows.BoolDelegate yes = () => true, no = () => false;
+        KQCloudWindows.String2Delegate write = (key, text) => written.Add(key + " " + text);
+        KQCloudWindows.IsImplementedDel += yes;
+        KQCloudWindows.IsAvailableDel += no;
+        try
+        {
+            Assert.Equal((true, false), (cloud.IsImplemented(), cloud.IsAvailable()));
+            KQCloudWindows.IsAvailableDel -= no;
+            KQCloudWindows.SetCloudStringDel += write;
+            cloud.SaveData("BEA", "", 1f, 0f, [], 10f);
+        }
+        finally
+        {
+            KQCloudWindows.IsImplementedDel -= yes;
+            KQCloudWindows.SetCloudStringDel -= write;
+        }
+        Assert.StartsWith(KQCloud.CLOUD_KEY + " <?xml", Assert.Single(written));
+        Assert.Contains("<PlayerName>BEA</PlayerName>", written[0]);
     }
 
     [Fact]
