@@ -110,6 +110,17 @@ public sealed class HttpTests : ServiceTest
     }
 
     [Fact]
+    public void ASecondNetControllerGoesAndTheFirstKeepsServing()
+    {
+        NetController first = Net;
+        new Node().Add<NetController>();
+        Step();
+
+        Assert.Same(first, NetController.instance);
+        Assert.Single(World.FindAll<NetController>());
+    }
+
+    [Fact]
     public void AServerJobPostsItsDataEncrypted()
     {
         KeySettings keys = Settings.Current.Keys;
