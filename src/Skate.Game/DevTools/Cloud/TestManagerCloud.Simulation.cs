@@ -29,14 +29,15 @@ public sealed partial class TestManagerCloud
         upload.UploadString = aString;
     }
 
+    /// <summary>The cloud asks again every second until it is answered: one answer is due, however often it asks.</summary>
     public static void SimulateDownload()
     {
         if (m_debugDownloadInfo is not { } download)
             Log.Error("Cannot debug download because the download info is null!");
-        else if (World.Find<TestManagerCloud>() is { } page)
-            page.CallLater(nameof(DebugDownloadCompleteInvoke), download.DownloadDelay);
-        else
+        else if (World.Find<TestManagerCloud>() is not { } page)
             DebugDownloadComplete();
+        else if (!page.IsCallPending(nameof(DebugDownloadCompleteInvoke)))
+            page.CallLater(nameof(DebugDownloadCompleteInvoke), download.DownloadDelay);
     }
 
     public static void CancelInvokes()

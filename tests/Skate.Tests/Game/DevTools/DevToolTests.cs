@@ -247,34 +247,60 @@ public sealed class DevToolTests : ServiceTest
         WaitUntilSettled("USE LOCAL SAVE");
         Assert.Null(Gui.Find("Override local save with cloud save"));
 
-        // A simulated transfer takes three seconds, and a download asks again every second until it is answered.
-        static void WaitUntilSettled(string label)
-        {
-            StepSeconds(4f);
-            for (int second = 0; Gui.Find(label) is null; second++)
-            {
-                Assert.True(second < 20, $"\"{label}\" never came");
-                StepSeconds(1f);
-            }
-        }
+    }
 
-        static void ClickWhenSettled(string label)
-        {
-            WaitUntilSettled(label);
-            ClickInView(label);
-        }
+    [Fact]
+    public void OnTheDeviceTheCloudPageStandsInOnlyForTransfersMeantToFailAndATimedOutOneNeverLands()
+    {
+        UseSettings("{}");
+        StartServices();
+        KQPlugins.Instance.GameNetwork.Login();
+        Step(2);
+        new Node().Add<TestManagerCloud>();
+        Step(2);
+        Click("Create new local save");
+        Click("Yes");
+        ClickWhenSettled("Upload local save to cloud");
+        WaitUntilSettled("Download save");
 
-        // The page's controls run longer than its box, which scrolls.
-        static void ClickInView(string label)
+        ClickInView("Simulate download error:native");
+        StepSeconds(4f);
+        Assert.Equal(["OnCloudSaveDownloadError!\nError:native\nMessage:SIMULATED ERROR"], TakeErrors());
+
+        ClickInView("BACK");
+        ClickInView("Simulate upload timeout");
+        StepSeconds(12f);
+        Assert.Equal(["OnCloudSaveUploadError!\nError:timeout\nMessage:"], TakeErrors());
+        Assert.Single(Logged, entry => entry.Message == "OnCloudSaveUploaded");
+    }
+
+    // A simulated transfer takes three seconds, and a download asks again every second until it is answered.
+    private static void WaitUntilSettled(string label)
+    {
+        StepSeconds(4f);
+        for (int second = 0; Gui.Find(label) is null; second++)
         {
-            if (Gui.Find(label) is { IsInView: false } hidden)
-            {
-                Inputs.Feed.MousePosition = hidden.ScreenPoint;
-                Inputs.Feed.Scroll(hidden.NotchesAway);
-                Step(2);
-            }
-            Click(label);
+            Assert.True(second < 20, $"\"{label}\" never came");
+            StepSeconds(1f);
         }
+    }
+
+    private static void ClickWhenSettled(string label)
+    {
+        WaitUntilSettled(label);
+        ClickInView(label);
+    }
+
+    // The page's controls run longer than its box, which scrolls.
+    private static void ClickInView(string label)
+    {
+        if (Gui.Find(label) is { IsInView: false } hidden)
+        {
+            Inputs.Feed.MousePosition = hidden.ScreenPoint;
+            Inputs.Feed.Scroll(hidden.NotchesAway);
+            Step(2);
+        }
+        Click(label);
     }
 
     private void OpenCloudPage(string settings)
