@@ -166,7 +166,11 @@ public sealed class ReplicationTests : Arena
         Receive(state, new Hashtable { ["GameOver"] = true, ["TimeRunOut"] = true });
         Assert.Equal((eFinishState.TIME_OUT, 0L), (controller.PlayerState.PlayerFinishState, controller.PlayerState.Score));
         Assert.Equal(eFinishState.NONE, ActiveGame.Controllers[1].PlayerState!.PlayerFinishState);
+
+        // Flags that have not changed are acted on once, however many updates follow.
+        Receive(state, new Hashtable { ["TimeRemaining"] = 1d }, 0.5f);
         Assert.Equal(["initialize", "end"], Events);
+        Assert.Equal([3.5f], ActiveGame.Countdowns);
     }
 
     [Fact]
