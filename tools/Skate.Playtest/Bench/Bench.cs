@@ -26,10 +26,13 @@ internal sealed class Bench(Stage stage)
         var screen = new TimedScreen(stage);
         Print("launch", [Launch(speakers)]);
         stage.PlayInRealTime(speakers, until: () => Clock.SinceSceneLoad >= MenuSeconds);
+        var yardstick = new Yardstick();
+        if (!tourOnly)
+            new TrackRide(stage, screen, _budget, yardstick).WarmUp(TrackRules.All[0].Scene);
         foreach (TrackRules track in tourOnly ? [] : TrackRules.All)
         {
             HookTimes? times = hooks ? new HookTimes() : null;
-            Print(track.Scene, new TrackRide(stage, screen, _budget, times).Ride(track.Scene));
+            Print(track.Scene, new TrackRide(stage, screen, _budget, yardstick, times).Ride(track.Scene));
             foreach (string line in times?.Report() ?? [])
                 Console.WriteLine(line);
         }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Skate.Playtest;
 
@@ -45,12 +44,12 @@ internal sealed class HookTimes : IStepTimer
     {
         Array.Clear(_current);
         _collectionsBefore = GC.CollectionCount(0);
-        _stepStart = RunningTime();
+        _stepStart = ThreadClock.Now();
     }
 
     public void EndStep()
     {
-        _totals.Add(RunningTime() - _stepStart);
+        _totals.Add(ThreadClock.Now() - _stepStart);
         _steps.Add(_current[.._names.Count]);
         _collections.Add(GC.CollectionCount(0) - _collectionsBefore);
     }
@@ -95,25 +94,4 @@ internal sealed class HookTimes : IStepTimer
     private static double Rank(List<double> values, int above) => values.OrderDescending().ElementAt(above);
 
     private double Cost(int step, int place) => place < _steps[step].Length ? _steps[step][place] : 0;
-
-    /// <summary>In milliseconds: of the thread's own running time where the system tells it, else of the wall clock.</summary>
-    private static double RunningTime()
-    {
-        if (OperatingSystem.IsLinux() && ClockGetTime(ThreadCpuClock, out TimeSpec time) == 0)
-            return time.Seconds * 1000.0 + time.Nanoseconds / 1e6;
-        return Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency;
-    }
-
-    /// <summary>The system's clock of the calling thread's own running time.</summary>
-    private const int ThreadCpuClock = 3;
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct TimeSpec
-    {
-        public long Seconds;
-        public long Nanoseconds;
-    }
-
-    [DllImport("libc", EntryPoint = "clock_gettime")]
-    private static extern int ClockGetTime(int clock, out TimeSpec time);
 }

@@ -8,7 +8,7 @@ internal sealed class Route
     /// <summary>After this the way to a point counts as blocked.</summary>
     private const int MostStepsPerLeg = 6 * Clock.StepsPerSecond;
 
-    private const int StepsPerRound = 420;
+    public const int StepsPerRound = 420;
 
     /// <summary>The steps of each round in which a key is held: a flip, a grab, and a grind if a rail is near.</summary>
     private static readonly (Key Key, int From, int To)[] Tricks =
