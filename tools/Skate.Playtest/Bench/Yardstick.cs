@@ -55,7 +55,7 @@ internal sealed class Yardstick
         uint seed = 12345;
         for (int i = 0; i < Casts; i++)
         {
-            // The rays lean by at most an eighth, so they come down within five of where they start.
+            // The rays lean by at most an eighth, so they come down within six of where they start.
             float x = Next() * (Side - 12) + 6f, z = Next() * (Side - 12) + 6f;
             rays[i] = new Ray(new Vector3(x, Height, z), Vector3.Normalize(new Vector3(Next() - 0.5f, -4f, Next() - 0.5f)));
         }
