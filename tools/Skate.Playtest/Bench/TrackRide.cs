@@ -21,9 +21,9 @@ internal sealed class TrackRide(Stage stage, TimedScreen screen, Budget budget, 
 
     /// <summary>
     /// A 99th percentile step of 0.42 ms, a fortieth of a step's length, where the usual one took 0.33 ms and the yardstick
-    /// 0.085 ms: the same room over the usual step.
+    /// 0.088 ms: the same room over the usual step.
     /// </summary>
-    private const double MostStepYardsticks = 4.9;
+    private const double MostStepYardsticks = 4.75;
 
     /// <summary>In world units. A skater who is stuck before a wall would be cheap to draw.</summary>
     private const float ShortestTimedWay = 1000f;
