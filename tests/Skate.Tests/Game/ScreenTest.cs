@@ -169,4 +169,9 @@ public abstract class ScreenTest() : EngineTest(GameContent.CreateCatalog())
         }
         return [.. seen];
     }
+    /// <summary>The value that a row of the options screen shows.</summary>
+    protected static string SettingShown(string row) => World.Require(row).Require("TOGGLE").Require<StateToggle>().StateName;
+
+    /// <summary>A line of the profile details on the options screen.</summary>
+    protected static string ProfileDetail(string name) => World.Require("DETAILS").Require(name).Require<TextSprite>().Text;
 }

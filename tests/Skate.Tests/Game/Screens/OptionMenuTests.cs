@@ -21,7 +21,7 @@ public sealed class OptionMenuTests : ScreenTest
             foreach (string key in Keys)
                 Store.Remove(key);
         });
-        Assert.Equal(["MEDIUM", "MEDIUM", "ON", "STICK", "MEDIUM"], Rows.Select(Shown));
+        Assert.Equal(["MEDIUM", "MEDIUM", "ON", "STICK", "MEDIUM"], Rows.Select(SettingShown));
         Assert.Equal([2, 2, 1, 0, 2, 2], Keys.Select(key => Store.GetInt(key, -1)));
     }
 
@@ -39,7 +39,7 @@ public sealed class OptionMenuTests : ScreenTest
         int key = Array.IndexOf(Rows, row);
         EnterOptions(() => Store.SetInt(Keys[key], stored));
         ClickAt(PointOf(World.Require(row).Require(control)));
-        Assert.Equal((stepped, shown), (Store.GetInt(Keys[key]), Shown(row)));
+        Assert.Equal((stepped, shown), (Store.GetInt(Keys[key]), SettingShown(row)));
         if (row == "MUSIC_FX")
             Assert.Equal(stepped == 0, UISoundController.GetInstance()!.uiMusicGO.Require<SoundEmitter>().Volume == 0f);
     }
@@ -108,13 +108,13 @@ public sealed class OptionMenuTests : ScreenTest
         EnterOptions(() => PlayerProfileManager.CreateNewProfile("Ann", 1));
         Click("PROFILES_BTN");
         ChooseSlot(3);
-        Assert.Equal((true, "EMPTY", "0%"), (IsShown("POPUP_SINGLE_INPUT"), Detail("1_NAME"), Detail("8_PROGRESS")));
+        Assert.Equal((true, "EMPTY", "0%"), (IsShown("POPUP_SINGLE_INPUT"), ProfileDetail("1_NAME"), ProfileDetail("8_PROGRESS")));
         Click("BTN_CANCEL");
         Assert.Equal((false, 1), (Popups.isActive, Profile.ProfileIndex));
 
         ChooseSlot(4);
         EnterName("Bob!");
-        Assert.Equal(("BOB", 3, "BOB"), (Profile.Name.ToUpperInvariant(), Profile.ProfileIndex, Detail("1_NAME")));
+        Assert.Equal(("BOB", 3, "BOB"), (Profile.Name.ToUpperInvariant(), Profile.ProfileIndex, ProfileDetail("1_NAME")));
 
         ChooseSlot(5);
         EnterName("ann");
@@ -139,15 +139,15 @@ public sealed class OptionMenuTests : ScreenTest
     {
         EnterOptions(() => (Profile.ExpPoint, Profile.CareerPTS) = (70, 1500));
         Click("PROFILES_BTN");
-        Assert.Equal(("1500", "70"), (Detail("2_CAREER_TOTAL"), Detail("3_EXP_POINT")));
+        Assert.Equal(("1500", "70"), (ProfileDetail("2_CAREER_TOTAL"), ProfileDetail("3_EXP_POINT")));
 
         Click("BTN_RENAME");
         EnterName("Max");
-        Assert.Equal(("MAX", "MAX"), (Profile.Name.ToUpperInvariant(), Detail("1_NAME").ToUpperInvariant()));
+        Assert.Equal(("MAX", "MAX"), (Profile.Name.ToUpperInvariant(), ProfileDetail("1_NAME").ToUpperInvariant()));
 
         Click("BTN_RESET");
         Click("BTN_YES");
-        Assert.Equal((0, "0", false), (Profile.CareerPTS, Detail("2_CAREER_TOTAL"), Popups.isActive));
+        Assert.Equal((0, "0", false), (Profile.CareerPTS, ProfileDetail("2_CAREER_TOTAL"), Popups.isActive));
     }
 
     [Theory]
@@ -275,8 +275,6 @@ public sealed class OptionMenuTests : ScreenTest
         Assert.Equal("BTN_BACK", Lit());
     }
 
-    private static string Detail(string name) => World.Require("DETAILS").Require(name).Require<TextSprite>().Text;
-
     private static void ChooseSlot(int number) => ClickAt(PointOf(World.Require($"SLOT_{number}").Require("TOGGLE")));
 
     private static void EnterName(string name)
@@ -285,8 +283,6 @@ public sealed class OptionMenuTests : ScreenTest
         Type(name);
         Click("BTN_CONFIRM");
     }
-
-    private static string Shown(string row) => World.Require(row).Require("TOGGLE").Require<StateToggle>().StateName;
 
     private static Vector2 PointOf(Node control) =>
         InterfaceManager.Instance!.Camera.WorldToScreen(control.Require<Control>().WorldCenter).AsVector2();

@@ -1,0 +1,144 @@
+using Skate.Game;
+using static Skate.Game.PlayerProfileManager;
+
+namespace Skate.Tests.Game.GameData;
+
+/// <summary>
+/// What a player keeps from one start to the next. PlayedSave.json is a store exactly as the game wrote it (PlayedSave.play
+/// says how), so a key renamed, or a value read otherwise than it was written, loses what players have saved and fails here.
+/// </summary>
+public sealed class SaveTests : ScreenTest
+{
+    private static readonly string[] Details =
+    [
+        "1_NAME", "2_CAREER_TOTAL", "3_EXP_POINT", "4_ACHIEVEMENT", "5_LOCATION", "6_OUTFIT", "7_BOARD_TRUCK_WHEEL",
+        "8_PROGRESS",
+    ];
+
+    private static readonly string[] SettingRows = ["MUSIC_FX", "SOUND_FX", "COMMENTS", "STEERING", "TRUCKS_FX"];
+
+    [Fact]
+    public void AGameSavedAfterThreeTracksComesBackWholeOnTheNextStart()
+    {
+        string saved = Path.Combine(AppContext.BaseDirectory, "Game", "GameData", "PlayedSave.json");
+        Restart(whileClosed: () => File.Copy(saved, Path.Combine(DataFolder, "store.json")));
+        Launch();
+        Click("BTN_CLOSE");
+
+        Assert.Equal(5, CONST.APP_RUN_COUNT);
+        Assert.Equal(
+            """
+            BOB: 26 EXP, 12154 career, 45%, Goofy
+            riding BOB,3,0,2,1,2,0,2
+            skaters 0 1 2 3; outfits 0 1 2 3 4 5 6 7
+            boards 0 1 2 3 4 5 6 7; trucks 0 1 2 3; wheels 0 1 2 3 4 5
+            tracks 0 1 2 3 4 5
+            goals xxxxx xxxxx xxxxx ----- ----- -----
+            items 4 4 4 0 0 0
+            skater 3: outfit 0, shoes 0, +0 +5 +0 +5
+            tutorial seen, session info seen
+            """,
+            Describe(Profile));
+        Assert.Equal(NewProfile("ZOE"), Describe(GetProfileAtIndex(2)!));
+        Assert.Equal(["BOB", "EMPTY", "Zoe", "EMPTY", "EMPTY"], Enumerable.Range(0, MAX_PROFILE).Select(GetProfileNameAtIndex));
+        Assert.Equal(
+            ["BOB 12154 12/29/2026", "BOB 6812 12/29/2026", "BOB 2521 12/29/2026"],
+            SkatingScore.GetLocalCareer().Select(row => $"{row.name} {row.score} {row.date}"));
+        Assert.Equal([2936, 2600, 2322], SkatingScore.GetLocalCombo().Select(row => row.score));
+        Assert.Equal(
+            ["2521", "4291", "5342", "", "", ""],
+            Enumerable.Range(0, CONST.TOTAL_LEVEL)
+                .Select(track => string.Join(' ', SkatingScore.GetLocalScore(track).Select(row => row.score))));
+
+        EnterOptions();
+        Assert.Equal(["LOW", "LOW", "OFF", "TILT", "HIGH"], SettingRows.Select(SettingShown));
+        Click("PROFILES_BTN");
+        Assert.Equal(["BOB", "12154", "26", "15/30", "3/3", "1/13", "12/23", "45%"], Details.Select(ProfileDetail));
+    }
+
+    [Fact]
+    public void ANewPlayersProfileAndSettingsReadTheSameAfterARestart()
+    {
+        Launch();
+        Type("Ann");
+        Click("BTN_CONFIRM");
+        Restart();
+        Launch();
+        Click("BTN_CLOSE");
+
+        Assert.Equal(2, CONST.APP_RUN_COUNT);
+        Assert.Equal(NewProfile("ANN"), Describe(Profile));
+        EnterOptions();
+        Assert.Equal(["MEDIUM", "MEDIUM", "ON", "STICK", "MEDIUM"], SettingRows.Select(SettingShown));
+        Click("PROFILES_BTN");
+        Assert.Equal(["ANN", "0", "100", "0/30", "0/3", "0/13", "0/23", "0%"], Details.Select(ProfileDetail));
+    }
+
+    private static string NewProfile(string name) =>
+        $"""
+        {name}: 100 EXP, 0 career, 0%, Regular
+        riding {name},0,0,0,0,0,0,0
+        skaters 0 1 2; outfits 0 1 2 3 4 5 6 7
+        boards 0 1; trucks 0; wheels 0 1 2
+        tracks 0 4 5
+        goals ----- ----- ----- ----- ----- -----
+        items 0 0 0 0 0 0
+        tutorial not seen, session info not seen
+        """;
+
+    /// <summary>Everything a profile shows a player, a kind a line; a skater has a line once anything of theirs is set.</summary>
+    private static string Describe(PlayerProfile profile)
+    {
+        List<string> lines =
+        [
+            $"{profile.Name}: {profile.ExpPoint} EXP, {profile.CareerPTS} career, {profile.Progress}%, {profile.StanceState}",
+            $"riding {profile.GetLMPlayerData()}",
+            $"skaters {Open(PLAYER_CONST.TOTAL_CHAR, profile.IsCharacterLocked)}; "
+                + $"outfits {Open(PLAYER_CONST.TOTAL_OUTFIT, OutfitLocked(profile))}",
+            $"boards {Open(PLAYER_CONST.TOTAL_BOARD, profile.IsBoardLocked)}; "
+                + $"trucks {Open(PLAYER_CONST.TOTAL_TRUCK, profile.IsTruckLocked)}; "
+                + $"wheels {Open(PLAYER_CONST.TOTAL_WHEEL, profile.IsWheelLocked)}",
+            $"tracks {Open(CONST.TOTAL_LEVEL, profile.IsLevelLocked)}",
+            "goals " + string.Join(' ', Tracks.Select(track => string.Concat(profile.GetAchievementList(track).Select(Mark)))),
+            $"items {string.Join(' ', ItemsOnEachTrack(profile))}",
+        ];
+        for (int skater = 0; skater < PLAYER_CONST.TOTAL_CHAR; skater++)
+        {
+            int outfit = profile.GetOutFitByCharacter(skater), shoes = profile.GetShoeByCharacter(skater);
+            float[] upgrades =
+            [
+                profile.GetSpeedByCharacter(skater), profile.GetOllieByCharacter(skater),
+                profile.GetBalanceByCharacter(skater), profile.GetSpinByCharacter(skater),
+            ];
+            if (outfit != 0 || shoes != 0 || upgrades.Any(upgrade => upgrade != 0f))
+                lines.Add($"skater {skater}: outfit {outfit}, shoes {shoes}, {string.Join(' ', upgrades.Select(Added))}");
+        }
+        lines.Add($"tutorial {Seen(profile.HasShownTutorial())}, session info {Seen(profile.HasShownSessionInfo())}");
+        return string.Join('\n', lines);
+
+        static string Open(int count, Func<int, bool> locked) =>
+            string.Join(' ', Enumerable.Range(0, count).Where(index => !locked(index)));
+        static Func<int, bool> OutfitLocked(PlayerProfile profile) =>
+            outfit => profile.IsOutfitLocked(outfit % PLAYER_CONST.TOTAL_CHAR, outfit / PLAYER_CONST.TOTAL_CHAR);
+        static char Mark(bool met) => met ? 'x' : '-';
+        static string Added(float upgrade) => $"+{upgrade}";
+        static string Seen(bool seen) => seen ? "seen" : "not seen";
+    }
+
+    private static IEnumerable<int> Tracks => Enumerable.Range(0, CONST.TOTAL_LEVEL);
+
+    /// <summary>The items are counted on the chosen track, so each is chosen in turn and the choice then put back.</summary>
+    private static int[] ItemsOnEachTrack(PlayerProfile profile)
+    {
+        int chosen = profile.LevelIndex;
+        int[] items = [.. Tracks.Select(track => (profile.LevelIndex = track, profile.TotalPickedItem()).Item2)];
+        profile.LevelIndex = chosen;
+        return items;
+    }
+
+    private static void EnterOptions()
+    {
+        Scenes.Load(CONST.OPTION_MENU);
+        StepSeconds(1f);
+    }
+}
