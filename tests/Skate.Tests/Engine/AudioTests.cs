@@ -82,6 +82,42 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(0f, Peak(Hear(0.5f)));
     }
 
+    [Theory]
+    [InlineData(0.5f, 1f, 0.5f)]
+    [InlineData(1f, 0.5f, 0.5f)]
+    [InlineData(0.5f, 0.5f, 0.25f)]
+    [InlineData(2f, 1f, 1f)]
+    [InlineData(-1f, 1f, 0f)]
+    public void ASourceIsHeardAtItsVolumeTimesTheMasterVolumeFromItsFirstSample(
+        float volume, float master, float share)
+    {
+        Play(Rolling, loop: true);
+        float[] full = Hear(0.3f);
+        _source.Stop();
+        Hear(0.1f);
+
+        (_source.Volume, Hearing.Volume) = (volume, master);
+        _source.Play();
+        float[] heard = Hear(0.3f);
+        float worst = full.Zip(heard, (f, h) => MathF.Abs(f * share - h)).Max();
+        Assert.True(worst < 0.001f, $"Off by {worst} at a share of {share}.");
+    }
+
+    [Fact]
+    public void ChoosingAnotherClipStopsTheOneThatWasPlayingButTheSameClipGoesOn()
+    {
+        Play(Rolling, loop: true);
+        Hear(0.2f);
+        _source.Clip = SoundClip.Load(Rolling);
+        Assert.True(_source.IsPlaying);
+        Assert.True(Peak(Hear(0.5f)) > 0.01f);
+
+        _source.Clip = SoundClip.Load(Horn);
+        Assert.False(_source.IsPlaying);
+        Hear(0.05f);
+        Assert.Equal(0f, Peak(Hear(0.5f)));
+    }
+
     [Fact]
     public void APausedClipGoesOnWhereItWas()
     {
