@@ -143,6 +143,26 @@ public sealed class AudioTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0.05f, false)]
+    [InlineData(1f, true)]
+    public void AfterALoudMomentTheMixComesBackToFullLevelInAFractionOfASecond(float gap, bool isBack)
+    {
+        Play(Rolling, loop: true);
+        float[] full = Hear(0.2f);
+        _source.Stop();
+        Hear(0.1f);
+
+        for (int i = 0; i < 8; i++)
+            _source.PlayOnce(SoundClip.Load(Horn));
+        Hear(0.5f);
+        _source.Stop();
+        Hear(gap);
+        Play(Rolling, loop: true);
+        float level = Peak(Hear(0.2f)) / Peak(full);
+        Assert.True(isBack ? level > 0.999f : level < 0.9f, $"At {level} of full level {gap} s after.");
+    }
+
+    [Theory]
     [InlineData("missing")]
     [InlineData("empty")]
     [InlineData("truncated")]
