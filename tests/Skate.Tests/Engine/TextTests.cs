@@ -67,6 +67,27 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
+    public void LinesStandApartByTheLineSpacingAndAClickFindsTheCharacterOnItsOwnLine()
+    {
+        TypesetText text = AddText("A\nB\nC");
+        text.LineSpacing = 1.5f;
+
+        Assert.Equal(2f + 2 * 3f, text.Extent.Y, 0.001f);
+        Assert.Equal([0f, -3f, -6f], new[] { 0, 2, 4 }.Select(index => text.PenAt(index).Y - text.PenAt(0).Y));
+        Assert.Equal([0, 2, 4], new[] { 0, 2, 4 }.Select(index => text.CharacterAt(text.PenAt(index).AsVector2() + new Vector2(0.4f, -1f))));
+    }
+
+    [Fact]
+    public void AColouredWordFadesWithTheRestOfItsText()
+    {
+        TypesetText text = AddText("<color=#ff0000>A</color>B");
+        text.Color = Color.White.WithAlpha(0.5f);
+        Step();
+        Assert.Equal([Color.Red.WithAlpha(0.5f), Color.White.WithAlpha(0.5f)],
+            text.Mesh!.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color));
+    }
+
+    [Fact]
     public void ChangingBetweenKnownTextsAllocatesNothing()
     {
         TypesetText text = AddText("1200");
