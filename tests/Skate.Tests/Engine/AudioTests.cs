@@ -77,7 +77,7 @@ public sealed class AudioTests : EngineTest
             ["listener"] = () => Hearing.Paused = true,
         }[way]();
 
-        Assert.True(Peak(Hear(0.01f)) > 0.01f);
+        Assert.True(Peak(Hear(0.01f)[(Mixer.SampleRate / 200)..]) > 0.01f);
         Hear(0.015f);
         Assert.Equal(0f, Peak(Hear(0.5f)));
     }
@@ -116,6 +116,38 @@ public sealed class AudioTests : EngineTest
         Assert.False(_source.IsPlaying);
         Hear(0.05f);
         Assert.Equal(0f, Peak(Hear(0.5f)));
+    }
+
+    [Fact]
+    public void PlayingAgainStartsTheClipOverAndStoppingEndsIt()
+    {
+        Play(Horn);
+        float[] fromTheStart = Hear(0.5f);
+        Hear(0.5f);
+        _source.Play();
+        float[] again = Hear(0.5f);
+        float worst = fromTheStart.Zip(again, (a, b) => MathF.Abs(a - b)).Skip(Mixer.SampleRate / 20).Max();
+        Assert.True(worst < 0.001f, $"Off by {worst} from the clip's start.");
+
+        _source.Stop();
+        Assert.False(_source.IsPlaying);
+    }
+
+    [Fact]
+    public void TheMixerWritesOverWhatTheBufferHeldAndAnOldMixerClosingLeavesTheNewOneOpen()
+    {
+        using Mixer newer = Mixer.Open();
+        _mixer.Dispose();
+        Play(Rolling, loop: true);
+        float[] samples = new float[1000];
+        newer.Fill(samples);
+        Assert.True(samples.Max(MathF.Abs) > 0.01f);
+
+        _source.Stop();
+        newer.Fill(new float[Mixer.SampleRate / 10 * Mixer.Channels]);
+        Array.Fill(samples, 0.5f);
+        newer.Fill(samples);
+        Assert.All(samples, sample => Assert.Equal(0f, sample));
     }
 
     [Fact]
