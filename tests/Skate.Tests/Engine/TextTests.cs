@@ -69,8 +69,8 @@ public sealed class TextTests : EngineTest
     [Fact]
     public void LinesStandApartByTheLineSpacingAndAClickFindsTheCharacterOnItsOwnLine()
     {
-        TypesetText text = AddText("A\nB\nC");
-        text.LineSpacing = 1.5f;
+        TypesetText text = AddText("A\nB");
+        (text.Text, text.LineSpacing) = ("A\nB\nC", 1.5f);
 
         Assert.Equal(2f + 2 * 3f, text.Extent.Y, 0.001f);
         Assert.Equal([0f, -3f, -6f], new[] { 0, 2, 4 }.Select(index => text.PenAt(index).Y - text.PenAt(0).Y));
@@ -85,6 +85,14 @@ public sealed class TextTests : EngineTest
         Step();
         Assert.Equal([Color.Red.WithAlpha(0.5f), Color.White.WithAlpha(0.5f)],
             text.Mesh!.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color));
+    }
+
+    [Fact]
+    public void AWrapNarrowerThanALetterPutsEachLetterOnALineOfItsOwn()
+    {
+        TypesetText text = AddText("ab");
+        text.WrapWidth = text.WidthOf("a") / 2f;
+        Assert.Equal([(0, 1), (1, 1)], text.Lines.Select(line => (line.Start, line.Length)));
     }
 
     [Fact]
