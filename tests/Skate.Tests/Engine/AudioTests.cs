@@ -151,6 +151,23 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
+    public void ASourceSetToPlayWhenEnabledStartsWithItsNodeAndEndsWhenDisabled()
+    {
+        SoundEmitter source = new Node("radio").Add(new SoundEmitter { Clip = SoundClip.Load(Rolling), Loop = true });
+        source.PlaysWhenEnabled = true;
+        source.Enabled = false;
+        Assert.False(source.IsPlaying);
+
+        source.Enabled = true;
+        Assert.True(source.IsPlaying);
+        Assert.True(Peak(Hear(0.2f)) > 0.01f);
+        source.Enabled = false;
+        Assert.False(source.IsPlaying);
+        Hear(0.05f);
+        Assert.Equal(0f, Peak(Hear(0.2f)));
+    }
+
+    [Fact]
     public void APausedClipGoesOnWhereItWas()
     {
         Play(Horn);
