@@ -113,9 +113,7 @@ public sealed class AudioTests : EngineTest
         Assert.True(Peak(Hear(0.5f)) > 0.01f);
 
         _source.Clip = SoundClip.Load(Horn);
-        Assert.False(_source.IsPlaying);
-        Hear(0.05f);
-        Assert.Equal(0f, Peak(Hear(0.5f)));
+        AssertFallsSilent(_source);
     }
 
     [Fact]
@@ -162,9 +160,7 @@ public sealed class AudioTests : EngineTest
         Assert.True(source.IsPlaying);
         Assert.True(Peak(Hear(0.2f)) > 0.01f);
         source.Enabled = false;
-        Assert.False(source.IsPlaying);
-        Hear(0.05f);
-        Assert.Equal(0f, Peak(Hear(0.2f)));
+        AssertFallsSilent(source);
     }
 
     [Fact]
@@ -235,6 +231,14 @@ public sealed class AudioTests : EngineTest
         Assert.False(_source.IsPlaying);
         Assert.Equal(0f, Peak(Hear(0.5f)));
         Assert.Single(TakeErrors());
+    }
+
+    /// <summary>It stops at once and is silent once its fade is over.</summary>
+    private void AssertFallsSilent(SoundEmitter source)
+    {
+        Assert.False(source.IsPlaying);
+        Hear(0.05f);
+        Assert.Equal(0f, Peak(Hear(0.5f)));
     }
 
     private static float Peak(float[] samples) => samples.Max(MathF.Abs);
