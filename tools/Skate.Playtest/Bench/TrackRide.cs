@@ -21,7 +21,8 @@ internal sealed class TrackRide(Stage stage, TimedScreen screen, Budget budget, 
 
     /// <summary>
     /// A 99th percentile step of 0.42 ms, a fortieth of a step's length, where the usual one took 0.33 ms and the yardstick
-    /// 0.088 ms: the same room over the usual step.
+    /// 0.088 ms: the same room over the usual step. Those three were taken by the wall clock on a quiet machine, where the game
+    /// thread's own running time differs from it by 0.02 ms at most.
     /// </summary>
     private const double MostStepYardsticks = 4.75;
 
