@@ -233,6 +233,11 @@ public sealed class ReplicationTests : Arena
 
     [Theory]
     [InlineData(eNetworkMode.Client, "OnGamePause", 1)]
+    [InlineData(eNetworkMode.Client, "OnGameInitialize", 1)]
+    [InlineData(eNetworkMode.Client, "OnGameEnd", 1)]
+    [InlineData(eNetworkMode.Client, "OnReplayEnd", 1)]
+    [InlineData(eNetworkMode.Client, "OnGameExit", 1)]
+    [InlineData(eNetworkMode.Client, "OnGameResume", 1)]
     [InlineData(eNetworkMode.Server, "OnGamePause", 0)]
     [InlineData(eNetworkMode.Client, "EndGame", 0)]
     public void APeerRaisesOnlyFrameworkEventsAndOnlyOnAClient(eNetworkMode mode, string text, int heard)

@@ -1,3 +1,4 @@
+using Skate.Game;
 using Skate.Game.Framework;
 
 namespace Skate.Tests.Game.Framework;
@@ -90,8 +91,56 @@ public sealed class WorldTests : Arena
     }
 
     [Fact]
+    public void AModeRefusedOnTheLoadThatMadeTheWorldIsNotReplacedByTheLevelsOwn()
+    {
+        new Node("Menu").Add(new AtTheEndOfTheFirstFrame(() =>
+        {
+            WorldInfo.SetPendingGame(new KQGameStartInfo { GameModePrefab = "Nonesuch" });
+            Scenes.Load(Level);
+        }));
+        Step(4);
+
+        Assert.Equal(["There is no game mode \"Nonesuch\"."], TakeErrors());
+        Assert.Null(WorldInfo.ActiveGame);
+        Assert.Empty(Events);
+    }
+
+    [Fact]
+    public void ARemovedTimerNeverFiresAndTheOthersStillDo()
+    {
+        var owner = new Node("Owner").Add(new Receiver(_ => { }));
+        List<string> fired = [];
+        KQTimer doomed = owner.SetTimer(0.5f, () => fired.Add("doomed"));
+        owner.SetTimer(0.5f, () => fired.Add("kept"));
+        owner.RemoveTimer(doomed);
+        StepSeconds(1f);
+
+        Assert.Equal(["kept"], fired);
+    }
+
+    [Fact]
+    public void ATimerCountsDownToItsLengthAndThenHandsItsArgumentsToItsAction()
+    {
+        var owner = new Node("Owner").Add(new Receiver(_ => { }));
+        List<string> fired = [];
+        KQTimer[] timers =
+        [
+            owner.SetTimer(0.5f, (int a) => fired.Add($"{a}"), 1),
+            owner.SetTimer(0.5f, (int a, int b) => fired.Add($"{a}{b}"), 1, 2),
+            owner.SetTimer(0.5f, (int a, int b, int c) => fired.Add($"{a}{b}{c}"), 1, 2, 3),
+            owner.SetTimer(0.5f, (int a, int b, int c, int d) => fired.Add($"{a}{b}{c}{d}"), 1, 2, 3, 4),
+        ];
+        StepSeconds(0.1f);
+        Assert.All(timers, timer => Assert.InRange(timer.timeRemaining, 0.35d, 0.45d));
+        StepSeconds(0.6f);
+
+        Assert.Equal(["1", "12", "123", "1234"], fired);
+    }
+
+    [Fact]
     public void ThePlayersKeepTheirOrderAndOnlyATrueKindOfPlayerBecomesTheDefault()
     {
+        Assert.Null(WorldInfo.GetMainPlayer());
         KQPlayerInfo[] players = [Join(isAI: true), Join(isRemote: true), Join()];
         WorldInfo.RemoveRemotePlayers();
         Assert.Equal([players[0], players[2]], WorldInfo.GetPlayers());
@@ -208,4 +257,16 @@ public sealed class WorldTests : Arena
     }
 
     private sealed class Guest : KQPlayerInfo;
+
+    /// <summary>As a menu button does, after the step has started what was made in it.</summary>
+    private sealed class AtTheEndOfTheFirstFrame(Action action) : Component
+    {
+        private Action? pending = action;
+
+        protected override void OnFrameEnd()
+        {
+            pending?.Invoke();
+            pending = null;
+        }
+    }
 }
