@@ -44,6 +44,16 @@ public sealed class LevelTests : Arena
     }
 
     [Fact]
+    public void ALevelWithoutASunLightsFromStraightAbove()
+    {
+        new Node("Level").Add(new KQLevelInfo());
+        Step();
+        TakeErrors();
+
+        Assert.Equal(new Vector4(0f, -1f, 0f, 0f), ShaderGlobals.Get("_SunDirection"));
+    }
+
+    [Fact]
     public void TheSunFlareStaysAtItsDistanceFromTheCameraTowardsTheSun()
     {
         Sunlight sun = new Node("Sun") { Rotation = Rot.Yaw(90f) }.Add<Sunlight>();
@@ -83,11 +93,13 @@ public sealed class LevelTests : Arena
     [InlineData("start_mp1", false, true, false)]
     [InlineData("start_mp2", false, false, true)]
     [InlineData("Start", false, false, false)]
-    public void ASpawnPointTakesFlagsFromItsNameAndHidesItsMarker(string name, bool single, bool firstOfTwo, bool secondOfTwo)
+    public void ASpawnPointTakesFlagsFromItsNameKeepsThemWhenEnabledAgainAndHidesItsMarker(string name, bool single, bool firstOfTwo, bool secondOfTwo)
     {
         var node = new Node(name);
         MeshRenderer marker = node.Add<MeshRenderer>();
         KQSpawnPoint point = node.Add<KQSpawnPoint>();
+        point.Enabled = false;
+        point.Enabled = true;
 
         Assert.Equal(
             (single, firstOfTwo, secondOfTwo, false),
@@ -95,7 +107,7 @@ public sealed class LevelTests : Arena
     }
 
     [Fact]
-    public void AMarkedObjectIsClonedOnceAndOnlyInALiveGame()
+    public void AMarkedObjectIsClonedEachTimeItIsMadeInALiveGameAndNeverInAReplay()
     {
         Template<KQPreloadedObject> effect = new("Burst", node =>
         {
@@ -123,6 +135,10 @@ public sealed class LevelTests : Arena
         Assert.True(clone.Require<ClipPlayer>().IsPlaying("pop"));
         Step();
         Assert.Empty(manager.Node.Children);
+        effect.Spawn();
+        Assert.Single(manager.Node.Children);
+        manager.Clean();
+        Step();
         ActiveGame.IsReplay = true;
         effect.Spawn();
         Assert.Empty(manager.Node.Children);
@@ -142,6 +158,7 @@ public sealed class LevelTests : Arena
         GrindTrackPoint point = KQGrindTrack.FindClosestPointAlongTrack(new Vector3(x, 1f, 0f), tracks, 1.5f);
 
         Assert.Equal(new GrindTrackPoint(Vec.Right * expected, -Vec.Right, atEnd, track), point);
+        Assert.True(point.IsValid);
         Assert.False(KQGrindTrack.FindClosestPointAlongTrack(new Vector3(x, 5f, 0f), tracks, 1.5f).IsValid);
     }
 
@@ -158,6 +175,20 @@ public sealed class LevelTests : Arena
         Assert.Equal(new GrindTrackPoint(new(pointX, pointY, 0f), new(towardsStartX, towardsStartY, 0f), atEnd, stairs), point);
         Assert.Equal(1f, stairs.ClosestNodeDistanceFromPoint(new Vector3(3f, 0f, 0f)));
         Assert.False(new KQGrindTrack([Vector3.One]).GetClosestPointAlongTrack(Vector3.Zero).IsValid);
+    }
+
+    /// <summary>The track runs from x 0 to 6, so its sphere has radius 3 about x 3; the search widens it by 1.5.</summary>
+    [Theory]
+    [InlineData(4.5f, true)]
+    [InlineData(4.6f, false)]
+    public void ATrackIsFoundUpToItsWidenedSphereAndAOneSegmentTrackCanBeGround(float height, bool found)
+    {
+        KQGrindTrack rail = new([Vector3.Zero, Vec.Right * 6f]);
+        GrindTrackPoint point = KQGrindTrack.FindClosestPointAlongTrack(new Vector3(3f, height, 0f), [rail], 1.5f);
+
+        Assert.Equal(found, point.IsValid);
+        Assert.Equal(found ? rail : null, point.Track);
+        Assert.Equal(found ? Vec.Right * 3f : Vector3.Zero, point.Position);
     }
 
     [Theory]

@@ -25,6 +25,10 @@ public sealed class ReplayTests : EngineTest
         recorder.AddNetworkHash(Message("NetUpdate_State", 10));
         Assert.Equal("NetUpdate_State", Assert.Single(recorder.NetworkHashes).Label);
         Assert.Equal(5, recorder.ReplayStartFrame);
+
+        recorder.Dispose();
+        KQNetworkHashDispatcherInterface.OnHashtableReceived(Message("NetUpdate_AfterTheEnd", 11));
+        Assert.Single(recorder.NetworkHashes);
     }
 
     [Fact]
@@ -40,6 +44,9 @@ public sealed class ReplayTests : EngineTest
         player.Stop();
 
         Assert.Equal(1, stops);
+        var empty = new KQNetworkHashPlayer(null);
+        empty.Restart();
+        Assert.Equal(KQNetworkHashPlayer.eState.none, empty.PlayState);
     }
 
     [Fact]
@@ -53,8 +60,22 @@ public sealed class ReplayTests : EngineTest
             dispatcher.FixedStep();
 
         Assert.Equal(["a", "b", "."], heard);
+        KQNetworkHashRecorder recorder = dispatcher.NetworkHashRecorder!;
         dispatcher.ClearReplayRecorder();
+        Assert.True(
+            dispatcher.NetworkHashRecorder == recorder && recorder is { NetworkHashes: [], ReplayStartFrame: 10 },
+            "Clearing keeps the recorder and its start frame.");
+    }
+
+    [Fact]
+    public void ClearingTheDispatcherEmptiesItsRecordingAndEndsItsReplay()
+    {
+        KQReplayDispatcher dispatcher = Recorded(10, 13, ("a", 11));
+        dispatcher.CreateReplayPlayer(null);
+        dispatcher.Clear();
+
         Assert.Empty(dispatcher.NetworkHashRecorder!.NetworkHashes);
+        Assert.Null(dispatcher.NetworkHashPlayer);
     }
 
     [Fact]
