@@ -24,6 +24,22 @@ public sealed class ViewpointTests : EngineTest
         Assert.Single(Camera.Running);
         _manager.SetViewpoints([]);
         Assert.False(shots[1].IsActive);
+        Assert.Empty(Camera.Running);
+        _manager.RemoveViewpoint(null);
+        Assert.Null(_manager.GetActiveViewpoint());
+    }
+
+    [Fact]
+    public void AManagerHearsOfEveryChangeOfViewpointEvenToNone()
+    {
+        Counting manager = new Node("Counting").Add<Camera>().Node.Add<Counting>();
+        Still first = new Node("First").Add<Still>(), second = new Node("Second").Add<Still>();
+        manager.SetViewpoints([first, second]);
+        manager.GoToNextViewpoint();
+        manager.SetViewpoints([]);
+        manager.GoToNextViewpoint();
+
+        Assert.Equal(4, manager.Changes);
     }
 
     [Fact]
@@ -55,6 +71,7 @@ public sealed class ViewpointTests : EngineTest
         Assert.True(shot is { IsActive: true, Deactivations: 0 });
         second.RemoveViewpoint(shot);
         Assert.True(shot is { IsActive: false, Activations: 1, Deactivations: 1 });
+        Assert.Equal((2, 2), (shot.ViewsStarted, shot.ViewsEnded));
     }
 
     [Fact]
@@ -76,6 +93,32 @@ public sealed class ViewpointTests : EngineTest
         StepSeconds(0.6f);
         AssertNear(new Vector3(10f, 0f, 10f), _manager.Node.Position);
         Assert.True(ends > 1);
+    }
+
+    [Fact]
+    public void ARingOfShotsKeepsPassingTheViewRound()
+    {
+        KQCinematicViewpointSpline[] ring = [Glide(0.5f), Glide(0.5f)];
+        _manager.SetViewpoints(ring);
+        StepSeconds(1.25f);
+        Assert.True(ring[0].IsActive, "The first shot should have its second turn.");
+        StepSeconds(0.5f);
+
+        Assert.True(ring[1].IsActive, "The second shot should have its second turn.");
+    }
+
+    [Fact]
+    public void ARestartedGameForgetsWhoListenedForTheLastShot()
+    {
+        int ends = 0;
+        KQCinematicViewpointSpline.OnLastCinematicViewpointEnd += () => ends++;
+        Restart();
+        KQCinematicViewpointSpline last = Glide(0.1f);
+        last.IsLastCinematicViewpoint = true;
+        new Node("Manager").Add<Camera>().Node.Add<KQCameraManager>().SetViewpoints([last]);
+        StepSeconds(0.5f);
+
+        Assert.Equal(0, ends);
     }
 
     [Fact]
@@ -114,11 +157,22 @@ public sealed class ViewpointTests : EngineTest
     public void TheOrbitFindsAPawnAndCirclesItFacingIt()
     {
         var centre = new Vector3(50f, 0f, 0f);
-        var orbit = new KQCinematicViewpointChallenge { m_positionOffset = new Vector3(20f, 5f, 20f) };
+        var orbit = new KQCinematicViewpointChallenge
+        {
+            m_positionOffset = new Vector3(20f, 5f, 20f),
+            m_rotationOffset = new Vector3(10f, 0f, 0f),
+        };
         _manager.AddViewpoint(new Node("Orbit").Add<SimpleBody>().Node.Add(orbit));
+        int fired = 0;
+        orbit.SetTimer(1f, () => fired++);
         new Node("Pawn").Add(new KQPawn { ReplicatedPosition = centre });
+        Step();
+        AssertNear(centre + orbit.m_positionOffset, _manager.Node.Position);
+        AssertNear(Rot.Look(-orbit.m_positionOffset).ToEuler() + orbit.m_rotationOffset, _manager.Node.Euler, 0.01f);
         StepSeconds(10f);
         Vector3 before = _manager.Node.Position - centre;
+        Assert.Equal(1, fired);
+        Assert.InRange(before.Y, 4.5f, 5.5f);
         StepSeconds(MathF.PI);
         Assert.True(Vector3.Cross(before, _manager.Node.Position - centre).Y > 0f, "It circles the other way.");
         StepSeconds(MathF.PI);
@@ -181,10 +235,19 @@ public sealed class ViewpointTests : EngineTest
         .Add(new SplineFollower([Vector3.Zero, new(10f, 0f, 0f), new(10f, 0f, 10f)], seconds))
         .Node.Add<KQCinematicViewpointSpline>();
 
+    private sealed class Counting : KQCameraManager
+    {
+        public int Changes { get; private set; }
+
+        protected override void OnViewpointChanged() => Changes++;
+    }
+
     private sealed class Still : KQCameraViewpoint
     {
         public int Activations { get; private set; }
         public int Deactivations { get; private set; }
+        public int ViewsStarted { get; private set; }
+        public int ViewsEnded { get; private set; }
         public bool IsWilling { get; init; } = true;
 
         public override bool CanBecomeActive() => IsWilling;
@@ -196,6 +259,10 @@ public sealed class ViewpointTests : EngineTest
         }
 
         protected override void OnBecomeInactive() => Deactivations++;
+
+        protected override void OnStartView(KQCameraManager aViewer) => ViewsStarted++;
+
+        protected override void OnEndView(KQCameraManager aViewer) => ViewsEnded++;
 
         protected override KQCameraViewpointInfo UpdateViewInfo() => new(Vector3.Zero, Quaternion.Identity, 60f);
     }
