@@ -6,6 +6,8 @@ namespace Skate.Tests.Game.Framework;
 
 public sealed class QualityTests : ServiceTest
 {
+    private const string FireStick = """{ "device": { "model": "AFTMM", "manufacturer": "Amazon" } }""";
+
     public override void Dispose()
     {
         (DEVICE.DEVICE_CLASS, Display.WantedFrameRate) = (eDeviceClass.None, 0);
@@ -34,16 +36,54 @@ public sealed class QualityTests : ServiceTest
     }
 
     [Theory]
-    [InlineData(eDeviceClass.AndroidSlowLargeDevice, eQualityLevel.Med, true)]
-    [InlineData(eDeviceClass.AndroidFastDevice, eQualityLevel.High, false)]
-    public void AFireStickHasAPresetOfItsOwnAmongTheSlowClassesOnly(eDeviceClass device, eQualityLevel fog, bool lowResolution)
+    [InlineData(eDeviceClass.AndroidSlowLargeDevice, eQualityLevel.Med, true, 0, false)]
+    [InlineData(eDeviceClass.AndroidFastDevice, eQualityLevel.High, false, 0, true)]
+    public void AFireStickHasAPresetOfItsOwnAmongTheSlowClassesOnly(
+        eDeviceClass device, eQualityLevel fog, bool lowResolution, int halvings, bool animatesInterface)
     {
-        UseSettings("""{ "device": { "model": "AFTMM", "manufacturer": "Amazon" } }""");
+        UseSettings(FireStick);
         StartServices();
         DEVICE.DEVICE_CLASS = device;
         KQQualitySettings.SetPresetAndroid();
 
-        Assert.Equal((fog, lowResolution), (KQQualitySettings.FogQuality, KQQualitySettings.UseLowResScene));
+        Assert.Equal(
+            (fog, lowResolution, halvings, false, animatesInterface),
+            (KQQualitySettings.FogQuality, KQQualitySettings.UseLowResScene, RenderQuality.Current.TextureHalvings,
+                RenderQuality.Current.SmoothsEdges, KQQualitySettings.UIAnimationActive));
+    }
+
+    /// <summary>A new game smooths edges, filters no slants, halves no textures, and animates its interface.</summary>
+    [Theory]
+    [InlineData(eDeviceClass.AndroidSlowDevice, true, false, 1, true, false, true)]
+    [InlineData(eDeviceClass.AndroidMediumDevice, false, false, 1, false, true, false)]
+    [InlineData(eDeviceClass.AndroidMediumHighLargeDevice, false, false, 1, false, true, false)]
+    [InlineData(eDeviceClass.AndroidFastDevice, false, true, 0, false, true, false)]
+    [InlineData(eDeviceClass.AndroidUltraDevice, true, true, 0, false, true, false)]
+    public void EachPresetSetsItsOwnDrawingAndLeavesTheRestAsANewGameHasIt(
+        eDeviceClass device, bool smoothsEdges, bool slantFiltering, int halvings, bool lowResolution, bool animatesInterface,
+        bool delaysAchievements)
+    {
+        DEVICE.DEVICE_CLASS = device;
+        KQQualitySettings.SetPresetAndroid();
+
+        Assert.Equal(
+            (smoothsEdges, slantFiltering, halvings, lowResolution, animatesInterface, delaysAchievements),
+            (RenderQuality.Current.SmoothsEdges, RenderQuality.Current.ForcesSlantFiltering, RenderQuality.Current.TextureHalvings,
+                KQQualitySettings.UseLowResScene, KQQualitySettings.UIAnimationActive, KQQualitySettings.DelayAchievementReporting));
+    }
+
+    [Fact]
+    public void EachRunChoosesItsPresetOnItsFirstLoadFromTheDevicesProfile()
+    {
+        UseSettings(FireStick);
+        StartServices();
+        KQQualitySettings.LoadQualitySettings(ApplyIfNotInitial: false);
+        Assert.Equal((eDeviceClass.AndroidSlowLargeDevice, eQualityLevel.Med), (DEVICE.DEVICE_CLASS, KQQualitySettings.FogQuality));
+
+        Restart(() => File.Delete(Path.Combine(DataFolder, Skate.Platform.Settings.FileName)));
+        StartServices();
+        KQQualitySettings.LoadQualitySettings(ApplyIfNotInitial: false);
+        Assert.Equal((eDeviceClass.AndroidUltraDevice, eQualityLevel.Ultra), (DEVICE.DEVICE_CLASS, KQQualitySettings.FogQuality));
     }
 
     [Fact]
@@ -128,11 +168,15 @@ public sealed class QualityTests : ServiceTest
     [InlineData(2, 30f, 0)]
     [InlineData(3, 3f, 0)]
     [InlineData(3, 6f, -1)]
+    [InlineData(3, 8f, -2)]
     [InlineData(3, 30f, -4)]
-    public void SlowPicturesLowerTheBiasStepByStep(int stepsPerPicture, float seconds, int bias)
+    public void SlowPicturesLowerTheBiasStepByStepAcrossSceneLoadsAndTheTopPresetGivesWay(
+        int stepsPerPicture, float seconds, int bias)
     {
+        Catalog.AddScene("next", () => { });
         StartServices();
         KQQualitySettings.LoadQualitySettings(ApplyIfNotInitial: false);
+        Scenes.Load("next");
         while (Display.LastPictureAt < seconds)
         {
             Step(stepsPerPicture);
@@ -140,6 +184,7 @@ public sealed class QualityTests : ServiceTest
         }
 
         Assert.Equal(bias, KQQualitySettings.QualityBias);
+        Assert.Equal(bias < 0 ? eQualityLevel.Med : eQualityLevel.Ultra, KQQualitySettings.VegitationQuality);
     }
 
     /// <summary>
