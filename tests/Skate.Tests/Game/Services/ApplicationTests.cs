@@ -24,6 +24,7 @@ public class ApplicationTests : ServiceTest
     [InlineData("aftS", "amazon", 21, true, false, true)]
     [InlineData("AFTS", "Other", 20, false, false, false)]
     [InlineData("AF", "Amazon", 20, false, false, true)]
+    [InlineData("", "Amazon", 20, false, false, true)]
     public void AmazonBoxesAreKnownByModelAndMaker(
         string model, string maker, int apiLevel, bool fireTv, bool fireTvLite, bool olderSystem)
     {

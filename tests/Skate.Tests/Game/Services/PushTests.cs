@@ -43,6 +43,23 @@ public sealed class PushTests : ServiceTest
         }
     }
 
+    /// <summary>A whole number is stored as the date that many days from now; any other text is stored as it is.</summary>
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("soon", true)]
+    [InlineData("-1", true)]
+    [InlineData("1", false)]
+    public void AStoredRegistrationHoldsUntilItsTimeHasPassed(string stored, bool expired)
+    {
+        UseSettings("""{ "services": { "push": true } }""");
+        StartServices();
+        Store.SetString(
+            KQPushNotificationAndroid.KEY_VALID_TIME,
+            int.TryParse(stored, out int days) ? $"{DateTime.Now.AddDays(days).ToBinary()}" : stored);
+
+        Assert.Equal(expired, ((KQPushNotificationAndroid)Plugins.PushNotification!).IsCacheExpire());
+    }
+
     private static string Serve(TcpListener server, string status)
     {
         using var stream = new NetworkStream(server.AcceptSocket(), ownsSocket: true) { ReadTimeout = 60_000 };

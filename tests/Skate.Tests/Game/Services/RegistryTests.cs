@@ -193,6 +193,9 @@ public class RegistryTests : ServiceTest
         Assert.IsType<KQMail>(Plugins.Mail);
         Assert.IsType<KQGameNetwork>(Plugins.GameNetwork);
         Assert.IsType<KQAnalytics>(Plugins.Analytics);
+        Assert.False(
+            Plugins.Mail.IsImplemented() || Plugins.GameNetwork.IsImplemented() || Plugins.Analytics.IsImplemented(),
+            "A service that is switched off says that it is not implemented.");
     }
 
     [Fact]
@@ -212,6 +215,7 @@ public class RegistryTests : ServiceTest
 
         Assert.Equal(["Second instance of KQPlugins found."], TakeErrors());
         Assert.Same(first, Assert.Single(World.FindAll<KQPlugins>()));
+        Assert.Same(first, KQPlugins.Instance);
     }
 
     [Theory]

@@ -35,6 +35,8 @@ public class SmallServiceTests : ServiceTest
         Step(2);
 
         Assert.Equal(stays, KQEtcetera.IsActivitySpinnerVisible());
+        if (stays)
+            Assert.Equal("Loading...", World.Require<BusySpinner>().Message);
         Assert.DoesNotContain(Logged, entry => entry.Message == AutoClose);
     }
 
