@@ -69,9 +69,34 @@ public class SdkTests : ServiceTest
         Click("two");
 
         Assert.Contains(Logged, entry => entry.Message == "Emit:[two]:[]");
+        Assert.DoesNotContain(Logged, entry => entry.Message == "Emit:[one]:[]");
         Assert.NotNull(Gui.Find("one"));
         Click("HIDE GUI");
         Assert.Null(Gui.Find("one"));
+
+        Quarl_Bridge.LoadConfig("""{ "version": "8" }""");
+        overlay.SetState(QUDebugGUI.eState.events_gui);
+        Step();
+        Assert.NotNull(Gui.Find("HIDE GUI"));
+    }
+
+    [Fact]
+    public void ARestartForgetsTheLibrarysListenersAndWhatTheyWereHandedBefore()
+    {
+        QuarlEvents.CreateInstance();
+        void Hear(string name, string data) => _heard.Add(name);
+        var listener = QuarlEvents.QuarlEvent.CreateEvent("e", Hear);
+        listener.Behaviour = QuarlEvents.QuarlEvent.eBehaviour.always;
+        nint context = QuarlEvents.HandleOf(listener);
+        QuarlEvents.StaticEmitWithContextCallback(context, "e", "");
+        Restart();
+        QuarlEvents.CreateInstance();
+        Step();
+        QuarlEvents.StaticEmitWithContextCallback(context, "e", "");
+        Step();
+
+        Assert.Empty(_heard);
+        Assert.Null(QuarlEvents.FindQuarlEvent("e", Hear));
     }
 
     [Fact]
