@@ -39,10 +39,11 @@ public sealed class CodecTests
         object[] values =
         [
             cycle, new Hashtable { [""] = 1 }, new Hashtable { ["a\0b"] = 1 }, "a\0b", "\ud800", (byte)1, 1u, 1m, new[] { 1 },
-            new List<int>(), (Action)(() => { }), Wide.Far,
+            new List<int>(), (Action)(() => { }), Wide.Far, Wide.AboveTop, Wide.BelowBottom,
         ];
         Assert.All(values, value => Assert.ThrowsAny<ArgumentException>(() => new Hashtable { ["k"] = value }.toBytes()));
         Assert.Equal([0], new Hashtable().toBytes());
+        Assert.All([Wide.Top, Wide.Bottom], value => Assert.NotEmpty(new Hashtable { ["k"] = value }.toBytes()));
 
         static Hashtable Deep(int tables) => tables == 1 ? [] : new Hashtable { ["t"] = Deep(tables - 1) };
     }
@@ -140,5 +141,9 @@ public sealed class CodecTests
     private enum Wide : long
     {
         Far = 1L << 40,
+        Top = int.MaxValue,
+        AboveTop = Top + 1L,
+        Bottom = int.MinValue,
+        BelowBottom = Bottom - 1L,
     }
 }

@@ -45,6 +45,20 @@ public sealed class OverscanTests : EngineTest
     }
 
     [Fact]
+    public void AShrunkGroupReturnsToItsOldCentreOnTheGivenAxisOnly()
+    {
+        var mesh = new Mesh();
+        mesh.AddVertex(new Vertex(Vector3.Zero, default, default));
+        mesh.AddVertex(new Vertex(new Vector3(2f, 2f, 0f), default, default));
+        var offCentre = new Node("OffCentre") { Position = new Vector3(14.5f, 0f, 0f) }.Add(new MeshRenderer { Mesh = mesh });
+        KQOverscanHelper.ResizeOutOfBoundsGroup<MeshRenderer>(_camera, [offCentre.Node], eOverscanAxis.X);
+
+        float scale = offCentre.Node.LocalScale.X;
+        Assert.InRange(scale, 0.5f, 0.8f);
+        AssertNear(new Vector3(15.5f, scale, 0f), offCentre.Bounds.Center);
+    }
+
+    [Fact]
     public void FittingWhatCannotFitEnds()
     {
         // Each of these fits within the step limit, so that the common scale comes down to its floor.

@@ -252,6 +252,19 @@ public sealed class ReplicationTests : Arena
     }
 
     [Fact]
+    public void ARestartForgetsWhoListenedToTheNetwork()
+    {
+        int heard = 0;
+        KQMultiplayerInterface.EventCommandReceived += _ => heard++;
+        KQNetworkHashDispatcherInterface.EventHashtableReceived += _ => heard++;
+        Restart();
+        KQMultiplayerInterface.OnCommandReceived("hello");
+        KQNetworkHashDispatcherInterface.OnHashtableReceived(new KQNetworkHash(0f, "Note", [], 0f, 0));
+
+        Assert.Equal(0, heard);
+    }
+
+    [Fact]
     public void ALabelNamesTheNodeAsItWasWhenFirstAskedAndTheFullType()
     {
         var state = new Node("Game").Add<KQGameState>();

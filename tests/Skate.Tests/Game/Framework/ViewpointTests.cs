@@ -199,6 +199,20 @@ public sealed class ViewpointTests : EngineTest
     }
 
     [Fact]
+    public void ABillboardGivenACameraOfItsOwnFacesThatOneAndIsMirroredOnlyWhenAsked()
+    {
+        new Node("Eye") { Tag = Camera.MainTag, Position = new Vector3(0f, 0f, -20f) }.Add<Camera>();
+        Camera own = new Node("Own") { Position = new Vector3(20f, 0f, 0f) }.Add<Camera>();
+        var board = new Node("Board");
+        board.Add(new TypesetText { Text = "A" });
+        board.Add(new KQLookAtCamera { m_camera = own });
+        Step();
+
+        AssertNear(Vec.Right, board.Forward);
+        Assert.Equal(1f, board.LocalScale.X);
+    }
+
+    [Fact]
     public void AResizeLinesAnObjectUpWithItsAnchorsOnceAllOfThemExist()
     {
         Camera flat = new Node("Flat").Add(new Camera { IsOrthographic = true, HalfHeight = 10f });
