@@ -54,6 +54,23 @@ public sealed class DevToolTests : ServiceTest
     }
 
     [Fact]
+    public void AClosedConsoleWaitingBelowAPageKeepsToTheBottomQuarterAndOpensInItsBox()
+    {
+        KQLogHandler console = new Node().Add<KQLogHandler>();
+        Step();
+        float inItsBox = Gui.Find("Show Logs")!.Value.ScreenPoint.Y;
+        console.WaitsBelowBox = true;
+        Step();
+        Assert.False(console.IsOpen);
+        Assert.InRange(Gui.Find("Show Logs")!.Value.ScreenPoint.Y, 0f, Display.Height / 4f);
+
+        Click("Show Logs");
+        Assert.True(console.IsOpen);
+        Assert.Equal(inItsBox, Gui.Find("Hide")!.Value.ScreenPoint.Y);
+        Assert.True(inItsBox > Display.Height / 4f, $"The box's first button is at {inItsBox} of {Display.Height}.");
+    }
+
+    [Fact]
     public void TheHubRefusesAnUnsupportedPageUntilDebuggingIsAskedFor()
     {
         StartServices();
