@@ -87,6 +87,28 @@ public sealed class DevToolTests : ServiceTest
         Assert.Equal("DolbyTestScene", Scenes.ActiveName);
     }
 
+    [Theory]
+    [InlineData("Ads", "AdTestScene")]
+    [InlineData("Analytics", "AnalyticsTestScene")]
+    [InlineData("Twitter", "TwitterTestScene")]
+    [InlineData("Mail", "MailTestScene")]
+    [InlineData("Game Network", "GameNetworkTestScene")]
+    [InlineData("Local Notification", "LocalNotificationTestScene")]
+    [InlineData("Push Notification", "PushNotificationTestScene")]
+    [InlineData("Daily Reward", "DailyRewardTestScene")]
+    public void EachOfTheHubsButtonsInViewOpensItsOwnPage(string label, string scene)
+    {
+        UseSettings("""{ "services": { "push": true } }""");
+        StartServices();
+        new Node().Add<TestManager>();
+        Step(2);
+        Click("DEBUG NOT SUPPORTED PLUGINS");
+        Click(label);
+        Step(2);
+
+        Assert.Equal(scene, Scenes.ActiveName);
+    }
+
     [Fact]
     public void ThePagesTextSizeIsStoredAsPressedButReadWithinItsBounds()
     {
@@ -97,6 +119,8 @@ public sealed class DevToolTests : ServiceTest
         Click("LARGER TEXT");
         Assert.Equal(1.01f, Store.GetFloat("TEXT_SIZE"), 0.0001f);
         Assert.Equal(1f, TestManagerBase.TextSize);
+        Click("SMALLER TEXT");
+        Assert.Equal(0.99f, TestManagerBase.TextSize, 0.0001f);
         Click("RESET TEXT SIZE");
         Assert.Equal(0.05f, TestManagerBase.TextSize, 0.0001f);
     }
