@@ -114,9 +114,11 @@ public sealed class ReplicationTests : Arena
         StepSeconds(0.3f);
         (gauge.level, gauge.needle) = (0.0016f, new Vector2(0f, 0.0016f));
         StepSeconds(0.3f);
+        gauge.level = -0.0016f;
+        StepSeconds(0.3f);
 
         Assert.Equal(
-            ["reading", "level needle"],
+            ["reading", "level needle", "level"],
             wire.Sent.Select(sent => string.Join(' ', sent.Bytes.hashtableFromBytes().Keys.Cast<string>().Order())));
     }
 
