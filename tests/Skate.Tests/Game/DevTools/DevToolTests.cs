@@ -194,7 +194,7 @@ public sealed class DevToolTests : ServiceTest
     }
 
     [Fact]
-    public void TheGameServicePageLogsTheSignInAndReportsItsScoreOnTheFirstBoard()
+    public void TheGameServicePageLogsTheSignInWhileItIsOpenAndReportsItsScoreOnTheFirstBoard()
     {
         StartServices();
         new Node().Add<TestManagerGameNetwork>();
@@ -205,6 +205,12 @@ public sealed class DevToolTests : ServiceTest
         Click("Report Leaderboard Score");
         string board = Settings.Current.GameService.Leaderboards[0].Id;
         Assert.Equal([100], GameServiceClient.Active!.Records.Board(board).Select(entry => entry.Score));
+
+        World.Require<TestManagerGameNetwork>().Node.Destroy();
+        Step();
+        KQPlugins.Instance.GameNetwork.Login();
+        Step(2);
+        Assert.Single(Logged, entry => entry.Message == "Login successful");
     }
 
     [Fact]
