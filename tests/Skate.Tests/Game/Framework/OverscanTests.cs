@@ -35,6 +35,17 @@ public sealed class OverscanTests : EngineTest
         AssertNear(new Vector3(-side * 0.3f, 0f, 0f), mate.Node.Position);
     }
 
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(1f)]
+    public void ARendererStickingOutAtTheTopOrBottomIsMovedIn(float side)
+    {
+        MeshRenderer stray = Square("Stray", 0f, side * 8.25f);
+        KQOverscanHelper.MoveRendererInsideOverscan(_camera, stray, eOverscanAxis.Y);
+
+        AssertNear(new Vector3(0f, side * 7.95f, 0f), stray.Node.Position);
+    }
+
     [Fact]
     public void AGroupShrinksToOneScale()
     {
@@ -84,6 +95,19 @@ public sealed class OverscanTests : EngineTest
 
         AssertNear(new Vector3(0.5f, 0.5f, 1f), hopeless.Node.LocalScale);
         Assert.Equal(["Cannot compute best scale for overscan!"], TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("HudCamera", false)]
+    [InlineData("MenuUI", true)]
+    [InlineData("Loading_Cam", true)]
+    public void OnlyInterfaceAndLoadingCamerasDrawTheSafeArea(string name, bool draws)
+    {
+        Catalog.Add(Skate.Game.CameraLines.LineMaterialPath, () => new Material());
+        Camera camera = new Node(name).Add<Camera>();
+        KQCameraDrawOverscan.ApplyOnUICameras();
+
+        Assert.Equal(draws, camera.Node.Get<KQCameraDrawOverscan>() != null);
     }
 
     [Fact]
