@@ -207,12 +207,13 @@ public sealed class LevelTests : Arena
     }
 
     [Fact]
-    public void OnlyActiveWorkaroundsRun()
+    public void OnlyActiveWorkaroundsRunAndTheViewportOneRedrawsEachCanvasTwice()
     {
         ScrollView view = new Node("List").Add<ScrollView>();
+        Canvas canvas = new Node("Canvas").Add<Canvas>();
         _ = (new KQViewportMissingWorkaround(), new KQNetworkCrashWorkaround());
 
-        Assert.Equal((2, false), (view.TimesEnabled, KQNetworkCrashWorkaround.s_bDidRun));
+        Assert.Equal((2, false, 2), (view.TimesEnabled, KQNetworkCrashWorkaround.s_bDidRun, canvas.Redraws));
     }
 
     [Fact]
@@ -251,6 +252,13 @@ public sealed class LevelTests : Arena
         protected override eWorkaroundState GetEngineWorkaroundState() => eWorkaroundState.Active;
 
         protected override void PerformWorkaround() => throw new InvalidOperationException("Oops");
+    }
+
+    private sealed class Canvas : Component, IInterfaceCanvas
+    {
+        public int Redraws { get; private set; }
+
+        public void Redraw() => Redraws++;
     }
 
     private sealed class ScrollView : Component, IScrollView
