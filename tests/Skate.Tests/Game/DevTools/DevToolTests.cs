@@ -214,6 +214,18 @@ public sealed class DevToolTests : ServiceTest
     }
 
     [Fact]
+    public void TheMailPageComposesAMailToNobodyWithItsSubjectAndMessage()
+    {
+        UseSettings("""{ "services": { "mail": true } }""");
+        StartServices();
+        new Node().Add<TestManagerMail>();
+        Step(2);
+        Click("Share Post");
+
+        Assert.Equal("mailto:?subject=Test%20Subject&body=Test%20Message", Links.LastOpened);
+    }
+
+    [Fact]
     public void TheCloudPageRefusesAReleaseBuild()
     {
         OpenCloudPage("""{ "device": { "developmentBuild": false } }""");
