@@ -138,6 +138,24 @@ public sealed class WorldTests : Arena
     }
 
     [Fact]
+    public void TheTimersOfAnOwnerThatIsSwitchedOffWaitForIt()
+    {
+        var owner = new Node("Owner").Add(new Receiver(_ => { }));
+        List<int> fired = [];
+        owner.SetTimer(0.5f, (int a) => fired.Add(a), 1);
+        owner.SetTimer(0.5f, (int a, int b) => fired.Add(a + b), 1, 1);
+        owner.SetTimer(0.5f, (int a, int b, int c) => fired.Add(a + b + c), 1, 1, 1);
+        owner.SetTimer(0.5f, (int a, int b, int c, int d) => fired.Add(a + b + c + d), 1, 1, 1, 1);
+        owner.Enabled = false;
+        StepSeconds(1f);
+        Assert.Empty(fired);
+        owner.Enabled = true;
+        StepSeconds(1f);
+
+        Assert.Equal([1, 2, 3, 4], fired);
+    }
+
+    [Fact]
     public void ThePlayersKeepTheirOrderAndOnlyATrueKindOfPlayerBecomesTheDefault()
     {
         Assert.Null(WorldInfo.GetMainPlayer());
