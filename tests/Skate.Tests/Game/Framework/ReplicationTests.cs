@@ -129,7 +129,7 @@ public sealed class ReplicationTests : Arena
     [InlineData("Score", null)]
     [InlineData("isCinematic", 0)]
     [InlineData("playerFinishState", 2.5f)]
-    public void AValueOfTheWrongKindIsRefusedAndTheRestApplied(string field, object? value)
+    public void AValueOfTheWrongKindIsRefusedWithTheOnlyWarningAndTheRestApplied(string field, object? value)
     {
         RacerState client = Place(eNetworkAuthority.SimulatedProxy);
         Receive(client, new Hashtable { ["Score"] = 5 });
@@ -140,7 +140,7 @@ public sealed class ReplicationTests : Arena
         Assert.Equal(3, heard!.Count);
 
         Assert.True(client is { Score: 5, isCinematic: true, PlayerFinishState: eFinishState.NONE, isWaitingForOpponent: true });
-        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(field));
+        Assert.Contains(field, Assert.Single(Logged, entry => entry.Level == LogLevel.Warning).Message);
     }
 
     [Fact]
