@@ -171,6 +171,36 @@ public class AdsTests : ServiceTest
     }
 
     [Fact]
+    public void ABannerTheGameClosedStaysClosedWhenTheGameRegainsTheFocus()
+    {
+        StartAds();
+        KQMediationController.IsFullVersion = false;
+        PlayVideo();
+        Click("SKIP");
+        Step(2);
+        Ads.CloseBannerAd();
+        Ads.ReloadBannerOnApplicationFocus();
+        Step(2);
+
+        Assert.Equal(0, Heard("Banner ad failed to load by: KQQuarl"));
+    }
+
+    [Fact]
+    public void AnInterstitialTheLibraryFillsIsReadyAndNeverReportedAsFailed()
+    {
+        UseSettings($$"""{ {{InterstitialsFill}} }""");
+        StartAds();
+        KQMediationController.IsFullVersion = false;
+        int ready = 0, failed = 0;
+        Ads.fullscreenAdReadyEvent += () => ready++;
+        Ads.fullscreenAdRequestFailedEvent += () => failed++;
+        Ads.RequestInterstitialAd();
+        Step(2);
+
+        Assert.Equal((1, 0), (ready, failed));
+    }
+
+    [Fact]
     public void WithoutAnAdapterEveryRequestFailsAtOnce()
     {
         UseSettings("""{ "device": { "tvBox": true } }""");
