@@ -26,7 +26,7 @@ public sealed class OverlayTests : ServiceTest
     [InlineData(FirstBoard, "Stick-0.6", "Career Total")]
     public void LeftAndRightLeafThroughTheBoardsRoundAndRoundOncePerPush(string board, string moves, string shown)
     {
-        GameServiceClient client = SignedIn();
+        GameServiceClient client = GameServiceTests.SignedIn();
         client.ShowLeaderboard(board, _ => { });
         Step();
         Work(moves);
@@ -37,7 +37,7 @@ public sealed class OverlayTests : ServiceTest
     [Fact]
     public void AfterLeafingOkClosesTheBoardsEvenWhereTheMouseLeftAnArrowChosen()
     {
-        GameServiceClient client = SignedIn();
+        GameServiceClient client = GameServiceTests.SignedIn();
         List<ViewStatus> ended = [];
         client.ShowLeaderboard(FirstBoard, ended.Add);
         Step();
@@ -54,7 +54,7 @@ public sealed class OverlayTests : ServiceTest
     [InlineData(FirstBoard, ViewStatus.NotAuthorized)]
     public void ABoardThatCannotBeShownOrEndsSignedOutSaysSo(string board, ViewStatus status)
     {
-        GameServiceClient client = SignedIn();
+        GameServiceClient client = GameServiceTests.SignedIn();
         List<ViewStatus> ended = [];
         client.ShowLeaderboard(board, ended.Add);
         Step();
@@ -100,14 +100,6 @@ public sealed class OverlayTests : ServiceTest
         Step();
         Press(Key.Enter);
         Assert.Equal("", Links.LastOpened);
-    }
-
-    private static GameServiceClient SignedIn()
-    {
-        var client = new GameServiceClient(savedGamesEnabled: false);
-        client.SignIn(_ => { });
-        Step();
-        return client;
     }
 
     /// <summary>
