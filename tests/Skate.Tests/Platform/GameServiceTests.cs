@@ -44,12 +44,64 @@ public sealed class GameServiceTests : ServiceTest
         Assert.Equal(isKept, records.Unlocked.Count == 1);
     }
 
-    /// <summary>A client of the game service, signed in.</summary>
-    internal static GameServiceClient SignedIn()
+    /// <remarks>A directory where the store writes aside makes the disk refuse.</remarks>
+    [Theory]
+    [InlineData("signed in", SlotStatus.Success, "kept")]
+    [InlineData("after a restart", SlotStatus.Success, "kept")]
+    [InlineData("opened signed out", SlotStatus.NotSignedIn, "")]
+    [InlineData("signed out later", SlotStatus.NotSignedIn, "")]
+    [InlineData("after a refused write", SlotStatus.BadInput, "")]
+    public void ASlotAnswersOnlyASignedInPlayerThroughAHandleThatNoWriteHasFailed(string how, SlotStatus status, string read)
     {
-        var client = new GameServiceClient(savedGamesEnabled: false);
+        GameServiceClient client = how == "opened signed out" ? new GameServiceClient(savedGamesEnabled: true) : SignedIn(true);
+        SavedGame? game = Open(client);
+        Assert.Equal(how == "opened signed out", game is null);
+        game ??= new SavedGame("slot", "", TimeSpan.Zero, default);
+        SlotStatus? wrote = null;
+        string refusing = Path.Combine(DataFolder, SavedGameStore.FileName + ".new");
+        if (how == "after a refused write")
+            Directory.CreateDirectory(refusing);
+        client.SavedGames!.Write(game, "ANN", TimeSpan.FromSeconds(90), "kept"u8.ToArray(), done => wrote = done);
+        Step();
+        SlotStatus writing = how switch
+        {
+            "after a refused write" => SlotStatus.StorageFailed,
+            "opened signed out" => SlotStatus.NotSignedIn,
+            _ => SlotStatus.Success,
+        };
+        Assert.Equal(writing, wrote);
+
+        if (how == "after a refused write")
+            Directory.Delete(refusing);
+        if (how == "after a restart")
+        {
+            Restart();
+            client = SignedIn(true);
+            game = Open(client);
+            Assert.Equal(("ANN", TimeSpan.FromSeconds(90)), (game!.Description, game.PlayedTime));
+        }
+        if (how == "signed out later")
+            client.SignOut();
+        (SlotStatus Status, string Data)? answer = null;
+        client.SavedGames!.Read(game!, (done, data) => answer = (done, System.Text.Encoding.UTF8.GetString(data)));
+        Step();
+        Assert.Equal((status, read), answer);
+    }
+
+    /// <summary>A client of the game service, signed in.</summary>
+    internal static GameServiceClient SignedIn(bool savedGames = false)
+    {
+        var client = new GameServiceClient(savedGames);
         client.SignIn(_ => { });
         Step();
         return client;
+    }
+
+    private static SavedGame? Open(GameServiceClient client)
+    {
+        SavedGame? opened = null;
+        client.SavedGames!.Open("slot", (_, game) => opened = game);
+        Step();
+        return opened;
     }
 }
