@@ -1,4 +1,5 @@
 using System.Globalization;
+using Skate.Content;
 using Skate.Platform;
 using Skate.Tests.Game.Services;
 
@@ -21,6 +22,8 @@ public sealed class OverlayTests : ServiceTest
     [InlineData(FirstBoard, "HoldRight", "Sunset Road Motel")]
     [InlineData(FirstBoard, "PadRight PadRight", "Downtown Plaza")]
     [InlineData(FirstBoard, "PadLeft", "Career Total")]
+    [InlineData(FirstBoard, "Click<", "Career Total")]
+    [InlineData(FirstBoard, "Click> Click>", "Downtown Plaza")]
     [InlineData(FirstBoard, "Stick0.55", "Community Center")]
     [InlineData(FirstBoard, "Stick0.6", "Sunset Road Motel")]
     [InlineData(FirstBoard, "Stick-0.6", "Career Total")]
@@ -104,8 +107,22 @@ public sealed class OverlayTests : ServiceTest
 
     /// <summary>
     /// Keys and d-pad buttons pressed one after another; a held key; a push of the left stick; the mouse moved onto the
-    /// review's first button.
+    /// review's first button; a click on a button.
     /// </summary>
+    [Fact]
+    public void TheSpinnerStaysThroughASceneLoadUntilItIsHidden()
+    {
+        BusySpinner.Show("SAVING", autoCloseMilliseconds: 0);
+        Step();
+        Scenes.Load(GameContent.FirstScene);
+        Step(3);
+        Assert.True(World.Find<BusySpinner>() is { IsRunning: true }, "The spinner went with the scene.");
+
+        BusySpinner.Hide();
+        Step();
+        Assert.Null(World.Find<BusySpinner>());
+    }
+
     private static void Work(string moves)
     {
         foreach (string move in moves.Split(' '))
@@ -124,6 +141,9 @@ public sealed class OverlayTests : ServiceTest
                     Step(2);
                     Inputs.Feed.SetButton(button, false);
                     Step(3);
+                    break;
+                case "Click<" or "Click>":
+                    Click(move["Click".Length..]);
                     break;
                 case "MouseOnRate":
                     Inputs.Feed.MousePosition = Gui.Find("RATE IT")!.Value.ScreenPoint;
