@@ -24,6 +24,19 @@ public sealed class GameServiceTests : ServiceTest
             ("Player", DateOnly.FromDateTime(TrustedClock.Now)), (entry.Alias, entry.Day)));
     }
 
+    [Fact]
+    public void AnEmptyPlaceInAStoredBoardIsPassedOverAndTheBoardTakesNewScores()
+    {
+        File.WriteAllText(Path.Combine(DataFolder, GameRecords.FileName), $$"""
+            { "Boards": { "{{Board}}": [ null, { "Score": 300, "Alias": "ANN", "Day": "2031-12-29" } ] }, "Unlocked": [], "Steps": {} }
+            """);
+        GameServiceClient client = SignedIn();
+        client.PostScore(Board, 500, _ => { });
+        Step();
+
+        Assert.Equal([500, 300], client.Records.Board(Board).Select(entry => entry.Score));
+    }
+
     [Theory]
     [InlineData(true, Board, true)]
     [InlineData(true, "no_such_board", false)]
