@@ -1,4 +1,5 @@
 using Skate.Desktop;
+using Skate.Game;
 
 namespace Skate.Tests.Desktop;
 
@@ -30,6 +31,42 @@ public sealed class HostTests : EngineTest
         // Half a megabyte a file: the one being written and the one before it.
         Assert.InRange(bytes, 512 * 1024, 1030 * 1024);
         Assert.EndsWith(" 2999", File.ReadLines(Path.Combine(DataFolder, "game.log")).Last());
+    }
+
+    [Fact]
+    public void EachLineIsInTheFileAsSoonAsItIsLoggedAndNoneAfterTheFileIsClosed()
+    {
+        string file = Path.Combine(DataFolder, "game.log");
+        using (new LogFile(DataFolder))
+        {
+            Log.Info("first");
+            using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            Assert.EndsWith("Info: first", reader.ReadToEnd().Trim());
+        }
+        Log.Info("after");
+        Assert.DoesNotContain("after", File.ReadAllText(file));
+    }
+
+    /// <remarks>An unreadable saved game is reported while the game starts, before its log file may open.</remarks>
+    [Fact]
+    public void ASceneNamedAtLaunchOpensOnceTheMenuHasStartedAndTheLogKeepsWhatStartUpSaid()
+    {
+        Runtime.Stop();
+        File.WriteAllText(Path.Combine(DataFolder, "store.json"), "{ torn");
+        List<string> scenes = [];
+        using (var session = new GameSession(DataFolder, seed: 1, sceneAfterStartup: "MainTestScene"))
+        {
+            for (int step = 0; step < 20000 && Scenes.ActiveName != "MainTestScene"; step++)
+            {
+                session.Step();
+                if (scenes.LastOrDefault() != Scenes.ActiveName)
+                    scenes.Add(Scenes.ActiveName);
+            }
+        }
+        Runtime.Start(Catalog, DataFolder, seed: 1);
+
+        Assert.Equal([CONST.MAIN_MENU, "MainTestScene"], scenes[^2..]);
+        Assert.Contains("was unreadable and is kept as store.json.unreadable-1", File.ReadAllText(Path.Combine(DataFolder, "game.log")));
     }
 
     [Theory]

@@ -33,6 +33,18 @@ public class ControlTests : EngineTest
     }
 
     [Fact]
+    public void AClickBesideTheKeyboardKeepsTheTextAndGoesOnToTheControlThatWasClicked()
+    {
+        DeviceKeyboard keyboard = DeviceKeyboard.Open("BO");
+        Step(2);
+        Stroke(Middle, Middle);
+        Step(3);
+
+        Assert.Equal((true, "BO"), (keyboard.IsDone, keyboard.Text));
+        Assert.Equal(1, _counter.Calls);
+    }
+
+    [Fact]
     public void HiddenCoveredAndLockedControlsTakeNoTapAndEachLockNeedsItsOwnUnlock()
     {
         _button.Node.Send("Hide", true);

@@ -100,6 +100,8 @@ public sealed class GuiTests : EngineTest
     [InlineData("CANCEL", "BO", false)]
     [InlineData("beside", "BO", true)]
     [InlineData("typed", "N", true)]
+    [InlineData("typed twice", "NE", true)]
+    [InlineData("enter", "BO", true)]
     public void TheKeyboardEndsWithThePadItsButtonsOrAClickBesideAndTypingReplacesASelection(
         string how, string text, bool done)
     {
@@ -114,9 +116,14 @@ public sealed class GuiTests : EngineTest
             case "beside":
                 Drag(new Vector2(20f, 700f), new Vector2(20f, 700f));
                 break;
-            case "typed":
+            case "typed" or "typed twice":
                 Type("N");
+                if (how == "typed twice")
+                    Type("E");
                 Assert.False(keyboard.IsDone);
+                Type("\n");
+                break;
+            case "enter":
                 Type("\n");
                 break;
             default:
@@ -126,6 +133,38 @@ public sealed class GuiTests : EngineTest
 
         Assert.Equal((text, done, !done), (keyboard.Text, keyboard.IsDone, keyboard.WasCancelled));
         Assert.False(DeviceKeyboard.IsOpen);
+    }
+
+    /// <remarks>A line holds 256 characters at most.</remarks>
+    [Theory]
+    [InlineData("ab\tc\u0001d", "abcd")]
+    [InlineData("a\U0001F6F9b", "ab")]
+    [InlineData("é滑", "é滑")]
+    [InlineData("ab\b\bc", "c")]
+    [InlineData("255", "255")]
+    [InlineData("256", "256")]
+    [InlineData("257", "256")]
+    public void TypingKeepsPrintableCharactersUpToTheLongestLine(string typed, string kept)
+    {
+        DeviceKeyboard keyboard = DeviceKeyboard.Open("");
+        Step(2);
+        Type(int.TryParse(typed, out int count) ? new string('x', count) : typed);
+        Assert.Equal(int.TryParse(kept, out int length) ? new string('x', length) : kept, keyboard.Text);
+    }
+
+    [Fact]
+    public void AControlIsFoundByItsWholeLabelBeforeOneThatBeginsWithIt()
+    {
+        Show(() =>
+        {
+            GuiFlow.Button("play");
+            GuiFlow.Button("play again");
+            GuiFlow.Button("plan");
+        });
+
+        Assert.Equal(
+            ["play", "play again", "plan", null],
+            new[] { "play", "play a", "pla", "quit" }.Select(label => Gui.Find(label)?.Label));
     }
 
     [Fact]

@@ -290,6 +290,40 @@ public sealed class LifecycleTests : EngineTest
         _calls.Add("inner done");
     }
 
+    [Fact]
+    public void ATimerHearsEachHookAndEachOfTheEnginesPartsBeginAndEndWhileTheyStillRun()
+    {
+        List<string> calls = [];
+        FrameProbe probe = new Node().Add(new FrameProbe(calls));
+        Step();
+        var timer = new PartTimer();
+        StepTiming.Timer = timer;
+        Runtime.Post(() => calls.Add("posted"));
+        try
+        {
+            Step();
+        }
+        finally
+        {
+            StepTiming.Timer = null;
+        }
+
+        Assert.Equal(["derived-frame", "posted", "derived-frame"], calls);
+        Assert.Contains(("OnFrame", probe), timer.Ended);
+        Assert.Contains(("store", null), timer.Ended);
+        Assert.Equal(timer.Begun, timer.Ended.Count);
+    }
+
+    private sealed class PartTimer : IStepTimer
+    {
+        public int Begun { get; private set; }
+        public List<(string Part, Component? Component)> Ended { get; } = [];
+
+        public void Begin() => Begun++;
+
+        public void End(string part, Component? component) => Ended.Add((part, component));
+    }
+
     private sealed class Callee(List<string> calls) : Component
     {
         public void Ping() => calls.Add(Node.Name);

@@ -140,4 +140,37 @@ public sealed class SpaceTests : EngineTest
         Ray ray = camera.RayThrough(screen.AsVector2());
         AssertNear(point, ray.At(Vector3.Distance(ray.Origin, point)));
     }
+
+    /// <remarks>
+    /// A view of 60 degrees at 16:9, from 1 to 100 ahead: ten ahead it reaches 10.26 to each side and 5.77 up and down. Each
+    /// box is 2 by 2 and 0.2 deep.
+    /// </remarks>
+    [Theory]
+    [InlineData(-11f, 0f, 10f, true)]
+    [InlineData(-12f, 0f, 10f, false)]
+    [InlineData(11f, 0f, 10f, true)]
+    [InlineData(12f, 0f, 10f, false)]
+    [InlineData(0f, 6.5f, 10f, true)]
+    [InlineData(0f, 7f, 10f, false)]
+    [InlineData(0f, -6.5f, 10f, true)]
+    [InlineData(0f, -7f, 10f, false)]
+    [InlineData(0f, 0f, 100.05f, true)]
+    [InlineData(0f, 0f, 100.2f, false)]
+    [InlineData(0f, 0f, 1.05f, true)]
+    [InlineData(0f, 0f, 0.85f, false)]
+    public void ABoxIsOutOfSightOnlyWhenItLiesWhollyBeyondAnEdgeOfTheView(float x, float y, float z, bool seen)
+    {
+        Camera camera = new Node().Add(new Camera { Far = 100f });
+        Assert.Equal(seen, camera.Frustum.MaySee(Bounds.Around(new Vector3(x, y, z), new Vector3(2f, 2f, 0.2f))));
+    }
+
+    [Theory]
+    [InlineData(800, 600, 800, 600)]
+    [InlineData(0, 600, 1280, 720)]
+    [InlineData(800, 0, 1280, 720)]
+    public void AnEmptyWindowAsOfAMinimisedOneLeavesThePictureItsSize(int width, int height, int keptWidth, int keptHeight)
+    {
+        Display.Resize(width, height);
+        Assert.Equal((keptWidth, keptHeight), (Display.Width, Display.Height));
+    }
 }

@@ -122,10 +122,38 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
-    public void TextsFallBackToEnglishAndThenToTheirKey()
+    public void TextsFallBackToEnglishAndThenToTheirKeyWithAWarning()
     {
         Localization.Language = "FR";
         Assert.Contains("\n", Localization.Text("cross_promo_text"));
         Assert.Equal("no_such_key", Localization.Text("no_such_key"));
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("\"no_such_key\""));
+    }
+
+    /// <remarks>"AV" is a kerned pair.</remarks>
+    [Theory]
+    [InlineData(1f, 1f)]
+    [InlineData(2f, 1f)]
+    [InlineData(1f, 1.5f)]
+    public void ALineEndsAtItsLastCaretKernedAndScaledByItsSizeAndSpacing(float size, float spacing)
+    {
+        TextSprite plain = new Node().Add(new TextSprite { Text = "AVA" });
+        TextSprite text = new Node().Add(new TextSprite { Text = "AVA", CharacterSize = size, CharacterSpacing = spacing });
+        Step();
+
+        float width = text.WidthOf("AVA");
+        Assert.Equal(width, text.CaretAt(3).X - text.CaretAt(0).X, 0.001f);
+        Assert.Equal(plain.WidthOf("AVA") * size * spacing, width, 0.001f);
+        Assert.True(width < text.WidthOf("AV") + text.WidthOf("A") - 0.01f, $"AVA is {width} wide, no narrower than AV and A.");
+        Assert.True(text.CaretAt(2).X > text.CaretAt(1).X, "The carets go backwards.");
+    }
+
+    [Theory]
+    [InlineData(true, "AB\tC\nD")]
+    [InlineData(false, "A\u0001B\tC\nD\U0001F6F9")]
+    public void ASpriteTextDropsWhatItsFontLacksButKeepsTabsAndBreaksUnlessToldNotTo(bool drops, string kept)
+    {
+        TextSprite text = new Node().Add(new TextSprite { DropsUnknownCharacters = drops, Text = "A\u0001B\tC\nD\U0001F6F9" });
+        Assert.Equal(kept, text.Text);
     }
 }

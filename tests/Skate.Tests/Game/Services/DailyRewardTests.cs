@@ -48,19 +48,32 @@ public class DailyRewardTests : ServiceTest
         Assert.Equal(1, Store.GetInt("CONSECUTIVE_CONSUME_COUNT"));
     }
 
+    /// <remarks>
+    /// Within one boot the clock goes by the machine's uptime, here an hour since the anchor, whatever the system's clock
+    /// says; across a reboot it has only the system's.
+    /// </remarks>
     [Theory]
-    [InlineData(3, 3)]
-    [InlineData(-3, 0)]
-    public void AcrossARebootTheClockRunsOnButNeverBack(int systemDaysAway, int trustedDaysAway)
+    [InlineData(3, false, 3)]
+    [InlineData(-3, false, 0)]
+    [InlineData(3, true, 0)]
+    [InlineData(-3, true, 0)]
+    public void AcrossARebootTheClockRunsOnButNeverBackAndWithinOneItKeepsToTheUptime(
+        int systemDaysAway, bool sameBoot, int trustedDaysAway)
     {
+        const string BootIdFile = "/proc/sys/kernel/random/boot_id";
+        if (sameBoot && !File.Exists(BootIdFile))
+            return; // only Linux tells one boot from another
+        TimeSpan uptime = sameBoot ? TimeSpan.FromSeconds(double.Parse(File.ReadAllText("/proc/uptime").Split(' ')[0])) : default;
         Restart(whileClosed: () => DataFiles.WriteJson("clock.json", new
         {
             TrustedUtc = FirstDay.ToUniversalTime(),
             SystemUtc = DateTime.UtcNow.AddDays(-systemDaysAway),
-            Uptime = TimeSpan.Zero,
-            BootId = "an earlier one",
+            Uptime = sameBoot ? uptime - TimeSpan.FromHours(1) : TimeSpan.Zero,
+            BootId = sameBoot ? File.ReadAllText(BootIdFile).Trim() : "an earlier one",
         }));
         Assert.Equal(FirstDay.Date.AddDays(trustedDaysAway), TrustedClock.Now.Date);
+        if (sameBoot)
+            Assert.InRange(TrustedClock.Now, FirstDay.AddHours(1), FirstDay.AddHours(1).AddMinutes(1));
     }
 
     [Theory]

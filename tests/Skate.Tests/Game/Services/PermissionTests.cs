@@ -42,6 +42,21 @@ public class PermissionTests : ServiceTest
         Assert.Equal([false, requireStorage, false, true], Everything.Select(permissions.IsPermitted));
     }
 
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, false)]
+    public void TheLogSaysWhetherEveryRequiredPermissionWasGranted(bool grantStorage, bool grantPhoneState, bool granted)
+    {
+        UseSettings($$"""{ "device": { "grantStorage": {{Json(grantStorage)}}, "grantPhoneState": {{Json(grantPhoneState)}} } }""");
+        new Node("Permissions").Add<KQAndroidAppPermission>();
+        KQAndroidAppPermission.StartPermissionCheck(true, true);
+        Step();
+
+        Assert.Single(Logged, entry => entry.Message == $"Permission status :{granted}");
+    }
+
     [Fact]
     public void ARefusedPhoneStateStillCountsAsGrantedButAsksForAnExplanation()
     {
