@@ -28,14 +28,14 @@ public sealed class SaveTests : ScreenTest
         Assert.Equal(5, CONST.APP_RUN_COUNT);
         Assert.Equal(
             """
-            BOB: 26 EXP, 12154 career, 45%, Goofy
-            riding BOB,3,0,2,1,2,0,2
+            BOB: 6 EXP, 12154 career, 45%, Goofy
+            riding BOB,3,0,2,1,2,1,2
             skaters 0 1 2 3; outfits 0 1 2 3 4 5 6 7
             boards 0 1 2 3 4 5 6 7; trucks 0 1 2 3; wheels 0 1 2 3 4 5
             tracks 0 1 2 3 4 5
             goals xxxxx xxxxx xxxxx ----- ----- -----
             items 4 4 4 0 0 0
-            skater 3: outfit 0, shoes 0, +0 +5 +0 +5
+            skater 3: outfit 0, shoes 1, +5 +5 +5 +5
             tutorial seen, session info seen
             """,
             Describe(Profile));
@@ -53,7 +53,7 @@ public sealed class SaveTests : ScreenTest
         EnterOptions();
         Assert.Equal(["LOW", "LOW", "OFF", "TILT", "HIGH"], SettingRows.Select(SettingShown));
         Click("PROFILES_BTN");
-        Assert.Equal(["BOB", "12154", "26", "15/30", "3/3", "1/13", "12/23", "45%"], Details.Select(ProfileDetail));
+        Assert.Equal(["BOB", "12154", "6", "15/30", "3/3", "1/13", "12/23", "45%"], Details.Select(ProfileDetail));
     }
 
     [Fact]
