@@ -35,7 +35,8 @@ public sealed class ProfileTests : EngineTest
         string[] flags =
         [
             "KEY_CHARACTER_OUTFIT32", "2_P4_Rire", "2_Outfit4B",
-            "2_1_Achievement_Secret_Area", "KEY_PICKED_ITEM_2_1_pickup_0004_mesh",
+            "2_1_Achievement_Secret_Area", "KEY_PICKED_ITEM_2_1_pickup_0004_mesh", "KEY_PROFILE_CONGRATS2",
+            "KEY_DAILY_REWARDS_POPUP",
         ];
         Assert.All(flags, key => Assert.Equal(1, Store.GetInt(key)));
         Assert.Equal(3, Store.GetInt("HP_Player_Character_Id2"));
@@ -305,6 +306,8 @@ public sealed class ProfileTests : EngineTest
         profile.UnlockAchievement(UnlockKey.Achievement_Secret_Area);
         profile.PickedItem("pickup_0004_mesh");
         profile.MarkTutorial();
+        profile.MarkCongrats();
+        profile.HasShownRewardAvailablePopup = true;
     }
 
     private static void AssertIsNew(PlayerProfile profile, string name)
