@@ -67,7 +67,7 @@ public sealed class GameDataTests : EngineTest
         Assert.Equal(Enumerable.Range(0, PLAYER_CONST.TOTAL_BOARD), PLAYER_CONST.VISIBLE_BOARD);
         Assert.Equal(Enumerable.Range(0, PLAYER_CONST.TOTAL_WHEEL), PLAYER_CONST.VISIBLE_WHEEL);
         Assert.Equal([0, 0, 0, 200, 250, 300, 350, 400], Enumerable.Range(0, 8).Select(PLAYER_CONST.GetCharacterCost));
-        Assert.Equal((400, 400), (PLAYER_CONST.GetCharacterCost(-1), PLAYER_CONST.GetCharacterCost(9)));
+        Assert.Equal([400, 400, 400], new[] { -1, 8, 9 }.Select(PLAYER_CONST.GetCharacterCost));
         Assert.Same(EN_LANG.LEVEL6_TODO, PLAYER_CONST.GetLevelTodo(17));
         Assert.Equal(EN_LANG.BOARD_TITLE[0].ToUpperInvariant(), PLAYER_CONST.GetBoardTitle(0));
         Assert.Equal((0, 100), (PLAYER_CONST.GetOutfitCost(3, 0), PLAYER_CONST.GetOutfitCost(3, 1)));
