@@ -110,7 +110,8 @@ public sealed class GameDataTests : EngineTest
         });
         string[] worn =
             ["outfits/OUTFIT_4B_GOOFY", "boards/BOARD_5_GOOFY", "trucks/TRUCKS_3", "wheels/WHEELS_12", "shoes/SHOES_4A"];
-        foreach (string name in worn.Append("light"))
+        string[] regular = ["outfits/OUTFIT_4B", "boards/BOARD_5"];
+        foreach (string name in worn.Concat(regular).Append("light"))
             Catalog.Add($"Textures/large/{name}", () => new Texture(name, 1, 1, new byte[4]));
         var skater = new CharacterProfile(3);
 
@@ -122,7 +123,8 @@ public sealed class GameDataTests : EngineTest
         Assert.NotSame(first, Dress());
 
         skater.characterGO!.DestroyNow();
-        skater.GetCharacterModel(1, 4, 2, 11, 0, StanceType.Goofy, "Textures/large/light", diffFast: true);
+        skater.GetCharacterModel(1, 4, 2, 11, 0, StanceType.Regular, "Textures/large/light", diffFast: true);
+        Assert.Equal(regular, skater.RENDERER_LIST.Take(2).Select(part => part.Material!.Texture!.Name));
         Assert.All(skater.RENDERER_LIST, part => Assert.Equal("Korvel/KQ_Basic", part.Material!.Shader));
         Assert.All(skater.RENDERER_LIST, part => Assert.Null(part.Material!.GetTexture("_LightTex")));
         CharacterProfile.GenerateProfile();

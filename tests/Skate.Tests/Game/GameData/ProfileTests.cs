@@ -151,12 +151,43 @@ public sealed class ProfileTests : EngineTest
     }
 
     [Fact]
-    public void TheRewardNoticeShownToOneSlotCountsAsShownToEvery()
+    public void TheRewardNoticeShownOrDueAgainInOneSlotIsSoInEvery()
     {
         PlayerProfile ann = CreateNewProfile("ann", 0)!;
         PlayerProfile bob = CreateNewProfile("bob", 1)!;
         ann.HasShownRewardAvailablePopup = true;
-        Assert.True(bob.HasShownRewardAvailablePopup);
+        bool shown = bob.HasShownRewardAvailablePopup;
+        bob.HasShownRewardAvailablePopup = false;
+
+        Assert.Equal((true, false), (shown, ann.HasShownRewardAvailablePopup));
+    }
+
+    [Fact]
+    public void EachChoiceReachesTheAnalyticsUnderItsOwnEventWithTheNameOfWhatWasChosen()
+    {
+        StartupServices.Place();
+        Step(3);
+        PlayerProfile ann = CreateNewProfile("ann", 0)!;
+        (ann.CharacterProfileID, ann.BoardIndex, ann.TruckIndex, ann.WheelIndex, ann.LevelIndex) = (3, 2, 1, 3, 1);
+        ann.SetOutFitByCharacter(3, 1);
+        ann.SetShoeByCharacter(3, 1);
+
+        Assert.Equal(
+            [
+                $"CharacterSelect CharacterName {PLAYER_CONST.GetCharacterTitle(3)}",
+                $"BoardSelect BoardName {EN_LANG.BOARD_TITLE[2]}", $"TrucksSelect TruckName {EN_LANG.TRUCK_TITLE[1]}",
+                $"WheelSelect WheelName {EN_LANG.WHEEL_TITLE[3]}", $"LocationSelect LocationName {EN_LANG.LEVEL_TITLE[1]}",
+                $"OutfitSelect OutfitName {PLAYER_CONST.GetOutfitTitle(3, 1)}",
+                $"ShoesSelect ShoeName {PLAYER_CONST.GetShoeTitle(3, 1)}",
+            ],
+            File.ReadAllLines(Path.Combine(DataFolder, AnalyticsJournal.FileName)).Select(Choice));
+
+        static string Choice(string line)
+        {
+            using var entry = System.Text.Json.JsonDocument.Parse(line);
+            System.Text.Json.JsonProperty chosen = entry.RootElement.GetProperty("parameters").EnumerateObject().Single();
+            return $"{entry.RootElement.GetProperty("name").GetString()} {chosen.Name} {chosen.Value.GetString()}";
+        }
     }
 
     [Fact]
@@ -202,11 +233,12 @@ public sealed class ProfileTests : EngineTest
         before.UpgradeCharacterBalance(0, 10f);
         before.UpgradeCharacterSpin(0, 250f);
         before.UpgradeCharacterOllie(1, 50f);
+        before.UpgradeCharacterOllie(0, 5f);
 
         Assert.Equal(2.075f, before.Speed, 0.0001f);
         Assert.Equal(2.125f, Current.Speed, 0.0001f);
         Assert.Equal(2.78f, Current.Balance, 0.0001f);
-        Assert.Equal((120f, 35f), (Current.SpinPercentage, Current.OlliePercentage));
+        Assert.Equal((120f, 40f), (Current.SpinPercentage, Current.OlliePercentage));
     }
 
     [Theory]
