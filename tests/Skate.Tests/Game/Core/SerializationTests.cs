@@ -55,6 +55,16 @@ public sealed class SerializationTests : EngineTest
     }
 
     [Fact]
+    public void AJsonRecordIsWrittenAsItsFieldsWithoutItsWorkedOutValuesAndReadsBack()
+    {
+        string json = new Note { text = "ann", count = 3 }.ToJson();
+        Note read = KQSerializableJson.FromJson<Note>(json)!;
+
+        Assert.Equal("""{"text":"ann","count":3}""", json);
+        Assert.Equal(("ann", 3), (read.text, read.count));
+    }
+
+    [Fact]
     public void StoredRotationsKeepTheirScaleOfThirtyToTheNearestWhole()
     {
         var stored = new KQSerializableQuaternion { Value = new Quaternion(0.5f, -0.24f, 0.06f, 1f) };
@@ -161,6 +171,14 @@ public sealed class SerializationTests : EngineTest
         public Hidden() : this(0) { }
 
         public int Kept => _kept;
+    }
+
+    public sealed class Note : KQSerializableJson
+    {
+        public string text = "";
+        public int count;
+
+        public int Twice => count * 2;
     }
 
     public sealed class Save : KQSerializable

@@ -206,6 +206,8 @@ public sealed class UtilityTests : EngineTest
     [InlineData(-1, "0:00", "0m 00s", "")]
     [InlineData(0, "00:00", "0s", "")]
     [InlineData(65, "01:05", "1m 05s", "1 minute")]
+    [InlineData(3_599, "59:59", "59m 59s", "59 minutes")]
+    [InlineData(3_600, "01:00:00", "1h 00m 00s", "1 hour")]
     [InlineData(7_205, "02:00:05", "2h 00m 05s", "2 hours")]
     [InlineData(86_520, "1 day 00:02:00", "24h 02m 00s", "1 day 2 minutes")]
     [InlineData(442_800, "5 days 03:00:00", "123h 00m 00s", "5 days 3 hours")]
