@@ -148,7 +148,9 @@ public sealed class GameDataTests : EngineTest
     [Fact]
     public void TheAngleLengthAndTimeHelpersWrapOnceClampRoundToWholeUnitsAndFormat()
     {
-        Assert.Equal((-40f, 360f), (GameUtil.ClampAngle(-400f, -90f, 90f), GameUtil.ClampAngle(730f, 0f, 360f)));
+        Assert.Equal(
+            (-40f, 360f, 360f),
+            (GameUtil.ClampAngle(-400f, -90f, 90f), GameUtil.ClampAngle(730f, 0f, 360f), GameUtil.ClampAngle(360f, 0f, 360f)));
         Assert.Equal(("2:05", "01:02:05"), (GameUtil.GetFormatedTimeForAchievement(125f), GameUtil.GetFormatedTimeForLB(3725)));
         Assert.Equal((2, 4), (GameUtil.FtToMeter(5f), GameUtil.MileToKm(2.5f)));
     }
@@ -169,9 +171,9 @@ public sealed class GameDataTests : EngineTest
     {
         InterfaceManager.Create();
 
-        Rect area = GameUtil.CreateRectAroundUIShape(new Vector3(5f, -5f, 0f), 4f, 2f, scaleX: 2f, scaleY: 1f, camera: null);
+        Rect area = GameUtil.CreateRectAroundUIShape(new Vector3(5f, -5f, 0f), 4f, 2f, scaleX: 2f, scaleY: 3f, camera: null);
 
         AssertNear(new Vector3(820f, 180f, 0f), new Vector3(area.Center, 0f), tolerance: 0.01f);
-        Assert.Equal((288f, 72f), (area.Width, area.Height));
+        Assert.Equal((288f, 216f), (area.Width, area.Height));
     }
 }
