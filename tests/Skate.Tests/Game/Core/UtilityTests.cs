@@ -234,6 +234,20 @@ public sealed class UtilityTests : EngineTest
         Assert.Equal(text, found);
     }
 
+    [Fact]
+    public void EachOfTheTenLanguagesOfTheSystemTextsGetsItsOwnWording()
+    {
+        string[] languages = ["EN", "FR", "DE", "ES", "IT", "RU", "PT", "KO", "ZH", "JA"];
+        string?[] texts = Array.ConvertAll(languages, language =>
+        {
+            Localization.Language = language;
+            return KQSystemStrings.GetKey("permission_button_settings");
+        });
+        Localization.Language = Localization.English;
+
+        Assert.Equal(("SETTINGS", "設定", languages.Length), (texts[0], texts[^1], texts.Distinct().Count()));
+    }
+
     [Theory]
     [InlineData(false, "https://example.com/store/korvel")]
     [InlineData(true, "https://example.com/store/search?q=korvel")]
