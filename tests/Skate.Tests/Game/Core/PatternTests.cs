@@ -127,6 +127,22 @@ public sealed class PatternTests : EngineTest
     }
 
     [Fact]
+    public void AFinishedCountdownReadsNothingLeftAndAFinishedCountUpKeepsTheTimeThatPassed()
+    {
+        var down = new KQTimer(1f, null, AutoTick: false);
+        var up = new KQTimer(1f, null, IsCountUpTimer: true, AutoTick: false);
+        for (int tick = 0; tick < 5; tick++)
+        {
+            down.ManualTick(0.3d);
+            up.ManualTick(0.3d);
+        }
+
+        Assert.Equal(
+            (true, 0d, true, 1.2d),
+            (down.bTimerFinished, down.timeRemaining, up.bTimerFinished, Math.Round(up.timeRemaining, 6)));
+    }
+
+    [Fact]
     public void AnAutomaticTimerStandsStillWhilePausedAndRunsAgainAfterAReset()
     {
         int fired = 0;
