@@ -202,6 +202,21 @@ public sealed class ProfileTests : EngineTest
     }
 
     [Fact]
+    public void EverySkaterIsDressedInAModelOfTheirOwnFromTheGamesContent()
+    {
+        (string Model, string Outfit)[] dressed = Array.ConvertAll(CharacterProfile.ALL_PROFILES, skater =>
+        {
+            Node model = skater.GetCharacterModel(0, 0, 0, 0, 0, StanceType.Regular, CONST.GetCharLMPath(0), diffFast: false);
+            return (model.Name, skater.outfitMat!.Texture!.Name);
+        });
+
+        Assert.Equal(
+            (PLAYER_CONST.TOTAL_CHAR, PLAYER_CONST.TOTAL_CHAR),
+            (dressed.DistinctBy(each => each.Model).Count(), dressed.DistinctBy(each => each.Outfit).Count()));
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
     public void ASecondManagerRemovesItselfAndTheFirstOutlivesItsScene()
     {
         Node second = new("second");
