@@ -172,6 +172,10 @@ public abstract class ScreenTest() : EngineTest(GameContent.CreateCatalog())
     /// <summary>The value that a row of the options screen shows.</summary>
     protected static string SettingShown(string row) => World.Require(row).Require("TOGGLE").Require<StateToggle>().StateName;
 
+    /// <summary>Which button of a setting's group is on show: a group shows one button, its value.</summary>
+    protected static string ShownIn(string group) =>
+        Control.Shown.Single(control => control.Node.Parent?.Name == group).Node.Name;
+
     /// <summary>A line of the profile details on the options screen.</summary>
     protected static string ProfileDetail(string name) => World.Require("DETAILS").Require(name).Require<TextSprite>().Text;
 }

@@ -54,6 +54,8 @@ public sealed class SaveTests : ScreenTest
         Assert.Equal(["LOW", "LOW", "OFF", "TILT", "HIGH"], SettingRows.Select(SettingShown));
         Click("PROFILES_BTN");
         Assert.Equal(["BOB", "12154", "6", "15/30", "3/3", "1/13", "12/23", "45%"], Details.Select(ProfileDetail));
+
+        Assert.Equal(["HIGH 0.75", "LEFT_BTN", "LOCKED", "LAYOUT_2"], ControlSettingsInARun());
     }
 
     [Fact]
@@ -72,6 +74,8 @@ public sealed class SaveTests : ScreenTest
         Assert.Equal(["MEDIUM", "MEDIUM", "ON", "STICK", "MEDIUM"], SettingRows.Select(SettingShown));
         Click("PROFILES_BTN");
         Assert.Equal(["ANN", "0", "100", "0/30", "0/3", "0/13", "0/23", "0%"], Details.Select(ProfileDetail));
+
+        Assert.Equal(["MED 0.5", "RIGHT_BTN", "AUTO", "LAYOUT_1"], ControlSettingsInARun());
     }
 
     private static string NewProfile(string name) =>
@@ -134,6 +138,27 @@ public sealed class SaveTests : ScreenTest
         int[] items = [.. Tracks.Select(track => (profile.LevelIndex = track, profile.TotalPickedItem()).Item2)];
         profile.LevelIndex = chosen;
         return items;
+    }
+
+    /// <summary>The touch controls' settings as the pause menu of a run shows them, page by page.</summary>
+    private static List<string> ControlSettingsInARun()
+    {
+        DirectStart.Open("test_park");
+        Step(2);
+        GameIntroHandler.INSTANCE!.StartGame();
+        for (int step = 0; step < 300 && CONST.GAME_STATE != GameState.PLAYING; step++)
+            Step();
+        Click("UI_timer_hud");
+        Step(2);
+        Click("BTN_ADJUST_CONTROL");
+        float alpha = World.Require("UI_hud_grab").Require<Button>().Color.A;
+        List<string> shown = [$"{ShownIn("OPACITY")} {alpha}", ShownIn("HNADED")];
+        Click("BTN_NAVIGATION");
+        shown.Add(ShownIn("POSITION"));
+        Click("BTN_CONFIRM");
+        Click("BTN_POSITION");
+        shown.Add(ShownIn("PRESET_LAYOUT"));
+        return shown;
     }
 
     private static void EnterOptions()

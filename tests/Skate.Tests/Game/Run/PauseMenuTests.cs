@@ -15,9 +15,6 @@ public sealed class PauseMenuTests : RunTest
 
     private static SkatingInGameOption Menu => World.Require<SkatingInGameOption>();
 
-    private static string ShownIn(string group) =>
-        Control.Shown.Single(control => control.Node.Parent?.Name == group).Node.Name;
-
     [Fact]
     public void EachTapMovesASettingOnAndStoresIt()
     {
