@@ -96,6 +96,22 @@ public class MainMenuTests : ScreenTest
     }
 
     [Theory]
+    [InlineData("KQ_MORE", false)]
+    [InlineData("SKATE_2", true)]
+    public void EachOutsidePageOfTheMenuOpensOnlyOnceThePlayerSaysYes(string button, bool siblingGame)
+    {
+        LaunchToMenu();
+        Click(button);
+        Click("BTN_NO");
+        Assert.Equal(("", false), (Links.LastOpened, Popups.isActive));
+
+        Click(button);
+        Click("BTN_YES");
+        LinkSettings links = Settings.Current.Links;
+        Assert.Equal(siblingGame ? links.SiblingGame : links.MakerPage, Links.LastOpened);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ATelevisionShowsNeitherTheMakersPageNorTheSiblingGame(bool tvBox)
