@@ -1,4 +1,5 @@
 using Skate.Game;
+using Skate.Platform;
 
 namespace Skate.Tests.Game.Screens;
 
@@ -108,6 +109,32 @@ public class TrackSelectionTests : ScreenTest
             Click("BTN_RIGHT_ARROW");
         }
         Assert.Equal(rows, Navigate(rows));
+    }
+
+    /// <remarks>Signed out, the button asks to sign in and the view opens once that succeeds.</remarks>
+    [Theory]
+    [InlineData("BTN_HIGH_SCORE", true)]
+    [InlineData("BTN_HIGH_SCORE", false)]
+    [InlineData("BTN_GOOGLE_PLAY", true)]
+    [InlineData("BTN_GOOGLE_PLAY", false)]
+    public void TheScoresButtonOpensTheBoardOfTheTrackShownAndTheMedalsButtonTheGoals(string button, bool signedIn)
+    {
+        LaunchToMenu();
+        if (!signedIn)
+        {
+            KQPlugins.Instance.GameNetwork.Logout();
+            Step(5);
+            KQGameNetwork.GameNetworkLoginState = KQGameNetwork.eGameNetworkLoginState.userLogin;
+        }
+        Scenes.Load(CONST.LEVEL_SELECTION);
+        StepSeconds(1f);
+        Click("BTN_LEFT_ARROW");
+        Click(button);
+        Step(5);
+        if (button == "BTN_HIGH_SCORE")
+            Assert.Equal(CONST.lbIdIndex[5], World.Require<LeaderboardView>().Board.Id);
+        else
+            Assert.NotNull(World.Find<AchievementsView>());
     }
 
     [Fact]
