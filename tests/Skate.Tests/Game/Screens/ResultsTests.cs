@@ -33,6 +33,20 @@ public sealed class ResultsTests : ScreenTest
         Assert.Equal(((1250, 35), "35 EXP"), (Credited, TextOf("PTS")));
     }
 
+    [Theory]
+    [InlineData(1, "1 SECOND")]
+    [InlineData(2, "2 SECONDS")]
+    public void TheRecordsOfTheRunAreShownWithTheTricksTriedCountingTheBailed(int grab, string grabShown)
+    {
+        (SkatingScore.BEST_COMBO, SkatingScore.LONGEST_GRAB, SkatingScore.TRICK_LANDED, SkatingScore.TRICK_BAILED) =
+            (90, grab, 7, 3);
+        OpenResults();
+        Assert.Equal(
+            ["90 PTS", grabShown, "10", "3", "7", "250 PTS"],
+            new[] { "BEST_COMBO", "LONG_GRAB", "NUM_TRICKS", "TRICKS_BAILED", "TRICKS_LANDED", "TOTAL_SCORE" }
+                .Select(record => TextOf("TEXT_" + record)));
+    }
+
     /// <remarks>The first step of the roll comes a tenth of a second in, and each adds a hundred points.</remarks>
     [Theory]
     [InlineData(0, 0, 0.1f, "0 EXP")]
