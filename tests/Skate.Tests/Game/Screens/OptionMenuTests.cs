@@ -122,6 +122,54 @@ public sealed class OptionMenuTests : ScreenTest
         Assert.Null(PlayerProfileManager.GetProfileAtIndex(4));
     }
 
+    /// <remarks>Ann is in the third slot, and the second, fourth and fifth are free.</remarks>
+    [Theory]
+    [InlineData(2, "PLAYER")]
+    [InlineData(4, "ANN")]
+    [InlineData(5, "ANN")]
+    public void CancellingTheNameForAFreeSlotGoesBackToTheNearestProfileAboveIt(int slot, string back)
+    {
+        EnterOptions(() => PlayerProfileManager.CreateNewProfile("Ann", 2));
+        Click("PROFILES_BTN");
+        ChooseSlot(slot);
+        Click("BTN_CANCEL");
+        Assert.Equal((back, back == "ANN" ? 2 : 0), (ProfileDetail("1_NAME"), Profile.ProfileIndex));
+    }
+
+    [Fact]
+    public void TheTabOpensOnTheProfileInPlayAndChoosingAnotherSlotPutsThatProfileInPlay()
+    {
+        EnterOptions(() => PlayerProfileManager.CreateNewProfile("Ann", 2));
+        Click("PROFILES_BTN");
+        Assert.Equal(
+            ["PLAYER", "EMPTY", "ANN", "EMPTY", "EMPTY"],
+            Enumerable.Range(1, 5).Select(slot => World.Require($"SLOT_{slot}").Require("TEXT_NORM").Require<TextSprite>().Text));
+        Assert.Equal(("ANN", "SLOT_3"), (ProfileDetail("1_NAME"), ShownSlot()));
+
+        ChooseSlot(1);
+        Assert.Equal(("PLAYER", "SLOT_1", 0), (ProfileDetail("1_NAME"), ShownSlot(), Profile.ProfileIndex));
+
+        static string ShownSlot() =>
+            Assert.Single(Enumerable.Range(1, 5).Select(slot => $"SLOT_{slot}"), slot => World.Require(slot).Find("TEXT_HIGH") != null);
+    }
+
+    [Theory]
+    [InlineData(false, "0/30", "0/3", "0/13", "0/23", "0%")]
+    [InlineData(true, "30/30", "3/3", "13/13", "23/23", "100%")]
+    public void TheDetailsCountWhatTheProfileHasOpenedOfEachKind(bool everything, params string[] shown)
+    {
+        EnterOptions(() =>
+        {
+            if (!everything)
+                return;
+            UnlockController.UnlockAll(0);
+            Profile.UnlockAllAchievement();
+        });
+        Click("PROFILES_BTN");
+        Assert.Equal(
+            shown, new[] { "4_ACHIEVEMENT", "5_LOCATION", "6_OUTFIT", "7_BOARD_TRUCK_WHEEL", "8_PROGRESS" }.Select(ProfileDetail));
+    }
+
     [Fact]
     public void ErasingTheOnlyProfileInsistsOnANewOneInTheFirstSlot()
     {
@@ -132,6 +180,7 @@ public sealed class OptionMenuTests : ScreenTest
         Assert.Equal((true, false), (IsShown("POPUP_SINGLE_INPUT"), IsShown("BTN_CANCEL")));
         EnterName("Zed");
         Assert.Equal(("ZED", 0, false), (Profile.Name.ToUpperInvariant(), Profile.ProfileIndex, Popups.isActive));
+        Assert.Equal("ZED", ProfileDetail("1_NAME"));
     }
 
     [Fact]
@@ -142,6 +191,8 @@ public sealed class OptionMenuTests : ScreenTest
         Assert.Equal(("1500", "70"), (ProfileDetail("2_CAREER_TOTAL"), ProfileDetail("3_EXP_POINT")));
 
         Click("BTN_RENAME");
+        EnterName("Empty");
+        Assert.True(IsShown("POPUP_SINGLE_INPUT"));
         EnterName("Max");
         Assert.Equal(("MAX", "MAX"), (Profile.Name.ToUpperInvariant(), ProfileDetail("1_NAME").ToUpperInvariant()));
 
