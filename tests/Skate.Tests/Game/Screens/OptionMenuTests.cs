@@ -70,6 +70,21 @@ public sealed class OptionMenuTests : ScreenTest
     }
 
     [Fact]
+    public void OnlyTheTabShownIsOnAndTheTitleNamesIt()
+    {
+        EnterOptions();
+        string[] tabs = ["SETTINGS", "PROFILES", "PARTNERS", "CREDITS"];
+        List<string> seen = [];
+        foreach (string tab in (string[])["PROFILES", "CREDITS", "CREDITS", "PARTNERS", "SETTINGS"])
+        {
+            Click($"{tab}_BTN");
+            string on = string.Join(" ", tabs.Where(each => World.Require($"{each}_BTN").Require<StateToggle>().StateName == "ON"));
+            seen.Add($"{World.Require("BG_LAYER").Require("TITLE").Require<StateToggle>().StateName} {on}");
+        }
+        Assert.Equal(["PROFILES PROFILES", "CREDITS CREDITS", "CREDITS CREDITS", "PARTNERS PARTNERS", "SETTINGS SETTINGS"], seen);
+    }
+
+    [Fact]
     public void APartnersPageOpensOnlyWhenThePlayerSaysYes()
     {
         EnterOptions();
