@@ -156,9 +156,13 @@ public class MainMenuTests : ScreenTest
         Restart();
         TrustedClock.Now = TrustedClock.Now.AddDays(1);
         Launch();
-        Assert.True(IsShown("POPUP_SMALL_EN"));
+        Assert.Equal(
+            ("DAILY BONUS", "YOUR DAILY BONUS IS WAITING.\nFINISH A RUN TO COLLECT IT!"),
+            (PopupTitle("POPUP_SMALL_EN"), PopupBody("POPUP_SMALL_EN")));
         Press(Key.Escape);
-        Assert.True(IsShown("POPUP_PROMO"));
+        Assert.Equal(
+            ("MORE TO RIDE", "\nFANCY A DIFFERENT KIND OF RIDE?\nTAKE A LOOK AT OUR OTHER GAME."),
+            (PopupTitle("POPUP_PROMO"), PopupBody("POPUP_PROMO")));
         Click("BTN_PLAY");
 
         Scenes.Load(CONST.MAIN_MENU);

@@ -108,8 +108,8 @@ public sealed class ResultsTests : ScreenTest
         Assert.Equal((true, "+50 EXP", (1250, 55)), (Popups.isActive, TextOf("TEXT_GAIN"), Credited));
         Assert.True(Profile.HasShownSessionInfo());
         Assert.Equal(
-            "\nYOU EARNED 20 EXP!\nSKATE AGAIN TOMORROW FOR MORE.",
-            PopupBody("POPUP_SMALL_EN"));
+            ("DAILY BONUS", "\nYOU EARNED 20 EXP!\nSKATE AGAIN TOMORROW FOR MORE."),
+            (PopupTitle("POPUP_SMALL_EN"), PopupBody("POPUP_SMALL_EN")));
 
         Press(Key.Escape);
         Assert.Equal((false, false), (Popups.isActive, UIController.isLoading));
