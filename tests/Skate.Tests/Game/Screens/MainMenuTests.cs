@@ -1,3 +1,4 @@
+using Skate.Content;
 using Skate.Game;
 using Skate.Platform;
 
@@ -93,6 +94,34 @@ public class MainMenuTests : ScreenTest
         Assert.True(Popups.isActive);
         Click("BTN_YES");
         Assert.True(Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void TheMenuSlidesInFromTheSidesAndSettlesOnTheScreen()
+    {
+        string[] parts =
+        [
+            "BLACK_TOP_BAR Up", "LOGO Up", "BLACK_BOTTOM_BAR Down", "JORY_K_CUT Left", "EXIT_GAME Left", "BUY_POINT Right",
+            "CAREER Right", "FREE_SKATE Right", "OPTIONS Right", "SKATE_2 Right",
+        ];
+        string[] names = [.. parts.Select(part => part.Split(' ')[0])];
+        Scenes.Load(GameContent.FirstScene);
+        Await(CONST.MAIN_MENU);
+        Step();
+        Vector3[] from = [.. names.Select(name => World.Require(name).Position)];
+        StepSeconds(1f);
+        Assert.Equal(parts, names.Select((name, i) => $"{name} {Way(from[i] - World.Require(name).Position)}"));
+        Assert.Equal(names, names.Where(IsOnScreen));
+
+        static string Way(Vector3 offset) => MathF.Abs(offset.X) > MathF.Abs(offset.Y)
+            ? offset.X < 0f ? "Left" : "Right"
+            : offset.Y > 0f ? "Up" : "Down";
+
+        static bool IsOnScreen(string name)
+        {
+            InterfaceManager manager = InterfaceManager.Instance!;
+            return manager.Camera.PixelArea.Contains(manager.Camera.WorldToScreen(World.Require(name).Position).AsVector2());
+        }
     }
 
     [Theory]
