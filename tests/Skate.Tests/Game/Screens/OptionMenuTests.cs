@@ -84,6 +84,25 @@ public sealed class OptionMenuTests : ScreenTest
         Assert.Equal(["PROFILES PROFILES", "CREDITS CREDITS", "CREDITS CREDITS", "PARTNERS PARTNERS", "SETTINGS SETTINGS"], seen);
     }
 
+    [Theory]
+    [InlineData("SETTINGS", "PROFILES_BTN", "ui_click_08")]
+    [InlineData("SETTINGS", "MUSIC_FX/RIGHT", "ui_click_08")]
+    [InlineData("SETTINGS", "BTN_TRICK_LIST", "ui_click_01")]
+    [InlineData("SETTINGS", "BTN_BACK", "ui_skate_01")]
+    [InlineData("PROFILES", "SLOT_1/TOGGLE", "ui_click_08")]
+    [InlineData("PROFILES", "BTN_RENAME", "ui_click_01")]
+    [InlineData("PROFILES", "BTN_ERASE", "ui_click_01")]
+    [InlineData("CREDITS", "LOGO_BAND_1", "ui_click_01")]
+    public void EachControlOfTheOptionsMakesItsOwnSound(string tab, string control, string heard)
+    {
+        EnterOptions();
+        Click($"{tab}_BTN");
+        StepSeconds(1f);
+        string[] path = control.Split('/');
+        ClickAt(PointOf(path.Length == 1 ? World.Require(control) : World.Require(path[0]).Require(path[1])));
+        Assert.Equal(heard, LastSound);
+    }
+
     [Fact]
     public void APartnersPageOpensOnlyWhenThePlayerSaysYes()
     {
