@@ -78,6 +78,7 @@ public class MainMenuTests : ScreenTest
     {
         LaunchToMenu();
         Click(button);
+        Assert.Equal("ui_skate_01", LastSound);
         Await(scene);
         Assert.Equal(mode, CONST.GAME_MODE);
     }
@@ -131,6 +132,7 @@ public class MainMenuTests : ScreenTest
     {
         LaunchToMenu();
         Click(button);
+        Assert.Equal("ui_skate_01", LastSound);
         Click("BTN_NO");
         Assert.Equal(("", false), (Links.LastOpened, Popups.isActive));
 
