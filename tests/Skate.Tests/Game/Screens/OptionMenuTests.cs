@@ -104,6 +104,26 @@ public sealed class OptionMenuTests : ScreenTest
     }
 
     [Fact]
+    public void TheBackKeyFirstClosesTheHelpOrTheQuestionOverTheOptionsAndThenLeavesForTheMenu()
+    {
+        EnterOptions();
+        Click("BTN_TRICK_LIST");
+        StepSeconds(1f);
+        Press(Key.Escape);
+        StepSeconds(1f);
+        Assert.Equal((false, false), (IsShown("PAGES"), UIController.isLoading));
+
+        Click("PROFILES_BTN");
+        Click("BTN_ERASE");
+        Press(Key.Escape);
+        StepSeconds(1f);
+        Assert.Equal((false, false, "PLAYER"), (Popups.isActive, UIController.isLoading, Profile.Name));
+
+        Press(Key.Escape);
+        Await(CONST.MAIN_MENU);
+    }
+
+    [Fact]
     public void APartnersPageOpensOnlyWhenThePlayerSaysYes()
     {
         EnterOptions();
@@ -121,6 +141,8 @@ public sealed class OptionMenuTests : ScreenTest
     [InlineData("SETTINGS", "BTN_PRIVACY", "publisher/privacy")]
     [InlineData("SETTINGS", "BTN_TOS", "publisher/terms-of-service")]
     [InlineData("PARTNERS", "LOGO_KORVEL", "maker/rw1/partners/{maker}")]
+    [InlineData("PARTNERS", "LOGO_PARTNER_1", "maker/rw1/partners/{partner1}")]
+    [InlineData("PARTNERS", "LOGO_PARTNER_8", "maker/rw1/partners/{partner8}")]
     [InlineData("CREDITS", "LOGO_KORVEL", "maker/rw1/terms/")]
     [InlineData("CREDITS", "LOGO_BAND_1", "maker/rw1/soundtrack/all/{band1}")]
     [InlineData("CREDITS", "ALBUM_BAND_2", "maker/rw1/soundtrack/all/{band2}")]
@@ -132,7 +154,8 @@ public sealed class OptionMenuTests : ScreenTest
         Click("BTN_YES");
         LinkSettings links = Settings.Current.Links;
         string expected = page.Replace("publisher", Settings.Current.Hosts.Publisher).Replace("maker/", Settings.Current.Hosts.Maker + "/")
-            .Replace("{maker}", links.MakerCode).Replace("{band1}", links.BandPages[0]).Replace("{band2}", links.BandPages[1]);
+            .Replace("{maker}", links.MakerCode).Replace("{band1}", links.BandPages[0]).Replace("{band2}", links.BandPages[1])
+            .Replace("{partner1}", links.PartnerCodes[0]).Replace("{partner8}", links.PartnerCodes[7]);
         Assert.Equal(expected, Links.LastOpened);
     }
 
