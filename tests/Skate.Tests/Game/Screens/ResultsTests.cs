@@ -193,8 +193,9 @@ public sealed class ResultsTests : ScreenTest
         CONST.GAME_MODE = mode;
         OpenResults();
         Click(button);
-        Assert.Equal((250, false), (SkatingScore.TOTAL_SCORE, UIController.isLoading));
+        Assert.Equal((250, false, "ui_click_06"), (SkatingScore.TOTAL_SCORE, UIController.isLoading, LastSound));
         Click(button);
+        Assert.Equal("ui_skate_01", LastSound);
         Step(2);
         Assert.Equal((total, scene), (SkatingScore.TOTAL_SCORE, Store.GetString(CONST.KEY_CURRENT_SCENE)));
         if (scene == CONST.MULTI_PLAYER)
