@@ -21,6 +21,7 @@ public sealed class ResultsTests : ScreenTest
         (SkatingScore.LONGEST_GRIND, SkatingScore.LONGEST_MANU, SkatingScore.LONGEST_SLIDE, SkatingScore.LONGEST_GRAB) =
             (10, 25, 4, 2);
         OpenResults();
+        Assert.Equal("1000 PTS", TextOf("TEXT_CAREER_TOTAL"));
         Assert.Equal(
             ["1 FOOT", "2 FEET", "0 FEET", "2 SECONDS"],
             new[] { "GRIND", "MANUAL", "SLIDE", "GRAB" }.Select(record => TextOf("TEXT_LONG_" + record)));
@@ -50,6 +51,7 @@ public sealed class ResultsTests : ScreenTest
     /// <remarks>The first step of the roll comes a tenth of a second in, and each adds a hundred points.</remarks>
     [Theory]
     [InlineData(0, 0, 0.1f, "0 EXP")]
+    [InlineData(100, 1, 0.1f, "+1 EXP")]
     [InlineData(200, 30, 0.2f, "+30 EXP")]
     public void TheRollCreditsAtTheFirstStepThatReachesTheTotal(int career, int exp, float seconds, string gain)
     {
