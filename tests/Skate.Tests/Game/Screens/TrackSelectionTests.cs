@@ -76,6 +76,31 @@ public class TrackSelectionTests : ScreenTest
             PopupBody("POPUP_LARGE"));
     }
 
+    /// <remarks>For each track: the lock, the way to open it, and the sign that it is open. A new profile has only the first.</remarks>
+    [Fact]
+    public void EachTrackShowsItsOwnPictureAndStoryAndATapOnThePictureGoesOnToTheNext()
+    {
+        LaunchToMenu();
+        Scenes.Load(CONST.LEVEL_SELECTION);
+        StepSeconds(1f);
+        List<string> seen = [];
+        for (int track = 0; track < 3; track++)
+        {
+            string picture = Assert.Single(
+                Enumerable.Range(1, 6).Select(number => $"{number}"),
+                number => World.Require("LOCATIONS").Require(number).Require<Sprite>() is { IsHidden: false });
+            Assert.Equal(PLAYER_CONST.GetTrackInfo(track), World.Require("UI_COMPO").Require("DESC_TEXT").Require<TextSprite>().Text);
+            seen.Add($"{picture} {Title}: {Shown("LOCK_PAD")} {Shown("BTN_HOW_UNLOCK")} {Shown("AVAILABLE")}");
+            ClickAt(InterfaceManager.Instance!.Camera.WorldToScreen(
+                World.Require("LOCATIONS").Require(picture).Require<Control>().WorldCenter).AsVector2());
+        }
+        Assert.Equal(
+            ["1 COMMUNITY CENTER: - - +", "2 SUNSET ROAD MOTEL: + + -", "3 DOWNTOWN PLAZA: + + -"],
+            seen);
+
+        static string Shown(string part) => IsShownSprite(part) ? "+" : "-";
+    }
+
     [Theory]
     [InlineData(
         "career", "BTN_CONTINUE Left BTN_FREE_EXP", "BTN_CONTINUE Up BTN_VIEW_LIST", "BTN_BACK Right BTN_FREE_EXP",
