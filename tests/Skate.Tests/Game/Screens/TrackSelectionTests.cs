@@ -24,6 +24,9 @@ public class TrackSelectionTests : ScreenTest
         Click("BTN_VIEW_LIST");
         Assert.Equal($"{goalsMet}/5 COMPLETED", World.Require("UI_COMPO").Require("ACHIEV_TEXT").Require<TextSprite>().Text);
         Assert.Equal(
+            PLAYER_CONST.GetLevelTodo(1),
+            Enumerable.Range(1, 5).Select(row => World.Require("LIST").Require($"{row}").Require("TEXT").Require<TextSprite>().Text));
+        Assert.Equal(
             Enumerable.Range(0, 5).Select(goal => goal < goalsMet ? "ON" : "OFF"),
             Enumerable.Range(1, 5).Select(row => World.Require("LIST").Require($"{row}").Require("MARK").Require<StateToggle>().StateName));
     }
