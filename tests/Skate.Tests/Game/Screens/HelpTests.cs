@@ -37,8 +37,9 @@ public sealed class HelpTests : ScreenTest
         Click("BTN_PREV_ARROW");
         Assert.Equal("4/4", TextOf("PAGE_TEXT"));
         Click("BTN_NEXT_ARROW");
-        Assert.Equal("1/4", TextOf("PAGE_TEXT"));
+        Assert.Equal(("1/4", "ui_click_08"), (TextOf("PAGE_TEXT"), LastSound));
         Press(Key.Escape);
+        Assert.Equal("ui_click_01", LastSound);
 
         TrickListHandler.onTrickListOpen -= opened;
         TrickListHandler.onTrickListDone -= done;

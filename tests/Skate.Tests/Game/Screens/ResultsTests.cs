@@ -175,6 +175,7 @@ public sealed class ResultsTests : ScreenTest
         Assert.False(UIController.isLoading);
 
         Press(Key.Enter);
+        Assert.Equal("ui_skate_02", LastSound);
         Await(CONST.SESSION_RESULT);
         StepSeconds(1f);
         Assert.Equal((1250, 35), Credited);

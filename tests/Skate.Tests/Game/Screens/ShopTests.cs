@@ -21,6 +21,7 @@ public sealed class ShopTests : ScreenTest
         Assert.Equal(["PAGE 1", "PAGE 2", "PAGE 1", "PAGE 2"], pages);
 
         Press(Key.Escape);
+        Assert.Equal("ui_skate_02", LastSound);
         Await(CONST.MAIN_MENU);
     }
 
