@@ -106,13 +106,15 @@ public sealed class OptionMenuTests : ScreenTest
         Assert.Equal(heard, LastSound);
     }
 
-    [Fact]
-    public void TheBackKeyFirstClosesTheHelpOrTheQuestionOverTheOptionsAndThenLeavesForTheMenu()
+    [Theory]
+    [InlineData("Escape")]
+    [InlineData("PadEast")]
+    public void TheBackKeyFirstClosesTheHelpOrTheQuestionOverTheOptionsAndThenLeavesForTheMenu(string back)
     {
         EnterOptions();
         Click("BTN_TRICK_LIST");
         StepSeconds(1f);
-        Press(Key.Escape);
+        Steer(back);
         StepSeconds(1f);
         Assert.Equal((false, false), (IsShown("PAGES"), UIController.isLoading));
 
