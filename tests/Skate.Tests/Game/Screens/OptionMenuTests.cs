@@ -334,7 +334,7 @@ public sealed class OptionMenuTests : ScreenTest
     [InlineData("BTN_TRICK_LIST", "South", "TRICK_LIST_827_GAMEPAD")]
     [InlineData("BTN_HOW_TO_PLAY", "tap", "TUTORIAL_827")]
     [InlineData("BTN_HOW_TO_PLAY", "Enter", "TUTORIAL_827_GAMEPAD")]
-    public void TheHelpPagesAreTheOnesForTouchOrForKeysAndPadsAsTheyWereOpened(string button, string how, string shown)
+    public void TheHelpPagesAreTheOnesForTouchOrForKeysAndPadsAsTheyWereOpenedAndKeysFindTheirNextArrowLit(string button, string how, string shown)
     {
         EnterOptions();
         if (how == "tap")
@@ -357,6 +357,7 @@ public sealed class OptionMenuTests : ScreenTest
         }
         StepSeconds(1f);
         Assert.Equal(shown, World.Require("PAGES").Parent?.Name);
+        Assert.Equal(how == "tap" ? "" : "BTN_NEXT_ARROW", Lit());
     }
 
     [Fact]
