@@ -58,14 +58,28 @@ public sealed class SeriesTests : FreeSkateTest
     }
 
     [Fact]
-    public void ASkaterStandingStillForTenSecondsGetsBored()
+    public void ASkaterStandingStillGetsBoredAfterTenSecondsEachTimeAndInEachOfThreeWays()
     {
         StepSeconds(8.5f);
         Assert.Equal("idle", Skater.myStat);
 
         StepSeconds(1f);
+        string[] bored = ["boredA", "boredB", "boredC"];
+        Assert.Contains(Skater.myStat, bored);
 
-        Assert.Contains(Skater.myStat, new[] { "boredA", "boredB", "boredC" });
+        // Which way is chosen at random, so a few spells in a row show them all.
+        HashSet<string> shown = [];
+        for (int spell = 0; spell < 8 && shown.Count < bored.Length; spell++)
+        {
+            Step(8);
+            shown.Add(ShownClip);
+            StepUntil(() => Skater.myStat == "idle");
+            float idleSince = Clock.Now;
+            StepUntil(() => Skater.myStat != "idle", steps: 11 * Clock.StepsPerSecond);
+            Assert.Contains(Skater.myStat, bored);
+            Assert.Equal(10f, Clock.Now - idleSince, 0.05f);
+        }
+        Assert.Equal(bored, shown.Order());
     }
 
     [Fact]

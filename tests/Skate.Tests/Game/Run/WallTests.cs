@@ -18,13 +18,16 @@ public sealed class WallTests : FreeSkateTest
     }
 
     [Fact]
-    public void AGlancingWallTurnsTheSkaterAlongItByOneAndAHalfTimesTheAngle()
+    public void AGlancingWallTurnsTheSkaterAlongItByOneAndAHalfTimesTheAngleInABounceThatNoTrickCuts()
     {
         RideAtTheWall(60f);
 
         // Thirty degrees off the wall's line, turned by forty-five.
         Assert.Equal(105f, Skater.m_trans.Euler.Y, 1f);
         Assert.Equal("bounce", Skater.myStat);
+        Tap(Key.H);
+        Step(6);
+        Assert.Equal(("bounce", "bouncewall"), (Skater.myStat, ShownClip));
     }
 
     [Fact]
