@@ -9,12 +9,14 @@ public sealed class WallTests : FreeSkateTest
     [InlineData(0f, 172f)]
     [InlineData(20f, 192f)]
     [InlineData(45f, 217f)]
-    public void AHeadOnWallTurnsTheSkaterAboutAndSlowsThemToFourTenths(float yaw, float after)
+    public void AHeadOnWallTurnsTheSkaterAboutInARevertAndSlowsThemToFourTenths(float yaw, float after)
     {
         RideAtTheWall(yaw);
 
         Assert.Equal(after, Skater.m_trans.Euler.Y, 1f);
         Assert.Equal(0.4f, Skater.mySpeed, 0.01f);
+        Step(8);
+        Assert.Equal(("revert", "push_reverse_end"), (Skater.myStat, ShownClip));
     }
 
     [Fact]
