@@ -35,6 +35,18 @@ public sealed class GrindTests : FreeSkateTest
     }
 
     [Fact]
+    public void AnObstacleAcrossTheRailEndsTheGrindCleanlyJustShortOfIt()
+    {
+        Node block = new("crate") { Position = new Vector3(100f, 10f, -250f) };
+        block.Add(new CollisionBox { Box = Bounds.Around(Vector3.Zero, new Vector3(20f, 20f, 2f)) });
+        StartGrind(yaw: 0f);
+        StepWhile(() => Skater.isGrind);
+
+        Assert.Equal("idle", Skater.myStat);
+        Assert.InRange(Skater.rail_script.lastPos.Z, -251f - 5f, -251f);
+    }
+
+    [Fact]
     public void AGrindEndsWhenTheClockRunsOut()
     {
         StartGrind(yaw: 0f);

@@ -33,6 +33,16 @@ public sealed class WallTests : FreeSkateTest
     }
 
     [Fact]
+    public void AHeadOnWallInTheAirIsABailThatStopsTheBoard()
+    {
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot, Skater.mySpeed) = (new Vector3(0f, 0f, 850f), Rot.Yaw(0f), 0f, 2f);
+        Step();
+        (Skater.m_trans.Position, Skater.inAir) = (new Vector3(0f, 10f, 870f), true);
+        StepUntil(() => Skater.myStat == "bail");
+        Assert.Equal(0f, Skater.mySpeed);
+    }
+
+    [Fact]
     public void ASkaterOutOfReachOfEveryRaySinksByEightTenthsATick()
     {
         Skater.m_trans.Position = new Vector3(0f, 200f, -600f);
