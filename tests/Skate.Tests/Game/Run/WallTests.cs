@@ -19,6 +19,20 @@ public sealed class WallTests : FreeSkateTest
         Assert.Equal(("revert", "push_reverse_end"), (Skater.myStat, ShownClip));
     }
 
+    [Theory]
+    [InlineData(Key.A, "lean_left", -1f)]
+    [InlineData(Key.D, "lean_right", 1f)]
+    public void AHeadOnWallStopsASkaterWhoIsSteeringWithoutTurningThemAbout(Key side, string lean, float way)
+    {
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot, Skater.mySpeed) = (new Vector3(0f, 0f, 880f), Rot.Yaw(0f), 0f, 2f);
+        Inputs.Feed.SetKey(side, down: true);
+        StepUntil(() => Skater.mySpeed == 0f);
+
+        Assert.Equal(lean, Skater.myStat);
+        Assert.InRange(Vector3.Dot(Skater.m_trans.Forward, Vec.Forward), 0.5f, 1f);
+        Assert.True(Vector3.Dot(Skater.m_trans.Forward, Vec.Right) * way > 0f, "Not turned the way they steered.");
+    }
+
     [Fact]
     public void AGlancingWallTurnsTheSkaterAlongItByOneAndAHalfTimesTheAngleInABounceThatNoTrickCuts()
     {
