@@ -68,6 +68,25 @@ public sealed class MotionTests : FreeSkateTest
         Assert.Equal(speed + 10 * (0.04f - 0.001f), Skater.mySpeed, 0.002f);
     }
 
+    /// <remarks>The test park's half-pipe at x -300 has its coping at z 357, with flat ground beyond.</remarks>
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(Key.Shift, true)]
+    public void HeldLevelTheSkaterJumpsStraightOutOfAQuarterPipeWhereOtherwiseTheyComeBackDownItInTheOtherStance(
+        Key? level, bool jumpsOut)
+    {
+        if (level is Key key)
+            Inputs.Feed.SetKey(key, down: true);
+        bool wasSwitched = Skater.isSwitched;
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed) = (new Vector3(-300f, 0f, 300f), Quaternion.Identity, 2f);
+        StepUntil(() => Skater.inAir);
+        StepUntil(() => !Skater.inAir);
+
+        Assert.Equal(jumpsOut, Skater.m_trans.Position.Z > 380f);
+        Assert.Equal(!jumpsOut, Skater.isSwitched != wasSwitched);
+        Assert.True(jumpsOut ? Skater.mySpeed <= 1f : Skater.mySpeed > 2f, $"Down at {Skater.mySpeed}.");
+    }
+
     [Theory]
     [InlineData(1.2f, 1.2f)]
     [InlineData(1.25f, 1.35f)]
