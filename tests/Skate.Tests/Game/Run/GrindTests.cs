@@ -46,6 +46,20 @@ public sealed class GrindTests : FreeSkateTest
         Assert.InRange(Skater.rail_script.lastPos.Z, -251f - 5f, -251f);
     }
 
+    [Theory]
+    [InlineData(4f, true)]
+    [InlineData(10f, false)]
+    public void GrindTakesUpARailOnlyWithinReachOfTheBoardAndPutsTheSkaterOnIt(float aside, bool takesIt)
+    {
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot) = (new Vector3(100f + aside, 5.65f, -300f), Rot.Yaw(0f), 0f);
+        Step();
+        Inputs.Feed.SetKey(Key.U, down: true);
+        Step(5);
+
+        Assert.Equal(takesIt, Skater.isGrind);
+        Assert.Equal(takesIt, Math.Abs(Skater.m_trans.Position.X - 100f) < 0.5f);
+    }
+
     [Fact]
     public void AGrindEndsWhenTheClockRunsOut()
     {
