@@ -47,6 +47,21 @@ public sealed class WallTests : FreeSkateTest
     }
 
     [Fact]
+    public void ASkaterThrownAtAWallInABailStaysOnThisSideOfIt()
+    {
+        // Bailing, the skater feels for no walls ahead.
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot, Skater.mySpeed, Skater.inAir) =
+            (new Vector3(0f, 10f, 870f), Rot.Yaw(0f), 0f, 3f, true);
+        Skater.Node.Send("push_land", "bail");
+        for (int step = 0; step < 30; step++)
+        {
+            Step();
+            Assert.True(Skater.m_trans.Position.Z < 900f, $"Through the wall to {Skater.m_trans.Position}.");
+        }
+        Assert.True(Skater.m_trans.Position.Z > 890f, $"Held off the wall at {Skater.m_trans.Position}.");
+    }
+
+    [Fact]
     public void AHeadOnWallInTheAirIsABailThatStopsTheBoard()
     {
         (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot, Skater.mySpeed) = (new Vector3(0f, 0f, 850f), Rot.Yaw(0f), 0f, 2f);
