@@ -107,16 +107,19 @@ public sealed class GrindTests : FreeSkateTest
         Assert.Equal((false, "bail"), (Skater.isGrind, Skater.myStat));
     }
 
-    [Fact]
-    public void AKickOffTheRailEndsTheGrindWithAFlip()
+    [Theory]
+    [InlineData(Key.K, "trick3")]
+    [InlineData(Key.J, "ollie")]
+    [InlineData(Key.H, "trick1G")]
+    public void AKickAnOllieOrAGrabOffTheRailEndsTheGrindInAJumpClearOfIt(Key key, string jump)
     {
         StartGrind(yaw: 0f);
         Step(10);
-        Inputs.Feed.SetKey(Key.K, down: true);
-        Step();
+        Tap(key);
 
         Assert.False(Skater.isGrind);
-        Assert.Equal("trick3", Skater.myStat);
+        Assert.Equal(jump, Skater.myStat);
+        StepUntil(() => Skater.m_trans.Position.Y > 6.5f);
     }
 
     [Theory]
