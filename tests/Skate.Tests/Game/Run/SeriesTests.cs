@@ -83,6 +83,15 @@ public sealed class SeriesTests : FreeSkateTest
     }
 
     [Fact]
+    public void ASkaterRollingAlongForTenSecondsDoesNotGetBored()
+    {
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot, Skater.mySpeed) = (new Vector3(0f, 0f, -600f), Rot.Yaw(0f), 0f, 1f);
+        StepSeconds(11f);
+        Assert.True(Skater.mySpeed > 0f);
+        Assert.Equal("idle", Skater.myStat);
+    }
+
+    [Fact]
     public void ASpinningPropHasTurnedTenDegreesAfterTenSecondsAndStopsWithThePause()
     {
         Node prop = new("prop");
