@@ -61,6 +61,18 @@ public sealed class GrindTests : FreeSkateTest
     }
 
     [Fact]
+    public void TheBoardCastsNoShadowOnTheRailUntilTheGrindEnds()
+    {
+        MeshRenderer shadow = Skater.g_trans.Require("board_mesh").Require<MeshRenderer>();
+        Assert.True(shadow.Enabled);
+        StartGrind(yaw: 0f);
+        Assert.False(shadow.Enabled, "A shadow on the rail.");
+
+        StepWhile(() => Skater.isGrind);
+        Assert.True(shadow.Enabled, "No shadow after the grind.");
+    }
+
+    [Fact]
     public void AGrindEndsWhenTheClockRunsOut()
     {
         StartGrind(yaw: 0f);
