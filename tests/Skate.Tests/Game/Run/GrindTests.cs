@@ -35,6 +35,44 @@ public sealed class GrindTests : FreeSkateTest
     }
 
     [Fact]
+    public void AnObstacleAcrossTheRailEndsTheGrindCleanlyJustShortOfIt()
+    {
+        Node block = new("crate") { Position = new Vector3(100f, 10f, -250f) };
+        block.Add(new CollisionBox { Box = Bounds.Around(Vector3.Zero, new Vector3(20f, 20f, 2f)) });
+        StartGrind(yaw: 0f);
+        StepWhile(() => Skater.isGrind);
+
+        Assert.Equal("idle", Skater.myStat);
+        Assert.InRange(Skater.rail_script.lastPos.Z, -251f - 5f, -251f);
+    }
+
+    [Theory]
+    [InlineData(4f, true)]
+    [InlineData(10f, false)]
+    public void GrindTakesUpARailOnlyWithinReachOfTheBoardAndPutsTheSkaterOnIt(float aside, bool takesIt)
+    {
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot) = (new Vector3(100f + aside, 5.65f, -300f), Rot.Yaw(0f), 0f);
+        Step();
+        Inputs.Feed.SetKey(Key.U, down: true);
+        Step(5);
+
+        Assert.Equal(takesIt, Skater.isGrind);
+        Assert.Equal(takesIt, Math.Abs(Skater.m_trans.Position.X - 100f) < 0.5f);
+    }
+
+    [Fact]
+    public void TheBoardCastsNoShadowOnTheRailUntilTheGrindEnds()
+    {
+        MeshRenderer shadow = Skater.g_trans.Require("board_mesh").Require<MeshRenderer>();
+        Assert.True(shadow.Enabled);
+        StartGrind(yaw: 0f);
+        Assert.False(shadow.Enabled, "A shadow on the rail.");
+
+        StepWhile(() => Skater.isGrind);
+        Assert.True(shadow.Enabled, "No shadow after the grind.");
+    }
+
+    [Fact]
     public void AGrindEndsWhenTheClockRunsOut()
     {
         StartGrind(yaw: 0f);
@@ -81,16 +119,19 @@ public sealed class GrindTests : FreeSkateTest
         Assert.Equal((false, "bail"), (Skater.isGrind, Skater.myStat));
     }
 
-    [Fact]
-    public void AKickOffTheRailEndsTheGrindWithAFlip()
+    [Theory]
+    [InlineData(Key.K, "trick3")]
+    [InlineData(Key.J, "ollie")]
+    [InlineData(Key.H, "trick1G")]
+    public void AKickAnOllieOrAGrabOffTheRailEndsTheGrindInAJumpClearOfIt(Key key, string jump)
     {
         StartGrind(yaw: 0f);
         Step(10);
-        Inputs.Feed.SetKey(Key.K, down: true);
-        Step();
+        Tap(key);
 
         Assert.False(Skater.isGrind);
-        Assert.Equal("trick3", Skater.myStat);
+        Assert.Equal(jump, Skater.myStat);
+        StepUntil(() => Skater.m_trans.Position.Y > 6.5f);
     }
 
     [Theory]

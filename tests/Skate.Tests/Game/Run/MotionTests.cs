@@ -24,13 +24,30 @@ public sealed class MotionTests : FreeSkateTest
     }
 
     [Fact]
-    public void TheAirCostsASkaterThirtySixHundredthsOfSpeedASecond()
+    public void ABoardInTheAirNoseUpLevelsOutByThreeDegreesATickToJustShortOfLevel()
+    {
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.inAir) = (OpenFlat + Vec.Up * 60f, Rot.Euler(-30f, 0f, 0f), true);
+        Step();
+        float pitch = Skater.m_trans.Euler.X;
+        Step(5);
+        Assert.Equal(pitch + 15f, Skater.m_trans.Euler.X, 0.1f);
+
+        Step(10);
+        Assert.Equal(359f, Skater.m_trans.Euler.X, 0.1f);
+    }
+
+    [Fact]
+    public void InTheAirTheSkaterTravelsOnAtTheirSpeedWhichLosesThirtySixHundredthsASecond()
     {
         // Fast enough to fall only slowly, and low enough for the ground to be in sight.
-        (Skater.m_trans.Position, Skater.inAir, Skater.mySpeed) = (OpenFlat + Vec.Up * 30f, true, 5f);
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.inAir, Skater.mySpeed) =
+            (OpenFlat + Vec.Up * 30f, Quaternion.Identity, true, 5f);
         StepSeconds(1f);
         Assert.True(Skater.inAir);
         Assert.Equal(4.64f, Skater.mySpeed, 0.002f);
+
+        // Each tick covers what is left of the speed after that tick's loss: 300 units less 0.006 times 1 + 2 + ... + 60.
+        Assert.Equal(300f - 0.006f * 1830f, Skater.m_trans.Position.Z - OpenFlat.Z, 0.5f);
     }
 
     [Fact]
@@ -66,6 +83,39 @@ public sealed class MotionTests : FreeSkateTest
         speed = Skater.mySpeed;
         Step(10);
         Assert.Equal(speed + 10 * (0.04f - 0.001f), Skater.mySpeed, 0.002f);
+    }
+
+    /// <remarks>The test park's half-pipe at x -300 has its coping at z 357, with flat ground beyond.</remarks>
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(Key.Shift, true)]
+    public void HeldLevelTheSkaterJumpsStraightOutOfAQuarterPipeWhereOtherwiseTheyComeBackDownItInTheOtherStance(
+        Key? level, bool jumpsOut)
+    {
+        if (level is Key key)
+            Inputs.Feed.SetKey(key, down: true);
+        bool wasSwitched = Skater.isSwitched;
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed) = (new Vector3(-300f, 0f, 300f), Quaternion.Identity, 2f);
+        StepUntil(() => Skater.inAir);
+        StepUntil(() => !Skater.inAir);
+
+        Assert.Equal(jumpsOut, Skater.m_trans.Position.Z > 380f);
+        Assert.Equal(!jumpsOut, Skater.isSwitched != wasSwitched);
+        Assert.True(jumpsOut ? Skater.mySpeed <= 1f : Skater.mySpeed > 2f, $"Down at {Skater.mySpeed}.");
+    }
+
+    [Fact]
+    public void ASkaterWhoStopsClimbingABankTurnsAboutAndRollsBackDown()
+    {
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot, Skater.mySpeed) =
+            (new Vector3(420f, 0f, -400f), Quaternion.Identity, 0f, 0.6f);
+        StepUntil(() => Skater.myStat == "revert");
+        float highest = Skater.m_trans.Position.Y;
+        Assert.True(highest > 1f, $"Turned about at {Skater.m_trans.Position}, before the bank.");
+
+        StepSeconds(2f);
+        Assert.True(Skater.m_trans.Position.Y < highest - 1f, $"Still up the bank at {Skater.m_trans.Position}.");
+        Assert.True(Vector3.Dot(Skater.m_trans.Forward, Vec.Forward) < -0.9f, $"Facing {Skater.m_trans.Forward}.");
     }
 
     [Theory]

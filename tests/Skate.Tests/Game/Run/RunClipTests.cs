@@ -5,23 +5,45 @@ namespace Skate.Tests.Game.Run;
 /// <summary>The clip that a player sees the skater in, and how long it holds, as a free skate goes.</summary>
 public sealed class RunClipTests : FreeSkateTest
 {
-    public enum Doing { Starting, Pushing, Ollie, Flip, Grab, LettingGoOfAGrab, Airwalk, Flying, Dropping, GrabOutOfAManual, Landing, Manual, Bail, Grind }
+    public enum Doing
+    {
+        Starting, Pushing, Ollie, Flip, FlatGrab, Grab, LettingGoOfAGrab, Airwalk, Flying, Dropping, GrabOutOfAManual,
+        GrabOutOfATailManual, Landing,
+        SketchyLanding, Manual, TailManual, Bail, Grind,
+    }
 
     [Theory]
     [InlineData(Doing.Starting, null, "idle")]
     [InlineData(Doing.Pushing, null, "push_cycle")]
     [InlineData(Doing.Ollie, null, "ollie_up")]
+    [InlineData(Doing.Ollie, Key.W, "nollie")]
     [InlineData(Doing.Flip, null, "kick_kickflip")]
     [InlineData(Doing.Flip, Key.W, "kick_nollie_kickflip")]
     [InlineData(Doing.Flip, Key.S, "kick_impossible")]
+    [InlineData(Doing.Flip, Key.A, "kick_heelflip")]
+    [InlineData(Doing.Flip, Key.D, "kick_nollie_heelflip")]
+    [InlineData(Doing.FlatGrab, null, "boneless")]
+    [InlineData(Doing.FlatGrab, Key.W, "airwalk_start")]
+    [InlineData(Doing.FlatGrab, Key.S, "benihana")]
+    [InlineData(Doing.FlatGrab, Key.A, "NoComply")]
+    [InlineData(Doing.FlatGrab, Key.D, "jump_fingerflip")]
     [InlineData(Doing.Grab, null, "grab_method_start")]
     [InlineData(Doing.Grab, Key.W, "grab_rocket_start")]
     [InlineData(Doing.Grab, Key.S, "grab_japan_start")]
     [InlineData(Doing.Grab, Key.A, "grab_judo_start")]
     [InlineData(Doing.Grab, Key.D, "grab_stalefish_start")]
+    [InlineData(Doing.LettingGoOfAGrab, null, "method_air_end")]
+    [InlineData(Doing.LettingGoOfAGrab, Key.W, "rocket_air_end")]
+    [InlineData(Doing.LettingGoOfAGrab, Key.A, "judo_end")]
+    [InlineData(Doing.LettingGoOfAGrab, Key.D, "stalefish_end")]
+    [InlineData(Doing.LettingGoOfAGrab, Key.S, "air_idle2")]
     [InlineData(Doing.Dropping, null, "air_idle2")]
     [InlineData(Doing.Landing, null, "land")]
+    [InlineData(Doing.SketchyLanding, null, "offbalance_left|offbalance_right")]
     [InlineData(Doing.Manual, null, "balance_nose_manual")]
+    [InlineData(Doing.TailManual, null, "balance_manual")]
+    [InlineData(Doing.GrabOutOfAManual, null, "nose_manual_end")]
+    [InlineData(Doing.GrabOutOfATailManual, null, "manual_end")]
     [InlineData(Doing.Bail, null, "bailA|bailB")]
     [InlineData(Doing.Grind, null, "50-50_loop")]
     [InlineData(Doing.Grind, Key.W, "nose_grind_loop")]
@@ -35,6 +57,90 @@ public sealed class RunClipTests : FreeSkateTest
         // Past the middle of the fade in, and before the shortest clip has ended.
         Step(8);
         Assert.Contains(ShownClip, clips.Split('|'));
+    }
+
+    /// <remarks>In the other stance the model is mirrored, so that the other side's clip leans the way the skater steers.</remarks>
+    [Theory]
+    [InlineData(0f, Key.A, false, "kickturn_left_start")]
+    [InlineData(0f, Key.D, false, "kickturn_right_start")]
+    [InlineData(1f, Key.A, false, "lean_left")]
+    [InlineData(1f, Key.D, false, "lean_right")]
+    [InlineData(1f, Key.A, true, "lean_right")]
+    [InlineData(0f, Key.D, true, "kickturn_left_start")]
+    public void SteeringLeansARollingSkaterAndKickTurnsAStandingOne(float speed, Key side, bool switched, string clip)
+    {
+        if (switched)
+            Skater.Node.Send("switch_stance");
+        Skater.mySpeed = speed;
+        Step();
+        Inputs.Feed.SetKey(side, down: true);
+        Step(8);
+        Assert.Equal(clip, ShownClip);
+    }
+
+    [Fact]
+    public void RollingDownABankTheSkaterLeansForwardAndStandsUpAgainOnTheFlat()
+    {
+        // From the deck of the test park's bank at x 420, down its slope of about ten degrees.
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot, Skater.mySpeed) =
+            (new Vector3(420f, 14f, -295f), Rot.Yaw(180f), 180f, 0.3f);
+        StepUntil(() => Skater.myStat == "lean_forward");
+        Step(8);
+        Assert.Equal("lean_forward", ShownClip);
+
+        StepUntil(() => Skater.myStat == "idle");
+        Assert.True(Skater.m_trans.Position.Y < 0.5f, $"Stood up at {Skater.m_trans.Position}, still on the bank.");
+    }
+
+    [Theory]
+    [InlineData(Key.H, "trick1")]
+    [InlineData(Key.K, "trick3")]
+    public void AGrabOrAFlipPressedInTheAirCutsAnOllieShort(Key trick, string state)
+    {
+        Skater.mySpeed = 1f;
+        Do(Doing.Ollie);
+        StepUntil(() => Skater.inAir);
+        Assert.Equal("ollie", Skater.myStat);
+
+        Tap(trick);
+        Step(4);
+        Assert.Equal(state, Skater.myStat);
+    }
+
+    [Fact]
+    public void ASketchyLandingWobblesToEitherSideAtRandom()
+    {
+        HashSet<string> shown = [];
+        for (int landing = 0; landing < 8 && shown.Count < 2; landing++)
+        {
+            Do(Doing.SketchyLanding);
+            Step(8);
+            shown.Add(ShownClip);
+            StepUntil(() => Skater.myStat == "idle");
+        }
+        Assert.Equal(["offbalance_left", "offbalance_right"], shown.Order());
+    }
+
+    /// <remarks>The skater falls back in at once, so the end of the plant shows only for a moment.</remarks>
+    [Theory]
+    [InlineData(Key.A, "trickBL", "handplant_start", "handplant_end")]
+    [InlineData(Key.D, "trickBR", "eggplant_start", "eggplant_end")]
+    public void ADoubleTapOfASideUpAQuarterPipePlantsOnTheCopingAndAnOllieEndsThePlant(
+        Key side, string plant, string clip, string endClip)
+    {
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed) = (new Vector3(-300f, 0f, 300f), Quaternion.Identity, 2f);
+        StepUntil(() => Skater.myStat == "lean_back");
+        foreach (bool down in new[] { true, false, true, false })
+        {
+            Inputs.Feed.SetKey(side, down);
+            Step();
+        }
+        StepUntil(() => Skater.isPlant);
+        Step(8);
+        Assert.Equal((plant, clip), (Skater.myStat, ShownClip));
+
+        Tap(Key.J);
+        Assert.Equal((plant + "_end", true, false), (Skater.myStat, Clips.IsPlaying(endClip), Skater.isPlant));
     }
 
     [Theory]
@@ -156,6 +262,10 @@ public sealed class RunClipTests : FreeSkateTest
                 Skater.mySpeed = 1f;
                 Tap(Key.K);
                 break;
+            case Doing.FlatGrab:
+                Step();
+                Tap(Key.H);
+                break;
             case Doing.Grab:
                 Fly(height: 60f);
                 Inputs.Feed.SetKey(Key.H, down: true);
@@ -165,7 +275,7 @@ public sealed class RunClipTests : FreeSkateTest
                 Inputs.Feed.SetKey(Key.H, down: true);
                 Step(5);
                 Inputs.Feed.SetKey(Key.H, down: false);
-                StepUntil(() => Skater.myStat != "trick1");
+                StepUntil(() => Skater.myStat.EndsWith("_end"));
                 break;
             case Doing.Dropping:
                 // The ground falls away under a skater who was rolling on it.
@@ -183,14 +293,24 @@ public sealed class RunClipTests : FreeSkateTest
                 Fly(height: 20f);
                 StepUntil(() => !Skater.inAir);
                 break;
-            case Doing.Manual:
+            case Doing.SketchyLanding:
+                // A spin stopped well short of a half turn, at speed.
+                Skater.mySpeed = 2f;
                 Fly(height: 20f);
-                Tap(Key.W);
-                Tap(Key.W);
+                Inputs.Feed.SetKey(Key.D, down: true);
+                Step(10);
+                Inputs.Feed.SetKey(Key.D, down: false);
                 StepUntil(() => !Skater.inAir);
                 break;
-            case Doing.GrabOutOfAManual:
-                Do(Doing.Manual);
+            case Doing.Manual or Doing.TailManual:
+                Key tapped = doing == Doing.Manual ? Key.W : Key.S;
+                Fly(height: 20f);
+                Tap(tapped);
+                Tap(tapped);
+                StepUntil(() => !Skater.inAir);
+                break;
+            case Doing.GrabOutOfAManual or Doing.GrabOutOfATailManual:
+                Do(doing == Doing.GrabOutOfAManual ? Doing.Manual : Doing.TailManual);
                 Tap(Key.H);
                 break;
             case Doing.Bail:

@@ -58,14 +58,37 @@ public sealed class SeriesTests : FreeSkateTest
     }
 
     [Fact]
-    public void ASkaterStandingStillForTenSecondsGetsBored()
+    public void ASkaterStandingStillGetsBoredAfterTenSecondsEachTimeAndInEachOfThreeWays()
     {
         StepSeconds(8.5f);
         Assert.Equal("idle", Skater.myStat);
 
         StepSeconds(1f);
+        string[] bored = ["boredA", "boredB", "boredC"];
+        Assert.Contains(Skater.myStat, bored);
 
-        Assert.Contains(Skater.myStat, new[] { "boredA", "boredB", "boredC" });
+        // Which way is chosen at random, so a few spells in a row show them all.
+        HashSet<string> shown = [];
+        for (int spell = 0; spell < 8 && shown.Count < bored.Length; spell++)
+        {
+            Step(8);
+            shown.Add(ShownClip);
+            StepUntil(() => Skater.myStat == "idle");
+            float idleSince = Clock.Now;
+            StepUntil(() => Skater.myStat != "idle", steps: 11 * Clock.StepsPerSecond);
+            Assert.Contains(Skater.myStat, bored);
+            Assert.Equal(10f, Clock.Now - idleSince, 0.05f);
+        }
+        Assert.Equal(bored, shown.Order());
+    }
+
+    [Fact]
+    public void ASkaterRollingAlongForTenSecondsDoesNotGetBored()
+    {
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot, Skater.mySpeed) = (new Vector3(0f, 0f, -600f), Rot.Yaw(0f), 0f, 1f);
+        StepSeconds(11f);
+        Assert.True(Skater.mySpeed > 0f);
+        Assert.Equal("idle", Skater.myStat);
     }
 
     [Fact]

@@ -9,22 +9,66 @@ public sealed class WallTests : FreeSkateTest
     [InlineData(0f, 172f)]
     [InlineData(20f, 192f)]
     [InlineData(45f, 217f)]
-    public void AHeadOnWallTurnsTheSkaterAboutAndSlowsThemToFourTenths(float yaw, float after)
+    public void AHeadOnWallTurnsTheSkaterAboutInARevertAndSlowsThemToFourTenths(float yaw, float after)
     {
         RideAtTheWall(yaw);
 
         Assert.Equal(after, Skater.m_trans.Euler.Y, 1f);
         Assert.Equal(0.4f, Skater.mySpeed, 0.01f);
+        Step(8);
+        Assert.Equal(("revert", "push_reverse_end"), (Skater.myStat, ShownClip));
+    }
+
+    [Theory]
+    [InlineData(Key.A, "lean_left", -1f)]
+    [InlineData(Key.D, "lean_right", 1f)]
+    public void AHeadOnWallStopsASkaterWhoIsSteeringWithoutTurningThemAbout(Key side, string lean, float way)
+    {
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot, Skater.mySpeed) = (new Vector3(0f, 0f, 880f), Rot.Yaw(0f), 0f, 2f);
+        Inputs.Feed.SetKey(side, down: true);
+        StepUntil(() => Skater.mySpeed == 0f);
+
+        Assert.Equal(lean, Skater.myStat);
+        Assert.InRange(Vector3.Dot(Skater.m_trans.Forward, Vec.Forward), 0.5f, 1f);
+        Assert.True(Vector3.Dot(Skater.m_trans.Forward, Vec.Right) * way > 0f, "Not turned the way they steered.");
     }
 
     [Fact]
-    public void AGlancingWallTurnsTheSkaterAlongItByOneAndAHalfTimesTheAngle()
+    public void AGlancingWallTurnsTheSkaterAlongItByOneAndAHalfTimesTheAngleInABounceThatNoTrickCuts()
     {
         RideAtTheWall(60f);
 
         // Thirty degrees off the wall's line, turned by forty-five.
         Assert.Equal(105f, Skater.m_trans.Euler.Y, 1f);
         Assert.Equal("bounce", Skater.myStat);
+        Tap(Key.H);
+        Step(6);
+        Assert.Equal(("bounce", "bouncewall"), (Skater.myStat, ShownClip));
+    }
+
+    [Fact]
+    public void ASkaterThrownAtAWallInABailStaysOnThisSideOfIt()
+    {
+        // Bailing, the skater feels for no walls ahead.
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot, Skater.mySpeed, Skater.inAir) =
+            (new Vector3(0f, 10f, 870f), Rot.Yaw(0f), 0f, 3f, true);
+        Skater.Node.Send("push_land", "bail");
+        for (int step = 0; step < 30; step++)
+        {
+            Step();
+            Assert.True(Skater.m_trans.Position.Z < 900f, $"Through the wall to {Skater.m_trans.Position}.");
+        }
+        Assert.True(Skater.m_trans.Position.Z > 890f, $"Held off the wall at {Skater.m_trans.Position}.");
+    }
+
+    [Fact]
+    public void AHeadOnWallInTheAirIsABailThatStopsTheBoard()
+    {
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot, Skater.mySpeed) = (new Vector3(0f, 0f, 850f), Rot.Yaw(0f), 0f, 2f);
+        Step();
+        (Skater.m_trans.Position, Skater.inAir) = (new Vector3(0f, 10f, 870f), true);
+        StepUntil(() => Skater.myStat == "bail");
+        Assert.Equal(0f, Skater.mySpeed);
     }
 
     [Fact]
