@@ -108,6 +108,29 @@ public sealed class PauseMenuTests : RunTest
     }
 
     [Theory]
+    [InlineData(
+        "", "BTN_MAIN_MENU Down BTN_RESTART", "BTN_RESTART PadDown BTN_VIEW_TRICK", "BTN_VIEW_TRICK StickDown BTN_ADJUST_CONTROL",
+        "BTN_ADJUST_CONTROL Down BTN_RESUME", "BTN_RESUME Up BTN_ADJUST_CONTROL", "BTN_ADJUST_CONTROL PadUp BTN_VIEW_TRICK",
+        "BTN_VIEW_TRICK StickUp BTN_RESTART", "BTN_RESTART Up BTN_MAIN_MENU", "BTN_MAIN_MENU Up BTN_MAIN_MENU",
+        "BTN_RESUME Down BTN_RESUME", "BTN_RESTART Left BTN_RESTART", "BTN_RESTART Right BTN_RESTART")]
+    [InlineData(
+        "BTN_ADJUST_CONTROL", "BTN_POSITION Down BTN_NAVIGATION", "BTN_NAVIGATION Down MED", "MED Down RIGHT_BTN",
+        "RIGHT_BTN Down BTN_RESUME", "BTN_RESUME Up RIGHT_BTN", "RIGHT_BTN Up MED", "MED Up BTN_NAVIGATION",
+        "BTN_NAVIGATION Up BTN_POSITION", "BTN_POSITION Up BTN_POSITION", "BTN_RESUME Down BTN_RESUME", "MED Right MED")]
+    [InlineData(
+        "BTN_NAVIGATION", "STICK Down AUTO", "AUTO Down MEDIUM", "MEDIUM Down BTN_CONFIRM", "BTN_CONFIRM Up MEDIUM",
+        "MEDIUM Up AUTO", "AUTO Up STICK", "STICK Up STICK", "BTN_CONFIRM Down BTN_CONFIRM")]
+    public void UpAndDownLeadThroughTheRowsOfEachPageAndStopAtItsEnds(string page, params string[] rows)
+    {
+        Store.SetInt(CONST.KEY_UI_OPACITY, (int)OpacityLevel.MED);
+        if (page.Length > 0)
+            Click("BTN_ADJUST_CONTROL");
+        if (page == "BTN_NAVIGATION")
+            Click(page);
+        Assert.Equal(rows, NavigateOn(() => Menu, rows));
+    }
+
+    [Theory]
     [InlineData(GameMode.Career, "BTN_MAIN_MENU", CONST.LEVEL_SELECTION, "quited")]
     [InlineData(GameMode.MultiPlayer, "BTN_MAIN_MENU", CONST.MULTI_PLAYER, "quited")]
     [InlineData(GameMode.FreeSkate, "BTN_MAIN_MENU", CONST.SESSION_RESULT, "ended")]
