@@ -138,6 +138,25 @@ public sealed class HudMessageTests : RunTest
         Assert.Equal(knobX, KnobX, 0.0001f);
     }
 
+    [Fact]
+    public void OnTouchTiltingTheDeviceTurnsTheKnobAndItKeepsGoingThatWayLevel()
+    {
+        Score.compute_base_score("trickBL");
+        Skater.isBalance = true;
+        KnobX = 1f;
+        List<float> seen = [];
+        foreach ((Key? tilt, int steps) in ((Key?, int)[])[(Key.E, 1), (Key.Q, 2), (null, 1), (Key.E, 2), (null, 1)])
+        {
+            if (tilt is { } key)
+                Inputs.Feed.SetKey(key, down: true);
+            Step(steps);
+            if (tilt is { } held)
+                Inputs.Feed.SetKey(held, down: false);
+            seen.Add(MathF.Round(KnobX, 4));
+        }
+        Assert.Equal([1.1f, 0.9f, 0.8f, 1f, 1.1f], seen);
+    }
+
     /// <remarks>The knob drifts six units a second at first, on a bar that is lost 4.3 units from its middle.</remarks>
     [Fact]
     public void EachSecondOfABalanceTheKnobDriftsFasterUntilItRunsAtFullSpeedAfterTen()
