@@ -151,6 +151,19 @@ public sealed class TouchControlTests : RunTest
     }
 
     [Fact]
+    public void AWindowMadeWiderStretchesTheHudSoThatItsControlsKeepTheirPlacesOnTheScreen()
+    {
+        string[] controls = ["UI_hud_ollie", StickBase, "UI_timer_hud", "UI_pickup_item04"];
+        Vector2[] before = [.. controls.Select(Share)];
+        Display.Resize(Display.Width * 2, Display.Height);
+        Step(2);
+        Assert.All(controls.Zip(before), pair =>
+            AssertNear(new Vector3(pair.Second, 0f), new Vector3(Share(pair.First), 0f), tolerance: 0.01f));
+
+        static Vector2 Share(string control) => PlaceOf(control) / new Vector2(Display.Width, Display.Height);
+    }
+
+    [Fact]
     public void TiltSteersFromWhereTheCameraLooksButNotWhileBailing()
     {
         Skater.ui_script.change_steer((int)SteeringSystem.TILT);
