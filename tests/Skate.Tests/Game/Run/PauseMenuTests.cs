@@ -95,6 +95,31 @@ public sealed class PauseMenuTests : RunTest
     }
 
     [Fact]
+    public void AnOllieHeldIntoThePauseDoesNotLeaveTheRunWhenLetGoButAFreshOkDoes()
+    {
+        Press(Key.Escape);
+        Store.Remove(CONST.KEY_GAME_STATE);
+        Inputs.Feed.SetKey(Key.J, down: true);
+        Step(2);
+        Press(Key.P);
+        Assert.Equal((GameState.PAUSED, "BTN_MAIN_MENU"), (CONST.GAME_STATE, Lit()));
+
+        Inputs.Feed.SetKey(Key.J, down: false);
+        Step(4);
+        Assert.Equal((GameState.PAUSED, ""), (CONST.GAME_STATE, Store.GetString(CONST.KEY_GAME_STATE)));
+
+        Press(Key.J);
+        Assert.Equal("quited", Store.GetString(CONST.KEY_GAME_STATE));
+    }
+
+    [Fact]
+    public void PauseAgainResumesTheRun()
+    {
+        Press(Key.P);
+        Assert.Equal((GameState.PLAYING, 0), (CONST.GAME_STATE, World.FindAll<SkatingInGameOption>().Count));
+    }
+
+    [Fact]
     public void TouchOnlySettingsRefuseAController()
     {
         Press(Key.S);
