@@ -113,6 +113,16 @@ public sealed class PauseMenuTests : RunTest
     }
 
     [Fact]
+    public void OkOnBackOfTheControlsPageGoesBackToTheMainPageAndLightsItsFirstRow()
+    {
+        Click("BTN_ADJUST_CONTROL");
+        NavigateOn(() => Menu, "RIGHT_BTN Down BTN_RESUME");
+        Press(Key.Enter);
+        Assert.Equal((SkatingInGameOption.OnMainPage, GameState.PAUSED, "BTN_MAIN_MENU"), (Menu.currentState, CONST.GAME_STATE, Lit()));
+        Assert.True(IsShown("GAME_OPTION") && !IsShown("ADJUST_CONTROL"), "Expected the main page alone on show.");
+    }
+
+    [Fact]
     public void PauseAgainResumesTheRun()
     {
         Press(Key.P);
