@@ -35,6 +35,24 @@ public sealed class GoalAreaTests : RunTest
     }
 
     [Fact]
+    public void RunningIntoAnotherSkaterBailsOnlyOnceTheFirstFiveSecondsArePast()
+    {
+        Node other = new("PROXY_COLLISION") { Position = OpenFlat + Vec.Forward * 200f };
+        other.Add(new CollisionBox { Box = Bounds.Around(Vec.Up * 9f, new Vector3(6f, 18f, 9f)), IsTrigger = true });
+        List<string> seen = [];
+        foreach (float seconds in (float[])[2.5f, 3f])
+        {
+            (Skater.m_trans.Position, Skater.mySpeed) = (OpenFlat, 0f);
+            StepSeconds(seconds);
+            other.Position = OpenFlat;
+            Step(2);
+            seen.Add(Skater.myStat);
+            other.Position = OpenFlat + Vec.Forward * 200f;
+        }
+        Assert.Equal(["idle", "bail"], seen);
+    }
+
+    [Fact]
     public void EnteringTheSecretAreaMeetsItsGoalOnce()
     {
         Vector3 secretArea = new(-400f, -24f, 680f);
