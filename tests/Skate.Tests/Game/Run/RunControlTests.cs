@@ -188,6 +188,46 @@ public sealed class RunControlTests : RunTest
         Assert.Equal(1, World.Require("UI_pickup_item04").Require<StateToggle>().StateIndex);
     }
 
+    [Theory]
+    [InlineData(1, new[] { 4 }, new[] { 2 }, new[] { 4, 5 })]
+    [InlineData(4, new[] { 7, 8 }, new int[0], new[] { 10, 11 })]
+    [InlineData(5, new[] { 9, 10, 11 }, new int[0], new[] { 12 })]
+    public void EachTracksPickupsHoldThatTracksGear(int track, int[] wheels, int[] trucks, int[] boards)
+    {
+        Profile.LevelIndex = track;
+        DirectStart.Open("test_park");
+        Step(2);
+        StartRun();
+        (int[] Wheels, int[] Trucks, int[] Boards) before = Open();
+        Skater.m_trans.Position = new Vector3(-60f, 0f, -640f);
+        Skater.mySpeed = 2f;
+        StepSeconds(2f);
+        TakeAchievementReports();
+
+        (int[] Wheels, int[] Trucks, int[] Boards) after = Open();
+        Assert.Equal(wheels, after.Wheels.Except(before.Wheels));
+        Assert.Equal(trucks, after.Trucks.Except(before.Trucks));
+        Assert.Equal(boards, after.Boards.Except(before.Boards));
+
+        static (int[], int[], int[]) Open() =>
+            (Unlocked(13, Profile.IsWheelLocked), Unlocked(6, Profile.IsTruckLocked), Unlocked(14, Profile.IsBoardLocked));
+
+        static int[] Unlocked(int count, Func<int, bool> isLocked) => [.. Enumerable.Range(0, count).Where(index => !isLocked(index))];
+    }
+
+    [Fact]
+    public void AFreeSkateRidesThroughThePickupsAndLeavesThemForTheCareer()
+    {
+        CONST.GAME_MODE = GameMode.FreeSkate;
+        StartRun();
+        Skater.m_trans.Position = new Vector3(-60f, 0f, -640f);
+        Skater.mySpeed = 2f;
+        StepSeconds(2f);
+
+        Assert.True(Profile.IsWheelLocked(3) && Profile.IsBoardLocked(2), "Expected the gear of the pickups still locked.");
+        Assert.NotNull(World.Require("pickup_0001_mesh").Get<Collider>());
+    }
+
     [Fact]
     public void PickupsTakenInAnEarlierRunCountTowardsTheFourOfTheTrack()
     {
