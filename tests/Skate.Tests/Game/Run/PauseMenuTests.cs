@@ -122,6 +122,94 @@ public sealed class PauseMenuTests : RunTest
         Assert.True(IsShown("GAME_OPTION") && !IsShown("ADJUST_CONTROL"), "Expected the main page alone on show.");
     }
 
+    /// <param name="taps">Controls tapped in turn; a setting's group stands for its value on show.</param>
+    /// <param name="okOn">The last of them is chosen with the keys instead, from its neighbour: "FROM WAY TO".</param>
+    [Theory]
+    [InlineData("BTN_ADJUST_CONTROL", "", "ui_click_01")]
+    [InlineData("BTN_ADJUST_CONTROL OPACITY", "", "ui_click_08")]
+    [InlineData("BTN_ADJUST_CONTROL BTN_NAVIGATION TRUCKS", "", "ui_click_08")]
+    [InlineData("BTN_ADJUST_CONTROL BTN_POSITION PRESET_LAYOUT", "", "ui_click_08")]
+    [InlineData("BTN_ADJUST_CONTROL BTN_POSITION BTN_DEFAULT", "", "ui_click_01")]
+    [InlineData("BTN_RESUME", "", "ui_click_01")]
+    [InlineData("", "BTN_VIEW_TRICK Down BTN_ADJUST_CONTROL", "ui_click_06")]
+    [InlineData("BTN_ADJUST_CONTROL", "BTN_NAVIGATION Up BTN_POSITION", "ui_click_06")]
+    public void EachChoiceInTheMenuSoundsAndATouchOnlyOneChosenWithTheKeysSoundsLocked(string taps, string okOn, string heard)
+    {
+        foreach (string control in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            Click(control is "OPACITY" or "TRUCKS" or "PRESET_LAYOUT" ? ShownIn(control) : control);
+        if (okOn.Length > 0)
+        {
+            NavigateOn(() => Menu, okOn);
+            Press(Key.Enter);
+        }
+        Assert.Equal(heard, LastSound);
+    }
+
+    [Fact]
+    public void TheSteeringPageShowsWhatIsStoredAndAFixedStickHoldsAtOnce()
+    {
+        Store.SetInt(CONST.KEY_STEERING_MODE, (int)SteeringSystem.TILT);
+        Store.SetInt(CONST.KEY_STICK_LOCK, 1);
+        Click("BTN_ADJUST_CONTROL");
+        Click("BTN_NAVIGATION");
+        Assert.Equal(("TILT", "LOCKED"), (ShownIn("STEERING"), ShownIn("POSITION")));
+
+        // The run read a floating stick as it started.
+        Click("TILT");
+        Click("LOCKED");
+        Click("AUTO");
+        Press(Key.Escape, Key.Escape);
+        Assert.Equal(GameState.PLAYING, CONST.GAME_STATE);
+        Vector2 rest = PlaceOf("UI_analog_stick_base"), far = new(Display.Width * 0.3f, Display.Height * 0.5f);
+        Touch(far, down: true);
+        Assert.Equal(rest, PlaceOf("UI_analog_stick_base"));
+        Touch(far, down: false);
+    }
+
+    [Fact]
+    public void DoneOnTheButtonsPageGoesBackToTheControlsPage()
+    {
+        Click("BTN_ADJUST_CONTROL");
+        Click("BTN_POSITION");
+        Click("BTN_CONFIRM");
+        Assert.Equal((SkatingInGameOption.AdjustingControls, true), (Menu.currentState, IsShown("ADJUST_CONTROL")));
+        Assert.Equal("", Lit());
+    }
+
+    [Fact]
+    public void TrucksChosenWithTheKeysKeepTheHighlightOnTheNewValue()
+    {
+        Store.SetInt(CONST.KEY_TRUCKS_TYPE, (int)TruckLevel.MEDIUM);
+        Click("BTN_ADJUST_CONTROL");
+        Click("BTN_NAVIGATION");
+        NavigateOn(() => Menu, "AUTO Down MEDIUM");
+        Press(Key.Enter);
+        Assert.Equal(("HIGH", "HIGH"), (ShownIn("TRUCKS"), Lit()));
+    }
+
+    [Theory]
+    [InlineData("Backspace")]
+    [InlineData("PadEast")]
+    public void CancelOnTheMainPageResumesTheRun(string way)
+    {
+        Steer(way);
+        Assert.Equal((GameState.PLAYING, 0), (CONST.GAME_STATE, World.FindAll<SkatingInGameOption>().Count));
+    }
+
+    [Fact]
+    public void LosingTheFocusPausesAndRegainingItDoesNot()
+    {
+        Runtime.SetFocus(false);
+        Step(2);
+        Press(Key.P);
+        Runtime.SetFocus(true);
+        Step(2);
+        Assert.Equal(GameState.PLAYING, CONST.GAME_STATE);
+        Runtime.SetFocus(false);
+        Step(2);
+        Assert.Equal(GameState.PAUSED, CONST.GAME_STATE);
+    }
+
     [Fact]
     public void PauseAgainResumesTheRun()
     {
