@@ -68,6 +68,27 @@ public sealed class DeviceViewTests : RunTest
         Assert.Equal((directions, pressure), (held, MathF.Round(Skater.pressureX, 2)));
     }
 
+    /// <remarks>The steering eases in: in full steers after a step, ten more and thirty more, from where the camera looks.</remarks>
+    [Theory]
+    [InlineData(-1f, new[] { -0.02f, -0.2f, -0.56f })]
+    [InlineData(0.5f, new[] { 0.01f, 0.08f, 0.23f })]
+    public void APadsStickEasesTheSkaterIntoATurnItsWayAndLettingGoHoldsTheCourse(float x, float[] eased)
+    {
+        Use(Device.Gamepad);
+        List<float> steering = [];
+        Inputs.Feed.LeftStick = new Vector2(x, 0f);
+        foreach (int steps in (int[])[1, 10, 30])
+        {
+            Step(steps);
+            steering.Add(MathF.Round((Skater.vRot - Skater.cb_root_trans.Euler.Y) / 45f / CONST.STEERING_VALUE, 2));
+        }
+        Assert.Equal(eased, steering);
+
+        Inputs.Feed.LeftStick = Vector2.Zero;
+        Step();
+        Assert.Equal(Skater.m_trans.Euler.Y, Skater.vRot, 0.001f);
+    }
+
     private static void Use(Device device)
     {
         if (device == Device.Gamepad)

@@ -201,6 +201,23 @@ public sealed class TouchControlTests : RunTest
     }
 
     [Fact]
+    public void TheNextRunStartsWithTheStoredOpacityAndFixedStick()
+    {
+        Store.SetInt(CONST.KEY_UI_OPACITY, (int)OpacityLevel.LOW);
+        Store.SetInt(CONST.KEY_STICK_LOCK, 1);
+        DirectStart.Open("test_park");
+        Step(2);
+        StartRun();
+        StepSeconds(2f);
+        Assert.Equal(0.25f, World.Require("UI_hud_grab").Require<Button>().Color.A);
+
+        Vector2 rest = PlaceOf(StickBase), far = new(Display.Width * 0.3f, Display.Height * 0.5f);
+        Touch(far, down: true);
+        AssertAt(rest, StickBase);
+        Touch(far, down: false);
+    }
+
+    [Fact]
     public void TheStickJumpsToAFingerOnItsSideUnlessItIsLocked()
     {
         Vector2 rest = PlaceOf(StickBase), far = new(Display.Width * 0.3f, Display.Height * 0.5f);
