@@ -211,6 +211,17 @@ public sealed class PauseMenuTests : RunTest
     }
 
     [Fact]
+    public void TheKeysLeaveTheMenuAloneUnderTheTrickListAndTheHighlightIsBackOnItWhenItCloses()
+    {
+        NavigateOn(() => Menu, "BTN_RESTART Down BTN_VIEW_TRICK");
+        Press(Key.Enter);
+        Assert.NotNull(Menu.trickGo);
+        Press(Key.Down, Key.Down);
+        Press(Key.Escape);
+        Assert.Equal((false, "BTN_VIEW_TRICK"), (World.FindAll<TrickListHandler>().Count > 0, Lit()));
+    }
+
+    [Fact]
     public void PauseAgainResumesTheRun()
     {
         Press(Key.P);
