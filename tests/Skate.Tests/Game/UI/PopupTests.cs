@@ -90,6 +90,66 @@ public class PopupTests : ScreenTest
     }
 
     [Fact]
+    public void ATapBesideThePanelAnswersDoneForAnInfoButLeavesAQuestionOrACloseOnlyInfoOpen()
+    {
+        (Action Show, bool Closes)[] kinds =
+        [
+            (() => Popups.ShowLargeInfoPopup("", "", _asker, nameof(Asker.Good)), true),
+            (() => Popups.ShowSmallInfoPopup("", "", _asker, nameof(Asker.Good)), true),
+            (() => Popups.ShowSmallInfoENPopup("", "", _asker, nameof(Asker.Good), onlyClose: false, concatNewLine: false), true),
+            (() => Popups.ShowSmallInfoPopup("", "", _asker, nameof(Asker.Good), onlyClose: true), false),
+            (() => Popups.ShowSmallInfoENPopup("", "", _asker, nameof(Asker.Good), onlyClose: true, concatNewLine: false), false),
+            (() => Popups.ShowLargeYesNoPopup("", "", _asker, nameof(Asker.Good), nameof(Asker.Bad)), false),
+            (() => Popups.ShowSmallConfirmPopup("", "", _asker, nameof(Asker.Good), nameof(Asker.Bad)), false),
+        ];
+        foreach ((Action show, bool closes) in kinds)
+        {
+            _asker.Heard = "";
+            show();
+            ClickAt(BesideThePanel);
+            Assert.Equal((closes ? nameof(Asker.Good) : "", !closes), (_asker.Heard, Popups.isActive));
+            Popups.OnDone();
+        }
+    }
+
+    [Fact]
+    public void AnInfosBodySitsLowerWhereTheButtonsWouldBeAndTheNextQuestionPutsItBackAboveThem()
+    {
+        Node body = Popups.Node.Require("POPUP_LARGE").Require("BODY_TEXT");
+        float alone = Popups.Node.Require("POPUP_LARGE").Require("BODY_ALONE").LocalPosition.Y;
+        List<float> heights = [];
+        foreach (Action show in (Action[])
+            [
+                () => Popups.ShowLargeYesNoPopup("", "", _asker, null, null),
+                () => Popups.ShowLargeInfoPopup("", "", _asker, null),
+                () => Popups.ShowLargeConfirmPopup("", "", _asker, null, null),
+            ])
+        {
+            show();
+            heights.Add(body.LocalPosition.Y);
+            Popups.OnDone();
+        }
+        Assert.Equal(alone, heights[1], 0.001f);
+        Assert.True(heights[0] > alone + 0.5f && heights[2] == heights[0], string.Join(" ", heights));
+    }
+
+    /// <remarks>The box opened by the field, and the one that a first letter on the keys opens, preview alike.</remarks>
+    [Theory]
+    [InlineData(true, "a b-c_d!", "ABC_D")]
+    [InlineData(true, "abcdefghijklmnopqrst", "ABCDEFGHIJKLMN")]
+    [InlineData(false, "bob smith", "BOBSMITH")]
+    [InlineData(false, "abcdefghijklmnopqrst", "ABCDEFGHIJKLMN")]
+    public void WhileTheNameIsTypedTheFieldShowsInCapitalsWhatTheEntryWillKeep(bool openBox, string typed, string shown)
+    {
+        Popups.TakeUserName("old", _asker, nameof(Asker.Take), nameof(Asker.Bad), hideCancel: false, openNativeKeyboard: openBox);
+        Step(3);
+        Assert.Equal("OLD", TextOf("INPUT_TEXT"));
+        Inputs.Feed.Type(typed);
+        Step(3);
+        Assert.Equal((shown, true), (TextOf("INPUT_TEXT"), DeviceKeyboard.IsOpen));
+    }
+
+    [Fact]
     public void EachPopupThatOpensSaysSoWithAnEvent()
     {
         int opened = 0;
