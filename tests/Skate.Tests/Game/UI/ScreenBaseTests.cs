@@ -269,6 +269,30 @@ public class ScreenBaseTests : ScreenTest
         }
     }
 
+    /// <remarks>Only the video's own showing should stand between the press and the reward: no spinner, lock or music.</remarks>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AVideoStartsOnItsOwnWithTheMusicPausedAndAfterItTheMenuMusicAndTheInputComeBack(bool isLoaded, bool watched)
+    {
+        KQMediationController ads = KQPlugins.Instance.MediationController;
+        SoundEmitter music = UISoundController.GetInstance()!.uiMusicGO.Require<SoundEmitter>();
+        if (isLoaded)
+            ads.RequestVideoAd(0);
+        StepSeconds(3f);
+        Assert.True(music.IsPlaying);
+
+        _screen.OnRewardVideo();
+        StepUntil(() => World.Find<VideoCard>() != null, () => "The video never began.", steps: 2 * Clock.StepsPerSecond);
+        Assert.Equal((false, false, false), (music.IsPlaying, InterfaceManager.IsBlocked, BusySpinner.IsVisible));
+
+        if (!watched)
+            Press(Key.Escape);
+        StepSeconds(VideoCard.Seconds + 1);
+        Assert.Equal((true, false, watched), (music.IsPlaying, InterfaceManager.IsBlocked, Popups.isActive));
+    }
+
     private static string SmallPopupBody() => PopupBody("POPUP_SMALL");
 
     private static (string Title, string Body) SmallPopup() => (PopupTitle("POPUP_SMALL"), SmallPopupBody());
