@@ -215,6 +215,33 @@ public class ScreenBaseTests : ScreenTest
         Assert.Same(a, _screen.currentNav?.owner);
     }
 
+    [Theory]
+    [InlineData("Escape")]
+    [InlineData("Backspace")]
+    [InlineData("K")]
+    [InlineData("PadEast")]
+    [InlineData("PadBack")]
+    public void EachBackKeyGoesBackOnceAndNoneWhileTheScreenIsSwitchedOff(string key)
+    {
+        Steer(key);
+        _screen.Enabled = false;
+        Steer(key);
+        Assert.Equal(1, _screen.Backs);
+    }
+
+    [Fact]
+    public void AScreenThatIsSwitchedOffNeitherMovesNorRunsItsHighlight()
+    {
+        (Node a, Node b) = (World.Require("A"), World.Require("B"));
+        _screen.AddNavButton(a, down: [b], callback: nameof(Probe.Choose));
+        _screen.AddNavButton(b, up: [a], callback: nameof(Probe.Choose));
+        Press(Key.Down);
+        Assert.Same(a, _screen.currentNav?.owner);
+        _screen.Enabled = false;
+        Press(Key.Down, Key.Enter);
+        Assert.Equal((a, 0), (_screen.currentNav?.owner, _screen.Chosen));
+    }
+
     /// <summary>How the player comes to the video.</summary>
     public enum VideoOffer
     {
@@ -303,11 +330,13 @@ public class ScreenBaseTests : ScreenTest
 
         public override bool UIHandlesRichRewards => true;
 
+        public int Backs { get; private set; }
+
         public void Choose() => Chosen++;
 
         protected override void OnCreated() => prefabName = "PROBE_";
 
-        protected override void OnBackKey() { }
+        protected override void OnBackKey() => Backs++;
     }
 
     private sealed class Looks : Component
