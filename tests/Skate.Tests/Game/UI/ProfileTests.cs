@@ -3,7 +3,7 @@ using Skate.Platform;
 
 namespace Skate.Tests.Game.UI;
 
-public sealed class ProfileHeaderTests : ScreenTest
+public sealed class ProfileTests : ScreenTest
 {
     [Fact]
     public void TheHeaderShowsThePlayersNameAndEXPAndAReceivedRewardAtOnce()
@@ -13,6 +13,21 @@ public sealed class ProfileHeaderTests : ScreenTest
 
         KQPlugins.Instance.MediationController.rewardReceivedEvent?.Invoke(300);
         Assert.Equal(("NAME: BOB", "1500 EXP"), Header());
+    }
+
+    /// <remarks>An alias that makes no good name leaves the prompt up, and cancelling it keeps the default name.</remarks>
+    [Theory]
+    [InlineData("!!!")]
+    [InlineData("Empty")]
+    [InlineData("player")]
+    public void AnAliasThatMakesNoGoodNameGivesTheFirstProfileTheDefaultName(string alias)
+    {
+        UseSettings($$"""{ "gameService": { "alias": "{{alias}}" } }""");
+        Launch();
+        bool asked = Popups.isActive;
+        if (asked)
+            Click("BTN_CANCEL");
+        Assert.Equal(("PLAYER", true, false), (Profile.Name, asked, Popups.isActive));
     }
 
     private static (string Name, string Points) Header()
