@@ -122,14 +122,14 @@ public sealed class ControlExtensionTests : InterfaceTest
     }
 
     [Fact]
-    public void TheSwipeDetectorIgnoresTaps()
+    public void TheSwipeDetectorIgnoresAMoveOfTenPixelsOrLess()
     {
         AddButton(_node);
         _node.Add(new UIButtonGestureDetection { scriptTocall = Target, nextSwipMethod = "Next", prevSwipMethod = "Previous" });
         Step();
-        foreach (float pixels in new[] { 30f, 5f, -30f })
+        foreach (float pixels in new[] { 30f, 10f, 11f, -10f, -11f })
             Swipe(Vector3.Zero, pixels);
-        Assert.Equal(["Next", "Previous"], Target.Calls);
+        Assert.Equal(["Next", "Next", "Previous"], Target.Calls);
     }
 
     [Fact]
@@ -172,7 +172,7 @@ public sealed class ControlExtensionTests : InterfaceTest
     }
 
     [Fact]
-    public void TheArrowsWrapPastTheDisabledState()
+    public void TheArrowsStepEachWayAndWrapPastTheDisabledState()
     {
         StateToggle toggle = _node.Add<StateToggle>();
         Array.ForEach(["A", "B", "C", StateToggle.DisabledState], name => toggle.AddState(name));
@@ -183,10 +183,13 @@ public sealed class ControlExtensionTests : InterfaceTest
         AddButton(right).Method = nameof(ToggleButtonArrow.onClick);
         right.Add<ToggleButtonArrowR>();
         Step();
-        Swipe(Left);
-        Assert.Equal("C", toggle.StateName);
-        Swipe(Right);
-        Assert.Equal("A", toggle.StateName);
+        string seen = "";
+        foreach (Vector3 side in (Vector3[])[Left, Left, Left, Right, Right])
+        {
+            Swipe(side);
+            seen += toggle.StateName;
+        }
+        Assert.Equal("CBABC", seen);
     }
 
     [Fact]

@@ -40,6 +40,9 @@ public class ScreenBaseTests : ScreenTest
         int picture = Store.GetInt(CONST.KEY_LOADING_INDEX);
         _screen.ChangeScene(CONST.MAIN_MENU);
         _screen.ChangeScene(CONST.INTRO_LOADING);
+
+        // An unlock that was on its way, such as a video request's, does not free the input while the scene changes.
+        InterfaceManager.Instance!.UnlockInput();
         Assert.True(InterfaceManager.IsBlocked);
         Await(CONST.DUMMY_SCENE);
         Node loading = World.Require<LoadingScreenHandler>().Node;

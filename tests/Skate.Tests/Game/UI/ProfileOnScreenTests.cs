@@ -3,7 +3,7 @@ using Skate.Platform;
 
 namespace Skate.Tests.Game.UI;
 
-public sealed class ProfileTests : ScreenTest
+public sealed class ProfileOnScreenTests : ScreenTest
 {
     [Fact]
     public void TheHeaderShowsThePlayersNameAndEXPAndAReceivedRewardAtOnce()
