@@ -100,6 +100,10 @@ public class ScreenBaseTests : ScreenTest
         ClickAt(Vector2.One);
         Assert.Empty(Highlighted());
 
+        // With nothing saved, coming back from an overlay lights the first control on show.
+        _screen.PopNav();
+        Assert.Equal([a], Highlighted());
+
         static Node[] Highlighted() =>
             [.. World.FindAll<Button>().Where(button => button.IsHighlighted).Select(button => button.Node)];
     }
