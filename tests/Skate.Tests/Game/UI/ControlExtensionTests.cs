@@ -122,6 +122,21 @@ public sealed class ControlExtensionTests : InterfaceTest
     }
 
     [Fact]
+    public void AGestureButtonWithoutStatesAndACaptionButtonWithoutCaptionsTakeTapsAsTheyStand()
+    {
+        AddButtonWithArrows();
+        TextSprite normal = AddLooks(_node).Normal;
+        normal.Text = "GO";
+        _node.Add(new UIButtonGesture { scriptTocall = Target, methodTocall = nameof(Recorder.Take) });
+        _node.Add<UIButtonExtentionMulti>();
+        Step();
+        Swipe(Vector3.Zero);
+        Swipe(Right);
+        Assert.Equal([0, 0], Target.Calls);
+        Assert.Equal("GO", normal.Text);
+    }
+
+    [Fact]
     public void TheSwipeDetectorIgnoresAMoveOfTenPixelsOrLess()
     {
         AddButton(_node);
