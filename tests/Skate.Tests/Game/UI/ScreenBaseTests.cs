@@ -149,7 +149,7 @@ public class ScreenBaseTests : ScreenTest
     }
 
     [Fact]
-    public void AnOfferThatCannotBeMetIsExplainedAndLeavesTheScreenFree()
+    public void AnOfferThatCannotBeMetIsExplainedLeavesTheScreenFreeAndShowsNoVideoThatLoadsLater()
     {
         UseSettings("""{ "device": { "online": false } }""");
         _screen.OnGetExp();
@@ -167,6 +167,13 @@ public class ScreenBaseTests : ScreenTest
         Assert.False(
             InterfaceManager.IsBlocked || BusySpinner.IsVisible,
             $"Expected (blocked, spinner) both false; found {(InterfaceManager.IsBlocked, BusySpinner.IsVisible)}.");
+
+        // The request has been answered, so a video that loads later is not shown unasked.
+        Popups.OnDone();
+        UseSettings("""{ "device": { "online": true } }""");
+        KQPlugins.Instance.MediationController.RequestVideoAd(0);
+        StepSeconds(3f);
+        Assert.Null(World.Find<VideoCard>());
     }
 
     [Fact]
