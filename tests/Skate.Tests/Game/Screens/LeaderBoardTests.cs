@@ -145,6 +145,31 @@ public sealed class LeaderBoardTests : ScreenTest
         Assert.True(SkatingScore.HAS_SUBMITTED);
     }
 
+    [Fact]
+    public void TheLitToggleAndTheTitleNameTheBoardShownAndTheNoScoresNoticeShowsOnlyOnAnEmptyBoardNotAWaitingOne()
+    {
+        Store.SetInt(CONST.KEY_LB_DEFAULT, 0);
+        Open(answer: null);
+        Assert.Equal(("ON", "OFF", "LOCAL", true), Board);
+
+        Click("TOGGLE_ONLINE");
+        Click("BTN_YES");
+        Assert.Equal(("OFF", "ON", "ONLINE", false), Board);
+        Serve(GoodReply);
+
+        SkatingScore.SaveLocalScore("BOB", Junkyard, 10);
+        Click("TOGGLE_LOCAL");
+        Assert.Equal(("ON", "OFF", "LOCAL", false), Board);
+    }
+
+    private static (string Local, string Online, string Title, bool NoScores) Board =>
+    (
+        World.Require("TOGGLE_LOCAL").Require<StateToggle>().StateName,
+        World.Require("TOGGLE_ONLINE").Require<StateToggle>().StateName,
+        World.Require("TOGGLE_TITLE").Require<StateToggle>().StateName,
+        IsShown("NO_SCORES")
+    );
+
     [Theory]
     [InlineData(640f, -30f, "INDOOR SKATEPARK")]
     [InlineData(640f, 30f, "DOWNTOWN PLAZA")]
