@@ -59,6 +59,27 @@ public sealed class RoomTests : ScreenTest
     }
 
     [Fact]
+    public void ASkaterForSaleShowsTheirOwnPrice()
+    {
+        EnterCharacterRoom(() => Store.SetInt("LOCKER_PREVIEW_CHAR", 3));
+        Assert.Equal("200", TextOf("CHAR_SELECTION", "COST_TEXT"));
+    }
+
+    [Fact]
+    public void AStepShowsOnItsBarAheadOfWhatIsPaidAndConfirmingShowsTheWholePrice()
+    {
+        EnterCharacterRoom(exp: 100);
+        ClickAndWait("BTN_UPGRADE");
+        Click("BTN_SPEED");
+        Click("BTN_SPEED");
+        Node speed = World.Require("UPGRADE_PANEL").Require("SPEED");
+        Assert.Equal(("45%", false), (speed.Require("TEXT").Require<TextSprite>().Text, speed.Require("PREVIEW").Require<Sprite>().IsHidden));
+        Click("CONFIRM");
+        TextSprite paid = World.Require("PROFILE_INFO").Require("EXP_SUB").Require<TextSprite>();
+        Assert.Equal(("-20", false), (paid.Text, paid.IsHidden));
+    }
+
+    [Fact]
     public void GoingBackWhileTheUpgradePanelSlidesInDoesNotLeaveTheRoomLocked()
     {
         EnterCharacterRoom();
