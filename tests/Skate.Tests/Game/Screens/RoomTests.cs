@@ -79,6 +79,28 @@ public sealed class RoomTests : ScreenTest
         Assert.Equal(("-20", false), (paid.Text, paid.IsHidden));
     }
 
+    /// <remarks>Going back from the first outfit shows the second, which is for sale; the shoes need an owned one.</remarks>
+    [Fact]
+    public void EachPanelShowsWhatItIsAbout()
+    {
+        EnterCharacterRoom();
+        ClickAndWait("BTN_UPGRADE");
+        Assert.Equal("JORY K CLASSIC", TextOf("CHAR_UPGRADE", "TITLE_TEXT"));
+        ClickAndWait("CANCEL");
+
+        ClickAndWait("OUTFIT_BTN");
+        Assert.True(OwnedShown(), "the outfit worn is marked as owned");
+        Click("BTN_LEFT_ARROW");
+        Assert.False(OwnedShown(), "an outfit for sale is not marked as owned");
+        Click("BTN_LEFT_ARROW");
+
+        Assert.True(IsShown("skater_mesh"), "the skater stands beside the outfits");
+        ClickAndWait("SHOES_BTN");
+        Assert.False(IsShown("skater_mesh"), "the shoes are shown without the skater");
+
+        static bool OwnedShown() => World.Require("OUTFIT").Require("OWNED").Subtree().Any(node => node.Get<Sprite>() is { IsHidden: false });
+    }
+
     [Fact]
     public void GoingBackWhileTheUpgradePanelSlidesInDoesNotLeaveTheRoomLocked()
     {
