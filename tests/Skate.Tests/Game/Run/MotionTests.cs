@@ -85,6 +85,29 @@ public sealed class MotionTests : FreeSkateTest
         Assert.Equal(speed + 10 * (0.04f - 0.001f), Skater.mySpeed, 0.002f);
     }
 
+    [Theory]
+    [InlineData(6f)]
+    [InlineData(12f)]
+    public void BelowItsCapTheDownhillGainIsAQuarterHundredthATickForEachDegreeOfSlope(float degrees)
+    {
+        // A long slab of our own out in the open, falling along z with its low end at the ground: gentler than the bank, so
+        // the gain stays under its cap. Rolling costs its thousandth a tick on top.
+        const float length = 200f, from = -80f;
+        float rise = length / 2f * MathF.Sin(degrees * MathF.PI / 180f);
+        SkateAgain(alterPark: () =>
+        {
+            Node slab = new("slope") { Position = new Vector3(-700f, rise - 1f, 0f), Euler = new Vector3(degrees, 0f, 0f) };
+            slab.Add(new CollisionBox { Box = Bounds.Around(Vector3.Zero, new Vector3(60f, 2f, length)) });
+        });
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot, Skater.mySpeed) =
+            (new Vector3(-700f, rise - from * MathF.Tan(degrees * MathF.PI / 180f), from), Quaternion.Identity, 0f, 0.3f);
+        Step(10);
+        float speed = Skater.mySpeed;
+        Step(10);
+
+        Assert.Equal(speed + 10 * (degrees * 0.0025f - 0.001f), Skater.mySpeed, 0.002f);
+    }
+
     /// <remarks>The test park's half-pipe at x -300 has its coping at z 357, with flat ground beyond.</remarks>
     [Theory]
     [InlineData(null, false)]
