@@ -179,11 +179,13 @@ public sealed class GrindTests : FreeSkateTest
 
     [Theory]
     [InlineData(25f, true)]
+    [InlineData(35f, false)]
     [InlineData(55f, false)]
-    public void AGrindCarriesOnOverAGapOfUpToFortyUnitsAndEndsCleanlyBeforeAWiderOne(float gap, bool carriesOn)
+    public void AGrindCarriesOnToANodeUpToFortyUnitsAheadOfTheSkaterAndEndsCleanlyBeforeAFartherOne(float gap, bool carriesOn)
     {
         // A rail of our own out in the open: two nodes ten apart, the gap, one more node, and one out of reach to end the
-        // list. It is short, so that the balance holds without help.
+        // list. It is short, so that the balance holds without help. The grind heads for the node past the gap once the
+        // skater is within ten of the one before it, so a gap of 35 puts that node some 45 ahead.
         const float gapStart = -70f;
         SkateAgain(alterPark: () =>
         {
