@@ -201,6 +201,27 @@ public sealed class GrindTests : FreeSkateTest
         Assert.Equal(carriesOn, Skater.rail_script.lastPos.Z > gapStart + gap / 2f);
     }
 
+    [Fact]
+    public void OnARailThatBendsARightAngleTheGrindTurnsTheSkaterToFaceAlongItsNewLeg()
+    {
+        // A rail of our own out in the open, its nodes ten apart: along z to a corner at z -50, then along x.
+        SkateAgain(alterPark: () =>
+        {
+            Node rail = World.Require("raildata");
+            for (float z = -70f; z <= -50f; z += 10f)
+                rail.AddChild("node", new Vector3(-700f, 5.65f, z));
+            for (float x = -690f; x <= -650f; x += 10f)
+                rail.AddChild("node", new Vector3(x, 5.65f, -50f));
+            rail.AddChild("node", new Vector3(0f, -5000f, 0f));
+        });
+        StartGrindAt(new Vector3(-700f, 5.65f, -68f), yaw: 0f);
+        StepUntil(() => !Skater.isGrind || Skater.m_trans.Position.X > -675f);
+
+        Assert.True(Skater.isGrind, $"The grind ended at {Skater.m_trans.Position} in {Skater.myStat}.");
+        Assert.Equal(-50f, Skater.m_trans.Position.Z, 2f);
+        Assert.True(Vector3.Dot(Skater.m_trans.Forward, Vec.Right) > 0.95f, $"Facing {Skater.m_trans.Forward}.");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
