@@ -29,6 +29,26 @@ public sealed class OpeningFlightTests : RunTest
     }
 
     [Fact]
+    public void TheFlightShowsTheLetterboxAloneAndTheStartSwapsItForTheHud()
+    {
+        string[] hud = ["UI_timer_hud", "UI_hud_ollie", "UI_analog_stick_base", "UI_pickup_item01"];
+        StepSeconds(1f);
+        Assert.False(Letterbox()!.IsHidden);
+        Assert.True(TimerText.IsHidden);
+        Assert.DoesNotContain(Control.Shown, control => hud.Contains(control.Node.Name));
+
+        StartRun();
+        Step();
+        Assert.Null(Letterbox());
+        Assert.False(TimerText.IsHidden);
+        Assert.All(hud, name => Assert.Contains(Control.Shown, control => control.Node.Name == name));
+
+        static TextSprite? Letterbox() => World.FindAll<TextSprite>().Find(text => text.Text == "PRESS ANY KEY TO DROP IN");
+    }
+
+    private static TextSprite TimerText => World.Require("UI_timer").Require<TextSprite>();
+
+    [Fact]
     public void AKeyHeldEndsTheFlightAtOnceAndHandsOverToTheRunCamera()
     {
         Inputs.Feed.SetKey(Key.K, down: true);
