@@ -44,6 +44,10 @@ public sealed class RunControlTests : RunTest
     }
 
     [Fact]
+    public void EveryTrackThatARunMayPlayIsThere() =>
+        Assert.All(GameController.musicTrack, track => Assert.NotNull(Assets.TryLoad<SoundClip>(UISoundController.MusicFolder + track)));
+
+    [Fact]
     public void AnOverlayPausesOnlyARunThatIsPlaying()
     {
         Assert.Equal(GameState.STARTING, CONST.GAME_STATE);

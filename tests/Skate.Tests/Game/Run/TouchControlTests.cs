@@ -40,7 +40,7 @@ public sealed class TouchControlTests : RunTest
     [Fact]
     public void DraggedControlsStayOnTheirSideAndKeepTheirPlacesInTheNextRun()
     {
-        Vector2 home = PlaceOf("UI_hud_ollie");
+        (Vector2 home, Vector2 stickHome) = (PlaceOf("UI_hud_ollie"), PlaceOf(StickBase));
         OpenEditor();
         Drag("UI_hud_ollie", new Vector2(100f, 700f));
         Drag(StickBase, new Vector2(250f, 300f));
@@ -57,6 +57,7 @@ public sealed class TouchControlTests : RunTest
         OpenEditor();
         Click("BTN_DEFAULT");
         AssertAt(home, "UI_hud_ollie");
+        AssertAt(stickHome, StickBase);
     }
 
     [Fact]
@@ -188,16 +189,25 @@ public sealed class TouchControlTests : RunTest
         Assert.Equal(heading, Skater.vRot);
     }
 
+    /// <remarks>A left-hander has the buttons on the left and the stick on the right.</remarks>
     [Theory]
-    [InlineData(0.6f, 0.6f)]
-    [InlineData(0.3f, 0.95f)]
-    public void AFingerThatLandsOnTheButtonsHalfOrTheTopStripDoesNotTakeTheStick(float across, float up)
+    [InlineData(PlayingHand.RightHanded, 0.6f, 0.6f, null)]
+    [InlineData(PlayingHand.RightHanded, 0f, 0f, "UI_hud_ollie")]
+    [InlineData(PlayingHand.RightHanded, 0.3f, 0.95f, null)]
+    [InlineData(PlayingHand.LeftHanded, 0.4f, 0.6f, null)]
+    public void AFingerOnAButtonTheButtonsHalfOrTheTopStripDoesNotTakeTheStick(
+        PlayingHand hand, float across, float up, string? button)
     {
-        Touch(new Vector2(Display.Width * across, Display.Height * up), down: true, finger: 2);
+        if (hand == PlayingHand.LeftHanded)
+            Array.ForEach(["UI_timer_hud", "BTN_ADJUST_CONTROL", "RIGHT_BTN", "BTN_RESUME", "BTN_RESUME"], Click);
         Vector2 rest = PlaceOf(StickBase);
+        Touch(button is null ? new Vector2(Display.Width * across, Display.Height * up) : PlaceOf(button), down: true, finger: 2);
+        Step(2);
+        AssertAt(rest, StickBase);
+
         Touch(rest, down: true);
         Touch(rest + Towards(0f), down: true);
-        Assert.True(Skater.button_U);
+        Assert.True(Skater.button_U, "Expected the stick pushed up by the finger on it.");
     }
 
     [Fact]
@@ -224,13 +234,20 @@ public sealed class TouchControlTests : RunTest
         Store.SetInt(CONST.KEY_STICK_LOCK, 1);
         Skater.ui_script.sync_stick_lock();
         Touch(far, down: true);
+        Step(2);
         AssertAt(rest, StickBase);
+        AssertAt(rest, "UI_analog_stick");
         Touch(far, down: false);
 
         Store.SetInt(CONST.KEY_STICK_LOCK, 0);
         Skater.ui_script.sync_stick_lock();
         Touch(far, down: true);
         AssertAt(far, StickBase);
+
+        // From where it jumped to, the same finger drives it.
+        Touch(far + Towards(0f), down: true);
+        AssertAt(far, StickBase);
+        Assert.True(Skater.button_U, "Expected the stick pushed up from where it jumped to.");
         Touch(far, down: false);
     }
 
@@ -372,6 +389,86 @@ public sealed class TouchControlTests : RunTest
         Runtime.SetFocus(false);
         Step(2);
         Assert.Equal((GameState.PAUSED, 1), (CONST.GAME_STATE, World.FindAll<SkatingInGameOption>().Count));
+    }
+
+    /// <remarks>A grab or a grind is asked for a moment before the skater can do it; a flip or an ollie only while held.</remarks>
+    [Theory]
+    [InlineData("UI_hud_grab", 1, 0.15f, true)]
+    [InlineData("UI_hud_grab", 1, 0.25f, false)]
+    [InlineData("UI_hud_grind", 2, 0.15f, true)]
+    [InlineData("UI_hud_grind", 2, 0.25f, false)]
+    [InlineData("UI_hud_kick", 3, 0f, false)]
+    [InlineData("UI_hud_ollie", 4, 0f, false)]
+    public void EachButtonIsHeldWhilePressedAndForItsOwnTimeAfter(string button, int field, float after, bool held)
+    {
+        Func<bool> asked = field switch
+        {
+            1 => () => Skater.button_1,
+            2 => () => Skater.button_2,
+            3 => () => Skater.button_3,
+            _ => () => Skater.button_4,
+        };
+        Vector2 place = PlaceOf(button);
+        Touch(place, down: true, finger: 2);
+        Step(3);
+        Assert.True(asked(), $"Expected {button} held while the finger is on it.");
+
+        Touch(place, down: false, finger: 2);
+        StepSeconds(after);
+        Assert.Equal(held, asked());
+    }
+
+    [Theory]
+    [InlineData(0f, 0.5f, 0f, 0.5f)]
+    [InlineData(0f, 2f, 0f, 1f)]
+    [InlineData(90f, 0.5f, 0.5f, 0.5f)]
+    [InlineData(90f, 2f, 1f, 1f)]
+    [InlineData(-60f, 0.8f, 0.8f, 0.8f)]
+    public void TheKnobFollowsTheFingerUpToItsRimAndTheTurnAndPushGrowWithIt(float degrees, float share, float turn, float push)
+    {
+        Vector2 rest = PlaceOf(StickBase);
+        Touch(rest, down: true);
+        Touch(rest + Reach(degrees, share), down: true);
+        AssertAt(rest + Reach(degrees, MathF.Min(share, 1f)), "UI_analog_stick");
+        AssertAt(rest, StickBase);
+        Assert.Equal(turn, Skater.pressureX, 0.02f);
+        Assert.Equal(push, Skater.pressureY, 0.02f);
+        Touch(rest, down: false);
+    }
+
+    [Fact]
+    public void ASecondFingerOnTheSticksSideLeavesTheStickWithTheFirst()
+    {
+        Vector2 rest = PlaceOf(StickBase);
+        Touch(rest, down: true);
+        Touch(rest + Towards(0f), down: true);
+        Touch(new Vector2(Display.Width * 0.3f, Display.Height * 0.5f), down: true, finger: 2);
+        Step(2);
+        AssertAt(rest, StickBase);
+        Assert.True(Skater.button_U && !Skater.button_R, $"Expected the stick still pushed straight up; found U {Skater.button_U}, R {Skater.button_R}.");
+    }
+
+    [Fact]
+    public void AStickFingerThatStraysIntoTheTopStripLetsTheSkaterHoldTheirCourse()
+    {
+        Vector2 rest = PlaceOf(StickBase);
+        Touch(rest, down: true);
+        Touch(rest + Towards(90f), down: true);
+        Assert.NotEqual(Skater.m_trans.Euler.Y, Skater.vRot);
+
+        Touch(new Vector2(rest.X + 100f, Display.Height * 0.95f), down: true);
+        Assert.Equal(Skater.m_trans.Euler.Y, Skater.vRot);
+    }
+
+    /// <summary>A way on the screen, at so many degrees from straight up, as a share of how far the knob can go.</summary>
+    private static Vector2 Reach(float degrees, float share)
+    {
+        float radians = degrees * Scalar.RadiansPerDegree;
+        Vector2 way = new Vector2(MathF.Sin(radians), MathF.Cos(radians)) * CONST.IPHONE_STICK_RADIUS * share;
+        return OnScreen(way) - OnScreen(Vector2.Zero);
+
+        static Vector2 OnScreen(Vector2 local) => InterfaceManager.Instance!.Camera
+            .WorldToScreen(World.Require("KQ_UI_ELEMENTS").PointToWorld(new Vector3(local, 0f))).AsVector2();
     }
 
     /// <summary>A finger's way from the stick's rest point at so many degrees from straight up, as the HUD measures it.</summary>
