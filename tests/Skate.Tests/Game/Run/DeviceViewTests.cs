@@ -52,6 +52,20 @@ public sealed class DeviceViewTests : RunTest
         Assert.Contains(Control.Shown, control => control.Node.Name == "UI_hud_ollie");
     }
 
+    [Fact]
+    public void ATabletShowsTheTouchControlsAtLessThanAPhonesSize()
+    {
+        float phone = Size("UI_hud_ollie"), phoneStick = Size("UI_analog_stick_base");
+        UseSettings("""{ "device": { "tablet": true } }""");
+        DirectStart.Open("test_park");
+        Step(2);
+        StartRun();
+        Step(2);
+        Assert.Equal((0.85f, 0.85f), (MathF.Round(Size("UI_hud_ollie") / phone, 2), MathF.Round(Size("UI_analog_stick_base") / phoneStick, 2)));
+
+        static float Size(string control) => World.Require(control).Require<Button>().Height;
+    }
+
     [Theory]
     [InlineData(-0.5f, 0f, "L", 0.41f)]
     [InlineData(0.8f, 0f, "R", 0.76f)]
