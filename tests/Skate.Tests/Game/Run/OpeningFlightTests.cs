@@ -49,10 +49,13 @@ public sealed class OpeningFlightTests : RunTest
     private static TextSprite TimerText => World.Require("UI_timer").Require<TextSprite>();
 
     [Fact]
-    public void AKeyHeldEndsTheFlightAtOnceAndHandsOverToTheRunCamera()
+    public void AKeyHeldEndsTheFlightAtOnceAndHandsOverToTheRunCameraWithNoTouchControlsShown()
     {
         Inputs.Feed.SetKey(Key.K, down: true);
         Step();
+
+        Assert.DoesNotContain(Control.Shown, control => control.Node.Name == "UI_hud_ollie");
+        Assert.False(TimerText.IsHidden);
 
         Assert.False(Skater.gPause);
         Assert.DoesNotContain(Views, view => view.Require<Camera>().Enabled);
