@@ -61,6 +61,10 @@ public abstract class ScreenTest() : EngineTest(GameContent.CreateCatalog())
         InterfaceManager.Instance!.Camera.WorldToScreen(Control.Shown.Last(each => each.Node.Name == control).WorldCenter)
             .AsVector2();
 
+    /// <summary>The screen point of a control, for one whose name several controls on show share.</summary>
+    protected static Vector2 PointOf(Node control) =>
+        InterfaceManager.Instance!.Camera.WorldToScreen(control.Require<Control>().WorldCenter).AsVector2();
+
     /// <summary>One step with a finger down at, or lifted from, that point.</summary>
     protected static void Touch(Vector2 point, bool down, long finger = InputFeed.MouseFinger)
     {

@@ -398,8 +398,5 @@ public sealed class OptionMenuTests : ScreenTest
         Click("BTN_CONFIRM");
     }
 
-    private static Vector2 PointOf(Node control) =>
-        InterfaceManager.Instance!.Camera.WorldToScreen(control.Require<Control>().WorldCenter).AsVector2();
-
     private static void EnterOptions(Action? prepare = null) => Enter(CONST.OPTION_MENU, prepare);
 }
