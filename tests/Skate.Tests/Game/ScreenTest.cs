@@ -133,9 +133,11 @@ public abstract class ScreenTest() : EngineTest(GameContent.CreateCatalog())
 
     protected static string PopupBody(string panel) => World.Require(panel).Require("BODY_TEXT").Require<SpriteTextNew>().Text;
 
-    /// <summary>The interface sound that is playing; none when it has ended.</summary>
+    /// <summary>The interface sound that is heard; none when it has ended or is muted.</summary>
     protected static string? LastSound =>
-        UISoundController.GetInstance()?.Node.Require<SoundEmitter>() is { IsPlaying: true } sound ? sound.Clip?.Name : null;
+        UISoundController.GetInstance()?.Node.Require<SoundEmitter>() is { IsPlaying: true, Mute: false } sound
+            ? sound.Clip?.Name
+            : null;
 
     /// <summary>
     /// The names of the controls on show that are lit: with the pointer out of play, the highlight. A name that several

@@ -17,7 +17,7 @@ public sealed class UISoundControllerTests : EngineTest
         for (UISound effect = 0; effect <= UISound.MAX_UI_SOUND; effect++)
         {
             _sound.PlaySoundById(effect);
-            Assert.True(Effects.IsPlaying);
+            Assert.True(Effects is { IsPlaying: true, Mute: false }, $"Expected {effect} heard; found muted {Effects.Mute}.");
             heard.Add(Effects.Clip?.Name);
             StepSeconds(1f);
             Assert.False(Effects.IsPlaying);
@@ -47,6 +47,19 @@ public sealed class UISoundControllerTests : EngineTest
 
         StepSeconds(1f);
         Assert.Equal(1, completions);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void MenuAndLevelMusicGoRoundPastTheEndOfTheirTrack(bool menu)
+    {
+        if (menu)
+            _sound.PlayUIMusic();
+        else
+            _sound.PlayGameMusic("level_music_1");
+        StepSeconds(Music.Clip!.Length + 1f);
+        Assert.True(Music.IsPlaying);
     }
 
     [Fact]
@@ -86,6 +99,7 @@ public sealed class UISoundControllerTests : EngineTest
         Scenes.Load("next");
         Step(2);
         Assert.Same(_sound, Assert.Single(World.FindAll<UISoundController>()));
+        Assert.Same(_sound, UISoundController.GetInstance());
         Assert.True(Music.IsPlaying);
     }
 }
