@@ -3,8 +3,8 @@ using Skate.Tests.Game.Run;
 
 namespace Skate.Tests.Game.UI;
 
-/// <summary>What the board room says of where each piece of gear is found.</summary>
-public sealed class GearTextsTests : RunTest
+/// <summary>What the board room and the track selection say of how to get each piece of gear and each track.</summary>
+public sealed class HowToTextsTests : RunTest
 {
     private const string ByDefault = "Unlocked by default";
 
@@ -54,5 +54,19 @@ public sealed class GearTextsTests : RunTest
                 }
             }
         }
+    }
+
+    /// <remarks>A locked track is opened by the goals of the one before it.</remarks>
+    [Fact]
+    public void EachTrackIsOpenFromTheStartExactlyWhenItsTextSaysSoAndOtherwiseNamesTheTrackBefore()
+    {
+        string[] titles = EN_LANG.LEVEL_TITLE;
+        string[] expected = [.. titles.Select((title, track) => Profile.IsLevelLocked(track)
+            ? $"from the {titles[track - 1]} location to unlock the {title}."
+            : ByDefault)];
+        Assert.Equal(
+            expected,
+            EN_LANG.LEVEL_HOWTO.Select((text, track) =>
+                text.Replace('\n', ' ').EndsWith(expected[track]) ? expected[track] : text));
     }
 }
