@@ -182,6 +182,27 @@ public class TrackSelectionTests : ScreenTest
         Assert.Equal(["BTN_CLOSE", "BTN_CLOSE", "BTN_CLOSE", "BTN_VIEW_LIST"], seen);
     }
 
+    /// <remarks>The controls are pressed in turn, in a career from a new profile; the last one is heard.</remarks>
+    [Theory]
+    [InlineData("BTN_RIGHT_ARROW", "ui_click_08")]
+    [InlineData("BTN_LEFT_ARROW", "ui_click_08")]
+    [InlineData("BTN_VIEW_LIST", "ui_click_01")]
+    [InlineData("BTN_VIEW_LIST BTN_CLOSE", "ui_click_01")]
+    [InlineData("BTN_RIGHT_ARROW BTN_HOW_UNLOCK", "ui_click_01")]
+    [InlineData("BTN_RIGHT_ARROW BTN_CONTINUE", "ui_click_06")]
+    [InlineData("BTN_CONTINUE", "ui_skate_01")]
+    [InlineData("BTN_BACK", "ui_skate_02")]
+    public void EachControlOfTheTrackSelectionMakesItsOwnSound(string controls, string heard)
+    {
+        Enter(CONST.LEVEL_SELECTION, () => CONST.GAME_MODE = GameMode.Career);
+        foreach (string control in controls.Split(' '))
+        {
+            StepSeconds(1f);
+            Click(control);
+        }
+        Assert.Equal(heard, LastSound);
+    }
+
     /// <summary>The name of the track on show.</summary>
     private static new string Title => World.Require("UI_COMPO").Require("TITLE_TEXT").Require<TextSprite>().Text;
 
