@@ -227,6 +227,22 @@ public sealed class LeaderBoardTests : ScreenTest
         Assert.Equal(rows, Navigate(rows));
     }
 
+    [Theory]
+    [InlineData("BTN_RIGHT_ARROW", "ui_click_01")]
+    [InlineData("BTN_LEFT_ARROW", "ui_click_01")]
+    [InlineData("TOGGLE_LOCAL", "ui_click_08")]
+    [InlineData("BTN_CONTINUE", "ui_skate_01")]
+    [InlineData("BTN_BACK", "ui_skate_02")]
+    public void EachControlOfTheLocalBoardAfterARunMakesItsOwnSound(string control, string heard)
+    {
+        Store.SetInt(CONST.KEY_LB_DEFAULT, 0);
+        Store.SetString(CONST.KEY_PREV_SCENE, CONST.SESSION_RESULT);
+        Open(answer: null);
+        StepSeconds(1f);
+        Click(control);
+        Assert.Equal(heard, LastSound);
+    }
+
     private static void UseHost(string host) =>
         Settings.Current = Settings.Current with { Hosts = Settings.Current.Hosts with { ScoreBoard = host } };
 
