@@ -131,6 +131,9 @@ public sealed class PauseMenuTests : RunTest
     [InlineData("BTN_ADJUST_CONTROL BTN_POSITION PRESET_LAYOUT", "", "ui_click_08")]
     [InlineData("BTN_ADJUST_CONTROL BTN_POSITION BTN_DEFAULT", "", "ui_click_01")]
     [InlineData("BTN_RESUME", "", "ui_click_01")]
+    [InlineData("BTN_VIEW_TRICK", "", "ui_click_01")]
+    [InlineData("BTN_RESTART", "", "ui_click_01")]
+    [InlineData("BTN_MAIN_MENU", "", "ui_click_01")]
     [InlineData("", "BTN_VIEW_TRICK Down BTN_ADJUST_CONTROL", "ui_click_06")]
     [InlineData("BTN_ADJUST_CONTROL", "BTN_NAVIGATION Up BTN_POSITION", "ui_click_06")]
     public void EachChoiceInTheMenuSoundsAndATouchOnlyOneChosenWithTheKeysSoundsLocked(string taps, string okOn, string heard)
