@@ -478,6 +478,29 @@ public sealed class RoomTests : ScreenTest
         Assert.Equal(3f, preview.Node.Position.Y);
     }
 
+    /// <remarks>The controls are pressed in turn, a second apart; NAME*N presses one N times at once. The last is heard.</remarks>
+    [Theory]
+    [InlineData(0, "OUTFIT_BTN", "ui_click_08")]
+    [InlineData(0, "BTN_UPGRADE", "ui_click_01")]
+    [InlineData(1000, "BTN_UPGRADE BTN_SPEED", "ui_confirm_purchase")]
+    [InlineData(0, "BTN_UPGRADE BTN_SPEED", "ui_click_06")]
+    [InlineData(1000, "BTN_UPGRADE BTN_SPEED*14", "ui_click_06")]
+    [InlineData(1000, "BTN_UPGRADE BTN_SPEED OUTFIT_BTN", "ui_click_06")]
+    [InlineData(1000, "BTN_UPGRADE BTN_SPEED CONFIRM", "ui_click_01")]
+    [InlineData(1000, "BTN_UPGRADE BTN_SPEED CANCEL", "ui_click_01")]
+    [InlineData(1000, "BTN_RIGHT_ARROW BTN_RIGHT_ARROW BTN_RIGHT_ARROW BTN_UNLOCK", "ui_click_01")]
+    public void EachControlOfTheSkaterRoomMakesItsOwnSound(int exp, string controls, string heard)
+    {
+        EnterCharacterRoom(exp: exp);
+        foreach (string[] press in controls.Split(' ').Select(control => control.Split('*')))
+        {
+            StepSeconds(1f);
+            for (int i = 0; i < (press.Length > 1 ? int.Parse(press[1]) : 1); i++)
+                Click(press[0]);
+        }
+        Assert.Equal(heard, LastSound);
+    }
+
     private static void EnterCharacterRoom(Action? prepare = null, int exp = 0) =>
         Enter(CONST.CHARA_MOD, () =>
         {
