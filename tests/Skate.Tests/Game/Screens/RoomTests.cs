@@ -489,6 +489,11 @@ public sealed class RoomTests : ScreenTest
     [InlineData(1000, "BTN_UPGRADE BTN_SPEED CONFIRM", "ui_click_01")]
     [InlineData(1000, "BTN_UPGRADE BTN_SPEED CANCEL", "ui_click_01")]
     [InlineData(1000, "BTN_RIGHT_ARROW BTN_RIGHT_ARROW BTN_RIGHT_ARROW BTN_UNLOCK", "ui_click_01")]
+    [InlineData(0, "OUTFIT_BTN BTN_RIGHT_ARROW BTN_UNLOCK", "ui_click_06")]
+    [InlineData(0, "BTN_RIGHT_ARROW", "ui_click_08")]
+    [InlineData(0, "SHOES_BTN BTN_LEFT_ARROW", "ui_click_08")]
+    [InlineData(0, "BTN_CONTINUE", "ui_skate_01")]
+    [InlineData(0, "BTN_BACK", "ui_skate_02")]
     public void EachControlOfTheSkaterRoomMakesItsOwnSound(int exp, string controls, string heard)
     {
         EnterCharacterRoom(exp: exp);
