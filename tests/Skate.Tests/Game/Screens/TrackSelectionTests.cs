@@ -192,6 +192,7 @@ public class TrackSelectionTests : ScreenTest
     [InlineData("BTN_RIGHT_ARROW BTN_CONTINUE", "ui_click_06")]
     [InlineData("BTN_CONTINUE", "ui_skate_01")]
     [InlineData("BTN_BACK", "ui_skate_02")]
+    [InlineData("BTN_FREE_EXP", "ui_click_01")]
     public void EachControlOfTheTrackSelectionMakesItsOwnSound(string controls, string heard)
     {
         Enter(CONST.LEVEL_SELECTION, () => CONST.GAME_MODE = GameMode.Career);
