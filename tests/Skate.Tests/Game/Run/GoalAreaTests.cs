@@ -61,11 +61,12 @@ public sealed class GoalAreaTests : RunTest
         Assert.Equal(("secretArea", true), (Message, Profile.HasAchievedByLevel(UnlockKey.Achievement_Secret_Area, 0)));
         TakeAchievementReports();
 
+        // Past the first five seconds, when another skater's proxy would bail the skater, a met goal's area does not.
         Skater.m_trans.Position = OpenFlat;
-        StepSeconds(4f);
+        StepSeconds(4.5f);
         Skater.m_trans.Position = secretArea;
         Step(3);
-        Assert.Equal("Disabled", Message);
+        Assert.Equal(("Disabled", false), (Message, Skater.myStat == "bail"));
     }
 
     /// <param name="route">

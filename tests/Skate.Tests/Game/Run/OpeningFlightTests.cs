@@ -49,7 +49,7 @@ public sealed class OpeningFlightTests : RunTest
     private static TextSprite TimerText => World.Require("UI_timer").Require<TextSprite>();
 
     [Fact]
-    public void AKeyHeldEndsTheFlightAtOnceAndHandsOverToTheRunCameraWithNoTouchControlsShown()
+    public void AKeyHeldEndsTheFlightForGoodAndHandsOverToTheRunCameraWithNoTouchControlsShown()
     {
         Inputs.Feed.SetKey(Key.K, down: true);
         Step();
@@ -61,6 +61,27 @@ public sealed class OpeningFlightTests : RunTest
         Assert.DoesNotContain(Views, view => view.Require<Camera>().Enabled);
         Assert.True(GameIntroHandler.INSTANCE!.mainCamera.Enabled);
         Assert.Null(World.Require("GameIntroHandler").Get<TouchToSkip>());
+
+        // Past the time at which the flight would have cut to its next camera.
+        Inputs.Feed.SetKey(Key.K, down: false);
+        StepSeconds(3.5f);
+        Assert.DoesNotContain(Views, view => view.Require<Camera>().Enabled);
+        Assert.True(GameIntroHandler.INSTANCE.mainCamera.Enabled);
+    }
+
+    [Fact]
+    public void AStartCodeArrivingAfterASkipLeavesTheRunAndItsClockAsTheyWere()
+    {
+        Tap(Key.K);
+        StepSeconds(5.5f);
+        Vector3 place = Skater.m_trans.Position = new Vector3(0f, 0f, -600f);
+
+        World.Require("GameIntroHandler").Send("ReceiveMMData", "11|6:0");
+        Step();
+        AssertNear(place, Skater.m_trans.Position, tolerance: 1f);
+        StepSeconds(3f);
+
+        Assert.Equal("02:52", TextOf("UI_timer"));
     }
 }
 

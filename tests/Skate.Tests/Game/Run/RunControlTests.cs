@@ -266,6 +266,36 @@ public sealed class RunControlTests : RunTest
         Assert.Equal(["WheelsUnlocked", "truckUnlock", "BoardUnlocked", "BoardUnlocked"], shown.Where(name => name.Contains("nlock") && name != "LocationUnlocked"));
     }
 
+    [Fact]
+    public void APickupChimesDrawsTheUnlockLineAndVanishesSoThatItCountsOnce()
+    {
+        StartRun();
+        StepSeconds(1f);
+        int pickups = World.FindAll<Collider>().Count(collider => collider.Node.Tag == nameof(AchievementTag.PickupItem));
+        TakePickupAt(-600f);
+
+        Assert.Equal("ingame_pickup_items", LastSound);
+        Assert.Equal(pickups - 1, World.FindAll<Collider>().Count(collider => collider.Node.Tag == nameof(AchievementTag.PickupItem)));
+
+        // The commentator says the unlock line, and only that.
+        SkatingVoiceOverHandler commentator = SkatingVoiceOverHandler.Instance!;
+        float line = commentator.GetClip(SkatingVoiceOverHandler.UNLOCKABLE_SFX[0])!.Length;
+        SoundEmitter voice = commentator.Node.Require<SoundEmitter>();
+        StepSeconds(line - 0.2f);
+        Assert.True(voice.IsPlaying);
+        StepSeconds(0.3f);
+        Assert.False(voice.IsPlaying);
+
+        for (int pass = 0; pass < 3; pass++)
+        {
+            Skater.m_trans.Position = new Vector3(-60f, 0f, -700f);
+            Step(3);
+            TakePickupAt(-600f);
+        }
+        Assert.False(Profile.HasAchievedByLevel(UnlockKey.Achievement_All_Item, 0));
+        TakeAchievementReports();
+    }
+
     private static void TakePickupAt(float z)
     {
         Skater.m_trans.Position = new Vector3(-60f, 0f, z);
