@@ -6,6 +6,9 @@ public sealed class LightmapTests : EngineTest
 {
     private const string Controller = "Char_Lmap_controller";
 
+    // The names under which the renderer reads the sunlight map off a material.
+    private const string Origin = "_WorldPos", Size = "_WorldSize", SunMap = "_LightTex", Projection = "_Rotation";
+
     // The camera looks along z at the lightmap's start corner.
     private readonly Camera _camera = new Node("camera") { Position = new Vector3(-50f, 0f, -60f) }.Add<Camera>();
 
@@ -27,16 +30,16 @@ public sealed class LightmapTests : EngineTest
 
         Assert.Equal(
             (new Vector4(-50f, 0f, -40f, 0f), new Vector4(100f, 0f, 80f, 0f)),
-            (material.GetVector(ShaderLightMapProjection.WORLD_POS), material.GetVector(ShaderLightMapProjection.WORLD_SIZE)));
-        Tiling tiling = material.GetTiling(ShaderLightMapProjection.LIGHT_TEX);
+            (material.GetVector(Origin), material.GetVector(Size)));
+        Tiling tiling = material.GetTiling(SunMap);
         AssertNear(new Vector3(-0.01f, -0.0125f, 0f), new Vector3(tiling.Scale, 0f), 1e-6f);
         AssertNear(new Vector3(0.005f, 0.00625f, 0f), new Vector3(tiling.Offset, 0f), 1e-6f);
-        Assert.NotNull(material.GetMatrix(ShaderLightMapProjection.ROTATION));
-        Tiling twice = large.GetTiling(ShaderLightMapProjection.LIGHT_TEX);
+        Assert.NotNull(material.GetMatrix(Projection));
+        Tiling twice = large.GetTiling(SunMap);
         AssertNear(new Vector3(-0.02f, -0.025f, 0.01f), new Vector3(twice.Scale, twice.Offset.X), 1e-6f);
 
-        Assert.Equal((Vector4.Zero, Tiling.None), (stranger.GetVector(ShaderLightMapProjection.WORLD_POS),
-            stranger.GetTiling(ShaderLightMapProjection.LIGHT_TEX)));
+        Assert.Equal((Vector4.Zero, Tiling.None), (stranger.GetVector(Origin),
+            stranger.GetTiling(SunMap)));
     }
 
     [Fact]
@@ -46,20 +49,20 @@ public sealed class LightmapTests : EngineTest
         Step();
         AddData();
         StepSeconds(1.5f);
-        Assert.Equal(new Vector4(100f, 0f, 80f, 0f), material.GetVector(ShaderLightMapProjection.WORLD_SIZE));
-        Assert.Equal(Tiling.None, material.GetTiling(ShaderLightMapProjection.LIGHT_TEX));
+        Assert.Equal(new Vector4(100f, 0f, 80f, 0f), material.GetVector(Size));
+        Assert.Equal(Tiling.None, material.GetTiling(SunMap));
 
         _camera.Node.Euler = new Vector3(0f, 180f, 0f);
         Step();
         _camera.Node.Euler = Vector3.Zero;
         StepSeconds(1.1f);
-        Assert.NotEqual(Tiling.None, material.GetTiling(ShaderLightMapProjection.LIGHT_TEX));
+        Assert.NotEqual(Tiling.None, material.GetTiling(SunMap));
 
         _camera.Node.Euler = new Vector3(0f, 180f, 0f);
         Step();
-        material.SetTiling(ShaderLightMapProjection.LIGHT_TEX, Tiling.None);
+        material.SetTiling(SunMap, Tiling.None);
         StepSeconds(1f);
-        Assert.Equal(Tiling.None, material.GetTiling(ShaderLightMapProjection.LIGHT_TEX));
+        Assert.Equal(Tiling.None, material.GetTiling(SunMap));
     }
 
     [Fact]
@@ -71,9 +74,9 @@ public sealed class LightmapTests : EngineTest
         AddData().eventSendDelay = 0.5f;
 
         StepSeconds(0.4f);
-        Assert.Equal(Vector4.Zero, material.GetVector(ShaderLightMapProjection.WORLD_SIZE));
+        Assert.Equal(Vector4.Zero, material.GetVector(Size));
         StepSeconds(0.2f);
-        Assert.Equal(new Vector4(60f, 0f, 80f, 0f), material.GetVector(ShaderLightMapProjection.WORLD_SIZE));
+        Assert.Equal(new Vector4(60f, 0f, 80f, 0f), material.GetVector(Size));
     }
 
     [Fact]
@@ -86,13 +89,13 @@ public sealed class LightmapTests : EngineTest
 
         // Past the random first delay, a mesh that moves every frame is followed ten times a second.
         Node mesh = World.Require("mesh");
-        Tiling last = material.GetTiling(ShaderLightMapProjection.LIGHT_TEX);
+        Tiling last = material.GetTiling(SunMap);
         int updates = 0;
         for (int step = 0; step < 60; step++)
         {
             mesh.Position += Vec.Right * 0.01f;
             Step();
-            Tiling now = material.GetTiling(ShaderLightMapProjection.LIGHT_TEX);
+            Tiling now = material.GetTiling(SunMap);
             updates += now.Equals(last) ? 0 : 1;
             last = now;
         }
@@ -100,11 +103,15 @@ public sealed class LightmapTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0f, -0.005f, 0f)]
-    [InlineData(90f, 0f, 0.005f)]
-    public void TheProjectionTurnsAgainstTheHeading(float heading, float x, float y)
+    [InlineData(0f, 1f, -0.005f, 0f)]
+    [InlineData(90f, 1f, 0f, 0.005f)]
+    [InlineData(0f, 2f, -0.01f, 0f)]
+    public void TheProjectionTurnsAgainstTheHeadingAndGrowsWithTheScale(float heading, float scale, float x, float y)
     {
-        Node mesh = new("mesh") { Position = new Vector3(-50f, 0f, -40f), Euler = new Vector3(0f, heading, 0f) };
+        Node mesh = new("mesh")
+        {
+            Position = new Vector3(-50f, 0f, -40f), Euler = new Vector3(0f, heading, 0f), LocalScale = Vector3.One * scale,
+        };
 
         Matrix4x4 matrix = ShaderLightMapProjection.GetProjectionMatrix(
             Vector2.One, new Vector2(-50f, -40f), new Vector2(100f, 80f), mesh);
