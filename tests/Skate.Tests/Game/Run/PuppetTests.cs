@@ -21,6 +21,16 @@ public sealed class PuppetTests : RunTest
     private ClipPlayer ClipPlayer => _puppet.FirstInSubtree<ClipPlayer>()!;
 
     [Fact]
+    public void BeforeItsFirstFrameThePuppetStandsIdleOnItsShadowAtTheStart()
+    {
+        Step();
+        Vector3 start = World.Require("startPosition01").Position;
+        AssertNear(start, _puppet.Position);
+        AssertNear(start, World.Require("Board_Shadow").Position);
+        Assert.Equal(["idle"], ClipPlayer.States.Where(state => state.Weight > 0f).Select(state => state.Clip.Name));
+    }
+
+    [Fact]
     public void AStreamRecordedFromTheSkaterMovesAnimatesAndSoundsThePuppet()
     {
         List<(string Frame, Vector3 Position, string Clip, float Roll)> stream = [];
@@ -131,6 +141,25 @@ public sealed class PuppetTests : RunTest
 
         Assert.Equal((before, ""), (_puppet.Position, TextOf("UI_opponent")));
         Assert.Contains("malformed", Logged[^1].Message);
+    }
+
+    [Theory]
+    [InlineData("1|0:yes")]
+    [InlineData("3|0:land")]
+    [InlineData("4|0:")]
+    [InlineData("8|0:all")]
+    [InlineData("10|0:nowhere")]
+    [InlineData("5|0")]
+    public void AMalformedCommandIsLoggedAndLeavesThePuppetAndTheMatchAsTheyWere(string frame)
+    {
+        Send(frame);
+
+        Assert.Contains("malformed", Logged[^1].Message);
+        Step();
+        Node shadow = World.Require("Board_Shadow").Require("shadow_root");
+        Assert.Equal((1f, false, true), (Clock.Scale, Scenes.IsLoadPending, shadow.Active));
+        Assert.False(_puppet.Require("Sk_GRIND").Require<SoundEmitter>().IsPlaying);
+        Assert.DoesNotContain("_GOOFY", _puppet.Require("skater_mesh").Require<MeshRenderer>().Material!.Texture!.Name);
     }
 
     [Fact]
