@@ -38,10 +38,11 @@ public sealed class CommentaryTests : EngineTest
     }
 
     [Fact]
-    public void ARepeatedPickIsSilentAndLeavesTheLockFree()
+    public void ARepeatedTrickDrawsALineButARepeatedPickIsSilentAndLeavesTheLockFree()
     {
         // The pick depends on the step alone, so a second request in the same step draws the same line.
         _commentator.PlaySameTrickSFX();
+        Assert.True(Voice.IsPlaying);
         Voice.Stop();
         _commentator.ReleaseLock();
         _commentator.PlaySameTrickSFX();
@@ -67,6 +68,10 @@ public sealed class CommentaryTests : EngineTest
         _commentator.PlayTrickSFX();
         Assert.True(Voice.IsPlaying);
     }
+
+    [Fact]
+    public void EveryLineTheCommentatorMaySayIsASoundOfTheGame() =>
+        Assert.All(SkatingVoiceOverHandler.ClipPaths, path => Assert.NotNull(Assets.TryLoad<SoundClip>(path)));
 
     [Fact]
     public void TheFirstCommentatorOfASceneStaysTheOne()
