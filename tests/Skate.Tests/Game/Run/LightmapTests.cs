@@ -38,8 +38,7 @@ public sealed class LightmapTests : EngineTest
         Tiling twice = large.GetTiling(SunMap);
         AssertNear(new Vector3(-0.02f, -0.025f, 0.01f), new Vector3(twice.Scale, twice.Offset.X), 1e-6f);
 
-        Assert.Equal((Vector4.Zero, Tiling.None), (stranger.GetVector(Origin),
-            stranger.GetTiling(SunMap)));
+        Assert.Equal((Vector4.Zero, Tiling.None), (stranger.GetVector(Origin), stranger.GetTiling(SunMap)));
     }
 
     [Fact]
@@ -110,13 +109,16 @@ public sealed class LightmapTests : EngineTest
     {
         Node mesh = new("mesh")
         {
-            Position = new Vector3(-50f, 0f, -40f), Euler = new Vector3(0f, heading, 0f), LocalScale = Vector3.One * scale,
+            Position = new Vector3(-50f, 0f, -40f),
+            Euler = new Vector3(0f, heading, 0f),
+            LocalScale = Vector3.One * scale,
         };
 
         Matrix4x4 matrix = ShaderLightMapProjection.GetProjectionMatrix(
             Vector2.One, new Vector2(-50f, -40f), new Vector2(100f, 80f), mesh);
 
-        // The middle of the square stays at the mesh's place; its right edge is turned with the heading.
+        // The middle of the square stays at the mesh's place; its right edge is turned with the heading and moved out with
+        // the mesh's size.
         AssertNear(Vector3.Zero, Vector3.Transform(new Vector3(0.5f, 0.5f, 0f), matrix), 1e-6f);
         AssertNear(new Vector3(x, y, 0f), Vector3.Transform(new Vector3(1f, 0.5f, 0f), matrix), 1e-6f);
     }
