@@ -108,6 +108,46 @@ public sealed class MotionTests : FreeSkateTest
         Assert.Equal(speed + 10 * (degrees * 0.0025f - 0.001f), Skater.mySpeed, 0.002f);
     }
 
+    /// <remarks>
+    /// A slab of our own high in the open sky, tilted by the pitch and roll given: a positive roll lowers its left side, a
+    /// negative pitch raises its far end. The skater crosses its middle at the heading given, with the key held.
+    /// </remarks>
+    [Theory]
+    [InlineData("ground_mesh", 0f, 35f, 0f, null, 0f)]
+    [InlineData("ground_mesh", 0f, 45f, 0f, null, 3f)]
+    [InlineData("ground_mesh", 0f, -35f, 0f, null, 0f)]
+    [InlineData("ground_mesh", 0f, -45f, 0f, null, 3f)]
+    [InlineData("ramps_mesh", 0f, 45f, 0f, null, 3f)]
+    [InlineData("ground_mesh", -70f, 0f, 35f, null, 3f)]
+    [InlineData("ramps_mesh", -70f, 0f, 35f, null, 0f)]
+    [InlineData("ramps_mesh", -70f, 0f, 60f, null, 3f)]
+    [InlineData("wall_mesh", 0f, 0f, 0f, null, 0f)]
+    [InlineData("wall_mesh", 0f, 5f, 0f, Key.D, 5f)]
+    [InlineData("wall_mesh", 0f, -5f, 0f, Key.A, 5f)]
+    public void ASkaterLeantOverMoreThanFortyDegreesIsTurnedDownhillSaveClimbingARampSteeplyAndAnySlopingWallTurnsThemFasterWhateverTheySteer(
+        string surface, float pitch, float roll, float yaw, Key? held, float degreesATick)
+    {
+        Vector3 middle = new(-700f, 150f, 0f);
+        SkateAgain(alterPark: () =>
+        {
+            Node slab = new(surface) { Position = middle, Euler = new Vector3(pitch, 0f, roll) };
+            slab.Add(new CollisionBox { Box = Bounds.Around(Vector3.Zero, new Vector3(400f, 2f, 400f)) });
+        });
+        Vector3 up = Rot.Euler(pitch, 0f, roll).Turn(Vec.Up);
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot, Skater.mySpeed) = (middle + up * 1.2f, Rot.Yaw(yaw), yaw, 1f);
+        if (held is Key key)
+            Inputs.Feed.SetKey(key, down: true);
+
+        // The board settles onto the slab in the first two ticks.
+        Step(2);
+        Vector3 heading = Skater.m_trans.Forward;
+        Step(4);
+
+        Assert.Equal(4 * degreesATick, Vec.Angle(heading, Skater.m_trans.Forward), 0.2f);
+        if (degreesATick > 0f)
+            Assert.True(Skater.m_trans.Forward.Y < heading.Y - 0.01f, $"Turned from {heading} to {Skater.m_trans.Forward}, not downhill.");
+    }
+
     /// <remarks>The test park's half-pipe at x -300 has its coping at z 357, with flat ground beyond.</remarks>
     [Theory]
     [InlineData(null, false)]
