@@ -39,6 +39,20 @@ public sealed class CameraTests : FreeSkateTest
         Assert.Equal((true, false), (ShadowOf("skater_mesh"), ShadowOf("board_mesh")));
     }
 
+    [Theory]
+    [InlineData("ground_mesh", true)]
+    [InlineData("wall_mesh", false)]
+    [InlineData("rails_mesh", false)]
+    public void TheBoardCastsItsShadowOnTheGroundButNotOnTheTopOfAWallOrARail(string top, bool shadow)
+    {
+        Node block = new(top) { Position = new Vector3(0f, 5f, -600f) };
+        block.Add(new CollisionBox { Box = Bounds.Around(Vector3.Zero, new Vector3(40f, 10f, 200f)) });
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed) = (new Vector3(0f, 10f, -650f), Quaternion.Identity, 0.5f);
+        Step(5);
+
+        Assert.Equal((shadow, 10f), (ShadowOf("board_mesh"), Skater.m_trans.Position.Y));
+    }
+
     private static bool ShadowOf(string part) => Skater.g_trans.Require(part).Require<MeshRenderer>().Enabled;
 
     private static float ShareOfTheAngleLeftAfterATick()

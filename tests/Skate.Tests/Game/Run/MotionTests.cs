@@ -181,6 +181,28 @@ public sealed class MotionTests : FreeSkateTest
         Assert.True(Vector3.Dot(Skater.m_trans.Forward, Vec.Forward) < -0.9f, $"Facing {Skater.m_trans.Forward}.");
     }
 
+    [Fact]
+    public void AfterJumpingStraightOutOfAQuarterPipeTheNextRideUpItComesBackDownIt()
+    {
+        Inputs.Feed.SetKey(Key.Shift, down: true);
+        RideUpTheHalfPipe();
+        Assert.True(Skater.m_trans.Position.Z > 380f, $"Came down at {Skater.m_trans.Position}.");
+
+        Inputs.Feed.SetKey(Key.Shift, down: false);
+        Step(10);
+        bool wasSwitched = Skater.isSwitched;
+        RideUpTheHalfPipe();
+        Assert.True(Skater.m_trans.Position.Z < 357f, $"Came down at {Skater.m_trans.Position}.");
+        Assert.NotEqual(wasSwitched, Skater.isSwitched);
+
+        static void RideUpTheHalfPipe()
+        {
+            (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed) = (new Vector3(-300f, 0f, 300f), Quaternion.Identity, 2f);
+            StepUntil(() => Skater.inAir);
+            StepUntil(() => !Skater.inAir);
+        }
+    }
+
     [Theory]
     [InlineData(1.2f, 1.2f)]
     [InlineData(1.25f, 1.35f)]

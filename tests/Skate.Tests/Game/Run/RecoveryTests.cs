@@ -67,6 +67,18 @@ public sealed class RecoveryTests : FreeSkateTest
         Assert.NotEqual("crouch", Skater.myStat);
     }
 
+    [Fact]
+    public void ASkaterWhoFallsThroughAHoleInTheGroundIsPutBackStandingAtTheNearestRespawnPoint()
+    {
+        // The test park's hole at x -400 and z -300 opens onto nothing; its nearest respawn point is at z -700.
+        Launch(new Vector3(-400f, 0f, -440f), Quaternion.Identity, speed: 2f);
+        StepUntil(() => Skater.m_trans.Position.Y < -20f);
+        StepUntil(() => Skater.m_trans.Position.Y >= 0f);
+
+        AssertNear(new Vector3(-400f, 0f, -700f), Skater.m_trans.Position);
+        Assert.Equal(("idle", 0f), (Skater.myStat, Skater.mySpeed));
+    }
+
     private static void Launch(Vector3 position, Quaternion rotation, float speed) =>
         (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed) = (position, rotation, speed);
 }

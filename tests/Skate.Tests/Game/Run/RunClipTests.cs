@@ -121,7 +121,10 @@ public sealed class RunClipTests : FreeSkateTest
         Assert.Equal(["offbalance_left", "offbalance_right"], shown.Order());
     }
 
-    /// <remarks>The skater falls back in at once, so the end of the plant shows only for a moment.</remarks>
+    /// <remarks>
+    /// The test park's half-pipe at x -300 has its coping at z 357. The skater falls back in at once, so the end of the plant
+    /// shows only for a moment.
+    /// </remarks>
     [Theory]
     [InlineData(Key.A, "trickBL", "handplant_start", "handplant_end")]
     [InlineData(Key.D, "trickBR", "eggplant_start", "eggplant_end")]
@@ -138,6 +141,9 @@ public sealed class RunClipTests : FreeSkateTest
         StepUntil(() => Skater.isPlant);
         Step(8);
         Assert.Equal((plant, clip), (Skater.myStat, ShownClip));
+
+        // On the coping, 28 up.
+        Assert.Equal(28f, Skater.m_trans.Position.Y, 0.01f);
 
         Tap(Key.J);
         Assert.Equal((plant + "_end", true, false), (Skater.myStat, Clips.IsPlaying(endClip), Skater.isPlant));
