@@ -34,6 +34,21 @@ public sealed class RecoveryTests : FreeSkateTest
     }
 
     [Fact]
+    public void ASkaterWhoFliesOffTheEndOfAQuarterPipeFallsAllTheWayDownAndLandsInTheStanceTheyRodeUpIn()
+    {
+        bool wasSwitched = Skater.isSwitched;
+        Launch(new Vector3(-195f, 0f, 310f), Rot.Yaw(30f), speed: 2f);
+        StepUntil(() => Skater.inAir);
+        int ticks = 0;
+        for (; Skater.inAir && ticks < 120; ticks++)
+            Step();
+
+        // From about 30 above the flat, as a quarter-pipe's air, and not back down its face.
+        Assert.InRange(ticks, 40, 70);
+        Assert.Equal(("land", wasSwitched), (Skater.myStat, Skater.isSwitched));
+    }
+
+    [Fact]
     public void AfterALostPlantTheSkaterSteersAndTheBoardHasItsShadow()
     {
         Launch(new Vector3(-300f, 0f, 300f), Quaternion.Identity, speed: 2f);
