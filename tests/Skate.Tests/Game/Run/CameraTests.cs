@@ -53,6 +53,27 @@ public sealed class CameraTests : FreeSkateTest
         Assert.Equal((shadow, 10f), (ShadowOf("board_mesh"), Skater.m_trans.Position.Y));
     }
 
+    /// <remarks>
+    /// A tall block of our own whose side faces the skater 3 away, leant back by the angle given; the skater falls beside it,
+    /// leaning away from it by the angle given, so that the terrain ray finds the side before the flat.
+    /// </remarks>
+    [Theory]
+    [InlineData(0f, 30f, false)]
+    [InlineData(0f, 45f, true)]
+    [InlineData(5f, 30f, false)]
+    [InlineData(15f, 0f, true)]
+    public void BesideAFaceSteeperThanEightyDegreesTheShadowStaysOnTheFlatUnlessTheBoardLiesWithinFiftyDegreesOfIt(
+        float leantBack, float leaning, bool onTheFace)
+    {
+        Node block = new("ground_mesh") { Position = new Vector3(0f, 20f, -600f), Euler = new Vector3(0f, 0f, -leantBack) };
+        block.Add(new CollisionBox { Box = Bounds.Around(Vector3.Zero, new Vector3(40f, 40f, 200f)) });
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed, Skater.inAir) =
+            (new Vector3(-23f, 20f, -600f), Rot.Euler(0f, 0f, leaning), 0f, true);
+        Step();
+
+        Assert.Equal(onTheFace ? 14f : 0f, Skater.g_trans.Position.Y, 4f);
+    }
+
     private static bool ShadowOf(string part) => Skater.g_trans.Require(part).Require<MeshRenderer>().Enabled;
 
     private static float ShareOfTheAngleLeftAfterATick()
