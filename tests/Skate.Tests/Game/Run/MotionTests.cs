@@ -203,6 +203,20 @@ public sealed class MotionTests : FreeSkateTest
         }
     }
 
+    [Fact]
+    public void BackDownAQuarterPipeTheSkaterCannotSteerForFourTenthsOfASecond()
+    {
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed) = (new Vector3(-300f, 0f, 300f), Quaternion.Identity, 2f);
+        StepUntil(() => Skater.inAir);
+        StepUntil(() => !Skater.inAir);
+        Inputs.Feed.SetKey(Key.D, down: true);
+        StepSeconds(0.3f);
+        Assert.Equal(180f, Skater.m_trans.Euler.Y, 0.1f);
+
+        StepSeconds(0.25f);
+        Assert.True(Skater.m_trans.Euler.Y > 190f, $"Still heading {Skater.m_trans.Forward}.");
+    }
+
     [Theory]
     [InlineData(1.2f, 1.2f)]
     [InlineData(1.25f, 1.35f)]

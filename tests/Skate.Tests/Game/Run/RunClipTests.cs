@@ -150,6 +150,19 @@ public sealed class RunClipTests : FreeSkateTest
     }
 
     [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void ASingleTapOfASideUpAQuarterPipeIsNoPlant(Key side)
+    {
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed) = (new Vector3(-300f, 0f, 300f), Quaternion.Identity, 2f);
+        StepUntil(() => Skater.myStat == "lean_back");
+        Tap(side);
+        StepUntil(() => Skater.inAir);
+        Step(10);
+        Assert.Equal((false, 28f), (Skater.isPlant, MathF.Min(Skater.m_trans.Position.Y, 28f)));
+    }
+
+    [Theory]
     [InlineData(Doing.Starting, false)]
     [InlineData(Doing.Pushing, true)]
     [InlineData(Doing.Ollie, true)]

@@ -83,6 +83,7 @@ public sealed class TrickInputTests : FreeSkateTest
 
     [Theory]
     [InlineData(9, false, false, 0.991f)]
+    [InlineData(10, false, true, 0.29f)]
     [InlineData(11, false, true, 0.289f)]
     [InlineData(11, true, false, 0.989f)]
     public void HoldingDownBrakesAfterTenTicksAndNotWhileSteering(int ticks, bool steering, bool brakes, float speed)
@@ -97,20 +98,36 @@ public sealed class TrickInputTests : FreeSkateTest
         Assert.Equal(speed, Skater.mySpeed, 0.005f);
     }
 
-    /// <remarks>The first skater turns 4.2 degrees a tick from a standstill and at most 6 at speed.</remarks>
+    /// <remarks>
+    /// The first skater turns 4.2 degrees a tick from a standstill and at most 6 at speed; above a quarter-pipe, 6 at any
+    /// speed.
+    /// </remarks>
     [Theory]
-    [InlineData(0f, 12.6f)]
-    [InlineData(3.5f, 18f)]
-    public void ASpinInTheAirWaitsFiveTicksThenTurnsFasterWithSpeed(float speed, float degreesInThreeTicks)
+    [InlineData(Key.A, 0f, false, 12.6f)]
+    [InlineData(Key.A, 3.5f, false, 18f)]
+    [InlineData(Key.D, 0f, false, 12.6f)]
+    [InlineData(Key.A, 0f, true, 18f)]
+    [InlineData(Key.D, 0f, true, 18f)]
+    public void ASpinInTheAirWaitsFiveTicksThenTurnsTheWayHeldFasterWithSpeedOrAtTheTopRateAboveAQuarterPipe(
+        Key side, float speed, bool aboveAQuarterPipe, float degreesInThreeTicks)
     {
         Fly(height: 60f);
+        if (aboveAQuarterPipe)
+        {
+            // Launched up a face in the open sky.
+            Skater.m_trans.Position = new Vector3(0f, 200f, -600f);
+            Skater.switch_transition(1);
+        }
         Skater.mySpeed = speed;
-        Inputs.Feed.SetKey(Key.A, down: true);
+        (Vector3 facing, Vector3 right) = (Skater.r_trans.Forward, Skater.r_trans.Right);
+        Inputs.Feed.SetKey(side, down: true);
         Step(4);
-        Assert.Equal(0f, Vec.Angle(Skater.r_trans.Forward, Skater.m_trans.Forward), 0.01f);
+        Assert.Equal(0f, Vec.Angle(Skater.r_trans.Forward, facing), 0.01f);
 
         Step(3);
-        Assert.Equal(degreesInThreeTicks, Vec.Angle(Skater.r_trans.Forward, Skater.m_trans.Forward), 0.1f);
+        Assert.Equal(degreesInThreeTicks, Vec.Angle(Skater.r_trans.Forward, facing), 0.1f);
+        float towardsTheRight = Vector3.Dot(Skater.r_trans.Forward, right);
+        Assert.True(side == Key.D ? towardsTheRight > 0f : towardsTheRight < 0f, $"Turned towards {Skater.r_trans.Forward}.");
     }
 
     /// <remarks>The first skater's ollie is rated 3.01 and the fifth's 2.95, below the least pop.</remarks>
@@ -136,6 +153,35 @@ public sealed class TrickInputTests : FreeSkateTest
         // The skater is in the air by the end of that tick, and the pop has already lost the tick's 0.09.
         Assert.True(Skater.inAir);
         Assert.Equal(pop - 0.09f, Skater.pop, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(Key.W, "push")]
+    [InlineData(Key.S, "brake")]
+    public void InTheAirHoldingUpIsNoPushAndHoldingDownNoBrake(Key key, string onTheGround)
+    {
+        Fly(height: 60f);
+        Skater.mySpeed = 1f;
+        Inputs.Feed.SetKey(key, down: true);
+        Step(15);
+        Assert.True(Skater.inAir);
+        Assert.NotEqual(onTheGround, Skater.myStat);
+        Assert.Equal(1f - 15 * 0.006f, Skater.mySpeed, 0.002f);
+    }
+
+    [Theory]
+    [InlineData(Key.A, "lean_left")]
+    [InlineData(Key.D, "lean_right")]
+    public void LettingGoOfTheSideStandsARollingSkaterUpFromTheLean(Key side, string lean)
+    {
+        Skater.mySpeed = 1f;
+        Inputs.Feed.SetKey(side, down: true);
+        Step(8);
+        Assert.Equal(lean, Skater.myStat);
+
+        Inputs.Feed.SetKey(side, down: false);
+        Step(8);
+        Assert.Equal(("idle", "idle"), (Skater.myStat, ShownClip));
     }
 
     [Theory]
