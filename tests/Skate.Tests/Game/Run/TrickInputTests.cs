@@ -81,6 +81,40 @@ public sealed class TrickInputTests : FreeSkateTest
         Assert.Equal(2.075f, Skater.mySpeed, 0.01f);
     }
 
+    /// <remarks>
+    /// The test park's bank at x 420 comes down from its deck at z -295. After a landing the skater stands for about ten
+    /// ticks, and the push waits for a tenth of the standing clip.
+    /// </remarks>
+    [Theory]
+    [InlineData("bored", 1, 1)]
+    [InlineData("downhill", 1, 1)]
+    [InlineData("landed", 25, 32)]
+    public void HoldingUpPushesAtOnceFromABoredMoveOrRollingDownhillButAfterALandingOnlyOnceTheSkaterHasStoodAMoment(
+        string from, int soonest, int latest)
+    {
+        if (from == "bored")
+        {
+            StepSeconds(10.5f);
+            Assert.StartsWith("bored", Skater.myStat);
+        }
+        else if (from == "downhill")
+        {
+            (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed) = (new Vector3(420f, 14f, -295f), Rot.Yaw(180f), 0.3f);
+            StepUntil(() => Skater.myStat == "lean_forward");
+        }
+        else
+        {
+            Fly(height: 10f);
+            StepUntil(() => !Skater.inAir);
+        }
+
+        Inputs.Feed.SetKey(Key.W, down: true);
+        int ticks = 0;
+        for (; Skater.myStat != "push" && ticks < 60; ticks++)
+            Step();
+        Assert.InRange(ticks, soonest, latest);
+    }
+
     [Theory]
     [InlineData(9, false, false, 0.991f)]
     [InlineData(10, false, true, 0.29f)]
