@@ -125,6 +125,22 @@ public sealed class WallTests : FreeSkateTest
         Assert.Equal(speed, Skater.mySpeed, 0.05f);
     }
 
+    [Fact]
+    public void AfterBouncingBackOffAWallPushingRegainsTheTopSpeedOnlyBitByBit()
+    {
+        Block("ledge", new Vector3(0f, 1f, 900f - 35f), new Vector3(1000f, 4f, 20f));
+        Block("wall_over_ledge", new Vector3(0f, 25f, 900f - 35f), new Vector3(1000f, 40f, 20f));
+        RideAtTheWall(60f, from: 900f - 60f);
+        Assert.Equal(0.4f, Skater.mySpeed, 0.05f);
+
+        // A push from a standstill reaches the first skater's top speed of 2.075 within a second.
+        Inputs.Feed.SetKey(Key.W, down: true);
+        StepSeconds(1.5f);
+        Assert.InRange(Skater.mySpeed, 0.55f, 0.8f);
+        StepSeconds(3f);
+        Assert.InRange(Skater.mySpeed, 1.9f, 2.075f);
+    }
+
     private static void Block(string name, Vector3 at, Vector3 size)
     {
         Node block = new(name) { Position = at };
