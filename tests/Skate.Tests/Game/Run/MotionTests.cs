@@ -182,6 +182,25 @@ public sealed class MotionTests : FreeSkateTest
     }
 
     [Fact]
+    public void ASkaterTurnedDownASlopingWallSteersAgainOnceBackOnTheLevel()
+    {
+        SkateAgain(alterPark: () =>
+        {
+            Node slab = new("wall_mesh") { Position = new Vector3(-700f, 150f, 0f), Euler = new Vector3(0f, 0f, 5f) };
+            slab.Add(new CollisionBox { Box = Bounds.Around(Vector3.Zero, new Vector3(400f, 2f, 400f)) });
+        });
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot, Skater.mySpeed) =
+            (new Vector3(-700f, 151.2f, 0f), Quaternion.Identity, 0f, 1f);
+        Step(5);
+
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot) = (OpenFlat, Quaternion.Identity, 0f);
+        Step(2);
+        Inputs.Feed.SetKey(Key.D, down: true);
+        Step(10);
+        Assert.True(Skater.m_trans.Euler.Y is > 2f and < 180f, $"Heading {Skater.m_trans.Forward}.");
+    }
+
+    [Fact]
     public void AfterJumpingStraightOutOfAQuarterPipeTheNextRideUpItComesBackDownIt()
     {
         Inputs.Feed.SetKey(Key.Shift, down: true);
