@@ -82,14 +82,15 @@ public sealed class TrickInputTests : FreeSkateTest
     }
 
     /// <remarks>
-    /// The test park's bank at x 420 comes down from its deck at z -295. After a landing the skater stands for about ten
-    /// ticks, and the push waits for a tenth of the standing clip.
+    /// The test park's bank at x 420 comes down from its deck at z -295, and its half-pipe at x -300 rises from z 300. After a
+    /// landing the skater stands for about ten ticks, and the push waits for a tenth of the standing clip.
     /// </remarks>
     [Theory]
     [InlineData("bored", 1, 1)]
     [InlineData("downhill", 1, 1)]
+    [InlineData("uphill", 1, 6)]
     [InlineData("landed", 25, 32)]
-    public void HoldingUpPushesAtOnceFromABoredMoveOrRollingDownhillButAfterALandingOnlyOnceTheSkaterHasStoodAMoment(
+    public void HoldingUpPushesFromABoredMoveRollingDownhillOrClimbingAQuarterPipeButAfterALandingOnlyOnceTheSkaterHasStoodAMoment(
         string from, int soonest, int latest)
     {
         if (from == "bored")
@@ -101,6 +102,11 @@ public sealed class TrickInputTests : FreeSkateTest
         {
             (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed) = (new Vector3(420f, 14f, -295f), Rot.Yaw(180f), 0.3f);
             StepUntil(() => Skater.myStat == "lean_forward");
+        }
+        else if (from == "uphill")
+        {
+            (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed) = (new Vector3(-300f, 0f, 300f), Quaternion.Identity, 2f);
+            StepUntil(() => Skater.myStat == "lean_back");
         }
         else
         {
