@@ -95,14 +95,20 @@ public sealed class OptionMenuTests : ScreenTest
     [InlineData("PROFILES", "SLOT_1/TOGGLE", "ui_click_08")]
     [InlineData("PROFILES", "BTN_RENAME", "ui_click_01")]
     [InlineData("PROFILES", "BTN_ERASE", "ui_click_01")]
+    [InlineData("PROFILES", "BTN_ERASE BTN_YES", "ui_click_01")]
+    [InlineData("PROFILES", "BTN_RESET BTN_YES", "ui_click_01")]
     [InlineData("CREDITS", "LOGO_BAND_1", "ui_click_01")]
-    public void EachControlOfTheOptionsMakesItsOwnSound(string tab, string control, string heard)
+    public void EachControlOfTheOptionsMakesItsOwnSound(string tab, string controls, string heard)
     {
         EnterOptions();
         Click($"{tab}_BTN");
-        StepSeconds(1f);
-        string[] path = control.Split('/');
-        ClickAt(PointOf(path.Length == 1 ? World.Require(control) : World.Require(path[0]).Require(path[1])));
+        foreach (string control in controls.Split(' '))
+        {
+            // Long enough for the sound before to have ended.
+            StepSeconds(1f);
+            string[] path = control.Split('/');
+            ClickAt(path.Length == 1 ? PlaceOf(control) : PointOf(World.Require(path[0]).Require(path[1])));
+        }
         Assert.Equal(heard, LastSound);
     }
 
