@@ -204,6 +204,17 @@ public class TrackSelectionTests : ScreenTest
         Assert.Equal(heard, LastSound);
     }
 
+    [Theory]
+    [InlineData("Enter")]
+    [InlineData("PadSouth")]
+    public void ChoosingTheFreePointsWithTheKeysOrThePadClicksAndOffersTheVideoOrTheOfferWall(string ok)
+    {
+        Enter(CONST.LEVEL_SELECTION, () => CONST.GAME_MODE = GameMode.Career);
+        Navigate("BTN_BACK Right BTN_FREE_EXP");
+        Steer(ok);
+        Assert.Equal(("ui_click_01", true), (LastSound, IsShown("POPUP_OFFER_WALL")));
+    }
+
     /// <summary>The name of the track on show.</summary>
     private static new string Title => World.Require("UI_COMPO").Require("TITLE_TEXT").Require<TextSprite>().Text;
 
