@@ -30,6 +30,58 @@ public sealed class CameraTests : FreeSkateTest
     }
 
     [Theory]
+    [InlineData(false, 0.9f)]
+    [InlineData(true, 0.95f)]
+    public void TheRigRisesAfterAFlyingSkaterByATenthOfTheGapATickAndByHalfThatWhileItSwingsRound(bool swinging, float share)
+    {
+        if (swinging)
+            Skater.Node.Send("rotate_180", 0);
+        Fly(height: 60f);
+        float below = Skater.cb_root_trans.Position.Y;
+        Step();
+        float height = Skater.m_trans.Position.Y;
+        Assert.Equal(share, (height - Skater.cb_root_trans.Position.Y) / (height - below), 0.001f);
+    }
+
+    [Fact]
+    public void UpAQuarterPipeTheRigTurnsAfterTheSkaterByThreeHundredthsOfTheAngleATick()
+    {
+        (Skater.m_trans.Position, Skater.mySpeed) = (new Vector3(0f, 200f, -600f), 1f);
+        Skater.switch_transition(1);
+        Step();
+        Skater.cb_root_trans.Rotation = Rot.Yaw(40f) * Skater.cb_root_trans.Rotation;
+        Quaternion before = Skater.cb_root_trans.Rotation;
+        Step();
+        Quaternion heading = Skater.m_trans.Rotation;
+        Assert.Equal(0.97f, Rot.Angle(Skater.cb_root_trans.Rotation, heading) / Rot.Angle(before, heading), 0.002f);
+    }
+
+    [Theory]
+    [InlineData(0f, 1f / 60f)]
+    [InlineData(0.5f, 1f / 60f)]
+    [InlineData(1f, 1.5f / 60f)]
+    [InlineData(2f, 3f / 60f)]
+    public void TheCameraTurnsToItsPlaceByOneAndAHalfTimesTheSpeedASecondAndNeverSlowerThanOnce(float speed, float share)
+    {
+        Node tail = Skater.cb_root_trans.Require("proxy_cambox_tail"), view = Skater.cb_root_trans.Require("proxy_campos_1");
+        Skater.mySpeed = speed;
+        tail.Rotation = Rot.Yaw(30f) * view.Rotation;
+        Quaternion before = tail.Rotation;
+        Step();
+        Assert.Equal(1f - share, Rot.Angle(Camera.Main!.Node.Rotation, view.Rotation) / Rot.Angle(before, view.Rotation), 0.002f);
+    }
+
+    [Fact]
+    public void InTheAirOverTheFlatTheShadowKeepsUnderTheSkaterOnTheGround()
+    {
+        Skater.mySpeed = 3f;
+        Fly(height: 60f);
+        Step(30);
+        Assert.True(Skater.inAir);
+        AssertNear(Skater.m_trans.Position.WithY(0f), Skater.g_trans.Position, 0.5f);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ABailingSkaterKeepsTheShadowOfTheBodyButNotOfTheBoard(bool show)
@@ -72,6 +124,46 @@ public sealed class CameraTests : FreeSkateTest
         Step();
 
         Assert.Equal(onTheFace ? 14f : 0f, Skater.g_trans.Position.Y, 4f);
+    }
+
+    [Fact]
+    public void WithTheSimpleShadowChosenOnlyTheBoardCastsOneAndItHidesWhereTheWholeShadowWould()
+    {
+        Store.SetInt(CONST.KEY_ADVANCE_SHADOW, 0);
+        SkateAgain();
+        MeshRenderer board = Assert.Single(Skater.g_trans.AllInSubtree<MeshRenderer>(includeInactive: true));
+        Assert.Equal(("Board_Shadow", true), (Skater.g_trans.Name, board.Enabled));
+
+        Skater.toggle_shadow(false);
+        Assert.False(board.Enabled);
+    }
+
+    [Fact]
+    public void TheBodysShadowStrikesTheSkatersPose()
+    {
+        Skater.mySpeed = 1f;
+        Tap(Key.K);
+        Step(6);
+        ClipPlayer shadow = Skater.g_trans.Require("shadow_mesh").Require<ClipPlayer>();
+        Assert.Equal(("kick_kickflip", "kick_kickflip"), (ShownClip, shadow.States.MaxBy(state => state.Weight)!.Clip.Name));
+    }
+
+    [Fact]
+    public void APlantOnTheCopingHidesTheWholeShadowUntilThePlantIsOver()
+    {
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed) = (new Vector3(-300f, 0f, 300f), Quaternion.Identity, 2f);
+        StepUntil(() => Skater.myStat == "lean_back");
+        foreach (bool down in new[] { true, false, true, false })
+        {
+            Inputs.Feed.SetKey(Key.A, down);
+            Step();
+        }
+        StepUntil(() => Skater.isPlant);
+        Step(8);
+        Assert.Equal((false, false), (ShadowOf("skater_mesh"), ShadowOf("board_mesh")));
+
+        Tap(Key.J);
+        StepUntil(() => ShadowOf("skater_mesh") && ShadowOf("board_mesh"));
     }
 
     private static bool ShadowOf(string part) => Skater.g_trans.Require(part).Require<MeshRenderer>().Enabled;
