@@ -81,6 +81,21 @@ public sealed class CameraTests : FreeSkateTest
         AssertNear(Skater.m_trans.Position.WithY(0f), Skater.g_trans.Position, 0.5f);
     }
 
+    [Fact]
+    public void RidingUpAQuarterPipeTheShadowLiesOnTheRamp()
+    {
+        // The test park's half-pipe at x -300 curves up from z 320 to its coping at z 357.
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed) = (new Vector3(-300f, 0f, 300f), Quaternion.Identity, 2.5f);
+        StepUntil(() => Skater.m_trans.Position.Y > 5f);
+        for (int step = 0; step < 10; step++)
+        {
+            Step();
+            Vector3 shadow = Skater.g_trans.Position;
+            Assert.True(Rays.Cast(shadow + Vec.Up * 20f, -Vec.Up, 40f, out RayHit hit), $"No ground under {shadow}.");
+            Assert.Equal(hit.Point.Y, shadow.Y, 0.3f);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
