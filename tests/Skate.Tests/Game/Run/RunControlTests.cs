@@ -122,6 +122,16 @@ public sealed class RunControlTests : RunTest
     }
 
     [Fact]
+    public void ARunRecordsItsTrackForTheOnlineBoards()
+    {
+        Profile.LevelIndex = 2;
+        DirectStart.Open("test_park");
+        Step(2);
+        StartRun();
+        Assert.Equal(2, SkatingScore.LEVEL_INDEX);
+    }
+
+    [Fact]
     public void AFreeSkateShowsNoTimeAndItsClockDoesNotRun()
     {
         CONST.GAME_MODE = GameMode.FreeSkate;

@@ -49,6 +49,48 @@ public sealed class SeriesTests : FreeSkateTest
     }
 
     [Fact]
+    public void ARespawnAfterFiveBumpsStartsTheCountAgain()
+    {
+        Skater.m_trans.Position = new Vector3(250f, 0f, -500f);
+        for (int bump = 0; bump < 5; bump++)
+        {
+            Skater.Node.Send("rotate_180", 1);
+            Step();
+        }
+        Skater.m_trans.Position = new Vector3(250f, 0f, -500f);
+        Skater.Node.Send("rotate_180", 1);
+        Step();
+
+        Assert.True(Vector3.Distance(Skater.m_trans.Position, new Vector3(250f, 0f, -500f)) < 5f, $"At {Skater.m_trans.Position}.");
+    }
+
+    [Fact]
+    public void ARestartDropsTheComboInProgress()
+    {
+        Skater.mySpeed = 2f;
+        Score.compute_base_score("trick3");
+        Score.increase_multiplier(1.5f);
+        Skater.restart();
+
+        Score.check_tricklist("perfect");
+        Assert.Equal((0, 0), (Score.gTotalScore, SkatingScore.BEST_COMBO));
+    }
+
+    [Fact]
+    public void ARunStartsFacingTheWayOfTheStartMarkerAndAMultiplayerRestartPutsTheSkaterBackOnIt()
+    {
+        SkateAgain(alterPark: () => World.Require("startPosition01").Euler = new Vector3(0f, 90f, 0f));
+        Node marker = World.Require("startPosition01");
+        Assert.Equal(90f, Skater.m_trans.Euler.Y, 0.5f);
+
+        CONST.GAME_MODE = GameMode.MultiPlayer;
+        Skater.m_trans.Position = new Vector3(200f, 0f, -700f);
+        Skater.restart();
+        AssertNear(marker.Position, Skater.m_trans.Position);
+        Assert.Equal(90f, Skater.m_trans.Euler.Y, 0.5f);
+    }
+
+    [Fact]
     public void OfTwoRespawnPointsEquallyNearTheFirstIsTaken()
     {
         // Halfway between the test park's first respawn point and its last.
