@@ -38,6 +38,20 @@ public sealed class TouchControlTests : RunTest
     }
 
     [Fact]
+    public void WhenTheClockRunsOutTheStickGoesBackToRestEvenUnderAFinger()
+    {
+        Vector2 rest = PlaceOf(StickBase);
+        Touch(rest, down: true);
+        Touch(rest + new Vector2(0f, 200f), down: true);
+        StepSeconds(0.5f);
+        Assert.NotEqual(rest, PlaceOf("UI_analog_stick"));
+
+        Skater.gMode = "roundend";
+        Step();
+        Assert.Equal((rest, 0f), (PlaceOf("UI_analog_stick"), Skater.pressureY));
+    }
+
+    [Fact]
     public void DraggedControlsStayOnTheirSideAndKeepTheirPlacesInTheNextRun()
     {
         (Vector2 home, Vector2 stickHome) = (PlaceOf("UI_hud_ollie"), PlaceOf(StickBase));
