@@ -65,6 +65,21 @@ public sealed class SeriesTests : FreeSkateTest
     }
 
     [Fact]
+    public void AfterARespawnTheSkaterCannotSpinUntilTheStartClipIsOver()
+    {
+        Skater.m_trans.Position = new Vector3(250f, 0f, -500f);
+        for (int bump = 0; bump < 5; bump++)
+        {
+            Skater.Node.Send("rotate_180", 1);
+            Step();
+        }
+        Assert.Equal(0f, TurnOfASpinInTheAir(), 0.01f);
+
+        StepSeconds(Clips["air_idle2"].Length);
+        Assert.InRange(TurnOfASpinInTheAir(), 20f, 180f);
+    }
+
+    [Fact]
     public void ARestartDropsTheComboInProgress()
     {
         Skater.mySpeed = 2f;
@@ -145,5 +160,16 @@ public sealed class SeriesTests : FreeSkateTest
         StepSeconds(1f);
 
         AssertNear(new Vector3(0f, 10f, 0f), prop.LocalEuler, tolerance: 0.02f);
+    }
+
+    /// <summary>How far the board has turned from the heading after a third of a second of a spin.</summary>
+    private static float TurnOfASpinInTheAir()
+    {
+        Fly(height: 60f);
+        Skater.mySpeed = 5f;
+        Inputs.Feed.SetKey(Key.D, down: true);
+        Step(20);
+        Inputs.Feed.SetKey(Key.D, down: false);
+        return Vec.Angle(Skater.r_trans.Forward, Skater.m_trans.Forward);
     }
 }
