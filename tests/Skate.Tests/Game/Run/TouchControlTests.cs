@@ -38,6 +38,17 @@ public sealed class TouchControlTests : RunTest
     }
 
     [Fact]
+    public void AFingerKeptOnTheOllieButtonThroughABailDoesNothingAfterIt()
+    {
+        Touch(PlaceOf("UI_hud_ollie"), down: true, finger: 2);
+        Step(2);
+        Skater.Node.Send("push_land", "bail");
+        StepUntil(() => Skater.myStat != "bail");
+        Step(20);
+        Assert.Equal(("idle", false), (Skater.myStat, Skater.inAir));
+    }
+
+    [Fact]
     public void WhenTheClockRunsOutTheStickGoesBackToRestEvenUnderAFinger()
     {
         Vector2 rest = PlaceOf(StickBase);
