@@ -80,6 +80,20 @@ public sealed class SeriesTests : FreeSkateTest
     }
 
     [Fact]
+    public void FallingOutOfTheParkMidAirPutsTheSkaterStandingStillOnTheNearestRespawnPoint()
+    {
+        (Skater.m_trans.Position, Skater.mySpeed) = (new Vector3(0f, 200f, -600f), 3f);
+        Skater.switch_transition(1);
+        Step();
+        Skater.m_trans.Position = new Vector3(390f, -500f, -690f);
+        Step();
+        StepSeconds(0.5f);
+
+        AssertNear(new Vector3(400f, 0f, -700f), Skater.m_trans.Position, 1f);
+        Assert.Equal((0f, false), (Skater.mySpeed, Skater.inAir));
+    }
+
+    [Fact]
     public void ARestartDropsTheComboInProgress()
     {
         Skater.mySpeed = 2f;
