@@ -51,28 +51,18 @@ public sealed class SeriesTests : FreeSkateTest
     [Fact]
     public void ARespawnAfterFiveBumpsStartsTheCountAgain()
     {
-        Skater.m_trans.Position = new Vector3(250f, 0f, -500f);
-        for (int bump = 0; bump < 5; bump++)
-        {
-            Skater.Node.Send("rotate_180", 1);
-            Step();
-        }
-        Skater.m_trans.Position = new Vector3(250f, 0f, -500f);
+        BumpIntoARespawn();
+        Skater.m_trans.Position = Bumped;
         Skater.Node.Send("rotate_180", 1);
         Step();
 
-        Assert.True(Vector3.Distance(Skater.m_trans.Position, new Vector3(250f, 0f, -500f)) < 5f, $"At {Skater.m_trans.Position}.");
+        Assert.True(Vector3.Distance(Skater.m_trans.Position, Bumped) < 5f, $"At {Skater.m_trans.Position}.");
     }
 
     [Fact]
     public void AfterARespawnTheSkaterCannotSpinUntilTheStartClipIsOver()
     {
-        Skater.m_trans.Position = new Vector3(250f, 0f, -500f);
-        for (int bump = 0; bump < 5; bump++)
-        {
-            Skater.Node.Send("rotate_180", 1);
-            Step();
-        }
+        BumpIntoARespawn();
         Assert.Equal(0f, TurnOfASpinInTheAir(), 0.01f);
 
         StepSeconds(Clips["air_idle2"].Length);
@@ -174,6 +164,19 @@ public sealed class SeriesTests : FreeSkateTest
         StepSeconds(1f);
 
         AssertNear(new Vector3(0f, 10f, 0f), prop.LocalEuler, tolerance: 0.02f);
+    }
+
+    private static readonly Vector3 Bumped = new(250f, 0f, -500f);
+
+    /// <summary>Five bumps a step apart, which put the skater back at the nearest respawn point.</summary>
+    private static void BumpIntoARespawn()
+    {
+        Skater.m_trans.Position = Bumped;
+        for (int bump = 0; bump < 5; bump++)
+        {
+            Skater.Node.Send("rotate_180", 1);
+            Step();
+        }
     }
 
     /// <summary>How far the board has turned from the heading after a third of a second of a spin.</summary>

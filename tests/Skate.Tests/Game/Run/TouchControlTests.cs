@@ -16,9 +16,7 @@ public sealed class TouchControlTests : RunTest
     [Fact]
     public void TheStickPushesAndSteersWhileASecondFingerFlipsTheBoard()
     {
-        Vector2 rest = PlaceOf(StickBase);
-        Touch(rest, down: true);
-        Touch(rest + new Vector2(0f, 200f), down: true);
+        Vector2 rest = HoldTheStickForward();
         StepSeconds(1.5f);
         Assert.True(Skater.mySpeed > 1f);
 
@@ -51,9 +49,7 @@ public sealed class TouchControlTests : RunTest
     [Fact]
     public void WhenTheClockRunsOutTheStickGoesBackToRestEvenUnderAFinger()
     {
-        Vector2 rest = PlaceOf(StickBase);
-        Touch(rest, down: true);
-        Touch(rest + new Vector2(0f, 200f), down: true);
+        Vector2 rest = HoldTheStickForward();
         StepSeconds(0.5f);
         Assert.NotEqual(rest, PlaceOf("UI_analog_stick"));
 
@@ -515,5 +511,14 @@ public sealed class TouchControlTests : RunTest
         Touch(to, down: true);
         Touch(to, down: false);
         Step();
+    }
+
+    /// <summary>A finger down on the stick and pushed well forward; gives where the stick rests.</summary>
+    private static Vector2 HoldTheStickForward()
+    {
+        Vector2 rest = PlaceOf(StickBase);
+        Touch(rest, down: true);
+        Touch(rest + new Vector2(0f, 200f), down: true);
+        return rest;
     }
 }
