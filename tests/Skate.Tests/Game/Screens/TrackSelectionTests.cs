@@ -79,16 +79,19 @@ public class TrackSelectionTests : ScreenTest
             PopupBody("POPUP_LARGE"));
     }
 
-    /// <remarks>For each track: the lock, the way to open it, and the sign that it is open. A new profile has only the first.</remarks>
+    /// <remarks>
+    /// For each track: the lock, the way to open it, and the sign that it is open. A new profile has the first and the last two.
+    /// </remarks>
     [Fact]
-    public void EachTrackShowsItsOwnPictureAndStoryAndATapOnThePictureGoesOnToTheNext()
+    public void EachTrackShowsItsOwnPictureAndStoryAndATapOnThePictureGoesOnToTheNextAndFromTheLastRoundToTheFirst()
     {
         LaunchToMenu();
         Scenes.Load(CONST.LEVEL_SELECTION);
         StepSeconds(1f);
         List<string> seen = [];
-        for (int track = 0; track < 3; track++)
+        for (int tap = 0; tap <= CONST.TOTAL_LEVEL; tap++)
         {
+            int track = tap % CONST.TOTAL_LEVEL;
             string picture = Assert.Single(
                 Enumerable.Range(1, 6).Select(number => $"{number}"),
                 number => World.Require("LOCATIONS").Require(number).Require<Sprite>() is { IsHidden: false });
@@ -98,7 +101,10 @@ public class TrackSelectionTests : ScreenTest
                 World.Require("LOCATIONS").Require(picture).Require<Control>().WorldCenter).AsVector2());
         }
         Assert.Equal(
-            ["1 COMMUNITY CENTER: - - +", "2 SUNSET ROAD MOTEL: + + -", "3 DOWNTOWN PLAZA: + + -"],
+            [
+                "1 COMMUNITY CENTER: - - +", "2 SUNSET ROAD MOTEL: + + -", "3 DOWNTOWN PLAZA: + + -", "4 JUNKYARD: + + -",
+                "5 INDOOR SKATEPARK: - - +", "6 OCEANSIDE VERT RAMP: - - +", "1 COMMUNITY CENTER: - - +",
+            ],
             seen);
 
         static string Shown(string part) => IsShownSprite(part) ? "+" : "-";
