@@ -506,6 +506,26 @@ public sealed class RoomTests : ScreenTest
         Assert.Equal(heard, LastSound);
     }
 
+    /// <remarks>The idle loop lasts four seconds and the gesture 3.2; the first and last stretches seen are cut short.</remarks>
+    [Fact]
+    public void TheSkaterWaitingOnTheStageGesturesOnceAfterEveryTwoIdleLoops()
+    {
+        EnterCharacterRoom();
+        ClipPlayer skater = World.Require<CharacterRoomHandler>().characterModel[0].Require("SKATER_ROOT").Require<ClipPlayer>();
+        List<(string Clip, int Steps)> stretches = [];
+        for (int step = 0; step < 24 * Clock.StepsPerSecond; step++)
+        {
+            string clip = new[] { CharacterRoomHandler.IdleClip, "ui-gesture" }.MaxBy(each => skater[each].Weight)!;
+            if (stretches.Count == 0 || stretches[^1].Clip != clip)
+                stretches.Add((clip, 0));
+            stretches[^1] = (clip, stretches[^1].Steps + 1);
+            Step();
+        }
+        Assert.Equal(
+            [("ui-gesture", 3.2f), (CharacterRoomHandler.IdleClip, 8f), ("ui-gesture", 3.2f)],
+            stretches[1..^1].Select(each => (each.Clip, MathF.Round((float)each.Steps / Clock.StepsPerSecond, 1))));
+    }
+
     private static void EnterCharacterRoom(Action? prepare = null, int exp = 0) =>
         Enter(CONST.CHARA_MOD, () =>
         {
