@@ -46,6 +46,42 @@ public sealed class RoomTests : ScreenTest
         Assert.Equal((worn, left), (Profile.GetOutFitByCharacter(0), Profile.ExpPoint));
     }
 
+    /// <remarks>
+    /// A skater is paid for at once. Each upgrade step shows its price, and the figure already counts it; the steps are paid for
+    /// together on confirming.
+    /// </remarks>
+    [Theory]
+    [InlineData("skater", 1.3f, true, "250 EXP")]
+    [InlineData("skater", 1.6f, false, "50 EXP")]
+    [InlineData("step", 1.3f, true, "240 EXP")]
+    [InlineData("step", 1.6f, false, "240 EXP")]
+    [InlineData("upgrade", 1.8f, true, "230 EXP")]
+    [InlineData("upgrade", 2.1f, false, "230 EXP")]
+    public void WhatIsPaidStandsBesideTheEXPFigureForAWhileAndThenTheFigureShowsWhatIsLeft(
+        string bought, float seconds, bool paidShown, string figure)
+    {
+        EnterCharacterRoom(() => Store.SetInt("LOCKER_PREVIEW_CHAR", bought == "skater" ? 3 : 0), exp: 250);
+        if (bought == "skater")
+        {
+            Click("BTN_UNLOCK");
+            Click("BTN_YES");
+        }
+        else
+        {
+            ClickAndWait("BTN_UPGRADE");
+            Click("BTN_SPEED");
+        }
+        if (bought == "upgrade")
+        {
+            Click("BTN_SPIN");
+            StepSeconds(2f);
+            Click("CONFIRM");
+        }
+        StepSeconds(seconds);
+        TextSprite paid = World.Require("PROFILE_INFO").Require("EXP_SUB").Require<TextSprite>();
+        Assert.Equal((paidShown, figure), (!paid.IsHidden, TextOf("PROFILE_INFO", "PTS")));
+    }
+
     [Fact]
     public void ARatingStopsAtOneHundred()
     {
