@@ -202,6 +202,35 @@ public sealed class RoomTests : ScreenTest
         Assert.Equal(0, Profile.GetOutFitByCharacter(0));
     }
 
+    /// <remarks>Short of EXP, yes to the offer of more goes to the shop; the way back is the room again.</remarks>
+    [Theory]
+    [InlineData("skater", "PLAYER RIRE 200")]
+    [InlineData("upgrade", "UPGRADE 45% 0 EXP")]
+    public void ThePanelAndWhatItShowedWaitThroughAVisitToTheShopForMoreEXP(string panel, string shown)
+    {
+        EnterCharacterRoom(() => Store.SetInt("LOCKER_PREVIEW_CHAR", panel == "skater" ? 3 : 0), exp: 20);
+        if (panel == "skater")
+        {
+            Click("BTN_UNLOCK");
+        }
+        else
+        {
+            ClickAndWait("BTN_UPGRADE");
+            for (int step = 0; step < 3; step++)
+                Click("BTN_SPEED");
+        }
+        Click("BTN_YES");
+        Await(CONST.SKATE_SHOP);
+        Scenes.Load(CONST.CHARA_MOD);
+        StepSeconds(1f);
+
+        string detail = panel == "skater"
+            ? $"{TextOf("CHAR_SELECTION", "TITLE_TEXT")} {TextOf("CHAR_SELECTION", "COST_TEXT")}"
+            : $"{TextOf("SPEED", "TEXT")} {TextOf("PROFILE_INFO", "PTS")}";
+        Assert.Equal(shown, $"{Title} {detail}");
+        Assert.Equal([0, 0, 0], new[] { "LOCKER_ROOM_STATE", "LOCKER_PREVIEW_CHAR", "LOCKER_PREVIEW_SPEED" }.Select(key => Store.GetInt(key)));
+    }
+
     [Fact]
     public void BrowsingGoesRoundAndALockedSkaterIsShownButNotChosenNorTakenOnwards()
     {
