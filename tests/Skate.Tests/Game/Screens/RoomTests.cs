@@ -149,12 +149,15 @@ public sealed class RoomTests : ScreenTest
         Assert.Contains(Control.Shown, control => control.Node.Name == "BTN_UPGRADE");
     }
 
+    /// <remarks>The first skater's own spin is 20.</remarks>
     [Theory]
-    [InlineData(50, 0f, 20)]
-    [InlineData(10, 10f, 0)]
-    public void UnpaidPointsThatTheProfileCannotAffordAreNotTakenUp(int unpaid, float spin, int left)
+    [InlineData(20, 50, 0f, 20)]
+    [InlineData(20, 10, 10f, 0)]
+    [InlineData(200, 80, 80f, 40)]
+    [InlineData(200, 85, 0f, 200)]
+    public void UnpaidPointsThatTheProfileCannotAffordOrThatGoPastTheTopAreNotTakenUp(int exp, int unpaid, float spin, int left)
     {
-        EnterCharacterRoom(exp: 20, prepare: () =>
+        EnterCharacterRoom(exp: exp, prepare: () =>
         {
             Store.SetInt("LOCKER_ROOM_STATE", (int)LockerRoomState.PlayerUpgrade);
             Store.SetInt("LOCKER_PREVIEW_SPIN", unpaid);
