@@ -449,6 +449,39 @@ public sealed class RoomTests : ScreenTest
         Assert.Equal(("OUTFIT_BTN", "OUTFIT"), (Lit(), Title));
     }
 
+    /// <remarks>"Short" has too little EXP for what the button buys; "top" has the speed at the top already.</remarks>
+    [Theory]
+    [InlineData("skater", "OUTFIT_BTN", "ui_click_08")]
+    [InlineData("skater", "BTN_UPGRADE", "ui_click_01")]
+    [InlineData("skater", "BTN_CONTINUE", "ui_skate_01")]
+    [InlineData("skater", "BTN_BACK", "ui_skate_02")]
+    [InlineData("locked skater", "BTN_UNLOCK", "ui_click_01")]
+    [InlineData("short locked outfit", "BTN_UNLOCK", "ui_click_06")]
+    [InlineData("upgrade", "BTN_SPEED", "ui_confirm_purchase")]
+    [InlineData("short upgrade", "BTN_SPEED", "ui_click_06")]
+    [InlineData("top upgrade", "BTN_SPEED", "ui_click_06")]
+    [InlineData("upgrade", "CONFIRM", "ui_click_01")]
+    [InlineData("upgrade", "CANCEL", "ui_click_01")]
+    public void EachButtonOfTheCharacterRoomSoundsWhatItDoes(string shown, string button, string sound)
+    {
+        EnterCharacterRoom(() =>
+        {
+            if (shown.Contains("locked skater"))
+                Store.SetInt("LOCKER_PREVIEW_CHAR", 3);
+            if (shown.Contains("upgrade"))
+                Store.SetInt("LOCKER_ROOM_STATE", (int)LockerRoomState.PlayerUpgrade);
+            if (shown.Contains("outfit"))
+            {
+                Store.SetInt("LOCKER_ROOM_STATE", (int)LockerRoomState.OutfitSelection);
+                Store.SetInt("LOCKER_PREVIEW_OUTFIT", 1);
+            }
+            if (shown.Contains("top"))
+                Profile.UpgradeCharacterSpeed(0, 65f);
+        }, exp: shown.Contains("short") ? 0 : 250);
+        Click(button);
+        Assert.Equal(sound, LastSound);
+    }
+
     [Theory]
     [InlineData("BTN_CONTINUE")]
     [InlineData("OUTFIT_BTN")]
