@@ -607,6 +607,20 @@ public sealed class RoomTests : ScreenTest
         Assert.Equal(heard, LastSound);
     }
 
+    [Fact]
+    public void EachSkaterStandsOnTheSameSpotOfThePodium()
+    {
+        EnterCharacterRoom();
+        List<Vector3> spots = [];
+        foreach (Node model in World.Require<CharacterRoomHandler>().characterModel)
+        {
+            Vector3 spot = model.Require("SKATER_ROOT").Position;
+            spots.Add(new(MathF.Round(spot.X, 1), MathF.Round(spot.Y, 1), MathF.Round(spot.Z, 1)));
+            Click("BTN_RIGHT_ARROW");
+        }
+        Assert.Single(spots.Distinct());
+    }
+
     /// <remarks>The idle loop lasts four seconds and the gesture 3.2; the first and last stretches seen are cut short.</remarks>
     [Fact]
     public void TheSkaterWaitingOnTheStageGesturesOnceAfterEveryTwoIdleLoops()
