@@ -94,6 +94,46 @@ public sealed class RoomTests : ScreenTest
         Assert.Equal((65f, 870), (Profile.GetSpeedByCharacter(0), Profile.ExpPoint));
     }
 
+    /// <remarks>
+    /// The first skater's own speed is 35 and ollie 35; ten points of speed are paid for already. Each part is given in
+    /// hundredths of the bar, and its rounded ends add two to each.
+    /// </remarks>
+    [Fact]
+    public void ARatingBarIsFullAsFarAsWhatIsPaidAndAnUnpaidStepShowsAheadOfIt()
+    {
+        EnterCharacterRoom(() => Profile.UpgradeCharacterSpeed(0, 10f), exp: 100);
+        ClickAndWait("BTN_UPGRADE");
+        Click("BTN_SPEED");
+        Assert.Equal(["47 52 52 50%", "37 - 67 35%"], new[] { "SPEED", "OLLIE" }.Select(Bar));
+
+        static string Bar(string rating)
+        {
+            Node bar = World.Require("UPGRADE_PANEL").Require(rating);
+            return $"{Share("FULL")} {Share("PREVIEW")} {Share("EMPTY")} {bar.Require("TEXT").Require<TextSprite>().Text}";
+
+            string Share(string part) => bar.Require(part).Require<Sprite>() is { IsHidden: false } sprite
+                ? $"{MathF.Round(100f * sprite.Mesh!.Bounds.Size.X / sprite.Width)}"
+                : "-";
+        }
+    }
+
+    /// <remarks>The first skater's own ratings are 35, 35, 25 and 20.</remarks>
+    [Fact]
+    public void AStepOnEachOfTheFourRatingsCostsTenEXPAndRaisesItByFive()
+    {
+        EnterCharacterRoom(exp: 100);
+        ClickAndWait("BTN_UPGRADE");
+        foreach (string button in new[] { "BTN_SPEED", "BTN_OLLIE", "BTN_BALANCE", "BTN_SPIN" })
+            Click(button);
+        Assert.Equal("60 EXP", TextOf("PROFILE_INFO", "PTS"));
+        ClickAndWait("CONFIRM");
+        Assert.Equal(60, Profile.ExpPoint);
+        Assert.Equal(
+            [5f, 5f, 5f, 5f],
+            [Profile.GetSpeedByCharacter(0), Profile.GetOllieByCharacter(0), Profile.GetBalanceByCharacter(0), Profile.GetSpinByCharacter(0)]);
+        Assert.Equal(["40%", "40%", "30%", "25%"], new[] { "SPEED", "OLLIE", "BALANCE", "SPIN" }.Select(bar => TextOf(bar, "TEXT")));
+    }
+
     [Fact]
     public void ASkaterForSaleShowsTheirOwnPrice()
     {
@@ -113,6 +153,99 @@ public sealed class RoomTests : ScreenTest
         Click("CONFIRM");
         TextSprite paid = World.Require("PROFILE_INFO").Require("EXP_SUB").Require<TextSprite>();
         Assert.Equal(("-20", false), (paid.Text, paid.IsHidden));
+    }
+
+    /// <remarks>The second skater is the one chosen; what a panel shows is theirs.</remarks>
+    [Theory]
+    [InlineData(LockerRoomState.PlayerSelection, "CHAR_SELECTION", "JORY K CURRENT")]
+    [InlineData(LockerRoomState.PlayerUpgrade, "CHAR_UPGRADE", "JORY K CURRENT")]
+    [InlineData(LockerRoomState.OutfitSelection, "OUTFIT", "TEAM RIDER")]
+    [InlineData(LockerRoomState.ShoesSelection, "SHOES", "PRO MODEL ONES")]
+    public void EachPanelOpensOnTheChosenSkater(LockerRoomState panel, string shownIn, string title)
+    {
+        EnterCharacterRoom(() =>
+        {
+            Profile.CharacterProfileID = 1;
+            Store.SetInt("LOCKER_ROOM_STATE", (int)panel);
+        });
+        Assert.Equal(title, TextOf(shownIn, "TITLE_TEXT"));
+    }
+
+    /// <remarks>
+    /// A skater's lists hold one picture for each outfit or pair of shoes, such as "1/1B"; going back from the first shows the
+    /// second.
+    /// </remarks>
+    [Theory]
+    [InlineData(LockerRoomState.OutfitSelection, "PLAYER_OUTFIT_LIST")]
+    [InlineData(LockerRoomState.ShoesSelection, "DESC_LIST")]
+    [InlineData(LockerRoomState.ShoesSelection, "PRODUCT_LIST")]
+    public void AListOfOutfitsOrShoesShowsOnlyThePictureOfTheOneShown(LockerRoomState panel, string list)
+    {
+        EnterCharacterRoom(() => Store.SetInt("LOCKER_ROOM_STATE", (int)panel));
+        List<string> seen = [Pictures()];
+        Click("BTN_LEFT_ARROW");
+        seen.Add(Pictures());
+        Assert.Equal(["1/1A", "1/1B"], seen);
+
+        string Pictures() => string.Join(" ",
+            from skater in World.Require(list).Children
+            from item in skater.Children
+            where item.Subtree().Any(node => node.Get<Sprite>() is { IsHidden: false } || node.Get<TextSprite>() is { IsHidden: false })
+            select $"{skater.Name}/{item.Name}");
+    }
+
+    /// <remarks>"Bought" is a skater or outfit for sale, just paid for.</remarks>
+    [Theory]
+    [InlineData("skater", "BTN_LEFT_ARROW BTN_RIGHT_ARROW BTN_STANCE_REGULAR BTN_UPGRADE")]
+    [InlineData("goofy skater", "BTN_LEFT_ARROW BTN_RIGHT_ARROW BTN_STANCE_GOOFY BTN_UPGRADE")]
+    [InlineData("locked skater", "BTN_LEFT_ARROW BTN_RIGHT_ARROW BTN_STANCE_REGULAR CHAR_SELECTION/BTN_UNLOCK CHAR_SELECTION/COST_TEXT LOCK_PAD")]
+    [InlineData("bought skater", "BTN_LEFT_ARROW BTN_RIGHT_ARROW BTN_STANCE_REGULAR BTN_UPGRADE")]
+    [InlineData("goofy upgrade", "")]
+    [InlineData("goofy outfit", "BTN_LEFT_ARROW BTN_RIGHT_ARROW OWNED")]
+    [InlineData("locked outfit", "BTN_LEFT_ARROW BTN_RIGHT_ARROW LOCK_PAD OUTFIT/BTN_UNLOCK OUTFIT/COST_TEXT")]
+    [InlineData("bought outfit", "BTN_LEFT_ARROW BTN_RIGHT_ARROW OWNED")]
+    [InlineData("goofy shoes", "BTN_LEFT_ARROW BTN_RIGHT_ARROW")]
+    public void EachPanelShowsTheArrowsStanceLockPriceAndButtonsThatFitWhatIsShown(string shown, string parts)
+    {
+        EnterCharacterRoom(() =>
+        {
+            if (shown.Contains("goofy"))
+                Profile.StanceState = StanceType.Goofy;
+            if (shown.Contains("skater") && shown != "skater" && shown != "goofy skater")
+                Store.SetInt("LOCKER_PREVIEW_CHAR", 3);
+            (string key, int value) = shown.Split(' ')[^1] switch
+            {
+                "upgrade" => ("LOCKER_ROOM_STATE", (int)LockerRoomState.PlayerUpgrade),
+                "outfit" => ("LOCKER_ROOM_STATE", (int)LockerRoomState.OutfitSelection),
+                "shoes" => ("LOCKER_ROOM_STATE", (int)LockerRoomState.ShoesSelection),
+                _ => ("", 0),
+            };
+            if (key != "")
+                Store.SetInt(key, value);
+            if (shown.EndsWith("outfit") && shown != "goofy outfit")
+                Store.SetInt("LOCKER_PREVIEW_OUTFIT", 1);
+        }, exp: 500);
+        if (shown.StartsWith("bought"))
+        {
+            Click("BTN_UNLOCK");
+            Click("BTN_YES");
+            StepSeconds(2f);
+        }
+        string[] names =
+        [
+            "BTN_LEFT_ARROW", "BTN_RIGHT_ARROW", "BTN_STANCE_GOOFY", "BTN_STANCE_REGULAR", "BTN_UPGRADE", "CHAR_SELECTION/BTN_UNLOCK",
+            "CHAR_SELECTION/COST_TEXT", "LOCK_PAD", "OUTFIT/BTN_UNLOCK", "OUTFIT/COST_TEXT", "OWNED",
+        ];
+        Assert.Equal(parts, string.Join(" ", names.Where(Seen)));
+        if (shown.StartsWith("bought"))
+        {
+            bool skater = shown == "bought skater";
+            Assert.Equal((500 - (skater ? 200 : 100), skater ? 3 : 0), (Profile.ExpPoint, Profile.CharacterProfileID));
+        }
+
+        static bool Seen(string path) =>
+            (path.Contains('/') ? World.Require(path.Split('/')[0]).Require(path.Split('/')[1]) : World.Require(path))
+                .Subtree().Any(node => node.Get<Sprite>() is { IsHidden: false } || node.Get<TextSprite>() is { IsHidden: false });
     }
 
     /// <remarks>Going back from the first outfit shows the second, which is for sale; the shoes need an owned one.</remarks>
