@@ -271,6 +271,20 @@ public sealed class RoomTests : ScreenTest
     }
 
     [Fact]
+    public void ASwipeWhileAPopupLiesOverTheRoomDoesNotBrowse()
+    {
+        EnterCharacterRoom(() => Store.SetInt("LOCKER_PREVIEW_CHAR", 3));
+        Click("BTN_CONTINUE");
+        Assert.True(Popups.isActive);
+        foreach ((float x, bool down) in new[] { (500f, true), (200f, true), (200f, false) })
+        {
+            Inputs.Feed.SetFinger(InputFeed.MouseFinger, new Vector2(x, 0.7f * Display.Height), down);
+            Step(2);
+        }
+        Assert.Equal("RIRE", TextOf("CHAR_SELECTION", "TITLE_TEXT"));
+    }
+
+    [Fact]
     public void GoingBackWhileTheUpgradePanelSlidesInDoesNotLeaveTheRoomLocked()
     {
         EnterCharacterRoom();
@@ -738,6 +752,23 @@ public sealed class RoomTests : ScreenTest
                 Click(press[0]);
         }
         Assert.Equal(heard, LastSound);
+    }
+
+    /// <remarks>The room opens on the second skater, the one chosen.</remarks>
+    [Fact]
+    public void OnlyTheSkaterShownStandsOnTheStageAsThePlayerBrowses()
+    {
+        EnterCharacterRoom(() => Profile.CharacterProfileID = 1);
+        Node[] models = World.Require<CharacterRoomHandler>().characterModel;
+        List<string> seen = [Standing()];
+        foreach (string arrow in new[] { "BTN_RIGHT_ARROW", "BTN_LEFT_ARROW", "BTN_LEFT_ARROW" })
+        {
+            Click(arrow);
+            seen.Add(Standing());
+        }
+        Assert.Equal(["1", "2", "1", "0"], seen);
+
+        string Standing() => string.Join(" ", models.Index().Where(each => each.Item.Active).Select(each => each.Index));
     }
 
     [Fact]
