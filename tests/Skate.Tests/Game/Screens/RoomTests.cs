@@ -556,6 +556,31 @@ public sealed class RoomTests : ScreenTest
     }
 
     [Fact]
+    public void OkOnUpgradeLightsConfirmAndGoingBackFromTheUpgradePanelLightsUpgradeAgain()
+    {
+        EnterCharacterRoom();
+        Navigate("BTN_RIGHT_ARROW Right BTN_UPGRADE");
+        List<string> seen = [];
+        foreach (Key key in (Key[])[Key.Enter, Key.Escape])
+        {
+            Press(key);
+            StepSeconds(1f);
+            seen.Add($"{Title} {Lit()}");
+        }
+        Assert.Equal(["UPGRADE CONFIRM", "PLAYER BTN_UPGRADE"], seen);
+    }
+
+    [Fact]
+    public void BackOnTheSkaterPanelAlongTheTabsTheHighlightStaysOnTheSkaterTab()
+    {
+        EnterCharacterRoom();
+        Navigate("CHARACTER_BTN Right OUTFIT_BTN");
+        Press(Key.Left);
+        StepSeconds(1f);
+        Assert.Equal(("PLAYER", "CHARACTER_BTN"), (Title, Lit()));
+    }
+
+    [Fact]
     public void OkOnTheStanceButtonTurnsTheStanceAndTheHighlightStaysOnTheButtonThatNowShowsIt()
     {
         EnterCharacterRoom();
