@@ -284,6 +284,23 @@ public sealed class RoomTests : ScreenTest
         Assert.Equal("RIRE", TextOf("CHAR_SELECTION", "TITLE_TEXT"));
     }
 
+    /// <remarks>The panel is saved for the room, as on the way back from the shop, or reached by a button.</remarks>
+    [Theory]
+    [InlineData(LockerRoomState.PlayerSelection, "", true)]
+    [InlineData(LockerRoomState.PlayerSelection, "BTN_UPGRADE", true)]
+    [InlineData(LockerRoomState.PlayerSelection, "OUTFIT_BTN", false)]
+    [InlineData(LockerRoomState.PlayerUpgrade, "", true)]
+    [InlineData(LockerRoomState.OutfitSelection, "", false)]
+    [InlineData(LockerRoomState.OutfitSelection, "CHARACTER_BTN", true)]
+    [InlineData(LockerRoomState.ShoesSelection, "", false)]
+    public void TheRatingBarsAreInSightWithTheSkaterAndUpgradePanelsOnly(LockerRoomState saved, string button, bool inSight)
+    {
+        EnterCharacterRoom(() => Store.SetInt("LOCKER_ROOM_STATE", (int)saved));
+        if (button != "")
+            ClickAndWait(button);
+        Assert.Equal(inSight, MathF.Abs(World.Require("UPGRADE_PANEL").Position.X) < 17f);
+    }
+
     [Fact]
     public void GoingBackWhileTheUpgradePanelSlidesInDoesNotLeaveTheRoomLocked()
     {
