@@ -57,6 +57,7 @@ public sealed class RoomTests : ScreenTest
     [InlineData("step", 1.6f, false, "240 EXP")]
     [InlineData("upgrade", 1.8f, true, "230 EXP")]
     [InlineData("upgrade", 2.1f, false, "230 EXP")]
+    [InlineData("no upgrade", 0.1f, false, "250 EXP")]
     public void WhatIsPaidStandsBesideTheEXPFigureForAWhileAndThenTheFigureShowsWhatIsLeft(
         string bought, float seconds, bool paidShown, string figure)
     {
@@ -69,11 +70,11 @@ public sealed class RoomTests : ScreenTest
         else
         {
             ClickAndWait("BTN_UPGRADE");
-            Click("BTN_SPEED");
         }
-        if (bought == "upgrade")
+        foreach (string step in bought == "step" ? ["BTN_SPEED"] : bought == "upgrade" ? ["BTN_SPEED", "BTN_SPIN"] : (string[])[])
+            Click(step);
+        if (bought is "upgrade" or "no upgrade")
         {
-            Click("BTN_SPIN");
             StepSeconds(2f);
             Click("CONFIRM");
         }
@@ -339,7 +340,7 @@ public sealed class RoomTests : ScreenTest
         Click("BTN_SPEED");
         Assert.Equal(("0 EXP", false), (TextOf("PROFILE_INFO", "PTS"), Popups.isActive));
         Click("BTN_SPEED");
-        Assert.True(Popups.isActive);
+        Assert.Equal((true, "0 EXP", "45%"), (Popups.isActive, TextOf("PROFILE_INFO", "PTS"), TextOf("SPEED", "TEXT")));
         Press(Key.Escape);
         Press(Key.Escape);
         Assert.Equal((false, "UPGRADE"), (Popups.isActive, Title));
