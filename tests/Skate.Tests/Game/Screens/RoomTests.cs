@@ -716,6 +716,18 @@ public sealed class RoomTests : ScreenTest
     }
 
     [Fact]
+    public void ATapWhileTheRoomSlidesInIsIgnored()
+    {
+        LaunchToMenu();
+        Profile.MarkTutorial();
+        Scenes.Load(CONST.CHARA_MOD);
+        Step(3);
+        Click("BTN_RIGHT_ARROW");
+        StepSeconds(1f);
+        Assert.Equal(("JORY K CLASSIC", 0), (TextOf("CHAR_SELECTION", "TITLE_TEXT"), Profile.CharacterProfileID));
+    }
+
+    [Fact]
     public void ATapWhileAPanelSlidesIsIgnored()
     {
         EnterCharacterRoom();
