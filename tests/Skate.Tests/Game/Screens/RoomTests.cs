@@ -1,4 +1,5 @@
 using Skate.Game;
+using Skate.Platform;
 
 namespace Skate.Tests.Game.Screens;
 
@@ -120,13 +121,18 @@ public sealed class RoomTests : ScreenTest
 
     /// <remarks>The first skater's own ratings are 35, 35, 25 and 20.</remarks>
     [Fact]
-    public void AStepOnEachOfTheFourRatingsCostsTenEXPAndRaisesItByFive()
+    public void AStepOnEachOfTheFourRatingsCostsTenEXPRaisesItByFiveAndIsReported()
     {
         EnterCharacterRoom(exp: 100);
         ClickAndWait("BTN_UPGRADE");
         foreach (string button in new[] { "BTN_SPEED", "BTN_OLLIE", "BTN_BALANCE", "BTN_SPIN" })
             Click(button);
         Assert.Equal("60 EXP", TextOf("PROFILE_INFO", "PTS"));
+        string[] reports = File.ReadAllLines(Path.Combine(DataFolder, AnalyticsJournal.FileName));
+        Assert.Equal(
+            ["BuySpeed", "BuyOllie", "BuyBalance", "BuySpin"],
+            reports.Where(line => line.Contains("\"name\":\"FavoriteCharacterUpgrade\",\"parameters\":{\"CharacterUpgrade\":"))
+                .Select(line => line.Split("\"CharacterUpgrade\":\"")[1].Split('"')[0]));
         ClickAndWait("CONFIRM");
         Assert.Equal(60, Profile.ExpPoint);
         Assert.Equal(
