@@ -124,6 +124,9 @@ public sealed class RoomTests : ScreenTest
     public void AStepOnEachOfTheFourRatingsCostsTenEXPRaisesItByFiveAndIsReported()
     {
         EnterCharacterRoom(exp: 100);
+
+        // The reports are dropped until the service says that it is there, which it does from another thread.
+        StepUntil(() => KQAnalyticsDependency.Instance.DependencyStatus == AnalyticsAvailability.Available);
         ClickAndWait("BTN_UPGRADE");
         foreach (string button in new[] { "BTN_SPEED", "BTN_OLLIE", "BTN_BALANCE", "BTN_SPIN" })
             Click(button);
@@ -214,24 +217,7 @@ public sealed class RoomTests : ScreenTest
     [InlineData("goofy shoes", "BTN_LEFT_ARROW BTN_RIGHT_ARROW")]
     public void EachPanelShowsTheArrowsStanceLockPriceAndButtonsThatFitWhatIsShown(string shown, string parts)
     {
-        EnterCharacterRoom(() =>
-        {
-            if (shown.Contains("goofy"))
-                Profile.StanceState = StanceType.Goofy;
-            if (shown.Contains("skater") && shown != "skater" && shown != "goofy skater")
-                Store.SetInt("LOCKER_PREVIEW_CHAR", 3);
-            (string key, int value) = shown.Split(' ')[^1] switch
-            {
-                "upgrade" => ("LOCKER_ROOM_STATE", (int)LockerRoomState.PlayerUpgrade),
-                "outfit" => ("LOCKER_ROOM_STATE", (int)LockerRoomState.OutfitSelection),
-                "shoes" => ("LOCKER_ROOM_STATE", (int)LockerRoomState.ShoesSelection),
-                _ => ("", 0),
-            };
-            if (key != "")
-                Store.SetInt(key, value);
-            if (shown.EndsWith("outfit") && shown != "goofy outfit")
-                Store.SetInt("LOCKER_PREVIEW_OUTFIT", 1);
-        }, exp: 500);
+        EnterCharacterRoom(() => Show(shown), exp: 500);
         if (shown.StartsWith("bought"))
         {
             Click("BTN_UNLOCK");
@@ -547,25 +533,7 @@ public sealed class RoomTests : ScreenTest
     [InlineData("offline", "BTN_CONTINUE Left BTN_BACK", "BTN_BACK Right BTN_CONTINUE", "BTN_STANCE_REGULAR Right BTN_CONTINUE")]
     public void EachDirectionFromEachControlOfTheCharacterRoomLeadsToItsNeighbour(string shown, params string[] rows)
     {
-        EnterCharacterRoom(() =>
-        {
-            if (shown == "offline")
-                UseSettings("""{ "device": { "online": false } }""");
-            (string key, int value) = shown switch
-            {
-                "locked skater" => ("LOCKER_PREVIEW_CHAR", 3),
-                "upgrade" => ("LOCKER_ROOM_STATE", (int)LockerRoomState.PlayerUpgrade),
-                "outfit" or "locked outfit" => ("LOCKER_ROOM_STATE", (int)LockerRoomState.OutfitSelection),
-                "shoes" => ("LOCKER_ROOM_STATE", (int)LockerRoomState.ShoesSelection),
-                _ => ("", 0),
-            };
-            if (key != "")
-                Store.SetInt(key, value);
-            if (shown == "locked outfit")
-                Store.SetInt("LOCKER_PREVIEW_OUTFIT", 1);
-            if (shown == "goofy")
-                Profile.StanceState = StanceType.Goofy;
-        });
+        EnterCharacterRoom(() => Show(shown));
         Assert.Equal(rows, Navigate(rows));
     }
 
@@ -660,20 +628,7 @@ public sealed class RoomTests : ScreenTest
     [InlineData("upgrade", "CANCEL", "ui_click_01")]
     public void EachButtonOfTheCharacterRoomSoundsWhatItDoes(string shown, string button, string sound)
     {
-        EnterCharacterRoom(() =>
-        {
-            if (shown.Contains("locked skater"))
-                Store.SetInt("LOCKER_PREVIEW_CHAR", 3);
-            if (shown.Contains("upgrade"))
-                Store.SetInt("LOCKER_ROOM_STATE", (int)LockerRoomState.PlayerUpgrade);
-            if (shown.Contains("outfit"))
-            {
-                Store.SetInt("LOCKER_ROOM_STATE", (int)LockerRoomState.OutfitSelection);
-                Store.SetInt("LOCKER_PREVIEW_OUTFIT", 1);
-            }
-            if (shown.Contains("top"))
-                Profile.UpgradeCharacterSpeed(0, 65f);
-        }, exp: shown.Contains("short") ? 0 : 250);
+        EnterCharacterRoom(() => Show(shown), exp: shown.Contains("short") ? 0 : 250);
         Click(button);
         Assert.Equal(sound, LastSound);
     }
@@ -873,6 +828,36 @@ public sealed class RoomTests : ScreenTest
             Profile.ExpPoint = exp;
             prepare?.Invoke();
         });
+
+    /// <summary>
+    /// Sets the room up to open on what the words say: the panel that the last word names ("upgrade", "outfit", "shoes", else
+    /// the skater's); "locked" or "bought" for a skater or outfit that is for sale; "goofy" for that stance; "top" for a speed
+    /// at the top already; "offline" for a device without a network.
+    /// </summary>
+    private void Show(string shown)
+    {
+        string[] words = shown.Split(' ');
+        bool forSale = words.Contains("locked") || words.Contains("bought");
+        if (words.Contains("offline"))
+            UseSettings("""{ "device": { "online": false } }""");
+        if (words.Contains("goofy"))
+            Profile.StanceState = StanceType.Goofy;
+        if (words.Contains("top"))
+            Profile.UpgradeCharacterSpeed(0, 65f);
+        if (forSale && words[^1] == "skater")
+            Store.SetInt("LOCKER_PREVIEW_CHAR", 3);
+        if (forSale && words[^1] == "outfit")
+            Store.SetInt("LOCKER_PREVIEW_OUTFIT", 1);
+        LockerRoomState? panel = words[^1] switch
+        {
+            "upgrade" => LockerRoomState.PlayerUpgrade,
+            "outfit" => LockerRoomState.OutfitSelection,
+            "shoes" => LockerRoomState.ShoesSelection,
+            _ => null,
+        };
+        if (panel is { } saved)
+            Store.SetInt("LOCKER_ROOM_STATE", (int)saved);
+    }
 
     private static void ClickAndWait(string control)
     {
