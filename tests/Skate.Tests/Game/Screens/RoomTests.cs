@@ -801,11 +801,22 @@ public sealed class RoomTests : ScreenTest
         Assert.Single(spots.Distinct());
     }
 
-    /// <remarks>The idle loop lasts four seconds and the gesture 3.2; the first and last stretches seen are cut short.</remarks>
-    [Fact]
-    public void TheSkaterWaitingOnTheStageGesturesOnceAfterEveryTwoIdleLoops()
+    /// <remarks>
+    /// The idle loop lasts four seconds and the gesture 3.2; the first and last stretches seen are cut short. Beside the shoes
+    /// the skater is hidden.
+    /// </remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSkaterWaitingOnTheStageGesturesOnceAfterEveryTwoIdleLoopsAlsoBackFromTheShoes(bool afterTheShoes)
     {
         EnterCharacterRoom();
+        if (afterTheShoes)
+        {
+            ClickAndWait("SHOES_BTN");
+            StepSeconds(12f);
+            ClickAndWait("CHARACTER_BTN");
+        }
         ClipPlayer skater = World.Require<CharacterRoomHandler>().characterModel[0].Require("SKATER_ROOT").Require<ClipPlayer>();
         List<(string Clip, int Steps)> stretches = [];
         for (int step = 0; step < 24 * Clock.StepsPerSecond; step++)

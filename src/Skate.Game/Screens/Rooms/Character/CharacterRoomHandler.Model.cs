@@ -37,7 +37,9 @@ public sealed partial class CharacterRoomHandler
     private void ShowModel()
     {
         Node model = characterModel[characterIndex];
-        if (characterIndex != prevCharacterIndex)
+
+        // Hidden beside the shoes, the skater missed the call that plays the next clip; coming back, it starts again.
+        if (characterIndex != prevCharacterIndex || !model.Active)
         {
             characterGO?.Active = false;
             characterGO = model;
