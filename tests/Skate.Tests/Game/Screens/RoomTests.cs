@@ -56,6 +56,7 @@ public sealed class RoomTests : ScreenTest
     [InlineData("skater", 1.6f, false, "50 EXP")]
     [InlineData("step", 1.3f, true, "240 EXP")]
     [InlineData("step", 1.6f, false, "240 EXP")]
+    [InlineData("steps", 1.3f, true, "230 EXP")]
     [InlineData("upgrade", 1.8f, true, "230 EXP")]
     [InlineData("upgrade", 2.1f, false, "230 EXP")]
     [InlineData("no upgrade", 0.1f, false, "250 EXP")]
@@ -72,8 +73,12 @@ public sealed class RoomTests : ScreenTest
         {
             ClickAndWait("BTN_UPGRADE");
         }
-        foreach (string step in bought == "step" ? ["BTN_SPEED"] : bought == "upgrade" ? ["BTN_SPEED", "BTN_SPIN"] : (string[])[])
+        foreach (string step in bought == "step" ? ["BTN_SPEED"] : bought is "upgrade" or "steps" ? ["BTN_SPEED", "BTN_SPIN"] : (string[])[])
+        {
             Click(step);
+            if (bought == "steps" && step == "BTN_SPEED")
+                StepSeconds(1f);
+        }
         if (bought is "upgrade" or "no upgrade")
         {
             StepSeconds(2f);
@@ -626,6 +631,7 @@ public sealed class RoomTests : ScreenTest
     [InlineData("top upgrade", "BTN_SPEED", "ui_click_06")]
     [InlineData("upgrade", "CONFIRM", "ui_click_01")]
     [InlineData("upgrade", "CANCEL", "ui_click_01")]
+    [InlineData("upgrade", "OUTFIT_BTN", "ui_click_06")]
     public void EachButtonOfTheCharacterRoomSoundsWhatItDoes(string shown, string button, string sound)
     {
         EnterCharacterRoom(() => Show(shown), exp: shown.Contains("short") ? 0 : 250);
@@ -806,12 +812,20 @@ public sealed class RoomTests : ScreenTest
     /// the skater is hidden.
     /// </remarks>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheSkaterWaitingOnTheStageGesturesOnceAfterEveryTwoIdleLoopsAlsoBackFromTheShoes(bool afterTheShoes)
+    [InlineData("")]
+    [InlineData("shoes")]
+    [InlineData("browsing")]
+    public void TheSkaterWaitingOnTheStageGesturesOnceAfterEveryTwoIdleLoopsAlsoBackFromTheShoesOrAfterBrowsing(string after)
     {
         EnterCharacterRoom();
-        if (afterTheShoes)
+        if (after == "browsing")
+        {
+            StepSeconds(2f);
+            Click("BTN_RIGHT_ARROW");
+            StepSeconds(2f);
+            Click("BTN_LEFT_ARROW");
+        }
+        if (after == "shoes")
         {
             ClickAndWait("SHOES_BTN");
             StepSeconds(12f);
