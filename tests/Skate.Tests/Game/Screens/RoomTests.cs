@@ -124,6 +124,16 @@ public sealed class RoomTests : ScreenTest
         }
     }
 
+    /// <remarks>The fifth skater's own ratings are 25, 25, 35 and 40, none of them the first's.</remarks>
+    [Fact]
+    public void TheBarsShowTheRatingsOfTheSkaterBrowsedTo()
+    {
+        EnterCharacterRoom();
+        for (int skater = 0; skater < 4; skater++)
+            Click("BTN_RIGHT_ARROW");
+        Assert.Equal(["25%", "25%", "35%", "40%"], new[] { "SPEED", "OLLIE", "BALANCE", "SPIN" }.Select(bar => TextOf(bar, "TEXT")));
+    }
+
     /// <remarks>The first skater's own ratings are 35, 35, 25 and 20.</remarks>
     [Fact]
     public void AStepOnEachOfTheFourRatingsCostsTenEXPRaisesItByFiveAndIsReported()
