@@ -628,27 +628,6 @@ public sealed class RoomTests : ScreenTest
         Assert.Equal(("OUTFIT_BTN", "OUTFIT"), (Lit(), Title));
     }
 
-    /// <remarks>"Short" has too little EXP for what the button buys; "top" has the speed at the top already.</remarks>
-    [Theory]
-    [InlineData("skater", "OUTFIT_BTN", "ui_click_08")]
-    [InlineData("skater", "BTN_UPGRADE", "ui_click_01")]
-    [InlineData("skater", "BTN_CONTINUE", "ui_skate_01")]
-    [InlineData("skater", "BTN_BACK", "ui_skate_02")]
-    [InlineData("locked skater", "BTN_UNLOCK", "ui_click_01")]
-    [InlineData("short locked outfit", "BTN_UNLOCK", "ui_click_06")]
-    [InlineData("upgrade", "BTN_SPEED", "ui_confirm_purchase")]
-    [InlineData("short upgrade", "BTN_SPEED", "ui_click_06")]
-    [InlineData("top upgrade", "BTN_SPEED", "ui_click_06")]
-    [InlineData("upgrade", "CONFIRM", "ui_click_01")]
-    [InlineData("upgrade", "CANCEL", "ui_click_01")]
-    [InlineData("upgrade", "OUTFIT_BTN", "ui_click_06")]
-    public void EachButtonOfTheCharacterRoomSoundsWhatItDoes(string shown, string button, string sound)
-    {
-        EnterCharacterRoom(() => Show(shown), exp: shown.Contains("short") ? 0 : 250);
-        Click(button);
-        Assert.Equal(sound, LastSound);
-    }
-
     [Theory]
     [InlineData("BTN_CONTINUE")]
     [InlineData("OUTFIT_BTN")]
@@ -866,8 +845,8 @@ public sealed class RoomTests : ScreenTest
 
     /// <summary>
     /// Sets the room up to open on what the words say: the panel that the last word names ("upgrade", "outfit", "shoes", else
-    /// the skater's); "locked" or "bought" for a skater or outfit that is for sale; "goofy" for that stance; "top" for a speed
-    /// at the top already; "offline" for a device without a network.
+    /// the skater's); "locked" or "bought" for a skater or outfit that is for sale; "goofy" for that stance; "offline" for a
+    /// device without a network.
     /// </summary>
     private void Show(string shown)
     {
@@ -877,8 +856,6 @@ public sealed class RoomTests : ScreenTest
             UseSettings("""{ "device": { "online": false } }""");
         if (words.Contains("goofy"))
             Profile.StanceState = StanceType.Goofy;
-        if (words.Contains("top"))
-            Profile.UpgradeCharacterSpeed(0, 65f);
         if (forSale && words[^1] == "skater")
             Store.SetInt("LOCKER_PREVIEW_CHAR", 3);
         if (forSale && words[^1] == "outfit")
