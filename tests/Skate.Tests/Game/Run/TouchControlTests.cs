@@ -249,6 +249,27 @@ public sealed class TouchControlTests : RunTest
     }
 
     [Fact]
+    public void ATrickButtonHeldDownShowsItsPressedFaceAsFadedAsItsRestingOne()
+    {
+        Store.SetInt(CONST.KEY_UI_OPACITY, (int)OpacityLevel.LOW);
+        DirectStart.Open("test_park");
+        Step(2);
+        StartRun();
+        StepSeconds(2f);
+        Node grab = World.Require("UI_hud_grab");
+        float[] Shown() => [.. grab.AllInSubtree<ITinted>().Select(part => part.Color.A)];
+        float[] resting = Shown();
+
+        Touch(PlaceOf("UI_hud_grab"), down: true, finger: 2);
+        Step(2);
+        (bool lit, float[] pressed) = (grab.Find("lit") is not null, Shown());
+        Touch(PlaceOf("UI_hud_grab"), down: false, finger: 2);
+        Assert.True(lit, "Expected the pressed face on show.");
+        Assert.Equal([0.25f, 0.25f, 0.25f, 0.25f, 0.25f], resting);
+        Assert.Equal(resting, pressed);
+    }
+
+    [Fact]
     public void TheStickJumpsToAFingerOnItsSideUnlessItIsLocked()
     {
         Vector2 rest = PlaceOf(StickBase), far = new(Display.Width * 0.3f, Display.Height * 0.5f);
