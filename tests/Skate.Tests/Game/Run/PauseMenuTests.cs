@@ -225,6 +225,23 @@ public sealed class PauseMenuTests : RunTest
     }
 
     [Fact]
+    public void KeysUnderATrickListOpenedByATapMoveAndChooseInItAloneAndNotInTheMenuBehind()
+    {
+        Click("BTN_VIEW_TRICK");
+        Press(Key.Down, Key.Down);
+        Assert.Equal("BTN_NEXT_ARROW", Lit());
+        Press(Key.Up);
+        Assert.Equal("BTN_CLOSE", Lit());
+
+        Store.Remove(CONST.KEY_GAME_STATE);
+        Press(Key.Enter);
+        Step(3);
+        Assert.Equal((0, GameState.PAUSED, "", "test_park"),
+            (World.FindAll<TrickListHandler>().Count, CONST.GAME_STATE, Store.GetString(CONST.KEY_GAME_STATE), Scenes.ActiveName));
+        Assert.Equal("BTN_MAIN_MENU", Lit());
+    }
+
+    [Fact]
     public void PauseAgainResumesTheRun()
     {
         Press(Key.P);
