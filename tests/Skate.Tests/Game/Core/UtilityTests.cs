@@ -1,3 +1,4 @@
+using System.Net.NetworkInformation;
 using Skate.Game;
 using Skate.Platform;
 using SoundRoutines = Skate.Game.KQAudio.KQAudioSourceExtensions;
@@ -258,6 +259,29 @@ public sealed class UtilityTests : EngineTest
         Assert.Equal(page, KQCONST.KQPanelURL);
         Assert.Equal("https://example.com/store/game3", KQCONST.GetPromoURL(KQCONST.eKQGame.Bmx));
         Assert.Equal("", KQCONST.GetPromoURL(KQCONST.eKQGame.UNKNOWN));
+    }
+
+    [Fact]
+    public void APhonesDeviceIdIsTheOneKeptInItsStoreAndStaysTheSameAfterARestart()
+    {
+        string id = Utils.GetUUID();
+        Restart();
+
+        Assert.Matches("^[0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}$", id);
+        Assert.Equal((id, id), (Utils.GetUUID(), Store.GetString(KQSystemInfo.UUID_KEY)));
+    }
+
+    [Fact]
+    public void ADesktopsDeviceIdIsItsFirstTwoHardwareAddressesAndKeepsNothingInTheStore()
+    {
+        Settings.Current = Settings.Current with { Device = Settings.Current.Device with { Android = false } };
+        string[] addresses =
+        [
+            .. NetworkInterface.GetAllNetworkInterfaces()
+                .Select(card => $"{card.GetPhysicalAddress()}").Where(address => address != "").Take(2),
+        ];
+
+        Assert.Equal((string.Concat(addresses), ""), (Utils.GetUUID(), Store.GetString(KQSystemInfo.UUID_KEY)));
     }
 
     [Fact]
