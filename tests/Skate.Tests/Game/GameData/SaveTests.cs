@@ -15,6 +15,9 @@ public sealed class SaveTests : ScreenTest
         "8_PROGRESS",
     ];
 
+    private static readonly string[] TouchControls =
+        ["UI_hud_grab", "UI_hud_grind", "UI_hud_kick", "UI_hud_ollie", "UI_analog_stick_base", "UI_analog_stick"];
+
     private static readonly string[] SettingRows = ["MUSIC_FX", "SOUND_FX", "COMMENTS", "STEERING", "TRUCKS_FX"];
 
     [Fact]
@@ -55,7 +58,14 @@ public sealed class SaveTests : ScreenTest
         Click("PROFILES_BTN");
         Assert.Equal(["BOB", "12154", "6", "15/30", "3/3", "1/13", "12/23", "45%"], Details.Select(ProfileDetail));
 
-        Assert.Equal(["HIGH 0.75", "LEFT_BTN", "LOCKED", "LAYOUT_2"], ControlSettingsInARun());
+        (string[] places, List<string> settings) = TouchControlsInARun();
+        Assert.Equal(
+            [
+                "grab <262, 67>", "grind <216, 202>", "kick <75, 244>", "ollie <94, 89>", "stick_base <1125, 150>",
+                "stick <1125, 150>",
+            ],
+            places);
+        Assert.Equal(["HIGH 0.75", "LEFT_BTN", "LOCKED", "LAYOUT_2"], settings);
     }
 
     [Fact]
@@ -75,7 +85,14 @@ public sealed class SaveTests : ScreenTest
         Click("PROFILES_BTN");
         Assert.Equal(["ANN", "0", "100", "0/30", "0/3", "0/13", "0/23", "0%"], Details.Select(ProfileDetail));
 
-        Assert.Equal(["MED 0.5", "RIGHT_BTN", "AUTO", "LAYOUT_1"], ControlSettingsInARun());
+        (string[] places, List<string> settings) = TouchControlsInARun();
+        Assert.Equal(
+            [
+                "grab <1037, 67>", "grind <1076, 190>", "kick <1205, 226>", "ollie <1186, 89>", "stick_base <155, 150>",
+                "stick <155, 150>",
+            ],
+            places);
+        Assert.Equal(["MED 0.5", "RIGHT_BTN", "AUTO", "LAYOUT_1"], settings);
     }
 
     private static string NewProfile(string name) =>
@@ -140,14 +157,18 @@ public sealed class SaveTests : ScreenTest
         return items;
     }
 
-    /// <summary>The touch controls' settings as the pause menu of a run shows them, page by page.</summary>
-    private static List<string> ControlSettingsInARun()
+    /// <summary>
+    /// Where the touch controls stand once a run has started, in whole pixels, and their settings as the pause menu of the run
+    /// shows them, page by page.
+    /// </summary>
+    private static (string[] Places, List<string> Settings) TouchControlsInARun()
     {
         DirectStart.Open("test_park");
         Step(2);
         GameIntroHandler.INSTANCE!.StartGame();
         for (int step = 0; step < 300 && CONST.GAME_STATE != GameState.PLAYING; step++)
             Step();
+        string[] places = [.. TouchControls.Select(name => $"{name[(name.IndexOf('_', 3) + 1)..]} {Vector2.Round(PlaceOf(name))}")];
         Click("UI_timer_hud");
         Step(2);
         Click("BTN_ADJUST_CONTROL");
@@ -158,7 +179,7 @@ public sealed class SaveTests : ScreenTest
         Click("BTN_CONFIRM");
         Click("BTN_POSITION");
         shown.Add(ShownIn("PRESET_LAYOUT"));
-        return shown;
+        return (places, shown);
     }
 
     private static void EnterOptions()
