@@ -208,6 +208,32 @@ public sealed class AudioTests : EngineTest
     }
 
     [Theory]
+    [InlineData(Music)]
+    [InlineData(Horn)]
+    public void EachEarHearsItsOwnChannelOfTheFileAndBothHearAMonoOne(string path)
+    {
+        string file = Path.Combine(Assets.Folder, path + SoundClip.Extension);
+        using var reader = new NVorbis.VorbisReader(file);
+        const int Frames = Mixer.SampleRate / 2;
+        float[] written = new float[Frames * reader.Channels];
+        reader.ReadSamples(written, 0, written.Length);
+
+        _source.Volume = 0.25f;
+        Play(path);
+        float[] heard = HearBothEars(Frames / (float)Mixer.SampleRate);
+
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            for (int ear = 0; ear < Mixer.Channels; ear++)
+            {
+                float expected = written[frame * reader.Channels + Math.Min(ear, reader.Channels - 1)] * 0.25f;
+                float found = heard[frame * Mixer.Channels + ear];
+                Assert.True(MathF.Abs(expected - found) < 0.001f, $"Ear {ear} of frame {frame}: {found}, not {expected}.");
+            }
+        }
+    }
+
+    [Theory]
     [InlineData("missing")]
     [InlineData("empty")]
     [InlineData("truncated")]
@@ -253,12 +279,15 @@ public sealed class AudioTests : EngineTest
     }
 
     /// <summary>The left channel, pulled in small blocks as a device would.</summary>
-    private float[] Hear(float seconds)
+    private float[] Hear(float seconds) => [.. HearBothEars(seconds).Where((_, i) => i % Mixer.Channels == 0)];
+
+    /// <summary>Left and right in turn, pulled in small blocks as a device would.</summary>
+    private float[] HearBothEars(float seconds)
     {
         const int Block = 500 * Mixer.Channels;
         float[] samples = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];
         for (int at = 0; at < samples.Length; at += Block)
             _mixer.Fill(samples.AsSpan(at, Math.Min(Block, samples.Length - at)));
-        return [.. samples.Where((_, i) => i % Mixer.Channels == 0)];
+        return samples;
     }
 }
