@@ -12,6 +12,7 @@ public sealed class DrawListTests : EngineTest
         Add("far glass", 0f, 20f, new Material { Blend = Blend.Additive });
         Add("shadow", 0f, 30f, new Material { Shader = Shaders.Shadow });
         Add("paint", 0f, 5f, new Material { Blend = Blend.Alpha, IsDecal = true });
+        Add("stain", 0f, 5f, new Material { IsDecal = true });
         Add("fence", 0f, 5f, new Material { Blend = Blend.Cutout });
         Add("far wall", 0f, 50f, new Material());
         Add("near wall", 0f, 40f, new Material());
@@ -20,7 +21,7 @@ public sealed class DrawListTests : EngineTest
         Add("hidden", 0f, 10f, new Material()).Active = false;
         Add("cursor", 0f, 10f, new Material()).Layer = Layers.Overlay;
 
-        Assert.Equal(["near wall, far wall, fence, paint, shadow, far glass, near glass", "cursor"], Passes());
+        Assert.Equal(["near wall, far wall, fence, stain | paint, shadow, far glass, near glass", "cursor | "], Passes());
     }
 
     [Fact]
@@ -34,10 +35,23 @@ public sealed class DrawListTests : EngineTest
         nodes[0].Active = false;
         nodes[0].Active = true;
 
-        Assert.Equal(["", $"39, {string.Join(", ", Enumerable.Range(0, 39))}", ""], Passes());
+        Assert.Equal([" | ", $" | 39, {string.Join(", ", Enumerable.Range(0, 39))}", " | "], Passes());
         long before = GC.GetAllocatedBytesForCurrentThread();
         _list.Build();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Theory]
+    [InlineData(false, Backdrop.Sky, true)]
+    [InlineData(true, Backdrop.Sky, false)]
+    [InlineData(false, Backdrop.Color, false)]
+    public void OnlyACameraWithPerspectiveAndASkyBackdropDrawsASkyAndTheOverlayNever(
+        bool orthographic, Backdrop backdrop, bool sky)
+    {
+        new Node().Add(new Camera { IsOrthographic = orthographic, Backdrop = backdrop });
+        _list.Build();
+
+        Assert.Equal([sky, false], _list.Passes.ToArray().Select(pass => pass.View.HasSky));
     }
 
     [Fact]
@@ -77,7 +91,7 @@ public sealed class DrawListTests : EngineTest
     private string[] Passes()
     {
         _list.Build();
-        return [.. _list.Passes.ToArray().Select(pass => Names([.. pass.Solid, .. pass.Blended]))];
+        return [.. _list.Passes.ToArray().Select(pass => $"{Names([.. pass.Solid])} | {Names([.. pass.Blended])}")];
 
         static string Names(Drawable[] drawables) => string.Join(", ", drawables.Select(drawable => drawable.Renderer.Node.Name));
     }

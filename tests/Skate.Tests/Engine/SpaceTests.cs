@@ -130,12 +130,12 @@ public sealed class SpaceTests : EngineTest
     public void ScreenPointsAgreeWithWhatIsDrawn(bool orthographic)
     {
         var eye = new Node { Position = new Vector3(3f, 4f, -20f), Euler = new Vector3(10f, -5f, 15f) };
-        Camera camera = eye.Add(new Camera { IsOrthographic = orthographic, Viewport = new Rect(0.5f, 0f, 0.5f, 1f) });
+        Camera camera = eye.Add(new Camera { IsOrthographic = orthographic, Viewport = new Rect(0.5f, 0.25f, 0.5f, 0.5f) });
         var point = new Vector3(2f, 3f, 1f);
 
         Vector3 screen = camera.WorldToScreen(point);
         Vector4 clip = Vector4.Transform(point, camera.View * camera.Projection);
-        AssertNear(new Vector3(960f + 320f * clip.X / clip.W, 360f + 360f * clip.Y / clip.W, 0f), screen.WithZ(0f), 0.01f);
+        AssertNear(new Vector3(960f + 320f * clip.X / clip.W, 360f + 180f * clip.Y / clip.W, 0f), screen.WithZ(0f), 0.01f);
         AssertNear(point, camera.ScreenToWorld(screen));
         Ray ray = camera.RayThrough(screen.AsVector2());
         AssertNear(point, ray.At(Vector3.Distance(ray.Origin, point)));
