@@ -76,6 +76,33 @@ public sealed class PhysicsTests : EngineTest
         Assert.False(Rays.Cast(origin, -origin, distance - 0.01f, out _));
     }
 
+    /// <remarks>
+    /// A unit cube turned about y, and rays that run at x + z = offset through the box around it, with the offset either side
+    /// of where they leave the cube itself: 0.707 at 45 degrees, where the rays run along two of its faces, and 0.866 at 30.
+    /// </remarks>
+    [Theory]
+    [InlineData(45f, 0.65f, true)]
+    [InlineData(45f, 0.75f, false)]
+    [InlineData(45f, -0.75f, false)]
+    [InlineData(30f, 0.8f, true)]
+    [InlineData(30f, 0.95f, false)]
+    [InlineData(30f, -0.95f, false)]
+    public void ARayBesideATurnedBoxHitsItOnlyWhereItMeetsTheBoxItself(float yaw, float offset, bool hits)
+    {
+        CollisionBox box = new Node { Rotation = Rot.Yaw(yaw) }.Add<CollisionBox>();
+        var across = new Vector3(offset / 2f, 0f, offset / 2f);
+        Vector3 along = new Vector3(1f, 0f, -1f).Unit();
+        Assert.True(box.Bounds.Contains(across), $"{across} is outside {box.Bounds}.");
+
+        Assert.Equal(hits, Rays.Cast(across - along * 3f, along, 10f, out RayHit hit));
+        if (hits)
+        {
+            Vector3 local = box.Node.PointToLocal(hit.Point);
+            Assert.Equal(0.5f, MathF.Max(MathF.Abs(local.X), MathF.Abs(local.Z)), 0.001f);
+            Assert.True(Vector3.Dot(hit.Normal, along) < 0f, $"The normal {hit.Normal} faces away from the ray.");
+        }
+    }
+
     [Fact]
     public void TwoSolidBoxesHearOfACollisionAndABodyCarriesItsNodeAtItsVelocity()
     {
