@@ -219,6 +219,43 @@ public class ControlTests : EngineTest
         Assert.True(_button.LitLook.Active);
     }
 
+    [Theory]
+    [InlineData("arrow key", false, false)]
+    [InlineData("pad's stick", false, false)]
+    [InlineData("d-pad", false, false)]
+    [InlineData("ok key", false, false)]
+    [InlineData("pad's ok", false, false)]
+    [InlineData("kick key", true, true)]
+    [InlineData("input lock", false, true)]
+    [InlineData("nothing", true, true)]
+    public void AControlUnderTheMouseGoesDarkWhenThePlayerSteersOrPressesOkUntilTheMouseMovesAgain(
+        string what, bool litWhileUsed, bool litAfter)
+    {
+        Inputs.Feed.MousePosition = Middle;
+        Step();
+        Action<bool> use = what switch
+        {
+            "arrow key" => down => Inputs.Feed.SetKey(Key.Left, down),
+            "pad's stick" => down => Inputs.Feed.LeftStick = down ? Vec.Right.AsVector2() : Vector2.Zero,
+            "d-pad" => down => Inputs.Feed.SetButton(GamepadButton.Up, down),
+            "ok key" => down => Inputs.Feed.SetKey(Key.Enter, down),
+            "pad's ok" => down => Inputs.Feed.SetButton(GamepadButton.South, down),
+            "kick key" => down => Inputs.Feed.SetKey(Key.K, down),
+            "input lock" => down => (down ? (Action)_manager.LockInput : _manager.UnlockInput)(),
+            _ => _ => { },
+        };
+
+        use(true);
+        Step();
+        Assert.Equal((litWhileUsed, litWhileUsed ? _button : null), (_button.LitLook.Active, _manager.Hovered));
+        use(false);
+        Step(2);
+        Assert.Equal((litAfter, litAfter ? _button : null), (_button.LitLook.Active, _manager.Hovered));
+        Inputs.Feed.MousePosition = Middle + Vec.Right.AsVector2();
+        Step();
+        Assert.Equal((true, _button), (_button.LitLook.Active, _manager.Hovered));
+    }
+
     [Fact]
     public void ShowingAWholeTreeAgainShowsOnlyTheCurrentState()
     {
