@@ -121,6 +121,42 @@ public sealed class TextTests : EngineTest
         }
     }
 
+    /// <remarks>
+    /// The font file's own rasteriser, at the atlas's scale, says where the ink lies. Each texel of the glyph's cell must say
+    /// how far it lies inside the ink, or outside it, up to the reach of the field, to within two texels: the rasteriser
+    /// trims sharp tips.
+    /// </remarks>
+    [Theory]
+    [InlineData('O')]
+    [InlineData('A')]
+    [InlineData('g')]
+    [InlineData('&')]
+    public void EachTexelOfAGlyphSaysHowFarItLiesInsideOrOutsideTheInk(char character)
+    {
+        const float Reach = 8f;
+        Font font = Font.Bold;
+        Glyph glyph = font.GlyphOf(character);
+        byte[] atlas = font.Texture.ReadPixels();
+        Rasterised ink = Rasterised.Of(Path.Combine(Assets.Folder, "Fonts", "Roboto-Bold.ttf"), character, font.PixelSize);
+        int width = (int)MathF.Round(glyph.Box.Width * font.PixelSize), height = (int)MathF.Round(glyph.Box.Height * font.PixelSize);
+        var corner = new Vector2(glyph.Box.X, glyph.Box.Y - font.Baseline) * font.PixelSize;
+        Vector2 cell = new Vector2(glyph.Uv.X, glyph.Uv.Y) * font.Texture.Width;
+
+        List<string> wrong = [];
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                float expected = Scalar.Clamp(ink.DistanceInside(corner + new Vector2(x + 0.5f, y + 0.5f)), -Reach, Reach);
+                byte alpha = atlas[((int)MathF.Round(cell.Y) + y) * font.Texture.Width + (int)MathF.Round(cell.X) + x];
+                float found = (alpha / 255f - 0.5f) * 2f * Reach;
+                if (MathF.Abs(found - expected) > 2f)
+                    wrong.Add($"({x}, {y}): {found:0.0}, not {expected:0.0}");
+            }
+        }
+        Assert.True(wrong.Count == 0, $"{wrong.Count} of {width * height} texels are off: {string.Join("; ", wrong.Take(8))}");
+    }
+
     [Fact]
     public void TextsFallBackToEnglishAndThenToTheirKeyWithAWarning()
     {
@@ -155,5 +191,61 @@ public sealed class TextTests : EngineTest
     {
         TextSprite text = new Node().Add(new TextSprite { DropsUnknownCharacters = drops, Text = "A\u0001B\tC\nD\U0001F6F9" });
         Assert.Equal(kept, text.Text);
+    }
+
+    /// <summary>A character as the font file's own rasteriser draws it, each pixel inked or not.</summary>
+    private sealed unsafe class Rasterised
+    {
+        private readonly bool[] _inked;
+        private readonly int _width, _height;
+        private readonly Vector2 _origin;
+
+        private Rasterised(bool[] inked, int width, int height, Vector2 origin) =>
+            (_inked, _width, _height, _origin) = (inked, width, height, origin);
+
+        /// <param name="pixelsPerLine">A line runs from the font's ascent to its descent.</param>
+        public static Rasterised Of(string file, char character, float pixelsPerLine)
+        {
+            byte[] bytes = File.ReadAllBytes(file);
+            fixed (byte* data = bytes)
+            {
+                var info = new StbTrueTypeSharp.StbTrueType.stbtt_fontinfo();
+                StbTrueTypeSharp.StbTrueType.stbtt_InitFont(info, data, 0);
+                int ascent, descent, gap, width, height, left, top;
+                StbTrueTypeSharp.StbTrueType.stbtt_GetFontVMetrics(info, &ascent, &descent, &gap);
+                float scale = pixelsPerLine / (ascent - descent);
+                byte* pixels = StbTrueTypeSharp.StbTrueType.stbtt_GetCodepointBitmap(
+                    info, scale, scale, character, &width, &height, &left, &top);
+                bool[] inked = new bool[width * height];
+                for (int i = 0; i < inked.Length; i++)
+                    inked[i] = pixels[i] >= 128;
+                StbTrueTypeSharp.StbTrueType.stbtt_FreeBitmap(pixels, null);
+                return new Rasterised(inked, width, height, new Vector2(left, top));
+            }
+        }
+
+        /// <summary>Positive inside the ink; from pixel centres, so to within half a pixel.</summary>
+        /// <param name="point">From where the pen stands on the baseline, with y pointing down.</param>
+        public float DistanceInside(Vector2 point)
+        {
+            bool inside = IsInked(point);
+            float nearest = float.MaxValue;
+            for (int y = -1; y <= _height; y++)
+            {
+                for (int x = -1; x <= _width; x++)
+                {
+                    Vector2 centre = _origin + new Vector2(x + 0.5f, y + 0.5f);
+                    if (IsInked(centre) != inside)
+                        nearest = MathF.Min(nearest, Vector2.Distance(point, centre));
+                }
+            }
+            return (nearest - 0.5f) * (inside ? 1f : -1f);
+        }
+
+        private bool IsInked(Vector2 point)
+        {
+            (int x, int y) = ((int)MathF.Floor(point.X - _origin.X), (int)MathF.Floor(point.Y - _origin.Y));
+            return x >= 0 && y >= 0 && x < _width && y < _height && _inked[y * _width + x];
+        }
     }
 }

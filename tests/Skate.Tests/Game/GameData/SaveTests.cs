@@ -168,7 +168,8 @@ public sealed class SaveTests : ScreenTest
         GameIntroHandler.INSTANCE!.StartGame();
         for (int step = 0; step < 300 && CONST.GAME_STATE != GameState.PLAYING; step++)
             Step();
-        string[] places = [.. TouchControls.Select(name => $"{name[(name.IndexOf('_', 3) + 1)..]} {Vector2.Round(PlaceOf(name))}")];
+        string[] places =
+            [.. TouchControls.Select(name => $"{name[(name.IndexOf('_', 3) + 1)..]} {Vector2.Round(PlaceOf(name))}")];
         Click("UI_timer_hud");
         Step(2);
         Click("BTN_ADJUST_CONTROL");
