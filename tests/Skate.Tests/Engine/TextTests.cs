@@ -106,13 +106,20 @@ public sealed class TextTests : EngineTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    /// <remarks>Plain shapes are drawn with the texel in the middle of the top left corner's 16 by 16 cell.</remarks>
     [Fact]
-    public void TheAtlasHasInkInAStemAndNoneInACounterEvenForALateGlyph()
+    public void TheAtlasHasInkInAStemAndNoneInACounterEvenForALateGlyphAndKeepsWhatItPaintedBefore()
     {
         Font font = Font.Bold;
-        font.Texture.ReadPixels();
+        Assert.True(AlphaAtCentre('l') > 160);
         Assert.True(AlphaAtCentre('І') > 160);
         Assert.True(AlphaAtCentre('O') < 64);
+        Assert.True(AlphaAtCentre('l') > 160);
+
+        byte[] pixels = font.Texture.ReadPixels();
+        int width = font.Texture.Width;
+        (int X, int Y)[] texels = [(8, 8), (1, 1), (14, 14), (0, 8), (15, 8), (8, 15)];
+        Assert.Equal([255, 255, 255, 0, 0, 0], texels.Select(texel => (int)pixels[texel.Y * width + texel.X]));
 
         byte AlphaAtCentre(char character)
         {
@@ -138,7 +145,8 @@ public sealed class TextTests : EngineTest
         Glyph glyph = font.GlyphOf(character);
         byte[] atlas = font.Texture.ReadPixels();
         Rasterised ink = Rasterised.Of(Path.Combine(Assets.Folder, "Fonts", "Roboto-Bold.ttf"), character, font.PixelSize);
-        int width = (int)MathF.Round(glyph.Box.Width * font.PixelSize), height = (int)MathF.Round(glyph.Box.Height * font.PixelSize);
+        int width = (int)MathF.Round(glyph.Box.Width * font.PixelSize);
+        int height = (int)MathF.Round(glyph.Box.Height * font.PixelSize);
         var corner = new Vector2(glyph.Box.X, glyph.Box.Y - font.Baseline) * font.PixelSize;
         Vector2 cell = new Vector2(glyph.Uv.X, glyph.Uv.Y) * font.Texture.Width;
 
