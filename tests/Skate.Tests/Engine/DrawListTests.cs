@@ -10,6 +10,7 @@ public sealed class DrawListTests : EngineTest
         new Node().Add(new Camera { SeenLayers = Layers.AllMask });
         Add("near glass", 0f, 10f, new Material { Blend = Blend.Alpha });
         Add("far glass", 0f, 20f, new Material { Blend = Blend.Additive });
+        Add("side glass", 7f, 8f, new Material { Blend = Blend.Alpha });
         Add("shadow", 0f, 30f, new Material { Shader = Shaders.Shadow });
         Add("paint", 0f, 5f, new Material { Blend = Blend.Alpha, IsDecal = true });
         Add("stain", 0f, 5f, new Material { IsDecal = true });
@@ -21,7 +22,8 @@ public sealed class DrawListTests : EngineTest
         Add("hidden", 0f, 10f, new Material()).Active = false;
         Add("cursor", 0f, 10f, new Material()).Layer = Layers.Overlay;
 
-        Assert.Equal(["near wall, far wall, fence, stain | paint, shadow, far glass, near glass", "cursor | "], Passes());
+        Assert.Equal(
+            ["near wall, far wall, fence, stain | paint, shadow, far glass, side glass, near glass", "cursor | "], Passes());
     }
 
     [Fact]
