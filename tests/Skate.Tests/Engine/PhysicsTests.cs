@@ -14,7 +14,8 @@ public sealed class PhysicsTests : EngineTest
             (int x, int z) = Math.DivRem(i, tiles);
             mesh.AddQuad(Corner(x, z), Corner(x, z + 1), Corner(x + 1, z + 1), Corner(x + 1, z));
         }
-        var floor = new Node { LocalScale = new Vector3(scaleX, 1f, 1f) };
+        // Far from the origin, as a track is.
+        var floor = new Node { Position = new Vector3(400f, 30f, -600f), LocalScale = new Vector3(scaleX, 1f, 1f) };
         floor.Add(new CollisionMesh { Mesh = mesh });
 
         // Half-tile spacing aims at every shared corner and edge.
@@ -24,11 +25,20 @@ public sealed class PhysicsTests : EngineTest
             Assert.True(Rays.Cast(spot + Vec.Up * 5f, -Vec.Up * 7f, 5.1f, out RayHit hit), $"Missed at {spot}.");
             AssertNear(spot, hit.Point);
             AssertNear(new Vector3(-0.5f / scaleX, 1f, 0f).Unit(), hit.Normal);
+            Vector3 aslant = new Vector3(3f, -5f, -2f).Unit();
+            if (IsInside(i))
+            {
+                Assert.True(Rays.Cast(spot - aslant * 20f, aslant, 20.1f, out hit), $"Missed at {spot} from aside.");
+                AssertNear(spot, hit.Point);
+            }
             Assert.False(Rays.Cast(spot + Vec.Up * 5f, -Vec.Up, 4.9f, out _));
             Assert.False(Rays.Cast(spot - Vec.Up, Vec.Up, 10f, out _));
         }
 
         static Vertex Corner(float x, float z) => new(new Vector3(x, x / 2f, z), default, Color.White);
+
+        // On the floor's outer edge, where no tile lies beyond, a slanting ray may go either way in the last bit.
+        static bool IsInside(int spot) => spot % (2 * tiles) != 0 && spot >= 2 * tiles;
     }
 
     [Fact]
@@ -137,6 +147,33 @@ public sealed class PhysicsTests : EngineTest
             Step(5);
             Assert.All(counters, counter => Assert.Equal(contacts, counter.Contacts));
         }
+    }
+
+    /// <remarks>
+    /// A box left unset takes the size of its node's mesh, here 4 by 1 by 1, so a cube of size 1 touches it while their
+    /// centres are less than 2.5 apart along x and 1 along z.
+    /// </remarks>
+    [Theory]
+    [InlineData(2.4f, 0f, 1)]
+    [InlineData(2.6f, 0f, 0)]
+    [InlineData(0f, 0.9f, 1)]
+    [InlineData(0f, 1.1f, 0)]
+    public void AContactNeedsTheBoxesThemselvesToOverlapWhateverTheirSizeAndPlace(float x, float z, int contacts)
+    {
+        var place = new Vector3(300f, 10f, -200f);
+        var mesh = new Mesh();
+        foreach (float side in (float[])[-0.5f, 0.5f])
+            mesh.AddQuad(Corner(-2f, -0.5f, side), Corner(-2f, 0.5f, side), Corner(2f, 0.5f, side), Corner(2f, -0.5f, side));
+        var wide = new Node { Position = place };
+        wide.Add(new MeshRenderer { Mesh = mesh, Material = new Material() });
+        wide.Add(new CollisionBox { IsTrigger = true });
+        CollisionBox cube = new Node { Position = place + new Vector3(x, 0f, z) }.Add(new CollisionBox { SeeksContacts = true });
+        ContactCounter counter = cube.Node.Add<ContactCounter>();
+        Step(3);
+
+        Assert.Equal(contacts, counter.Contacts);
+
+        static Vertex Corner(float x, float y, float z) => new(new Vector3(x, y, z), default, Color.White);
     }
 
     private static CollisionBox Box(float z) => new Node { Position = Vec.Forward * z }.Add<CollisionBox>();
