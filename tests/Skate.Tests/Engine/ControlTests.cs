@@ -220,16 +220,16 @@ public class ControlTests : EngineTest
     }
 
     [Theory]
-    [InlineData("arrow key", false, false)]
-    [InlineData("pad's stick", false, false)]
-    [InlineData("d-pad", false, false)]
-    [InlineData("ok key", false, false)]
-    [InlineData("pad's ok", false, false)]
-    [InlineData("kick key", true, true)]
-    [InlineData("input lock", false, true)]
-    [InlineData("nothing", true, true)]
+    [InlineData("arrow key", false, false, "MOVE, MOVE_OFF, MOVE")]
+    [InlineData("pad's stick", false, false, "MOVE, MOVE_OFF, MOVE")]
+    [InlineData("d-pad", false, false, "MOVE, MOVE_OFF, MOVE")]
+    [InlineData("ok key", false, false, "MOVE, MOVE_OFF, MOVE")]
+    [InlineData("pad's ok", false, false, "MOVE, MOVE_OFF, MOVE")]
+    [InlineData("kick key", true, true, "MOVE, MOVE")]
+    [InlineData("input lock", false, true, "MOVE, MOVE_OFF, MOVE, MOVE")]
+    [InlineData("nothing", true, true, "MOVE, MOVE")]
     public void AControlUnderTheMouseGoesDarkWhenThePlayerSteersOrPressesOkUntilTheMouseMovesAgain(
-        string what, bool litWhileUsed, bool litAfter)
+        string what, bool litWhileUsed, bool litAfter, string heard)
     {
         Inputs.Feed.MousePosition = Middle;
         Step();
@@ -254,6 +254,7 @@ public class ControlTests : EngineTest
         Inputs.Feed.MousePosition = Middle + Vec.Right.AsVector2();
         Step();
         Assert.Equal((true, _button), (_button.LitLook.Active, _manager.Hovered));
+        Assert.Equal(heard, string.Join(", ", _seen));
     }
 
     [Fact]
