@@ -258,6 +258,24 @@ public class ControlTests : EngineTest
     }
 
     [Fact]
+    public void WhileAFingerHoldsAControlTheMouseLightsNoOther()
+    {
+        Button other = new Node { Position = Vec.Right * 10f }.Add(new Button { Size = new Vector2(4f, 2f) });
+        Vector2 onOther = Middle + new Vector2(360f, 0f);
+        Inputs.Feed.SetFinger(1, Middle, down: true);
+        Step();
+        Inputs.Feed.MousePosition = onOther;
+        Step();
+        Assert.Equal((null, false), (_manager.Hovered, other.LitLook.Active));
+
+        Inputs.Feed.SetFinger(1, Middle, down: false);
+        Step();
+        Inputs.Feed.MousePosition = onOther + Vector2.One;
+        Step();
+        Assert.Equal((other, true), (_manager.Hovered, other.LitLook.Active));
+    }
+
+    [Fact]
     public void ShowingAWholeTreeAgainShowsOnlyTheCurrentState()
     {
         var root = new Node();
