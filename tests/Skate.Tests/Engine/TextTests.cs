@@ -77,6 +77,26 @@ public sealed class TextTests : EngineTest
         Assert.Equal([0, 2, 4], new[] { 0, 2, 4 }.Select(index => text.CharacterAt(text.PenAt(index).AsVector2() + new Vector2(0.4f, -1f))));
     }
 
+    [Theory]
+    [InlineData(LineAlignment.Left)]
+    [InlineData(LineAlignment.Center)]
+    [InlineData(LineAlignment.Right)]
+    public void AClickOnALetterOfAnAlignedLineFindsItAndOneOnABlankOrBesideTheTextFindsNone(LineAlignment alignment)
+    {
+        const string Source = "WIDE ONE\nIT";
+        TypesetText text = AddText(Source);
+        text.Alignment = alignment;
+
+        int[] found = [.. Enumerable.Range(0, Source.Length).Where(index => Source[index] != '\n').Select(ClickOnTheMiddleOf)];
+        Assert.Equal([0, 1, 2, 3, -1, 5, 6, 7, 9, 10], found);
+        Vector2 belowTheLast = text.PenAt(9).AsVector2() + new Vector2(0.1f, -2f * text.Size - 0.1f);
+        Assert.Equal(-1, text.CharacterAt(belowTheLast));
+        Assert.Equal(-1, text.CharacterAt(text.PenAt(0).AsVector2() + new Vector2(-0.1f, -1f)));
+
+        int ClickOnTheMiddleOf(int index) =>
+            text.CharacterAt(text.PenAt(index).AsVector2() + new Vector2(text.WidthOf(Source.AsSpan(index, 1)) / 2f, -1f));
+    }
+
     [Fact]
     public void AColouredWordFadesWithTheRestOfItsText()
     {
