@@ -54,6 +54,41 @@ public sealed class GuiTests : EngineTest
         Assert.Equal(["row 9"], _clicked);
     }
 
+    /// <remarks>Twenty rows of 28 pixels in a view 180 high, at a scale of 1: a notch of the wheel is 60 pixels.</remarks>
+    [Fact]
+    public void TheWheelScrollsANotchAtATimeUpToTheEndAndTheBarMovesTheContentByTheShareItShows()
+    {
+        Vector2 position = default;
+        Show(() =>
+        {
+            GuiFlow.BeginArea(new Rect(0f, 100f, 400f, 200f));
+            position = GuiFlow.BeginScroll(position);
+            for (int row = 0; row < 20; row++)
+                Note($"row {row}", GuiFlow.Button($"row {row}"));
+            GuiFlow.End();
+            GuiFlow.End();
+        });
+        GuiTarget first = Gui.Find("row 0")!.Value;
+        Rect view = first.View;
+        Assert.Equal((view.Y, view.Height, view.Width - 20f), (first.Area.Y, 180f, first.Area.Width));
+
+        Inputs.Feed.MousePosition = first.ScreenPoint;
+        Inputs.Feed.Scroll(-1f);
+        Step(2);
+        Assert.Equal((60f, view.Y - 60f), (position.Y, Gui.Find("row 0")!.Value.Area.Y));
+
+        Inputs.Feed.Scroll(-100f);
+        Step(2);
+        float end = position.Y;
+        Inputs.Feed.Scroll(-1f);
+        Step(2);
+        Assert.Equal((end, view.MaxY), (position.Y, Gui.Find("row 19")!.Value.Area.MaxY));
+
+        Vector2 onBar = new(view.MaxX - 2f, Display.Height - view.Center.Y);
+        Drag(onBar, onBar + new Vector2(0f, 10f));
+        Assert.Equal(end - 10f * (end + view.Height) / view.Height, position.Y, 0.01f);
+    }
+
     [Fact]
     public void WhatIsNoLongerDrawnIsGoneAndAnUnchangedPageAllocatesNothing()
     {
