@@ -128,6 +128,23 @@ public sealed class GuiTests : EngineTest
             $"Expected the box shut and the keys free; found open {DeviceKeyboard.IsOpen}, captured {Inputs.IsCaptured}.");
     }
 
+    [Fact]
+    public void UnderTheKeyboardThePageIsStillDrawnEachStepAndTheKeyboardOnceOnTop()
+    {
+        int drawn = 0;
+        Show(() =>
+        {
+            drawn++;
+            GuiFlow.Button("page");
+        });
+        DeviceKeyboard.Open("BO");
+        Step(2);
+        drawn = 0;
+        Step(3);
+
+        Assert.Equal((3, 1), (drawn, Gui.Targets.Count(target => target.Label == "DONE")));
+    }
+
     [Theory]
     [InlineData("pad ok", "BO", true)]
     [InlineData("pad cancel", "BO", false)]
