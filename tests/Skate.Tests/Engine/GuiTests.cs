@@ -90,6 +90,29 @@ public sealed class GuiTests : EngineTest
     }
 
     [Fact]
+    public void AButtonScrolledOutOfItsAreaDrawsNothing()
+    {
+        bool withButton = false;
+        Show(() =>
+        {
+            GuiFlow.BeginArea(new Rect(0f, 100f, 400f, 200f));
+            GuiFlow.BeginScroll(default);
+            GuiFlow.Space(1000f);
+            if (withButton)
+                GuiFlow.Button("far below");
+            GuiFlow.End();
+            GuiFlow.End();
+        });
+        int without = DrawnCorners();
+        withButton = true;
+        Step(2);
+
+        Assert.Equal(without, DrawnCorners());
+
+        static int DrawnCorners() => RunningRenderers.Sum(renderer => renderer.Mesh!.Vertices.Length);
+    }
+
+    [Fact]
     public void WhatIsNoLongerDrawnIsGoneAndAnUnchangedPageAllocatesNothing()
     {
         Page page = Show(() => GuiFlow.Button("stay"));
