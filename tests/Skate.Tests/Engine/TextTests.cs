@@ -97,6 +97,31 @@ public sealed class TextTests : EngineTest
             text.CharacterAt(text.PenAt(index).AsVector2() + new Vector2(text.WidthOf(Source.AsSpan(index, 1)) / 2f, -1f));
     }
 
+    /// <remarks>The widths are in widths of "x"; 0 is no limit. "+" marks a break put into a word, "-" one that took a blank.</remarks>
+    [Theory]
+    [InlineData("xxx xxx", 5f, true, null, "xxx|xxx", "3-")]
+    [InlineData("xxxxxxxx", 5f, true, null, "xxxxx|xxx", "5+")]
+    [InlineData("xxx xxxxxxxx", 5f, true, null, "xxx|xxxxx|xxx", "3- 9+")]
+    [InlineData("xxxx\nxxxx", 5f, true, null, "xxxx|xxxx", "")]
+    [InlineData("xxxxxxxx xx", 0f, true, null, "xxxxxxxx xx", "")]
+    [InlineData("x\tx", 0f, true, null, "x    x", "")]
+    [InlineData("xxxxxxxx", 5f, false, null, "xxx...", "")]
+    [InlineData("xxxxx", 5f, false, null, "xxxxx", "")]
+    [InlineData("xx\nxx", 0f, false, null, "xx...", "")]
+    [InlineData("xx\nxx", 0f, true, '*', "*****", "")]
+    [InlineData("xx\nxx", 5f, true, '*', "**|**", "")]
+    [InlineData("xxxxxxxx", 5f, false, '*', "******", "")]
+    public void ASpriteTextWrapsCutsOffAndMasksWhatItShows(
+        string source, float widths, bool multiline, char? mask, string shown, string breaks)
+    {
+        TextSprite text = new Node().Add(new TextSprite { Text = source, IsMultiline = multiline, Mask = mask });
+        text.MaxWidth = widths > 0f ? widths * text.WidthOf("x") + 0.001f : 0f;
+        Step();
+
+        Assert.Equal(shown, text.ShownText.Replace('\n', '|'));
+        Assert.Equal(breaks, string.Join(' ', text.Breaks.Select(each => $"{each.PlainIndex}{(each.Added == 1 ? '+' : '-')}")));
+    }
+
     [Fact]
     public void AColouredWordFadesWithTheRestOfItsText()
     {
