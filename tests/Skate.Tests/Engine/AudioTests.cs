@@ -267,6 +267,48 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(0f, Peak(Hear(0.5f)));
     }
 
+    [Fact]
+    public void ASoundWhoseDamageOnlyDecodingFindsIsSilentAndLogsOneErrorHoweverOftenItIsPlayed()
+    {
+        byte[] good = File.ReadAllBytes(Path.Combine(Assets.Folder, Horn + SoundClip.Extension));
+        Catalog.Add("bad", () => new SoundClip("bad", Resealed(good)));
+
+        Play("bad");
+        float first = Peak(Hear(0.5f));
+        Play("bad");
+        float again = Peak(Hear(0.5f));
+
+        Assert.Equal((0f, 0f), (first, again));
+        Assert.Equal(["The sound \"bad\" is damaged."], TakeErrors());
+    }
+
+    /// <summary>
+    /// The file with what its second page holds for the decoder garbled, and the page's checksum made again, so that only
+    /// decoding finds the damage.
+    /// </summary>
+    private static byte[] Resealed(byte[] file)
+    {
+        byte[] copy = [.. file];
+        int page = -1;
+        for (int i = 0; i < 2; i++)
+            page = copy.AsSpan(page + 1).IndexOf("OggS"u8) + page + 1;
+        int segments = copy[page + 26], body = page + 27 + segments;
+        int length = 27 + segments;
+        for (int i = 0; i < segments; i++)
+            length += copy[page + 27 + i];
+        copy.AsSpan(body, length - 27 - segments).Fill(0x5A);
+        copy.AsSpan(page + 22, 4).Clear();
+        uint checksum = 0;
+        foreach (byte each in copy.AsSpan(page, length))
+        {
+            checksum ^= (uint)each << 24;
+            for (int bit = 0; bit < 8; bit++)
+                checksum = (checksum & 0x80000000) != 0 ? checksum << 1 ^ 0x04C11DB7 : checksum << 1;
+        }
+        BitConverter.TryWriteBytes(copy.AsSpan(page + 22, 4), checksum);
+        return copy;
+    }
+
     private static float Peak(float[] samples) => samples.Max(MathF.Abs);
 
     private static float LargestJump(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
