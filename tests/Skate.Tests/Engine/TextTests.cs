@@ -97,7 +97,9 @@ public sealed class TextTests : EngineTest
             text.CharacterAt(text.PenAt(index).AsVector2() + new Vector2(text.WidthOf(Source.AsSpan(index, 1)) / 2f, -1f));
     }
 
-    /// <remarks>The widths are in widths of "x"; 0 is no limit. "+" marks a break put into a word, "-" one that took a blank.</remarks>
+    /// <remarks>
+    /// The widths are in widths of "x"; 0 is no limit. "+" marks a break put into a word, "-" one that took a blank's place.
+    /// </remarks>
     [Theory]
     [InlineData("xxx xxx", 5f, true, null, "xxx|xxx", "3-")]
     [InlineData("xxxxxxxx", 5f, true, null, "xxxxx|xxx", "5+")]
