@@ -242,7 +242,7 @@ public class ControlTests : EngineTest
             "pad's ok" => down => Inputs.Feed.SetButton(GamepadButton.South, down),
             "kick key" => down => Inputs.Feed.SetKey(Key.K, down),
             "input lock" => down => (down ? (Action)_manager.LockInput : _manager.UnlockInput)(),
-            _ => _ => { },
+            _ => down => _ = down,
         };
 
         use(true);
