@@ -118,6 +118,20 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
+    public void ASpriteTextSetAgainForgetsTheColoursAndBreaksOfWhatItShowedBefore()
+    {
+        TextSprite text = new Node().Add(new TextSprite { Text = "[#FF0000]xx xx" });
+        text.MaxWidth = 3f * text.WidthOf("x");
+        Step();
+        Assert.Single(text.Breaks);
+        text.Text = "xx";
+        Step();
+
+        Assert.Empty(text.Breaks);
+        Assert.All(text.Mesh!.Vertices.ToArray(), vertex => Assert.Equal(Color.White, vertex.Color));
+    }
+
+    [Fact]
     public void AColouredWordFadesWithTheRestOfItsText()
     {
         TypesetText text = AddText("<color=#ff0000>A</color>B");
