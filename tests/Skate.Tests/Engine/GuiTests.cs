@@ -56,7 +56,7 @@ public sealed class GuiTests : EngineTest
 
     /// <remarks>Twenty rows of 28 pixels in a view 180 high, at a scale of 1: a notch of the wheel is 60 pixels.</remarks>
     [Fact]
-    public void TheWheelScrollsANotchAtATimeUpToTheEndAndTheBarMovesTheContentByTheShareItShows()
+    public void TheWheelOverTheAreaScrollsANotchAtATimeUpToTheEndAndTheBarMovesTheContentByTheShareItShows()
     {
         Vector2 position = default;
         Show(() =>
@@ -71,6 +71,12 @@ public sealed class GuiTests : EngineTest
         GuiTarget first = Gui.Find("row 0")!.Value;
         Rect view = first.View;
         Assert.Equal((view.Y, view.Height, view.Width - 20f), (first.Area.Y, 180f, first.Area.Width));
+
+        Inputs.Feed.MousePosition = new Vector2(view.MaxX + 100f, Display.Height - view.Center.Y);
+        Inputs.Feed.Scroll(-1f);
+        Step(2);
+        Drag(first.ScreenPoint, first.ScreenPoint + new Vector2(0f, 4f));
+        Assert.Equal(0f, position.Y);
 
         Inputs.Feed.MousePosition = first.ScreenPoint;
         Inputs.Feed.Scroll(-1f);
