@@ -24,11 +24,8 @@ public sealed class GuiTests : EngineTest
     [Fact]
     public void AScrollAreaHidesWhatLiesBeyondItUntilTheWheelBringsItInAndADragClicksNothing()
     {
-        Vector2 position = default;
-        Show(() =>
+        Func<float> scrolled = ShowScrollArea(() =>
         {
-            GuiFlow.BeginArea(new Rect(0f, 100f, 400f, 200f));
-            position = GuiFlow.BeginScroll(position);
             for (int row = 0; row < 12; row++)
             {
                 GuiFlow.BeginRow(3f, 1f);
@@ -36,15 +33,13 @@ public sealed class GuiTests : EngineTest
                 Note($"row {row}", GuiFlow.Button($"row {row}"));
                 GuiFlow.End();
             }
-            GuiFlow.End();
-            GuiFlow.End();
         });
         GuiTarget far = Gui.Find("row 9")!.Value;
         Vector2 hiddenAt = new(far.Area.Center.X, Display.Height - far.Area.Center.Y);
         Drag(hiddenAt, hiddenAt);
         Vector2 near = Gui.Find("row 1")!.Value.ScreenPoint;
         Drag(near, near + new Vector2(0f, 12f));
-        Assert.Equal(12f, position.Y);
+        Assert.Equal(12f, scrolled());
         Assert.Empty(_clicked);
 
         Inputs.Feed.MousePosition = far.ScreenPoint;
@@ -58,15 +53,10 @@ public sealed class GuiTests : EngineTest
     [Fact]
     public void TheWheelOverTheAreaScrollsANotchAtATimeUpToTheEndAndTheBarMovesTheContentByTheShareItShows()
     {
-        Vector2 position = default;
-        Show(() =>
+        Func<float> scrolled = ShowScrollArea(() =>
         {
-            GuiFlow.BeginArea(new Rect(0f, 100f, 400f, 200f));
-            position = GuiFlow.BeginScroll(position);
             for (int row = 0; row < 20; row++)
                 Note($"row {row}", GuiFlow.Button($"row {row}"));
-            GuiFlow.End();
-            GuiFlow.End();
         });
         GuiTarget first = Gui.Find("row 0")!.Value;
         Rect view = first.View;
@@ -76,38 +66,34 @@ public sealed class GuiTests : EngineTest
         Inputs.Feed.Scroll(-1f);
         Step(2);
         Drag(first.ScreenPoint, first.ScreenPoint + new Vector2(0f, 4f));
-        Assert.Equal(0f, position.Y);
+        Assert.Equal(0f, scrolled());
 
         Inputs.Feed.MousePosition = first.ScreenPoint;
         Inputs.Feed.Scroll(-1f);
         Step(2);
-        Assert.Equal((60f, view.Y - 60f), (position.Y, Gui.Find("row 0")!.Value.Area.Y));
+        Assert.Equal((60f, view.Y - 60f), (scrolled(), Gui.Find("row 0")!.Value.Area.Y));
 
         Inputs.Feed.Scroll(-100f);
         Step(2);
-        float end = position.Y;
+        float end = scrolled();
         Inputs.Feed.Scroll(-1f);
         Step(2);
-        Assert.Equal((end, view.MaxY), (position.Y, Gui.Find("row 19")!.Value.Area.MaxY));
+        Assert.Equal((end, view.MaxY), (scrolled(), Gui.Find("row 19")!.Value.Area.MaxY));
 
         Vector2 onBar = new(view.MaxX - 2f, Display.Height - view.Center.Y);
         Drag(onBar, onBar + new Vector2(0f, 10f));
-        Assert.Equal(end - 10f * (end + view.Height) / view.Height, position.Y, 0.01f);
+        Assert.Equal(end - 10f * (end + view.Height) / view.Height, scrolled(), 0.01f);
     }
 
     [Fact]
     public void AButtonScrolledOutOfItsAreaDrawsNothing()
     {
         bool withButton = false;
-        Show(() =>
+        ShowScrollArea(() =>
         {
-            GuiFlow.BeginArea(new Rect(0f, 100f, 400f, 200f));
-            GuiFlow.BeginScroll(default);
             GuiFlow.Space(1000f);
             if (withButton)
                 GuiFlow.Button("far below");
-            GuiFlow.End();
-            GuiFlow.End();
         });
         int without = DrawnCorners();
         withButton = true;
@@ -269,6 +255,22 @@ public sealed class GuiTests : EngineTest
         Step(2);
         Assert.Equal((true, false), (second.WasCancelled, second.IsDone));
         Assert.False(Inputs.Current.IsHeld(Key.Escape));
+    }
+
+    /// <summary>A scroll area 400 by 200 pixels, 100 from the top, holding what the rows draw.</summary>
+    /// <returns>How far it is scrolled.</returns>
+    private static Func<float> ShowScrollArea(Action rows)
+    {
+        Vector2 position = default;
+        Show(() =>
+        {
+            GuiFlow.BeginArea(new Rect(0f, 100f, 400f, 200f));
+            position = GuiFlow.BeginScroll(position);
+            rows();
+            GuiFlow.End();
+            GuiFlow.End();
+        });
+        return () => position.Y;
     }
 
     private static Page Show(Action draw)
