@@ -94,6 +94,27 @@ public sealed class RecoveryTests : FreeSkateTest
         Assert.Equal(("idle", 0f), (Skater.myStat, Skater.mySpeed));
     }
 
+    [Theory]
+    [InlineData(Key.J)]
+    [InlineData(Key.K)]
+    [InlineData(Key.H)]
+    public void AnActionButtonLetGoDuringABailDoesNothingOnceTheSkaterIsBackOnTheBoard(Key button)
+    {
+        Inputs.Feed.SetKey(button, true);
+        Step(5);
+        Skater.Node.Send("push_land", "bail");
+        Inputs.Feed.SetKey(button, false);
+        StepUntil(() => Skater.myStat != "bail");
+        HashSet<string> shown = [];
+        for (int step = 0; step < 30; step++)
+        {
+            shown.Add(Skater.myStat);
+            Step();
+        }
+
+        Assert.Equal(["idle"], shown);
+    }
+
     private static void Launch(Vector3 position, Quaternion rotation, float speed) =>
         (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.mySpeed) = (position, rotation, speed);
 }
