@@ -96,6 +96,23 @@ public sealed class SeriesTests : FreeSkateTest
     }
 
     [Fact]
+    public void ANewRunStartsItsRecordFromNothingAfterARunThatNeverReachedTheResults()
+    {
+        Skater.mySpeed = 2f;
+        Inputs.Feed.SetKey(Key.J, true);
+        Step(10);
+        Inputs.Feed.SetKey(Key.J, false);
+        StepUntil(() => Skater.inAir);
+        StepUntil(() => !Skater.inAir);
+        StepSeconds(1f);
+        Assert.True(SkatingScore.TRICK_LANDED > 0 && SkatingScore.BEST_COMBO > 0, $"Landed {SkatingScore.TRICK_LANDED} for {SkatingScore.BEST_COMBO}.");
+
+        SkateAgain();
+
+        Assert.Equal((0, 0), (SkatingScore.TRICK_LANDED, SkatingScore.BEST_COMBO));
+    }
+
+    [Fact]
     public void ARunStartsFacingTheWayOfTheStartMarkerAndAMultiplayerRestartPutsTheSkaterBackOnIt()
     {
         SkateAgain(alterPark: () => World.Require("startPosition01").Euler = new Vector3(0f, 90f, 0f));
