@@ -206,7 +206,6 @@ public sealed partial class SkatingEngine : Component
 
         // Only now, as the board of a skater who is still bailing gets no shadow.
         toggle_shadow(true);
-        vRot = 0f;
     }
 
     /// <summary>Moves every pose, and the camera with them, without any easing.</summary>
@@ -217,5 +216,8 @@ public sealed partial class SkatingEngine : Component
         foreach (Node follower in (ReadOnlySpan<Node>)[r_trans, g_trans, sr2_trans, cb_root_trans])
             follower.CopyPose(m_trans);
         cam_trans.CopyPose(cb_tail_trans);
+
+        // The heading the steering holds to, or a steer key held through the move turns the skater back towards the old one.
+        vRot = yaw;
     }
 }

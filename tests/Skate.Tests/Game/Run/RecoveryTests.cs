@@ -85,10 +85,7 @@ public sealed class RecoveryTests : FreeSkateTest
     [Fact]
     public void ASkaterWhoFallsThroughAHoleInTheGroundIsPutBackStandingAtTheNearestRespawnPoint()
     {
-        // The test park's hole at x -400 and z -300 opens onto nothing; its nearest respawn point is at z -700.
-        Launch(new Vector3(-400f, 0f, -440f), Quaternion.Identity, speed: 2f);
-        StepUntil(() => Skater.m_trans.Position.Y < -20f);
-        StepUntil(() => Skater.m_trans.Position.Y >= 0f);
+        FallThroughTheHole();
 
         AssertNear(new Vector3(-400f, 0f, -700f), Skater.m_trans.Position);
         Assert.Equal(("idle", 0f), (Skater.myStat, Skater.mySpeed));
@@ -113,6 +110,33 @@ public sealed class RecoveryTests : FreeSkateTest
         }
 
         Assert.Equal(["idle"], shown);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(90f)]
+    public void ASkaterWhoFallsOutOfTheParkSteeringStandsFacingTheWayOfTheRespawnPoint(float respawnYaw)
+    {
+        SkateAgain(alterPark: () =>
+        {
+            foreach (Node point in World.Require("restart").Children)
+                point.Euler = new Vector3(0f, respawnYaw, 0f);
+        });
+        Inputs.Feed.SetKey(Key.D, down: true);
+        FallThroughTheHole();
+        Inputs.Feed.SetKey(Key.D, down: false);
+        Step(30);
+
+        Assert.Equal(respawnYaw, Skater.m_trans.Euler.Y, 0.5f);
+        Assert.Equal(respawnYaw, Skater.r_trans.Euler.Y, 0.5f);
+    }
+
+    /// <summary>Rolls into the test park's hole at x -400 and z -300, which opens onto nothing, and on until the skater is put back.</summary>
+    private static void FallThroughTheHole()
+    {
+        Launch(new Vector3(-400f, 0f, -440f), Quaternion.Identity, speed: 2f);
+        StepUntil(() => Skater.m_trans.Position.Y < -20f);
+        StepUntil(() => Skater.m_trans.Position.Y >= 0f);
     }
 
     private static void Launch(Vector3 position, Quaternion rotation, float speed) =>
