@@ -131,6 +131,27 @@ public sealed class RecoveryTests : FreeSkateTest
         Assert.Equal(respawnYaw, Skater.r_trans.Euler.Y, 0.5f);
     }
 
+    [Fact]
+    public void ASkaterWhoFallsOutOfTheParkInTheMiddleOfASpinningFlipStandsUpOnTheRespawnPointWithoutABail()
+    {
+        Skater.mySpeed = 2f;
+        Fly(height: 60f);
+        Inputs.Feed.SetKey(Key.D, down: true);
+        Tap(Key.K);
+        Step(20);
+        Assert.Equal(("trick3R", true), (Skater.myStat, Skater.isSpin));
+
+        Skater.m_trans.Position = new Vector3(390f, -500f, -690f);
+        Step();
+        Inputs.Feed.SetKey(Key.D, down: false);
+        AssertNear(new Vector3(400f, 0f, -700f), Skater.m_trans.Position, 1f);
+        for (int step = 0; step < 60; step++)
+        {
+            Assert.Equal("idle", Skater.myStat);
+            Step();
+        }
+    }
+
     /// <summary>Rolls into the test park's hole at x -400 and z -300, which opens onto nothing, and on until the skater is put back.</summary>
     private static void FallThroughTheHole()
     {
