@@ -46,6 +46,19 @@ public sealed class OpeningFlightTests : RunTest
         static TextSprite? Letterbox() => World.FindAll<TextSprite>().Find(text => text.Text == "PRESS ANY KEY TO DROP IN");
     }
 
+    [Fact]
+    public void ThroughoutTheFlightTheSkaterStandsIdleFiveBelowTheStartMarker()
+    {
+        Vector3 start = World.Require("startPosition01").Position - Vec.Up * 5f;
+        AssertNear(start, Skater.Node.Position);
+
+        // Past the ten seconds after which a skater standing about in a run gets bored.
+        StepSeconds(11.5f);
+        Assert.True(Skater.gPause);
+        AssertNear(start, Skater.Node.Position);
+        Assert.Equal(("idle", "idle"), (Skater.myStat, ShownClip));
+    }
+
     private static TextSprite TimerText => World.Require("UI_timer").Require<TextSprite>();
 
     [Fact]
