@@ -9,7 +9,7 @@ public sealed class RunClipTests : FreeSkateTest
     {
         Starting, Pushing, Ollie, Flip, FlatGrab, Grab, LettingGoOfAGrab, Airwalk, Flying, Dropping, GrabOutOfAManual,
         GrabOutOfATailManual, Landing,
-        SketchyLanding, Manual, TailManual, Bail, Grind,
+        SketchyLanding, Manual, TailManual, Bail, Grind, ShoveIt,
     }
 
     [Theory]
@@ -57,6 +57,27 @@ public sealed class RunClipTests : FreeSkateTest
         // Past the middle of the fade in, and before the shortest clip has ended.
         Step(8);
         Assert.Contains(ShownClip, clips.Split('|'));
+    }
+
+    [Theory]
+    [InlineData(Doing.Flip, null, "kick_kickflip", 1.1f)]
+    [InlineData(Doing.Flip, Key.W, "kick_nollie_kickflip", 1.15f)]
+    [InlineData(Doing.Flip, Key.S, "kick_impossible", 1f)]
+    [InlineData(Doing.Flip, Key.A, "kick_heelflip", 1.15f)]
+    [InlineData(Doing.Flip, Key.D, "kick_nollie_heelflip", 1.15f)]
+    [InlineData(Doing.ShoveIt, Key.D, "shoveit_FS", 1.2f)]
+    [InlineData(Doing.ShoveIt, Key.A, "shoveit_BS", 1f)]
+    [InlineData(Doing.LettingGoOfAGrab, Key.A, "judo_end", 1.1f)]
+    [InlineData(Doing.LettingGoOfAGrab, null, "method_air_end", 1f)]
+    public void SomeFlipsAShoveItAndAJudoEndPlayFasterThanTheyWereMade(Doing doing, Key? held, string clip, float pace)
+    {
+        Do(doing, held);
+        Step();
+        Assert.True(Clips.IsPlaying(clip), $"{clip} is not playing.");
+
+        float from = Clips[clip].Time;
+        Step(6);
+        Assert.Equal(pace * 6f / Clock.StepsPerSecond, Clips[clip].Time - from, 0.001f);
     }
 
     /// <remarks>In the other stance the model is mirrored, so that the other side's clip leans the way the skater steers.</remarks>
@@ -302,6 +323,12 @@ public sealed class RunClipTests : FreeSkateTest
                 break;
             case Doing.Flying:
                 Fly(height: 60f);
+                break;
+            case Doing.ShoveIt:
+                // An ollie on the flat with a side held.
+                Skater.mySpeed = 2f;
+                Step();
+                Tap(Key.J);
                 break;
             case Doing.Airwalk:
                 Inputs.Feed.SetKey(Key.W, down: true);
