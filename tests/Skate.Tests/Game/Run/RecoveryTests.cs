@@ -91,6 +91,17 @@ public sealed class RecoveryTests : FreeSkateTest
         Assert.Equal(("idle", 0f), (Skater.myStat, Skater.mySpeed));
     }
 
+    [Fact]
+    public void TheCameraCutsToBehindASkaterPutBackFacingAnotherWay()
+    {
+        FaceTheRespawnPoints(yaw: 90f);
+        FallThroughTheHole();
+
+        Node camera = Camera.Main!.Node;
+        Assert.InRange(Vec.Angle(camera.Forward.WithY(0f), Skater.m_trans.Forward), 0f, 10f);
+        Assert.InRange(Vector3.Distance(camera.Position, Skater.m_trans.Position), 40f, 55f);
+    }
+
     [Theory]
     [InlineData(Key.J)]
     [InlineData(Key.K)]
@@ -117,11 +128,7 @@ public sealed class RecoveryTests : FreeSkateTest
     [InlineData(90f)]
     public void ASkaterWhoFallsOutOfTheParkSteeringStandsFacingTheWayOfTheRespawnPoint(float respawnYaw)
     {
-        SkateAgain(alterPark: () =>
-        {
-            foreach (Node point in World.Require("restart").Children)
-                point.Euler = new Vector3(0f, respawnYaw, 0f);
-        });
+        FaceTheRespawnPoints(respawnYaw);
         Inputs.Feed.SetKey(Key.D, down: true);
         FallThroughTheHole();
         Inputs.Feed.SetKey(Key.D, down: false);
@@ -151,6 +158,14 @@ public sealed class RecoveryTests : FreeSkateTest
             Step();
         }
     }
+
+    /// <summary>The same free skate again, with every respawn point of the park turned to that heading.</summary>
+    private static void FaceTheRespawnPoints(float yaw) =>
+        SkateAgain(alterPark: () =>
+        {
+            foreach (Node point in World.Require("restart").Children)
+                point.Euler = new Vector3(0f, yaw, 0f);
+        });
 
     /// <summary>Rolls into the test park's hole at x -400 and z -300, which opens onto nothing, and on until the skater is put back.</summary>
     private static void FallThroughTheHole()
