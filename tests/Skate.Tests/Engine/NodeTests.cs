@@ -100,7 +100,8 @@ public sealed class NodeTests : EngineTest
         Assert.Equal(["take all", "take all", "take one", "take one"], _calls);
         Assert.Equal(["\"Take\" has no receiver on root/asleep.", "\"Take\" has no receiver on root/asleep."], TakeErrors());
         Assert.True(NamedCalls.CanReceive(typeof(Receiver), "Word") && !NamedCalls.CanReceive(typeof(Receiver), "Nothing"),
-            "Only an operation that is there can be received.");
+            "Expected (Word, Nothing) receivable (True, False); found "
+            + $"{(NamedCalls.CanReceive(typeof(Receiver), "Word"), NamedCalls.CanReceive(typeof(Receiver), "Nothing"))}.");
     }
 
     [Fact]

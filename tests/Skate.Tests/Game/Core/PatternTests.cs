@@ -173,7 +173,9 @@ public sealed class PatternTests : EngineTest
         started.Start();
         started.Start();
         StepSeconds(2f);
-        Assert.True(once > 4 && twice == once, $"{once} and {twice}");
+        Assert.True(
+            once > 4 && twice == once,
+            $"Expected more than 4 calls of each timer, as many of both; found {once} and {twice}.");
 
         Scenes.Load("next");
         Step();

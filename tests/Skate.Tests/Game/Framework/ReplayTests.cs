@@ -64,7 +64,9 @@ public sealed class ReplayTests : EngineTest
         dispatcher.ClearReplayRecorder();
         Assert.True(
             dispatcher.NetworkHashRecorder == recorder && recorder is { NetworkHashes: [], ReplayStartFrame: 10 },
-            "Clearing keeps the recorder and its start frame.");
+            "Expected the same recorder kept, emptied, from frame 10; found same "
+            + $"{dispatcher.NetworkHashRecorder == recorder}, {recorder.NetworkHashes.Count} hashes, "
+            + $"from {recorder.ReplayStartFrame}.");
     }
 
     [Fact]

@@ -197,7 +197,9 @@ public sealed class MotionTests : FreeSkateTest
         Step(2);
         Inputs.Feed.SetKey(Key.D, down: true);
         Step(10);
-        Assert.True(Skater.m_trans.Euler.Y is > 2f and < 180f, $"Heading {Skater.m_trans.Forward}.");
+        Assert.True(
+            Skater.m_trans.Euler.Y is > 2f and < 180f,
+            $"Expected a heading turned right, between 2 and 180; found {Skater.m_trans.Euler.Y}.");
     }
 
     [Fact]

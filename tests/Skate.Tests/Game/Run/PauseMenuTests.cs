@@ -7,8 +7,7 @@ public sealed class PauseMenuTests : RunTest
     public PauseMenuTests()
     {
         StartRun();
-        for (int step = 0; step < 300 && CONST.GAME_STATE != GameState.PLAYING; step++)
-            Step();
+        StepUntil(() => CONST.GAME_STATE == GameState.PLAYING);
         Click("UI_timer_hud");
         Step(2);
     }
@@ -119,7 +118,10 @@ public sealed class PauseMenuTests : RunTest
         NavigateOn(() => Menu, "RIGHT_BTN Down BTN_RESUME");
         Press(Key.Enter);
         Assert.Equal((SkatingInGameOption.OnMainPage, GameState.PAUSED, "BTN_MAIN_MENU"), (Menu.currentState, CONST.GAME_STATE, Lit()));
-        Assert.True(IsShown("GAME_OPTION") && !IsShown("ADJUST_CONTROL"), "Expected the main page alone on show.");
+        Assert.True(
+            IsShown("GAME_OPTION") && !IsShown("ADJUST_CONTROL"),
+            "Expected (main page, controls page) on show (True, False); "
+            + $"found {(IsShown("GAME_OPTION"), IsShown("ADJUST_CONTROL"))}.");
     }
 
     /// <param name="taps">Controls tapped in turn; a setting's group stands for its value on show.</param>

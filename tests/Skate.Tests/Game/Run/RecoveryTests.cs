@@ -15,7 +15,9 @@ public sealed class RecoveryTests : FreeSkateTest
         for (int step = 0; step < 180; step++)
         {
             Step();
-            Assert.False(!Skater.inAir && Skater.m_trans.Position.Y > 5f, "Landed on the wall.");
+            Assert.False(
+                !Skater.inAir && Skater.m_trans.Position.Y > 5f,
+                $"Expected no landing above 5 high on the wall; found one at step {step}, height {Skater.m_trans.Position.Y}.");
             Assert.InRange(Skater.m_trans.Position.Y, -2f, 60f);
         }
         Assert.False(Skater.inAir);

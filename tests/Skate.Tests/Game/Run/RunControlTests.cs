@@ -238,7 +238,10 @@ public sealed class RunControlTests : RunTest
         Skater.mySpeed = 2f;
         StepSeconds(2f);
 
-        Assert.True(Profile.IsWheelLocked(3) && Profile.IsBoardLocked(2), "Expected the gear of the pickups still locked.");
+        Assert.True(
+            Profile.IsWheelLocked(3) && Profile.IsBoardLocked(2),
+            "Expected wheel 3 and board 2 of the pickups still locked; "
+            + $"found locked {(Profile.IsWheelLocked(3), Profile.IsBoardLocked(2))}.");
         Assert.NotNull(World.Require("pickup_0001_mesh").Get<Collider>());
     }
 

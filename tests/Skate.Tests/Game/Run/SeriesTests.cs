@@ -105,7 +105,10 @@ public sealed class SeriesTests : FreeSkateTest
         StepUntil(() => Skater.inAir);
         StepUntil(() => !Skater.inAir);
         StepSeconds(1f);
-        Assert.True(SkatingScore.TRICK_LANDED > 0 && SkatingScore.BEST_COMBO > 0, $"Landed {SkatingScore.TRICK_LANDED} for {SkatingScore.BEST_COMBO}.");
+        Assert.True(
+            SkatingScore.TRICK_LANDED > 0 && SkatingScore.BEST_COMBO > 0,
+            "Expected a trick landed and a combo scored; "
+            + $"found {SkatingScore.TRICK_LANDED} landed, best combo {SkatingScore.BEST_COMBO}.");
 
         SkateAgain();
 

@@ -100,7 +100,9 @@ public sealed class StanceAndSpinTests : FreeSkateTest
             Step();
             turned += Vec.Angle(facing, Skater.r_trans.Forward);
         }
-        Assert.True(Skater.inAir && turned >= 7f * 180f, $"Down after {turned} degrees.");
+        Assert.True(
+            Skater.inAir && turned >= 7f * 180f,
+            $"Expected still in the air after {7f * 180f} degrees; found in the air {Skater.inAir} after {turned}.");
         Assert.Equal(6, Skater.spinCount);
     }
 

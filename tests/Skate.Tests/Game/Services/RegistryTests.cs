@@ -195,7 +195,8 @@ public class RegistryTests : ServiceTest
         Assert.IsType<KQAnalytics>(Plugins.Analytics);
         Assert.False(
             Plugins.Mail.IsImplemented() || Plugins.GameNetwork.IsImplemented() || Plugins.Analytics.IsImplemented(),
-            "A service that is switched off says that it is not implemented.");
+            "Expected (mail, game network, analytics) switched off to say not implemented; found implemented "
+            + $"{(Plugins.Mail.IsImplemented(), Plugins.GameNetwork.IsImplemented(), Plugins.Analytics.IsImplemented())}.");
     }
 
     [Fact]

@@ -130,7 +130,9 @@ public class PopupTests : ScreenTest
             Popups.OnDone();
         }
         Assert.Equal(alone, heights[1], 0.001f);
-        Assert.True(heights[0] > alone + 0.5f && heights[2] == heights[0], string.Join(" ", heights));
+        Assert.True(
+            heights[0] > alone + 0.5f && heights[2] == heights[0],
+            $"Expected the first and last above {alone + 0.5f} and level; found {string.Join(" ", heights)}.");
     }
 
     /// <remarks>The box opened by the field, and the one that a first letter on the keys opens, preview alike.</remarks>
