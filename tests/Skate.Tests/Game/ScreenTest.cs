@@ -121,6 +121,14 @@ public abstract class ScreenTest() : EngineTest(GameContent.CreateCatalog())
         Step(4);
     }
 
+    /// <summary>Gives a name in the single-field popup: a click on its field, the typing, then a click on its confirm button.</summary>
+    protected static void EnterName(string name)
+    {
+        Click("INPUT_AREA");
+        Type(name);
+        Click("BTN_CONFIRM");
+    }
+
     protected static bool IsShown(string name) => World.Find(name) != null;
 
     /// <summary>What a room's popup says of an item that is not for sale yet.</summary>

@@ -166,8 +166,7 @@ public sealed class SaveTests : ScreenTest
         DirectStart.Open("test_park");
         Step(2);
         GameIntroHandler.INSTANCE!.StartGame();
-        for (int step = 0; step < 300 && CONST.GAME_STATE != GameState.PLAYING; step++)
-            Step();
+        StepUntil(() => CONST.GAME_STATE == GameState.PLAYING);
         string[] places =
             [.. TouchControls.Select(name => $"{name[(name.IndexOf('_', 3) + 1)..]} {Vector2.Round(PlaceOf(name))}")];
         Click("UI_timer_hud");

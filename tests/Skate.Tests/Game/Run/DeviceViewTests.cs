@@ -10,8 +10,7 @@ public sealed class DeviceViewTests : RunTest
     public DeviceViewTests()
     {
         StartRun();
-        for (int step = 0; step < 300 && CONST.GAME_STATE != GameState.PLAYING; step++)
-            Step();
+        StepUntil(() => CONST.GAME_STATE == GameState.PLAYING);
     }
 
     [Theory]

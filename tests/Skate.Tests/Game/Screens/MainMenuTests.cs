@@ -28,13 +28,6 @@ public class MainMenuTests : ScreenTest
             Click("BTN_CLOSE");
         EnterName("a very long name indeed");
         Assert.Equal(("AVERYLONGNAM", false), (Profile.Name, Popups.isActive));
-
-        static void EnterName(string name)
-        {
-            Click("INPUT_AREA");
-            Type(name);
-            Click("BTN_CONFIRM");
-        }
     }
 
     [Fact]

@@ -397,12 +397,5 @@ public sealed class OptionMenuTests : ScreenTest
 
     private static void ChooseSlot(int number) => ClickAt(PointOf(World.Require($"SLOT_{number}").Require("TOGGLE")));
 
-    private static void EnterName(string name)
-    {
-        Click("INPUT_AREA");
-        Type(name);
-        Click("BTN_CONFIRM");
-    }
-
     private static void EnterOptions(Action? prepare = null) => Enter(CONST.OPTION_MENU, prepare);
 }
