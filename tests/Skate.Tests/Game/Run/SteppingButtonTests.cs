@@ -1,6 +1,7 @@
 using Skate.Game;
+using Skate.Tests.Game.UI;
 
-namespace Skate.Tests.Game.UI;
+namespace Skate.Tests.Game.Run;
 
 public sealed class SteppingButtonTests : InterfaceTest
 {
