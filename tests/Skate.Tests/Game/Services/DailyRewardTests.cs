@@ -85,8 +85,12 @@ public class DailyRewardTests : ServiceTest
         var trustedNow = new DateTime(year, 6, 1, 12, 0, 0);
         TrustedClock.Now = trustedNow;
 
+        // Read on both sides of the game's own reading, so that a run across midnight may give either day.
+        DateTime before = DateTime.Today;
         DateTime today = Plugins.Time.GetCurrentDate();
-        Assert.Equal(trusted ? trustedNow.Date : DateTime.Today, today);
+        DateTime after = DateTime.Today;
+        DateTime[] expected = trusted ? [trustedNow.Date] : [before, after];
+        Assert.Contains(today, expected);
     }
 
     [Fact]
