@@ -74,6 +74,49 @@ public sealed class DrawListTests : EngineTest
         Assert.Equal(["entered", "left", "entered", "left"], heard);
     }
 
+    /// <remarks>
+    /// Ten ahead the camera sees 10.26 to the right, and a little more at the far side of a box. A plank ten long runs from its
+    /// node, fifteen to the right, on along its node's x; a skin reaches out from the box around its bones.
+    /// </remarks>
+    [Theory]
+    [InlineData(0f, 1f, false)]
+    [InlineData(180f, 1f, true)]
+    [InlineData(180f, 0.5f, true)]
+    [InlineData(180f, 0.4f, false)]
+    public void ARendererIsSeenWhereverItsMeshReachesOnceTurnedAndScaled(float yaw, float scale, bool seen)
+    {
+        new Node().Add(new Camera { SeenLayers = Layers.AllMask });
+        var mesh = new Mesh();
+        mesh.AddQuad(Corner(0f, -0.5f), Corner(0f, 0.5f), Corner(10f, 0.5f), Corner(10f, -0.5f));
+        var node = new Node { Position = new Vector3(15f, 0f, 10f), Rotation = Rot.Yaw(yaw), LocalScale = new(scale, 1f, 1f) };
+        MeshRenderer plank = node.Add(new MeshRenderer { Mesh = mesh, Material = new Material() });
+        Step();
+
+        Assert.Equal(seen, plank.IsVisible);
+
+        static Vertex Corner(float along, float across) => new(new Vector3(along, 0f, across), default, Color.White);
+    }
+
+    [Theory]
+    [InlineData(12.2f, 1f, true)]
+    [InlineData(12.4f, 1f, false)]
+    [InlineData(16.2f, 3f, true)]
+    [InlineData(16.5f, 3f, false)]
+    public void ASkinIsSeenWhereItsBonesAndItsReachAreWhereverItsOwnNodeIs(float nearestBone, float reach, bool seen)
+    {
+        new Node().Add(new Camera { SeenLayers = Layers.AllMask });
+        Node[] bones = [new() { Position = new Vector3(nearestBone, 0f, 10f) }, new() { Position = new(nearestBone + 4f, 2f, 10f) }];
+        var mesh = new Mesh();
+        mesh.AddQuad(default, default, default, default);
+        SkinnedRenderer skin = new Node { Position = new Vector3(0f, 0f, 10f) }
+            .Add(new SkinnedRenderer { Mesh = mesh, Material = new Material(), Reach = reach });
+        skin.Bind(bones);
+        Step();
+
+        Assert.Equal(seen, skin.IsVisible);
+        Assert.Throws<ArgumentOutOfRangeException>(() => skin.Bind([.. Enumerable.Range(0, 49).Select(_ => new Node())]));
+    }
+
     private sealed class SightListener(List<string> heard) : VisibilityListener
     {
         protected override void OnEnteredView() => heard.Add("entered");
