@@ -64,4 +64,28 @@ public sealed class ParticleTests : EngineTest
         AssertNear(new Vector3(1f - faded, 0f, faded), new Vector3(color.R, color.G, color.B));
         Assert.Equal(1f - faded, color.A, 0.001f);
     }
+
+    [Fact]
+    public void AParticleLeavesWithTheCarriedShareOfTheEmittersSpeedAndStreaksAsItFliesFromIt()
+    {
+        var style = new ParticleStyle
+        {
+            Burst = 1, Rate = 0.01f, Speed = (2f, 2f), Size = (0.1f, 0.1f), Lifetime = (9f, 9f), Carry = 0.5f, Streak = 0.2f,
+        };
+        ParticleEmitter emitter = new Node { Position = new Vector3(0f, 0f, 10f) }.Add(new ParticleEmitter(style));
+        var pace = new Vector3(5f, 0f, 5f);
+        for (int i = 0; i < 10; i++)
+        {
+            emitter.Node.Position += pace * Clock.StepLength;
+            if (i == 9)
+                emitter.Play();
+            Step();
+        }
+
+        // From the moving emitter it flies up at 2 and back at half the emitter's pace; the view along z flattens the streak.
+        Vertex[] quad = emitter.Node.Get<MeshRenderer>()!.Mesh!.Vertices[4..].ToArray();
+        Vector3 streak = new Vector3(-2.5f, 2f, 0f) * style.Streak, along = quad[0].Position - quad[3].Position;
+        AssertNear(streak.Unit() * (0.1f + streak.Length()), along);
+        Assert.Equal(0.1f, (quad[1].Position - quad[0].Position).Length(), 0.001f);
+    }
 }
