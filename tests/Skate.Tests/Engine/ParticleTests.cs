@@ -88,4 +88,21 @@ public sealed class ParticleTests : EngineTest
         AssertNear(streak.Unit() * (0.1f + streak.Length()), along);
         Assert.Equal(0.1f, (quad[1].Position - quad[0].Position).Length(), 0.001f);
     }
+
+    [Fact]
+    public void ABurstSpreadsOverItsWholeRangesOfSpeedAndSizeAndScattersEvenlyAboutItsWay()
+    {
+        var style = new ParticleStyle { Burst = 200, Speed = (1f, 3f), Size = (0.2f, 0.6f), Lifetime = (9f, 9f), Scatter = 0.5f };
+        ParticleEmitter burst = new Node().Add(new ParticleEmitter(style));
+        Step(11);
+
+        Vertex[] corners = burst.Node.Get<MeshRenderer>()!.Mesh!.Vertices.ToArray();
+        Vector3[] flights = [.. corners.Chunk(4).Select(quad => quad.Aggregate(Vector3.Zero, (sum, v) => sum + v.Position) / 4f)];
+        float[] speeds = [.. flights.Select(flight => flight.Length() / (10 * Clock.StepLength))];
+        float[] sizes = [.. corners.Chunk(4).Select(quad => (quad[1].Position - quad[0].Position).Length())];
+        Assert.True(speeds.Min() < 1.1f && speeds.Max() > 2.9f, $"Speeds from {speeds.Min()} to {speeds.Max()}");
+        Assert.True(sizes.Min() < 0.22f && sizes.Max() > 0.58f, $"Sizes from {sizes.Min()} to {sizes.Max()}");
+        Vector3 lean = flights.Aggregate(Vector3.Zero, (sum, flight) => sum + flight.Unit()) / flights.Length;
+        Assert.True(MathF.Abs(lean.X) < 0.05f && MathF.Abs(lean.Z) < 0.05f && lean.Y is > 0.9f and < 0.99f, $"They lean {lean}");
+    }
 }
