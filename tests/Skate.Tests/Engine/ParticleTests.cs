@@ -70,7 +70,13 @@ public sealed class ParticleTests : EngineTest
     {
         var style = new ParticleStyle
         {
-            Burst = 1, Rate = 0.01f, Speed = (2f, 2f), Size = (0.1f, 0.1f), Lifetime = (9f, 9f), Carry = 0.5f, Streak = 0.2f,
+            Burst = 1,
+            Rate = 0.01f,
+            Speed = (2f, 2f),
+            Size = (0.1f, 0.1f),
+            Lifetime = (9f, 9f),
+            Carry = 0.5f,
+            Streak = 0.2f,
         };
         ParticleEmitter emitter = new Node { Position = new Vector3(0f, 0f, 10f) }.Add(new ParticleEmitter(style));
         var pace = new Vector3(5f, 0f, 5f);
