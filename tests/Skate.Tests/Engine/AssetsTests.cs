@@ -26,9 +26,11 @@ public sealed class AssetsTests : EngineTest
         string[] paths =
             ["../secret", "inner/../../secret", "..\\secret", Path.Combine(DataFolder, "secret"), "", "a\0b", "missing"];
         Assert.All(paths, path => Assert.Null(Assets.Load<TextFile>(path)));
+        // A file there is not a resource of a kind that is not read from files.
+        Assert.Equal((null, null), (Assets.Load<Mesh>("inner/note"), Assets.Load<StringWriter>("inner/note")));
         Scenes.Load("nowhere");
         Step();
-        Assert.Equal(paths.Length + 1, TakeErrors().Length);
+        Assert.Equal(paths.Length + 3, TakeErrors().Length);
     }
 
     [Fact]

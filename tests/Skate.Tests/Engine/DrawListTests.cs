@@ -75,26 +75,26 @@ public sealed class DrawListTests : EngineTest
     }
 
     /// <remarks>
-    /// Ten ahead the camera sees 10.26 to the right, and a little more at the far side of a box. A plank ten long runs from its
-    /// node, fifteen to the right, on along its node's x; a skin reaches out from the box around its bones.
+    /// Ten ahead the camera sees 10.26 to the right, and a little more at the far side of a box. A board ten long and one high
+    /// stands fifteen to the right and runs back along its node's z; a skin reaches out from the box around its bones.
     /// </remarks>
     [Theory]
     [InlineData(0f, 1f, false)]
-    [InlineData(180f, 1f, true)]
-    [InlineData(180f, 0.5f, true)]
-    [InlineData(180f, 0.4f, false)]
+    [InlineData(90f, 1f, true)]
+    [InlineData(90f, 0.5f, true)]
+    [InlineData(90f, 0.4f, false)]
     public void ARendererIsSeenWhereverItsMeshReachesOnceTurnedAndScaled(float yaw, float scale, bool seen)
     {
         new Node().Add(new Camera { SeenLayers = Layers.AllMask });
         var mesh = new Mesh();
-        mesh.AddQuad(Corner(0f, -0.5f), Corner(0f, 0.5f), Corner(10f, 0.5f), Corner(10f, -0.5f));
-        var node = new Node { Position = new Vector3(15f, 0f, 10f), Rotation = Rot.Yaw(yaw), LocalScale = new(scale, 1f, 1f) };
-        MeshRenderer plank = node.Add(new MeshRenderer { Mesh = mesh, Material = new Material() });
+        mesh.AddQuad(Corner(-10f, 0f), Corner(-10f, 1f), Corner(0f, 1f), Corner(0f, 0f));
+        var node = new Node { Position = new Vector3(15f, 0f, 10f), Rotation = Rot.Yaw(yaw), LocalScale = new(1f, 1f, scale) };
+        MeshRenderer board = node.Add(new MeshRenderer { Mesh = mesh, Material = new Material() });
         Step();
 
-        Assert.Equal(seen, plank.IsVisible);
+        Assert.Equal(seen, board.IsVisible);
 
-        static Vertex Corner(float along, float across) => new(new Vector3(along, 0f, across), default, Color.White);
+        static Vertex Corner(float along, float up) => new(new Vector3(0f, up, along), default, Color.White);
     }
 
     [Theory]

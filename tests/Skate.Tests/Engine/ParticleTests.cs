@@ -9,9 +9,11 @@ public sealed class ParticleTests : EngineTest
         Step();
         Assert.Equal((5, 5 * 4), (burst.Count, burst.Node.Get<MeshRenderer>()!.Mesh!.Vertices.Length));
 
+        Vertex[] before = burst.Node.Get<MeshRenderer>()!.Mesh!.Vertices.ToArray();
         Clock.Scale = 0f;
         Step(120);
         Assert.Equal(5, burst.Count);
+        Assert.Equal(before, burst.Node.Get<MeshRenderer>()!.Mesh!.Vertices.ToArray());
         Clock.Scale = 1f;
         StepSeconds(0.9f);
         Assert.Equal(5, burst.Count);

@@ -10,6 +10,7 @@ public sealed class SpaceTests : EngineTest
         AssertNear(Vec.Up, Rot.Euler(0f, 0f, 90f).Turn(Vec.Right));
         Assert.Equal(
             0f, Rot.Angle(Rot.Euler(20f, 30f, 40f), Rot.Yaw(30f) * Rot.Euler(20f, 0f, 0f) * Rot.Euler(0f, 0f, 40f)), 0.01f);
+        Assert.Equal(30f, Rot.Angle(Rot.Yaw(350f), Rot.Euler(0f, 20f, 0f)), 0.01f);
     }
 
     [Theory]
@@ -91,12 +92,17 @@ public sealed class SpaceTests : EngineTest
     public void InterpolationClampsAndDampingDoesNotDependOnTheStep()
     {
         AssertNear(Vec.Up, Vec.Lerp(Vector3.Zero, Vec.Up, 3f));
+        AssertNear(new Vector3(2f, 1.5f, 0f), Vec.Lerp(new Vector3(2f, 1f, 0f), new Vector3(2f, 3f, 0f), 0.25f));
         Assert.Equal(10f, Rot.Slerp(Rot.Yaw(350f), Rot.Yaw(10f), 2f).ToEuler().Y, 0.01f);
         Assert.Equal(355f, Rot.Slerp(Rot.Yaw(350f), Rot.Yaw(10f), 0.25f).ToEuler().Y, 0.01f);
 
-        float value = 0f, velocity = 0f, velocityAtOnce = 0f;
+        float value = 0f, velocity = 0f, velocityAtOnce = 0f, early = 0f;
         for (int i = 0; i < 30; i++)
+        {
             value = Scalar.Damp(value, 10f, ref velocity, 0.3f, Clock.StepLength);
+            early = i == 5 ? value : early;
+        }
+        Assert.InRange(early, 1f, 7f);
         Assert.Equal(Scalar.Damp(0f, 10f, ref velocityAtOnce, 0.3f, 0.5f), value, 0.001f);
         Assert.InRange(value, 8f, 10f);
     }
