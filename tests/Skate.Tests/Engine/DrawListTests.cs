@@ -43,6 +43,18 @@ public sealed class DrawListTests : EngineTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void CamerasOfOneDepthDrawInTheOrderTheyStartedAfterAnyOfALowerDepth()
+    {
+        float[] depths = [1f, 0f, 1f, 0f];
+        Camera[] cameras =
+            [.. depths.Select((depth, i) => new Node { Position = new Vector3(i, 0f, 0f) }.Add(new Camera { Depth = depth }))];
+        _list.Build();
+
+        Camera[] order = [cameras[1], cameras[3], cameras[0], cameras[2]];
+        Assert.Equal(order.Select(camera => camera.View), _list.Passes.ToArray()[..4].Select(pass => pass.View.View));
+    }
+
     [Theory]
     [InlineData(false, Backdrop.Sky, true)]
     [InlineData(true, Backdrop.Sky, false)]
