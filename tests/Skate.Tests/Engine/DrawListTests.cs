@@ -27,6 +27,23 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void MeshesDeepInTheTreeAreDrawnUnlessABranchAboveThemIsSwitchedOff()
+    {
+        new Node().Add(new Camera { SeenLayers = Layers.AllMask });
+        Node park = Add("park", 0f, 50f, new Material());
+        Node ramp = Add("ramp", 0f, 40f, new Material());
+        Node rail = Add("rail", 0f, 30f, new Material());
+        Node bench = Add("bench", 0f, 20f, new Material());
+        ramp.MoveUnder(park);
+        rail.MoveUnder(ramp);
+        Node yard = new("yard");
+        bench.MoveUnder(yard);
+        yard.Active = false;
+
+        Assert.Equal(["rail, ramp, park | ", " | "], Passes());
+    }
+
+    [Fact]
     public void FlatCamerasSortByZAloneWithTiesInTreeOrderAndDrawByDepth()
     {
         InterfaceManager.Create();
