@@ -33,6 +33,7 @@ public static partial class KQJsonText
     private const int NoError = -1;
     private const int SnippetBefore = 5;
     private const int SnippetAfter = 15;
+    private const char ByteOrderMark = '\uFEFF';
 
     // The characters that have a short escape, and at the same places the letters that stand for them.
     private const string EscapedCharacters = "\"\\\b\f\n\r\t";
@@ -49,7 +50,8 @@ public static partial class KQJsonText
             return null;
         try
         {
-            int index = 0;
+            // Text decoded from a file or a reply byte for byte keeps the file's byte-order mark.
+            int index = json.StartsWith(ByteOrderMark) ? 1 : 0;
             lastErrorIndex = NoError;
             return parseValue(json, ref index, depth: 0);
         }

@@ -109,6 +109,21 @@ public sealed class SerializationTests : EngineTest
     public void JsonIsReadLenientlyAndWrittenInOneForm(string given, string written) =>
         Assert.Equal(written, jsonEncode(jsonDecode(given)));
 
+    // One record as writers lay it out: indented over several lines, with CRLF or tabs, after a byte-order mark.
+    [Theory]
+    [InlineData("{\n  \"name\": \"ann\",\n  \"tricks\": [\n    1,\n    (v2,1,2)\n  ]\n}")]
+    [InlineData("{\r\n  \"name\": \"ann\",\r\n  \"tricks\": [\r\n    1,\r\n    (v2,1,2)\r\n  ]\r\n}\r\n")]
+    [InlineData("{\n\t\"name\":\t\"ann\",\n\t\"tricks\": [1, (v2, 1, 2)]\n}\n")]
+    [InlineData("\uFEFF{\"name\":\"ann\",\"tricks\":[1,(v2,1,2)]}")]
+    [InlineData("\n\n  {\"name\":\"ann\",\"tricks\":[1,(v2,1,2)]}\n\n")]
+    public void JsonReadsTheSameHoweverItIsLaidOut(string json)
+    {
+        var read = jsonDecode(json) as Hashtable;
+
+        Assert.True(lastDecodeSuccessful(), $"Refused at {getLastErrorIndex()}: {getLastErrorSnippet()}");
+        Assert.Equal(["ann", 1d, new Vector2(1f, 2f)], [read!["name"], .. (ArrayList)read["tricks"]!]);
+    }
+
     [Fact]
     public void ASecuredNumberHidesUnderAKeyOfItsOwnAndAddsUp()
     {
@@ -129,6 +144,7 @@ public sealed class SerializationTests : EngineTest
     // A value that fails inside an object or a list fails the whole text where it began, rather than passing for null.
     [Theory]
     [InlineData("", 0)]
+    [InlineData("\r\n\t", 0)]
     [InlineData("  }", 0)]
     [InlineData("{\"a\":}", 5)]
     [InlineData("{\"a\" 1}", 4)]
