@@ -29,7 +29,7 @@ public static class DataFiles
                 return;
             try
             {
-                value = JsonSerializer.Deserialize<T>(File.ReadAllBytes(file), JsonSerializerOptions.Strict);
+                value = JsonSerializer.Deserialize<T>(JsonFile.ReadBytes(file), JsonSerializerOptions.Strict);
             }
             catch (JsonException)
             {

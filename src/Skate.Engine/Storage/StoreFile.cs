@@ -72,7 +72,7 @@ internal sealed partial class StoreFile : IDisposable
         try
         {
             Content content =
-                JsonSerializer.Deserialize(File.ReadAllBytes(file), Json.Default.Content) ?? throw new JsonException();
+                JsonSerializer.Deserialize(JsonFile.ReadBytes(file), Json.Default.Content) ?? throw new JsonException();
             Dictionary<string, object> values = [];
             foreach ((string key, int value) in content.Integers)
                 values[key] = value;

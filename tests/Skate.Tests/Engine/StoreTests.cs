@@ -36,6 +36,20 @@ public sealed class StoreTests : EngineTest
         Assert.Equal(garbage, File.ReadAllText(Assert.Single(Directory.GetFiles(DataFolder, "*unreadable*"))));
     }
 
+    // The file as the game writes it, and as an editor may save it again: on one line, with CRLF or tabs, after a byte-order mark.
+    [Theory]
+    [InlineData("{\n  \"integers\": {\n    \"score\": 2\n  },\n  \"floats\": {},\n  \"texts\": {\n    \"name\": \"ann\"\n  },\n  \"vectors\": {}\n}")]
+    [InlineData("{\r\n  \"integers\": {\r\n    \"score\": 2\r\n  },\r\n  \"floats\": {},\r\n  \"texts\": {\r\n    \"name\": \"ann\"\r\n  },\r\n  \"vectors\": {}\r\n}\r\n")]
+    [InlineData("{\n\t\"integers\": {\"score\": 2},\n\t\"floats\": {},\n\t\"texts\": {\"name\": \"ann\"},\n\t\"vectors\": {}\n}\n")]
+    [InlineData("\uFEFF{\"integers\":{\"score\":2},\"floats\":{},\"texts\":{\"name\":\"ann\"},\"vectors\":{}}")]
+    public void AFileInAnyLayoutOfJsonReadsBackWhole(string layout)
+    {
+        Restart(() => File.WriteAllText(Current, layout));
+
+        Assert.Equal((2, "ann"), (Store.GetInt("score"), Store.GetString("name")));
+        Assert.Empty(Directory.GetFiles(DataFolder, "*unreadable*"));
+    }
+
     [Fact]
     public void EachSaveKeepsTheOneBeforeItAndRemovalsReachTheDisk()
     {

@@ -18,6 +18,25 @@ public sealed class DataFilesTests : EngineTest
         Assert.Empty(TakeErrors());
     }
 
+    /// <remarks>An empty file is one that the disk lost while it was written, and is set aside like any other.</remarks>
+    [Theory]
+    [InlineData("{\n  \"a\": 1,\n  \"b\": 2\n}", true)]
+    [InlineData("{\r\n  \"a\": 1,\r\n  \"b\": 2\r\n}\r\n", true)]
+    [InlineData("{\n\t\"a\":\t1,\n\t\"b\":\t2\n}\n", true)]
+    [InlineData("\uFEFF{\"a\":1,\"b\":2}", true)]
+    [InlineData("", false)]
+    [InlineData("\r\n", false)]
+    public void AFileInAnyLayoutOfJsonReadsBackAndAnEmptyOneIsSetAside(string layout, bool readable)
+    {
+        string file = Path.Combine(DataFolder, "records.json");
+        File.WriteAllText(file, layout);
+        Dictionary<string, int>? read = DataFiles.ReadJson<Dictionary<string, int>>("records.json");
+
+        Assert.Equal(readable ? new() { ["a"] = 1, ["b"] = 2 } : null, read);
+        Assert.Equal((readable, !readable), (File.Exists(file), File.Exists(file + ".unreadable")));
+        Assert.Empty(TakeErrors());
+    }
+
     /// <remarks>Each line is five bytes with its end, so two fill a limit of ten exactly.</remarks>
     [Fact]
     public void ALineThatWouldPassTheLimitStartsAFreshFileAndTheFullOneBecomesTheOldOne()
