@@ -6,11 +6,17 @@ namespace Skate.Tests.Platform;
 
 public class SettingsTests : ServiceTest
 {
-    [Fact]
-    public void TheDataFolderOverridesOnlyWhatItNames()
+    // As players write the file: on one line or indented over several, with CRLF or tabs, after a byte-order mark.
+    [Theory]
+    [InlineData("""{ "device": { "tablet": true, /* mine */ } }""")]
+    [InlineData("{\n  // mine\n  \"device\": {\n    \"tablet\": true\n  }\n}\n")]
+    [InlineData("{\r\n  \"device\": {\r\n    \"tablet\": true,\r\n  },\r\n}\r\n")]
+    [InlineData("{\n\t\"device\": {\n\t\t\"tablet\":\ttrue\n\t}\n}")]
+    [InlineData("\uFEFF{ \"device\": { \"tablet\": true } }")]
+    public void TheDataFolderOverridesOnlyWhatItNames(string json)
     {
         Assert.False(KQEtcetera.isTablet());
-        UseSettings("""{ "device": { "tablet": true, /* mine */ } }""");
+        UseSettings(json);
         Restart();
 
         Assert.True(KQEtcetera.isTablet());
@@ -20,6 +26,8 @@ public class SettingsTests : ServiceTest
 
     [Theory]
     [InlineData("{\n  \"device\": { \"tablet\": yes }\n}", "line 2, column 25")]
+    [InlineData("{\r\n  \"device\": { \"tablet\": yes }\r\n}", "line 2, column 25")]
+    [InlineData("\uFEFF{ \"device\": { \"tablet\": yes } }", "line 1, column 25")]
     [InlineData("", "line 1")]
     [InlineData("[]", "line 1")]
     [InlineData("""{ "device": { "tablte": true } }""", "device.tablte")]
