@@ -8,6 +8,8 @@ namespace Skate.Game;
 public static class KQXMLSerialization
 {
     /// <summary>Saves come from outside, and a DTD could pull in files or expand without end.</summary>
+    private const char ByteOrderMark = '\uFEFF';
+
     private static readonly XmlReaderSettings WithoutDtd = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
 
     public static string ToXML(object aObject)
@@ -17,9 +19,10 @@ public static class KQXMLSerialization
         return text.ToString();
     }
 
+    /// <param name="aXMLString">May begin with the byte-order mark of the bytes it was decoded from.</param>
     public static T? FromXML<T>(string aXMLString) where T : class
     {
-        using var reader = XmlReader.Create(new StringReader(aXMLString), WithoutDtd);
+        using var reader = XmlReader.Create(new StringReader(aXMLString.TrimStart(ByteOrderMark)), WithoutDtd);
         return new XmlSerializer(typeof(T)).Deserialize(reader) as T;
     }
 }

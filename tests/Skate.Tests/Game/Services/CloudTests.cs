@@ -452,24 +452,51 @@ public sealed class CloudTests : ServiceTest
         TakeErrors();
     }
 
+    private static readonly List<Guid> KeptHistory =
+        [new("0b4a7e62-1c3d-4f5e-9a8b-7c6d5e4f3a21"), new("d2c1b0a9-8f7e-4d6c-b5a4-938271605f4e")];
+
     /// <summary>CloudRecord.xml is a record as this version uploads it: older records in the slot must stay readable.</summary>
+    private static string KeptRecord =>
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Game", "Services", "CloudRecord.xml")).TrimEnd();
+
     [Fact]
     public void ARecordKeptFromThisVersionReadsBackWholeAndIsWrittenTheSameWay()
     {
-        string kept = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Game", "Services", "CloudRecord.xml")).TrimEnd();
-        KQCloudSave read = KQSerializable.FromXML<KQCloudSave>(kept)!;
-
-        List<Guid> history = [new("0b4a7e62-1c3d-4f5e-9a8b-7c6d5e4f3a21"), new("d2c1b0a9-8f7e-4d6c-b5a4-938271605f4e")];
-        Assert.Equal(history, read.GUIDHistory);
-        Assert.Equal(
-            ("ANN", "<game a=\"1\"/>", 754.25f, 0.375f, "Pocket 9", new DateTime(2026, 11, 2, 18, 45, 7)),
-            (read.PlayerName, read.GameDataXML, read.TotalSecondsPlayed, read.GameProgress, read.DeviceName, read.SomeDate));
-        var written = new KQCloudSave("ANN", "<game a=\"1\"/>", 754.25f, 0.375f, history)
+        AssertKeptRecord(KQSerializable.FromXML<KQCloudSave>(KeptRecord));
+        var written = new KQCloudSave("ANN", "<game a=\"1\"/>", 754.25f, 0.375f, KeptHistory)
         {
             SomeDate = new DateTime(2026, 11, 2, 18, 45, 7),
             DeviceName = "Pocket 9",
         };
-        Assert.Equal(kept, written.ToXML());
+        Assert.Equal(KeptRecord, written.ToXML());
+    }
+
+    /// <remarks>
+    /// The slot's bytes become text as they are, so a byte-order mark reaches the reader; a store may have the line ends
+    /// and the indentation of another system. An empty slot is no save at all.
+    /// </remarks>
+    [Theory]
+    [InlineData("\n", "\r\n", "", "")]
+    [InlineData("\n", "\n", "", "\n")]
+    [InlineData("  ", "\t", "", "")]
+    [InlineData("\n", "", "", "")]
+    [InlineData("\n", "\n", "\uFEFF", "")]
+    public void ADownloadedRecordReadsTheSameWhateverItsLayout(string lineEnd, string laidOutAs, string before, string after)
+    {
+        _history = [KeptHistory[0]];
+        Cloud.Mode = eKQCloudMode.synchronizing;
+        Cloud.OnGetCloudStringComplete(before + KeptRecord.Replace(lineEnd, laidOutAs) + after);
+
+        Assert.Equal([$"{CloudSaveContainsLocalSave}"], _heard);
+        AssertKeptRecord(_downloaded);
+    }
+
+    private static void AssertKeptRecord(KQCloudSave? read)
+    {
+        Assert.Equal(KeptHistory, read?.GUIDHistory);
+        Assert.Equal(
+            ("ANN", "<game a=\"1\"/>", 754.25f, 0.375f, "Pocket 9", new DateTime(2026, 11, 2, 18, 45, 7)),
+            (read!.PlayerName, read.GameDataXML, read.TotalSecondsPlayed, read.GameProgress, read.DeviceName, read.SomeDate));
     }
 
     [Fact]
