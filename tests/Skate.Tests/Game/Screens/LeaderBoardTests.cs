@@ -84,6 +84,20 @@ public sealed class LeaderBoardTests : ScreenTest
         Assert.Equal(("0", "123456"), (call.Form["score"], call.Form["career_score"]));
     }
 
+    // As a server script may lay its reply out: each part on a line of its own, with CRLF, after a byte-order mark.
+    [Theory]
+    [InlineData("<7,x><1,ANNA,900,1/2/2020;2,BEN,850,1/3/2020>\n")]
+    [InlineData("<7,x>\r\n<1,ANNA,900,1/2/2020;2,BEN,850,1/3/2020>\r\n")]
+    [InlineData("\n<7,x>\n<1,ANNA,900,1/2/2020;\n2,BEN,850,1/3/2020,more>")]
+    [InlineData("\uFEFF<7,x><1,ANNA,900,1/2/2020;2,BEN,850,1/3/2020>")]
+    public void TheReplyFillsTheBoardWhateverItsLayout(string reply)
+    {
+        Open("BTN_YES");
+        Serve(reply);
+        Assert.Equal(["1|ANNA|900 PTS|1/2/2020", "2|BEN|850 PTS|1/3/2020"], Rows);
+        Assert.Equal("7", TextOf("TEXT_RANK"));
+    }
+
     [Fact]
     public void GarbageShowsNothing()
     {

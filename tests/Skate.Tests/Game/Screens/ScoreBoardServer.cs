@@ -71,9 +71,12 @@ internal sealed class ScoreBoardServer : IDisposable
 
     internal sealed record Call(Stream Stream, string RequestLine, NameValueCollection Form) : IDisposable
     {
-        public void Answer(string text, string status = "200 OK") =>
-            Stream.Write(Encoding.ASCII.GetBytes(
-                $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {text.Length}\r\n\r\n{text}"));
+        public void Answer(string text, string status = "200 OK")
+        {
+            byte[] body = Encoding.UTF8.GetBytes(text);
+            Stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
+            Stream.Write(body);
+        }
 
         public void Dispose() => Stream.Dispose();
     }
