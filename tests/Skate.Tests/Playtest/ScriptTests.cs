@@ -20,6 +20,21 @@ public sealed class ScriptTests : EngineTest
         Assert.True(condition.Holds());
     }
 
+    // As an editor may save a script: with CRLF, indented by tabs or with tabs between the words, after a byte-order mark.
+    [Theory]
+    [InlineData("\n", "", " ")]
+    [InlineData("\r\n", "", " ")]
+    [InlineData("\n", "\t", "\t")]
+    [InlineData("\n", "\uFEFF", " ")]
+    public void AScriptPlaysTheSameWhateverItsLayout(string lineEnd, string before, string space)
+    {
+        string[] lines = ["# a comment", "open showroom", "", "\tset Clock.Scale 0.5  ", "wait 2 # steps", "expect Clock.Scale == 0.5", ""];
+        string script = Path.Combine(DataFolder, "laid-out.play");
+        File.WriteAllText(script, before + string.Join(lineEnd, lines).Replace(" ", space));
+
+        Launch.Run("Skate.Playtest", ["run", script]).AssertSucceeded();
+    }
+
     [Theory]
     [InlineData("expect scene == elsewhere", "scene is showroom")]
     [InlineData("expect Camera.Zoom != 1", "no member \"Zoom\"")]

@@ -1,8 +1,13 @@
+using System.Text.RegularExpressions;
+
 namespace Skate.Playtest;
 
 /// <summary>Plays a .play file, one command a line.</summary>
-internal sealed class ScriptRunner
+internal sealed partial class ScriptRunner
 {
+    /// <summary>Between words, as editors lay lines out.</summary>
+    private static readonly char[] Blanks = [' ', '\t'];
+
     private readonly Stage _stage;
     private readonly string _shotFolder;
     private readonly Dictionary<string, Action<string>> _commands;
@@ -52,11 +57,14 @@ internal sealed class ScriptRunner
         }
     }
 
-    /// <summary>A comment starts the line or stands between spaces, so that a text such as "#1" can be expected.</summary>
-    private static string WithoutComment(string line) => line.TrimStart().StartsWith('#') ? "" : line.Split(" # ")[0].Trim();
+    /// <summary>A comment starts the line or stands between blanks, so that a text such as "#1" can be expected.</summary>
+    private static string WithoutComment(string line) =>
+        line.TrimStart().StartsWith('#') ? "" : CommentAfter().Split(line, 2)[0].Trim();
 
     private static (string Word, string Remainder) SplitWord(string text) =>
-        text.Split(' ', 2, StringSplitOptions.TrimEntries) is [var word, var rest] ? (word, rest) : (text, "");
+        text.Split(Blanks, 2, StringSplitOptions.TrimEntries) is [var word, var rest] ? (word, rest) : (text, "");
+
+    private static string[] Words(string text) => text.Split(Blanks, StringSplitOptions.RemoveEmptyEntries);
 
     private static int Count(string text) =>
         int.TryParse(text, out int count) && count >= 0
@@ -95,7 +103,7 @@ internal sealed class ScriptRunner
 
     private void Drag(string arguments)
     {
-        if (arguments.Split(' ') is not [var name, var right, var up, var steps] || !float.TryParse(right, out float x)
+        if (Words(arguments) is not [var name, var right, var up, var steps] || !float.TryParse(right, out float x)
             || !float.TryParse(up, out float y))
             throw new PlaytestFailure($"\"{arguments}\" is not a control, two distances and a number of steps.");
         Vector2 from = Sight.PointOf(name);
@@ -110,7 +118,7 @@ internal sealed class ScriptRunner
 
     private void Ride(string arguments)
     {
-        if (arguments.Split(' ') is not [var east, var north] || !float.TryParse(east, out float x)
+        if (Words(arguments) is not [var east, var north] || !float.TryParse(east, out float x)
             || !float.TryParse(north, out float z))
             throw new PlaytestFailure($"\"{arguments}\" is not an x and a z.");
         var rider = new Rider(new Vector3(x, 0f, z));
@@ -129,4 +137,7 @@ internal sealed class ScriptRunner
         Game.DirectStart.Open(scene);
         _stage.Step(2);
     }
+
+    [GeneratedRegex(@"[ \t]#[ \t]")]
+    private static partial Regex CommentAfter();
 }
