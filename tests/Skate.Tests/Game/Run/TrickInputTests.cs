@@ -22,6 +22,34 @@ public sealed class TrickInputTests : FreeSkateTest
     }
 
     [Theory]
+    [InlineData(Key.W)]
+    [InlineData(Key.S)]
+    public void UpOrDownHeldThroughAJumpIsOnePressAndNoManual(Key key)
+    {
+        Fly(height: 60f);
+        Inputs.Feed.SetKey(key, down: true);
+        StepUntil(() => !Skater.inAir);
+
+        Assert.Equal("land", Skater.myStat);
+    }
+
+    [Fact]
+    public void AManualIsAskedForAnewInEveryJump()
+    {
+        Fly(height: 60f);
+        Tap(Key.W);
+        Tap(Key.W);
+        StepUntil(() => !Skater.inAir);
+        Assert.Equal("trickBU", Skater.myStat);
+
+        // Unbalanced, the manual ends in a bail.
+        StepUntil(() => Skater.myStat == "idle", () => Skater.myStat);
+        Fly(height: 60f);
+        StepUntil(() => !Skater.inAir);
+        Assert.Equal("land", Skater.myStat);
+    }
+
+    [Theory]
     [InlineData(new Key[0], "trick1G", 0.5f)]
     [InlineData(new[] { Key.W }, "trick1GU", 0f)]
     [InlineData(new[] { Key.A }, "trick1GL", 0.5f)]
@@ -122,17 +150,24 @@ public sealed class TrickInputTests : FreeSkateTest
     }
 
     [Theory]
-    [InlineData(9, false, false, 0.991f)]
-    [InlineData(10, false, true, 0.29f)]
-    [InlineData(11, false, true, 0.289f)]
-    [InlineData(11, true, false, 0.989f)]
-    public void HoldingDownBrakesAfterTenTicksAndNotWhileSteering(int ticks, bool steering, bool brakes, float speed)
+    [InlineData(1, 9, false, false, 0.991f)]
+    [InlineData(1, 10, false, true, 0.29f)]
+    [InlineData(1, 11, false, true, 0.289f)]
+    [InlineData(1, 11, true, false, 0.989f)]
+    [InlineData(3, 9, false, false, 0.971f)]
+    public void HoldingDownBrakesAfterTenTicksAndNotWhileSteeringNorAfterShorterPressesAddUp(
+        int presses, int ticks, bool steering, bool brakes, float speed)
     {
         // Rolling costs a thousandth a tick, and the brake takes seven tenths at once.
         Skater.mySpeed = 1f;
         Inputs.Feed.SetKey(Key.A, down: steering);
-        Inputs.Feed.SetKey(Key.S, down: true);
-        Step(ticks);
+        for (int press = 0; press < presses; press++)
+        {
+            Inputs.Feed.SetKey(Key.S, down: false);
+            Step(press == 0 ? 0 : 1);
+            Inputs.Feed.SetKey(Key.S, down: true);
+            Step(ticks);
+        }
 
         Assert.Equal(brakes, Skater.myStat == "brake");
         Assert.Equal(speed, Skater.mySpeed, 0.005f);
@@ -168,6 +203,23 @@ public sealed class TrickInputTests : FreeSkateTest
         Assert.Equal(degreesInThreeTicks, Vec.Angle(Skater.r_trans.Forward, facing), 0.1f);
         float towardsTheRight = Vector3.Dot(Skater.r_trans.Forward, right);
         Assert.True(side == Key.D ? towardsTheRight > 0f : towardsTheRight < 0f, $"Turned towards {Skater.r_trans.Forward}.");
+    }
+
+    [Fact]
+    public void TapsOfASideInTheAirShorterThanTheSpinsWaitNeverAddUpToASpin()
+    {
+        Fly(height: 60f);
+        Vector3 facing = Skater.r_trans.Forward;
+        for (int tap = 0; tap < 4; tap++)
+        {
+            Inputs.Feed.SetKey(Key.A, down: true);
+            Step(4);
+            Inputs.Feed.SetKey(Key.A, down: false);
+            Step();
+        }
+
+        Assert.True(Skater.inAir);
+        Assert.Equal(0f, Vec.Angle(Skater.r_trans.Forward, facing), 0.01f);
     }
 
     /// <remarks>The first skater's ollie is rated 3.01 and the fifth's 2.95, below the least pop.</remarks>
