@@ -77,6 +77,29 @@ public sealed class DeviceTests : EngineTest
         Assert.Equal(typed, Inputs.Current.TypedText);
     }
 
+    /// <remarks>While a key is held, the window reports it again and again as a repeat.</remarks>
+    [Theory]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_J, "joystick button 0")]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_BACKSPACE, "joystick button 1")]
+    public void AKeyHeldWithItsRepeatsIsOnePressAndThePressAfterItsReleaseAnother(SDL_Scancode key, string button)
+    {
+        List<string> seen = [];
+        foreach (bool down in (bool[])[true, true, false, true])
+        {
+            Keyboard.OnKey(new SDL_KeyboardEvent { scancode = key, down = down });
+            for (int repeat = 0; repeat < 20; repeat++)
+            {
+                Step();
+                InputFrame input = Inputs.Current;
+                seen.Add(input.WasPressed(button) ? "pressed" : input.WasReleased(button) ? "released" : input.IsHeld(button) ? "held" : "");
+                Keyboard.OnKey(new SDL_KeyboardEvent { scancode = key, down = down, repeat = down });
+            }
+        }
+
+        Assert.Equal(["pressed", "released", "pressed"], seen.Where(each => each is "pressed" or "released"));
+        Assert.Equal(58, seen.Count(each => each == "held"));
+    }
+
     private static string WhatTheGameSees()
     {
         InputFrame input = Inputs.Current;
