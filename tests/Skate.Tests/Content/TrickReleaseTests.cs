@@ -64,11 +64,7 @@ public sealed class TrickReleaseTests : FreeSkateTest
     /// </summary>
     private static (string Trick, string Clip, float Time, string Next) Release(Key button, Key? direction)
     {
-        Inputs.Feed.ReleaseAll();
-        Skater.Interrupt("idle");
-        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot, Skater.mySpeed) =
-            (new Vector3(0f, 0f, -600f), Quaternion.Identity, 0f, 1f);
-        StepUntil(() => Skater.myStat == "idle" && !Skater.inAir);
+        RollOnTheFlat();
         if (direction is { } held)
             Inputs.Feed.SetKey(held, down: true);
         Step();
