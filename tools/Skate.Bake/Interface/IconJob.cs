@@ -20,7 +20,7 @@ internal sealed class IconJob : IBakeJob
         byte[] sheet = new byte[width * Art.IconRows * Cell];
         Parallel.ForEach(Enum.GetValues<Icon>(), icon =>
         {
-            byte[] drawn = Poster.Coverage(Cell * Oversampling, Cell * Oversampling, canvas => Draw(canvas, IconShapes.Of(icon)));
+            byte[] drawn = Coverage(icon, Cell * Oversampling);
             (int row, int column) = Math.DivRem((int)icon, Art.IconColumns);
             for (int i = 0; i < Cell * Cell; i++)
                 sheet[(row * Cell + i / Cell) * width + column * Cell + i % Cell] = Field(drawn, i % Cell, i / Cell);
@@ -28,9 +28,13 @@ internal sealed class IconJob : IBakeJob
         assets.SaveMask(Art.IconsPath, width, Art.IconRows * Cell, sheet);
     }
 
-    private static void Draw(SKCanvas canvas, IconShape shape)
+    /// <summary>The icon's cell, as the alpha of a square picture of that many pixels a side.</summary>
+    public static byte[] Coverage(Icon icon, int side) =>
+        Poster.Coverage(side, side, canvas => Draw(canvas, IconShapes.Of(icon), side));
+
+    private static void Draw(SKCanvas canvas, IconShape shape, int side)
     {
-        canvas.Scale(Cell * Oversampling / IconShapes.Grid);
+        canvas.Scale(side / IconShapes.Grid);
         canvas.RotateDegrees(shape.Turn, IconShapes.Grid / 2f, IconShapes.Grid / 2f);
         if (shape.Fill is not null)
             canvas.Fill(shape.Fill, SKColors.White);

@@ -12,20 +12,20 @@ internal sealed class PartnerLogoJob : IBakeJob
     private const uint Green = 0x7DDB4F, Sky = 0x58B7FF, Pink = 0xFF6FAE, Plum = 0xB583FF, Steel = 0xC3CCD9, Slate = 0x7F8CB0;
 
     /// <summary>An emblem is painted about the origin, within 40 each way.</summary>
-    private static readonly (string Name, string Trade, uint Color, Action<Ink> Emblem)[] Marks =
-    [
-        ("KERBWORM", "SEVEN-PLY DECKS", Green, Worm),
-        ("GRITLARK", "GRIP TAPE", Yellow, ink => Bird(ink, Yellow)),
-        ("OXNUT", "TRUCK FOUNDRY", Steel, Ox),
-        ("SLOWMOTH", "URETHANE WHEELS", Sky, Moth),
-        ("ZIZZWICK", "SODA WORKS", Pink, BottleCap),
-        ("COPING BROS", "RAMP BUILDERS", Teal, Ramp),
-        ("PLUMSTOMP", "FOOTWEAR", Plum, Fruit),
-        ("NINE SCABS", "PADS AND HELMETS", 0xFFB27A, Plasters),
-        ("PIGEONS", "THE GRAVEL", White, ink => Bird(ink, Slate)),
-        ("POOL CLUB", "THE DRAINED", Teal, Lifebuoy),
-        ("KORVEL", "STUDIO", Orange, Monogram),
-    ];
+    private static readonly Dictionary<string, (string Trade, uint Color, Action<Ink> Emblem)> Marks = new()
+    {
+        ["KERBWORM"] = ("SEVEN-PLY DECKS", Green, Worm),
+        ["GRITLARK"] = ("GRIP TAPE", Yellow, ink => Bird(ink, Yellow)),
+        ["OXNUT"] = ("TRUCK FOUNDRY", Steel, Ox),
+        ["SLOWMOTH"] = ("URETHANE WHEELS", Sky, Moth),
+        ["ZIZZWICK"] = ("SODA WORKS", Pink, BottleCap),
+        ["COPING BROS"] = ("RAMP BUILDERS", Teal, Ramp),
+        ["PLUMSTOMP"] = ("FOOTWEAR", Plum, Fruit),
+        ["NINE SCABS"] = ("PADS AND HELMETS", 0xFFB27A, Plasters),
+        ["PIGEONS"] = ("THE GRAVEL", White, ink => Bird(ink, Slate)),
+        ["POOL CLUB"] = ("THE DRAINED", Teal, Lifebuoy),
+        ["KORVEL"] = ("STUDIO", Orange, Monogram),
+    };
 
     public string Name => "partner-logos";
 
@@ -35,8 +35,8 @@ internal sealed class PartnerLogoJob : IBakeJob
         assets.Paint(Logos.SheetPath, logoWidth * Logos.Columns, LogoHeight * Logos.Rows, canvas =>
         {
             var ink = new Ink(canvas, isGoofy: false);
-            for (int i = 0; i < Marks.Length; i++)
-                ink.At(i % Logos.Columns * logoWidth, i / Logos.Columns * LogoHeight, LogoHeight / 100f, () => Logo(ink, i));
+            foreach ((int i, string name) in Logos.Cells.Index())
+                ink.At(i % Logos.Columns * logoWidth, i / Logos.Columns * LogoHeight, LogoHeight / 100f, () => Logo(ink, name));
         });
         assets.Paint(Logos.AlbumsPath, 2 * CoverSize, CoverSize, canvas =>
         {
@@ -46,9 +46,16 @@ internal sealed class PartnerLogoJob : IBakeJob
         });
     }
 
-    private static void Logo(Ink ink, int index)
+    /// <summary>One logo as its sheet holds it: the alpha of its cell, in rows from the top.</summary>
+    public static byte[] Coverage(string name) => Poster.Coverage(LogoHeight * Logos.Aspect, LogoHeight, canvas =>
     {
-        (string name, string trade, uint color, Action<Ink> emblem) = Marks[index];
+        var ink = new Ink(canvas, isGoofy: false);
+        ink.At(0f, 0f, LogoHeight / 100f, () => Logo(ink, name));
+    });
+
+    private static void Logo(Ink ink, string name)
+    {
+        (string trade, uint color, Action<Ink> emblem) = Marks[name];
         bool isLeadIn = trade.StartsWith("THE ");
         ink.At(52f, 50f, 1f, () => emblem(ink));
         ink.Write(name, 196f, isLeadIn ? 60f : 41f, 30f, 184f, color);

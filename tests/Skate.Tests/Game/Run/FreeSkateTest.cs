@@ -23,6 +23,17 @@ public abstract class FreeSkateTest : RunTest
         StepSeconds(1f);
     }
 
+    /// <summary>Lets the last move finish with nothing held, then sets the skater rolling slowly over the flat, idle.</summary>
+    protected static void RollOnTheFlat()
+    {
+        Inputs.Feed.ReleaseAll();
+        StepUntil(() => Skater.myStat == "idle" && !Skater.inAir);
+        (Skater.m_trans.Position, Skater.m_trans.Rotation, Skater.vRot, Skater.mySpeed) =
+            (new Vector3(0f, 0f, -600f), Quaternion.Identity, 0f, 1f);
+        Step(10);
+        StepUntil(() => Skater.myStat == "idle" && !Skater.inAir);
+    }
+
     /// <summary>Up in the air over the flat, falling for about a second from 60 before touching down.</summary>
     protected static void Fly(float height)
     {
