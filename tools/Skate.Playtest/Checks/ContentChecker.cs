@@ -18,6 +18,8 @@ internal sealed class ContentChecker(Stage stage)
         Examine("start-up", StartUp);
         foreach (IContentCheck check in Find<IContentCheck>())
             Examine(check.GetType().Name, check.Problems);
+        foreach (IPlayCheck check in Find<IPlayCheck>())
+            Examine(check.GetType().Name, () => check.Problems(stage));
         foreach (string path in catalog.Paths.Order())
             Examine(path, () => Resource(path));
         foreach (string scene in catalog.SceneNames.Except(_seenScenes).Order())

@@ -14,3 +14,10 @@ internal interface ITreeCheck
     /// <param name="nodes">All of its nodes, active or not. A scene is running; a template's hooks have not run.</param>
     IEnumerable<string> Problems(string name, IReadOnlyList<Node> nodes);
 }
+
+/// <summary>A rule found out by playing, handed the started game. Every implementation in this project is found by itself.</summary>
+internal interface IPlayCheck
+{
+    /// <summary>Runs once, after the other rules for the content as a whole. It may open any scene.</summary>
+    IEnumerable<string> Problems(Stage stage);
+}

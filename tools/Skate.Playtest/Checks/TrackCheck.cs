@@ -34,7 +34,6 @@ internal sealed class TrackCheck : IContentCheck
             .. CountProblems(place, plan, level),
             .. LightmapProblems(track, plan, level),
             .. RailProblems([.. place.Require("raildata").Children.Select(node => node.Position)]),
-            .. BoundaryProblems(plan),
             .. place.Require("restart").Children.Append(start).SelectMany(SpawnProblems),
         ];
         place.DestroyNow();
@@ -66,7 +65,7 @@ internal sealed class TrackCheck : IContentCheck
             yield return "has no lightmap";
         if (!track.Extent.Contains(Vector3.Zero))
             yield return "has an extent that does not lie around the origin";
-        foreach (Vector3 node in plan.Rails.SelectMany(rail => rail).Where(node => !track.Extent.Contains(node)).Take(1))
+        foreach (Vector3 node in plan.Rails.SelectMany(rail => rail.Nodes).Where(node => !track.Extent.Contains(node)).Take(1))
             yield return $"has a rail at {node:F0}, outside its extent";
     }
 
@@ -78,30 +77,6 @@ internal sealed class TrackCheck : IContentCheck
             bool isSpare = i == 1 || i == nodes.Length - 1;
             if (gap <= ShortestBreak && (isSpare || gap > LongestStep || gap < LongestStep / 2f))
                 yield return $"has rail nodes {gap:F0} apart at {nodes[i]:F0}";
-        }
-    }
-
-    /// <summary>Wherever the boundary stops the skater, something is drawn across the way.</summary>
-    private static IEnumerable<string> BoundaryProblems(TrackPlan plan)
-    {
-        const float spacing = 20f, within = 12f;
-        float[] heights = [-20f, 5f, 19f, 33f];
-        TriangleTree[] drawn = [.. plan.CreateMeshes().Select(batch => new TriangleTree(batch.Mesh))];
-        Vector3[] corners = plan.Boundary.AtHeight(0f).Looped();
-        foreach ((Vector3 from, Vector3 to) in corners.Zip(corners.Skip(1)))
-        {
-            Vector3 inwards = Vector3.Cross(Vec.Up, to - from).Unit();
-            foreach (Vector3 point in Paths.Resample([from, to], spacing)[1..^1])
-            {
-                if (!heights.Any(y => IsDrawn(point.WithY(y), inwards) || IsDrawn(point.WithY(y), -inwards)))
-                    yield return $"has nothing to show its boundary at {point:F0}";
-            }
-        }
-
-        bool IsDrawn(Vector3 point, Vector3 way)
-        {
-            float reach = 2f * within;
-            return drawn.Any(mesh => mesh.Cast(new Ray(point - way * within, way), ref reach, out _));
         }
     }
 

@@ -102,7 +102,7 @@ public sealed partial class JunkYard
         for (int i = -1; i <= 1; i++)
             deck.At(i * ContainerSide, 0f, 180f).Decor.Container(i == 0 ? Oxide : Blue);
         foreach (Site side in new[] { deck, deck.Turned(180f) })
-            side.At(1.5f * ContainerSide, 0f).Up(ContainerSide).Grind(Vec.Forward * -45f, Vec.Forward * 45f);
+            side.At(1.5f * ContainerSide, 0f).Up(ContainerSide).Grind([Vec.Forward * -45f, Vec.Forward * 45f]);
         site.At(0f, dock - 90f).Bank(3f * ContainerSide, ContainerSide, 76f, style: Steel);
         site.At(0f, dock - 40f).OnLevel(ContainerSide + 0.2f).Mark(Decals.Arrow.Tinted(Hazard), 22f, 40f);
         site.At(-1.5f * ContainerSide, dock - 45f, 90f).Poster(Decals.Graffiti[3], 48f, 24f, 1f);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skate.Content.Tracks;
 
 /// <summary>What a run needs to know about a track besides its surfaces.</summary>
@@ -33,7 +35,8 @@ public static class Markers
         site.Plan.IntroViews.Add((site.ToWorld(from), site.ToWorld(target)));
 
     /// <summary>Makes an edge grindable. The pieces do this for their own edges.</summary>
-    public static void Grind(this Site site, params Vector3[] path)
+    /// <param name="piece">What the edge belongs to, for whoever reads about it.</param>
+    public static void Grind(this Site site, Vector3[] path, [CallerMemberName] string piece = "")
     {
         if (site.Contact == Contact.None)
             return;
@@ -41,7 +44,7 @@ public static class Markers
             [.. path.Select(point => site.ToWorld(point) + Vec.Up * NodeLift)], SharpestBend))
         {
             if (Paths.Distances(stretch)[^1] >= 1.5f * NodeSpacing)
-                site.Plan.Rails.Add(Paths.Resample(stretch, NodeSpacing));
+                site.Plan.Rails.Add(new Rail(piece, Paths.Resample(stretch, NodeSpacing)));
         }
     }
 

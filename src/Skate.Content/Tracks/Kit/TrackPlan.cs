@@ -22,8 +22,8 @@ public sealed class TrackPlan
 
     public Dictionary<Contact, Mesh> Colliders { get; } = [];
 
-    /// <summary>The nodes of each line that can be ground.</summary>
-    public List<Vector3[]> Rails { get; } = [];
+    /// <summary>The lines that can be ground.</summary>
+    public List<Rail> Rails { get; } = [];
 
     public List<(Vector3 From, Vector3 To)> IntroViews { get; } = [];
 
@@ -70,3 +70,6 @@ public sealed class TrackPlan
         return batch;
     }
 }
+
+/// <summary>The nodes of a line that can be ground, and the piece whose edge it is.</summary>
+public sealed record Rail(string Piece, Vector3[] Nodes);

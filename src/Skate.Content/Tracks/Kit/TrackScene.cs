@@ -83,7 +83,7 @@ public static class TrackScene
 
     private static void AddRails(Node rails, TrackPlan plan)
     {
-        foreach (Vector3 point in plan.Rails.SelectMany(rail => rail.Append(SpareNode)).Prepend(SpareNode))
+        foreach (Vector3 point in plan.Rails.SelectMany(rail => rail.Nodes.Append(SpareNode)).Prepend(SpareNode))
             rails.AddChild("node", point);
     }
 

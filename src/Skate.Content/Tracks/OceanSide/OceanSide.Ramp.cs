@@ -116,7 +116,7 @@ public sealed partial class OceanSide
         ramp.As(Contact.Rail).Screen([.. swoop.Where(top => top.Y < headroom).Select(Outline.Flat)], lowEnd - 1f);
 
         // One rail takes the place of the two copings, or a grind would end at the gap.
-        ramp.Plan.Rails.RemoveAll(rail => rail.All(node => MathF.Abs(node.X - CopingX) + MathF.Abs(node.Y - RampHeight) < 1f));
+        ramp.Plan.Rails.RemoveAll(rail => rail.Nodes.All(node => MathF.Abs(node.X - CopingX) + MathF.Abs(node.Y - RampHeight) < 1f));
         ramp.Grind([new Vector3(CopingX, RampHeight, -HalfLength), .. arch, .. swoop]);
         foreach (float z in new[] { -HalfGap, HalfGap })
             ramp.At(CopingX, z).Up(RampHeight).SpecialTrickArea(6f, 20f, 6f);

@@ -32,7 +32,8 @@ public static class Enclosures
         site.Posts(path, height + 1f, 44f, 0.6f, posts);
         site.Decor.Tube(posts, path.AtHeight(height), 0.45f, sides: 4);
         site.Screen(path, height);
-        site.Up(height).Grind(path.AtHeight(0.45f));
+        if (height <= HighestGrind)
+            site.Up(height).Grind(path.AtHeight(0.45f));
     }
 
     /// <summary>A waist-high guard rail of two bars.</summary>

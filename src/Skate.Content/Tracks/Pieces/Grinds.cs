@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skate.Content.Tracks;
 
 /// <summary>Rails and ledges.</summary>
@@ -50,9 +52,9 @@ public static class Grinds
     }
 
     /// <summary>A steel angle that makes an edge grindable; the solid lies to the right of the path.</summary>
-    public static void Edging(this Site site, Vector3[] path, Finish? finish = null)
+    public static void Edging(this Site site, Vector3[] path, Finish? finish = null, [CallerMemberName] string piece = "")
     {
         site.Decor.Sweep(finish ?? Finishes.Metal.Tinted(0x7C8794), path, Outline.Of(-0.15f, -0.9f, -0.15f, 0.12f, 1f, 0.12f));
-        site.Grind(path);
+        site.Grind(path, piece);
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skate.Content.Tracks;
 
 /// <summary>Curved walls that launch the skater straight up: quarter-pipes and bowls.</summary>
@@ -108,7 +110,9 @@ public static class Transitions
     /// <summary>Wheels have darkened the belly of the curve, which shows its shape in the shade too.</summary>
     private static Color Wear(int point) => Color.White.Scaled(1f - 0.16f * MathF.Sin(MathF.PI * point / DrawnFacets));
 
-    private static void Transition(this Site site, Vector3[] path, bool closed, float height, RampStyle style, bool jumpOut)
+    private static void Transition(
+        this Site site, Vector3[] path, bool closed, float height, RampStyle style, bool jumpOut,
+        [CallerMemberName] string piece = "")
     {
         Vector2[] drawn = Curve(height, DrawnFacets);
         (int first, int last) = (style.Band is null ? 0 : 1, style.Toe is null ? drawn.Length : drawn.Length - 1);
@@ -125,7 +129,7 @@ public static class Transitions
 
         Vector3[] lip = closed ? path.Looped() : path;
         site.Up(height - CopingRadius / 2f).Decor.Tube(style.Coping, lip, CopingRadius, sides: 5);
-        site.Up(height).Grind(lip);
+        site.Up(height).Grind(lip, piece);
     }
 
     /// <summary>An arc from the coping down to the ground, as (distance out, height).</summary>

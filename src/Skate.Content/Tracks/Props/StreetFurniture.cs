@@ -109,7 +109,7 @@ public static class StreetFurniture
             Site tier = site.At(0f, (row + 0.5f) * going);
             tier.Box(Finishes.Concrete, width, (row + 1) * rise - 0.8f, going);
             tier.At(0f, -1.8f).Up((row + 1) * rise - 0.8f).Box(Finishes.Planks.Tinted(seats), width + 1f, 0.8f, 6f);
-            site.At(0f, row * going).Up((row + 1) * rise).Grind(Vec.Right * -width / 2f, Vec.Right * width / 2f);
+            site.At(0f, row * going).Up((row + 1) * rise).Grind([Vec.Right * -width / 2f, Vec.Right * width / 2f]);
         }
         site.Footing(Outline.Between(-width / 2f, 0f, width / 2f, rows * going));
     }

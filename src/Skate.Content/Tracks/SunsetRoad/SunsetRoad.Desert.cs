@@ -24,7 +24,6 @@ public sealed partial class SunsetRoad
 
         // The boundary stops the skater here; a wall in the fence itself would leave a slot to fall into.
         outside.Fence(open, 26f, Finishes.Bark);
-        grounds.Grind(open.AtHeight(26.45f));
 
         Vector3? last = null;
         foreach (Site pole in outside.Along(Outline.Of(-1500f, -550f, 1500f, -550f), 250f))

@@ -1,0 +1,404 @@
+using System.Reflection;
+using Skate.Content.Tracks;
+using Skate.Game;
+
+namespace Skate.Playtest;
+
+/// <summary>
+/// What a skater relies on in every track of the career, with the skater's figures measured in a run: every line that can be
+/// ground is within an ollie of the ground beside it and is taken up by a skater who ollies to it; wherever the boundary stops
+/// a skater, something solid is seen there; and the ground inside it has no hole to fall through.
+/// </summary>
+internal sealed class RideCheck : IPlayCheck
+{
+    /// <summary>Lines tried with a skater on each track, spread evenly over its list.</summary>
+    private const int GrindsTried = 12;
+
+    /// <summary>Along the boundary, and across the ground in both directions.</summary>
+    private const float BoundaryStep = 20f, HoleStep = 8f;
+
+    /// <summary>How far beside a line, and beyond its ends, the ground that a skater ollies from is looked for.</summary>
+    private static readonly float[] Beside = [2.5f, 5f, 8f, 12f];
+
+    /// <summary>Above this tilt, in the cosine of the slope, a surface is ground to ride on.</summary>
+    private const float Level = 0.7f;
+
+    /// <summary>
+    /// Ground that reaches this far at one height is a deck or a terrace to ride on, where a narrower top, like that of a wall,
+    /// a ledge or a planter, is only the top of a piece.
+    /// </summary>
+    private const float Broad = 15f;
+
+    /// <summary>In degrees from along the line, for a skater who ollies in towards it.</summary>
+    private const float Slant = 15f;
+
+    public IEnumerable<string> Problems(Stage stage)
+    {
+        GameMode mode = CONST.GAME_MODE;
+        try
+        {
+            SkaterFigures skater = SkaterFigures.Measure(stage);
+            return
+            [
+                .. typeof(Track).Assembly.GetTypes()
+                    .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(Track)))
+                    .Select(type => (Track)Activator.CreateInstance(type)!)
+                    .Where(track => track.LevelIndex is not null)
+                    .SelectMany(track => Problems(stage, skater, track).Select(problem => $"{track.SceneName} {problem}.")),
+            ];
+        }
+        finally
+        {
+            CONST.GAME_MODE = mode;
+        }
+    }
+
+    private static List<string> Problems(Stage stage, SkaterFigures skater, Track track)
+    {
+        TrackPlan plan = track.CreatePlan();
+        var shape = new TrackShape(plan);
+        List<(Rail Rail, Approach[] Ways)> rails = [.. plan.Rails.Select(rail => (rail, Approaches(shape, skater, rail).ToArray()))];
+        List<string> problems =
+        [
+            .. rails.Where(entry => !entry.Ways.Any(way => way.IsWithinReach)).Select(entry => OutOfReach(entry.Rail, entry.Ways)),
+            .. BoundaryProblems(shape, plan.Boundary, track.Extent, skater, Highest(rails) + skater.OllieHeight),
+            .. HoleProblems(shape, plan.Boundary, track.Extent, skater, Highest(rails) + skater.OllieHeight),
+        ];
+        (Rail, Approach[])[] tried =
+        [
+            .. rails.Where((_, index) => index % Math.Max(1, rails.Count / GrindsTried) == 0).Take(GrindsTried)
+                .Select(entry => (entry.Rail, entry.Ways.Where(way => way.IsWithinReach).ToArray()))
+                .Where(entry => entry.Item2.Length > 0),
+        ];
+        problems.AddRange(GrindProblems(stage, shape, skater, track.SceneName, tried));
+        return problems;
+    }
+
+    private static string OutOfReach(Rail rail, Approach[] ways) => ways.Length > 0 && ways.MinBy(way => way.Height) is var nearest
+        ? $"has a {rail.Piece} at {nearest.Node:F0} whose top stands {nearest.Height:F1} over the ground beside it, "
+            + $"out of reach of an ollie"
+        : $"has a {rail.Piece} at {rail.Nodes[rail.Nodes.Length / 2]:F0} with no ground beside it";
+
+    /// <summary>
+    /// Each node with the ground beside it, or beyond an end of the line. A piece's own top, like that of a wall or a ledge, is
+    /// looked through, as it stands at the height of the line; a deck or a terrace that the line runs along is not.
+    /// </summary>
+    private static IEnumerable<Approach> Approaches(TrackShape shape, SkaterFigures skater, Rail rail)
+    {
+        for (int i = 0; i < rail.Nodes.Length; i++)
+        {
+            Vector3 node = rail.Nodes[i], along = Along(rail.Nodes, i), aside = Vector3.Cross(Vec.Up, along);
+            IEnumerable<Vector3> ways = i == 0 ? [aside, -aside, -along] : i == rail.Nodes.Length - 1 ? [aside, -aside, along]
+                : [aside, -aside];
+            foreach (Vector3 way in ways)
+            {
+                if (GroundBelow(shape, node + way * Broad + Vec.Up * 0.5f) is { } deck && MathF.Abs(deck.Y - node.Y) < 1f)
+                {
+                    yield return Approach((node + way * Beside[0]) with { Y = deck.Y });
+                    continue;
+                }
+                // Beside the line the nearest ground is what an ollie starts from; beyond an end, any ground up to where the
+                // ollie peaks.
+                bool isBeyond = way == along || way == -along;
+                foreach (float distance in isBeyond ? skater.Beyond : Beside)
+                {
+                    if (GroundBelow(shape, (node + way * distance) with { Y = node.Y - 0.5f }, out bool isRamp) is { } ground)
+                    {
+                        yield return Approach(ground) with { IsOnRamp = isRamp };
+                        if (!isBeyond)
+                            break;
+                    }
+                }
+            }
+
+            Approach Approach(Vector3 ground) =>
+                new(i, node, ground, along, node.Y - ground.Y, node.Y - ground.Y <= skater.OllieHeight);
+        }
+    }
+
+    private static Vector3 Along(Vector3[] nodes, int i) =>
+        (nodes[Math.Min(i + 1, nodes.Length - 1)] - nodes[Math.Max(i - 1, 0)]).WithY(0f).Unit();
+
+    /// <summary>The first surface to ride on, straight down from the point.</summary>
+    private static Vector3? GroundBelow(TrackShape shape, Vector3 from) => GroundBelow(shape, from, out _);
+
+    private static Vector3? GroundBelow(TrackShape shape, Vector3 from, out bool isRamp)
+    {
+        isRamp = false;
+        for (int tries = 0; tries < 4 && shape.Hits(from, -Vec.Up, 2000f, out ShapeHit hit); tries++)
+        {
+            isRamp = hit.Normal.Y < Level;
+            if (!isRamp || hit.Contact == Contact.Ramp)
+                return hit.Point;
+            from = hit.Point - Vec.Up * 0.05f;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Wherever the boundary stops a skater, what stops them is there to see: at each spot along it and on each level of ground
+    /// inside it, the first surface that a rolling skater meets on the way out is drawn, at some height of the skater.
+    /// </summary>
+    private static IEnumerable<string> BoundaryProblems(
+        TrackShape shape, Vector2[] boundary, Bounds extent, SkaterFigures skater, float highest)
+    {
+        const float inside = 3f, within = 2f;
+        Vector3[] corners = boundary.AtHeight(0f).Looped();
+        foreach ((Vector3 from, Vector3 to) in corners.Zip(corners.Skip(1)))
+        {
+            Vector3 outwards = Vector3.Cross(to - from, Vec.Up).Unit();
+            foreach (Vector3 point in Paths.Resample([from, to], BoundaryStep)[1..^1])
+            {
+                Vector3 spot = point - outwards * inside;
+                foreach (float level in Levels(shape, spot with { Y = highest }, extent.Min.Y))
+                {
+                    if (GroundBelow(shape, (spot - outwards * Broad) with { Y = level + 0.5f }) is not { } beyond
+                        || MathF.Abs(beyond.Y - level) > 1f)
+                        continue;
+                    // From far enough in to meet whatever closes the track, such as a hedge, before the boundary.
+                    Vector3 wheels = (spot - outwards * Broad) with { Y = level + skater.StepHeight };
+                    if (!shape.Hits(wheels, outwards, Broad + 2f * inside, out ShapeHit stop))
+                        continue;
+                    bool isSeen = skater.Heights.Any(height =>
+                        shape.Sees(stop.Point.WithY(level + height) - outwards * within, outwards, 2f * within)
+                        || shape.Sees(stop.Point.WithY(level + height) + outwards * within, -outwards, 2f * within));
+                    if (!isSeen)
+                        yield return $"has nothing to see where its boundary stops a skater at {stop.Point:F0}";
+                }
+            }
+        }
+    }
+
+    /// <summary>The highest line within reach; no skater stands more than an ollie above it.</summary>
+    private static float Highest(List<(Rail Rail, Approach[] Ways)> rails) =>
+        rails.SelectMany(entry => entry.Ways).Where(way => way.IsWithinReach).Max(way => way.Node.Y);
+
+    /// <summary>The heights of every surface to ride on under the point, from the top down.</summary>
+    private static IEnumerable<float> Levels(TrackShape shape, Vector3 from, float lowest)
+    {
+        while (from.Y > lowest && shape.Hits(from, -Vec.Up, from.Y - lowest, out ShapeHit hit))
+        {
+            if (hit.Normal.Y >= Level)
+                yield return hit.Point.Y;
+            from = hit.Point - Vec.Up * 0.05f;
+        }
+    }
+
+    /// <summary>
+    /// Everywhere inside the boundary that a skater can get to, something is underfoot. An opening counts where a skater on the
+    /// ground beside it, at the height of an ollie, meets nothing on the way in; each is named once, by its middle.
+    /// </summary>
+    private static IEnumerable<string> HoleProblems(
+        TrackShape shape, Vector2[] boundary, Bounds extent, SkaterFigures skater, float highest)
+    {
+        Vector2 min = boundary.Aggregate(Vector2.Min), max = boundary.Aggregate(Vector2.Max);
+        int across = (int)((max.X - min.X) / HoleStep), down = (int)((max.Y - min.Y) / HoleStep);
+        Dictionary<(int, int), float> ground = [];
+        HashSet<(int, int)> open = [];
+        for (int x = 0; x <= across; x++)
+        {
+            for (int z = 0; z <= down; z++)
+            {
+                Vector2 at = Cell(x, z);
+                if (!boundary.Encloses(at))
+                    continue;
+                if (shape.Hits(new Vector3(at.X, extent.Max.Y, at.Y), -Vec.Up, extent.Size.Y + 100f, out ShapeHit hit))
+                    ground[(x, z)] = hit.Point.Y;
+                else
+                    open.Add((x, z));
+            }
+        }
+        while (open.Count > 0)
+        {
+            List<(int X, int Z)> hole = [open.First()];
+            open.Remove(hole[0]);
+            bool isReached = false;
+            for (int i = 0; i < hole.Count; i++)
+            {
+                (int x, int z) = hole[i];
+                foreach ((int, int) next in new[] { (x + 1, z), (x - 1, z), (x, z + 1), (x, z - 1) })
+                {
+                    if (open.Remove(next))
+                        hole.Add(next);
+                    else if (ground.TryGetValue(next, out float height))
+                    {
+                        // From a step further out, so that nothing on the edge between the cells is missed.
+                        Vector3 inwards = Point(hole[i], 0f) - Point(next, 0f);
+                        isReached |= height <= highest && !shape.Hits(
+                            Point(next, height + skater.OllieHeight) - inwards, inwards, 2f * HoleStep, out _);
+                    }
+                }
+            }
+            if (!isReached)
+                continue;
+            Vector2 low = Cell(hole.Min(cell => cell.X), hole.Min(cell => cell.Z));
+            Vector2 high = Cell(hole.Max(cell => cell.X), hole.Max(cell => cell.Z));
+            yield return $"has a hole in the ground {high.X - low.X + HoleStep:F0} by {high.Y - low.Y + HoleStep:F0} "
+                + $"around ({(low.X + high.X) / 2f:F0}, {(low.Y + high.Y) / 2f:F0})";
+        }
+
+        Vector2 Cell(int x, int z) => min + new Vector2(x + 0.5f, z + 0.5f) * HoleStep;
+
+        Vector3 Point((int X, int Z) cell, float y) => Cell(cell.X, cell.Z) is var at ? new Vector3(at.X, y, at.Y) : default;
+    }
+
+    /// <summary>
+    /// A skater at full speed, rolling alongside the line on the ground found beside it, ollies and holds grind, through the
+    /// keys; the run must take the line up.
+    /// </summary>
+    private static IEnumerable<string> GrindProblems(
+        Stage stage, TrackShape shape, SkaterFigures skater, string scene, (Rail, Approach[])[] tried)
+    {
+        SkatingEngine engine = SkaterFigures.Open(stage, scene);
+        foreach ((Rail rail, Approach[] ways) in tried)
+        {
+            // Alongside the middle of the line where there is room to roll up to it, else slanting in towards it, or up the ramp
+            // that leads to it.
+            int middle = rail.Nodes.Length / 2;
+            (Approach way, Vector3 heading, Vector3 start)[] runs =
+            [
+                .. ways.OrderBy(way => Math.Abs(way.Index - middle)).SelectMany(way => Runs(way)
+                    .Where(run => GroundBelow(shape, run.start + Vec.Up) is { } under
+                        && MathF.Abs(under.Y - way.Ground.Y) < 0.5f)
+                    .Select(run => (way, run.heading, run.start))),
+            ];
+            if (runs.Length == 0)
+                runs = [.. ways.Take(1).SelectMany(way => Runs(way).Take(1).Select(run => (way, run.heading, run.start)))];
+            (Approach way, Vector3 heading, Vector3 start) tried1 = runs[0];
+            bool grinds = false;
+            foreach ((Approach way, Vector3 heading, Vector3 start) run in runs.Take(3))
+            {
+                tried1 = run;
+                if (grinds = skater.Grinds(stage, engine, run.start, run.heading))
+                    break;
+            }
+            if (!grinds)
+            {
+                (Approach way, Vector3 heading, Vector3 start) run = tried1;
+                yield return $"has a {rail.Piece} at {run.way.Node:F0} that a skater who ollies to it from {run.start:F0} does not grind";
+            }
+        }
+
+        IEnumerable<(Vector3 heading, Vector3 start)> Runs(Approach way)
+        {
+            Vector3 towards = (way.Node - way.Ground).WithY(0f).Unit();
+            foreach (Vector3 along in new[] { way.Along, -way.Along })
+            {
+                yield return (along, way.Ground - along * skater.RiseTo(way.Height));
+                Vector3 slant = Vector3.Normalize(along * Scalar.CosDegrees(Slant) + towards * Scalar.SinDegrees(Slant));
+                yield return (slant, way.Ground - slant * skater.RiseTo(way.Height));
+            }
+            if (way.IsOnRamp)
+            {
+                Vector3 foot = way.Ground;
+                for (int i = 0; i < 40 && GroundBelow(shape, foot - towards * 2f + Vec.Up * 5f) is { } below && below.Y < foot.Y; i++)
+                    foot = below;
+                yield return (towards, foot - towards * skater.RiseTo(0f));
+            }
+        }
+    }
+
+    /// <summary>A node of a line, and the ground beside it or beyond its end.</summary>
+    private readonly record struct Approach(int Index, Vector3 Node, Vector3 Ground, Vector3 Along, float Height, bool IsWithinReach)
+    {
+        /// <summary>The ground beside is the face of the ramp that leads up to the line.</summary>
+        public bool IsOnRamp { get; init; }
+    }
+}
+/// <summary>What the run makes of a skater with the first profile on the open flat of the test park.</summary>
+internal sealed class SkaterFigures
+{
+    private const float RunUp = 1f;
+
+    /// <summary>A player's press of ollie, long enough for the whole pop.</summary>
+    private const int OlliePress = Clock.StepsPerSecond / 10;
+
+    /// <summary>Of the board's nose over the ground, at each step of an ollie at full speed, and how far along it is.</summary>
+    private readonly List<(float Along, float Height)> _flight = [];
+
+    private SkaterFigures()
+    {
+    }
+
+    public float OllieHeight => _flight.Max(point => point.Height);
+
+    /// <summary>Distances beyond the end of a line, out to where an ollie towards it peaks.</summary>
+    public float[] Beyond => [.. Enumerable.Range(1, 10).Select(i => RiseTo(OllieHeight) * i / 10f)];
+
+    /// <summary>What the wheels roll over rather than bump into.</summary>
+    public float StepHeight { get; } = (float)typeof(SkatingEngine)
+        .GetField("StepHeight", BindingFlags.NonPublic | BindingFlags.Static)!.GetRawConstantValue()!;
+
+    /// <summary>From the wheels to the neck.</summary>
+    public float[] Heights { get; private set; } = [];
+
+    public static SkaterFigures Measure(Stage stage)
+    {
+        SkatingEngine engine = Open(stage, "test_park");
+        var figures = new SkaterFigures();
+        Vector3 start = engine.m_trans.Position;
+        float neck = engine.Node.Require("SKATER_ROOT").Find("neck_jt", includeInactive: true)!.Position.Y - start.Y;
+        figures.Heights = [.. Enumerable.Range(0, 12).Select(i => figures.StepHeight + (neck - figures.StepHeight) * i / 11f)];
+
+        Ollie(stage, engine, start, engine.m_trans.Forward);
+        Vector3 nose = engine.bf_trans.Position;
+        while (engine.inAir || figures._flight.Count == 0)
+        {
+            figures._flight.Add((Vector3.Distance(nose.WithY(0f), start.WithY(0f)), nose.Y - start.Y));
+            stage.Step();
+            nose = engine.bf_trans.Position;
+        }
+        return figures;
+    }
+
+    /// <summary>How far along an ollie at full speed the nose first comes up to that height, or to the top of its flight.</summary>
+    public float RiseTo(float height)
+    {
+        float top = OllieHeight;
+        return _flight.First(point => point.Height >= MathF.Min(height, top)).Along;
+    }
+
+    public bool Grinds(Stage stage, SkatingEngine engine, Vector3 start, Vector3 heading)
+    {
+        Settle(stage, engine);
+        Ollie(stage, engine, start, heading);
+        Inputs.Feed.SetKey(Key.U, down: true);
+        for (int step = 0; step < 2 * Clock.StepsPerSecond && !engine.isGrind && (engine.inAir || step < 3); step++)
+            stage.Step();
+        bool grinds = engine.isGrind;
+        Inputs.Feed.SetKey(Key.U, down: false);
+        stage.Step();
+        if (engine.isGrind)
+            Hands.Press(stage, [Key.J], steps: 1);
+        return grinds;
+    }
+
+    public static SkatingEngine Open(Stage stage, string scene)
+    {
+        CONST.GAME_MODE = GameMode.FreeSkate;
+        DirectStart.Open(scene);
+        stage.StepUntil(() => Scenes.ActiveName == scene && GameIntroHandler.INSTANCE is not null, () => $"{scene} did not open.");
+        stage.Step(2);
+        GameIntroHandler.INSTANCE!.StartGame();
+        stage.Step((int)(RunUp * Clock.StepsPerSecond));
+        return World.Require<SkatingEngine>();
+    }
+
+    /// <summary>Waits for the skater to be back on the ground and ready, as after any landing.</summary>
+    private static void Settle(Stage stage, SkatingEngine engine)
+    {
+        for (int step = 0; step < 3 * Clock.StepsPerSecond && (engine.inAir || engine.isGrind || engine.myStat != "idle"); step++)
+            stage.Step();
+    }
+
+    /// <summary>Puts the skater on the ground at full speed and ollies, with the keys.</summary>
+    private static void Ollie(Stage stage, SkatingEngine engine, Vector3 at, Vector3 heading)
+    {
+        float yaw = Rot.Look(heading).ToEuler().Y;
+        (engine.m_trans.Position, engine.m_trans.Rotation, engine.vRot) = (at, Rot.Yaw(yaw), yaw);
+        engine.mySpeed = PlayerProfileManager.GetCurrentProfile()!.Speed;
+        stage.Step();
+        engine.mySpeed = PlayerProfileManager.GetCurrentProfile()!.Speed;
+        Hands.Press(stage, [Key.J], OlliePress);
+    }
+}
