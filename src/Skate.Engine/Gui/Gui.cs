@@ -36,7 +36,7 @@ public static partial class Gui
     internal static GuiPointer Pointer { get; private set; } = new();
 
     /// <summary>The component that is drawing is the one that the pointer reaches.</summary>
-    internal static bool HasPointer => ReferenceEquals(Input, Inputs.Raw);
+    internal static bool HasPointer => Inputs.GivesThePointer(Input);
 
     internal static GuiCanvas Canvas
     {

@@ -17,23 +17,35 @@ internal sealed class Fingers
 
     public void ReleaseAll() => _contacts.ForEach(contact => contact.End ??= TouchStage.Cancelled);
 
-    public void Advance(List<Touch> touches)
+    /// <param name="all">Every touch.</param>
+    /// <param name="seen">The touches of the fingers that were not down while an overlay had the input.</param>
+    /// <param name="overlaid">An overlay has the input in this step.</param>
+    public void Advance(List<Touch> all, List<Touch> seen, bool overlaid)
     {
         for (int i = 0; i < _contacts.Count; i++)
         {
             Contact contact = _contacts[i];
+            contact.IsHeldOver |= overlaid;
+            Touch touch;
             if (contact.Number is { } number)
             {
                 Vector2 delta = contact.Latest - contact.Seen;
                 (contact.Seen, contact.IsOver) = (contact.Latest, contact.End is not null);
                 TouchStage phase = contact.End ?? (delta == Vector2.Zero ? TouchStage.Resting : TouchStage.Moved);
-                touches.Add(new Touch(number, contact.Seen, delta, phase));
+                touch = new Touch(number, contact.Seen, delta, phase);
             }
             else if (IsFirstOfItsFinger(contact))
             {
                 contact.Number = FreeNumber();
-                touches.Add(new Touch(contact.Number.Value, contact.Seen, Vector2.Zero, TouchStage.Began));
+                touch = new Touch(contact.Number.Value, contact.Seen, Vector2.Zero, TouchStage.Began);
             }
+            else
+            {
+                continue;
+            }
+            all.Add(touch);
+            if (!contact.IsHeldOver)
+                seen.Add(touch);
         }
         _contacts.RemoveAll(static contact => contact.IsOver);
     }
@@ -53,5 +65,6 @@ internal sealed class Fingers
         public Vector2 Latest { get; set; }
         public TouchStage? End { get; set; }
         public bool IsOver { get; set; }
+        public bool IsHeldOver { get; set; }
     }
 }

@@ -60,29 +60,49 @@ public sealed class InputFeed
         LeftStick = RightStick = default;
     }
 
-    internal void Fill(InputFrame frame)
+    /// <summary>
+    /// Takes in what the devices did since the last step: all of it into <paramref name="raw"/>, and into
+    /// <paramref name="seen"/> all but what was held while an overlay had the input, until it is let go.
+    /// </summary>
+    /// <param name="overlaid">An overlay has the input in this step: whatever is held now is kept from the game.</param>
+    internal void Fill(InputFrame raw, InputFrame seen, bool overlaid)
     {
         _keys.Advance();
         _buttons.Advance();
-        frame.Begin();
+        if (overlaid)
+        {
+            _keys.HoldOver();
+            _buttons.HoldOver();
+        }
+        raw.Begin();
+        seen.Begin();
+        _fingers.Advance(raw.TouchList, seen.TouchList, overlaid);
+        Show(raw, all: true);
+        Show(seen, all: false);
+        foreach (InputFrame frame in (ReadOnlySpan<InputFrame>)[raw, seen])
+            (frame.MousePosition, frame.TypedText, frame.Scroll) = (MousePosition, _typed, _scroll);
+        (_typed, _scroll) = ("", 0f);
+    }
+
+    /// <param name="all">Held-over keys and buttons too.</param>
+    private void Show(InputFrame frame, bool all)
+    {
         for (int key = 0; key < InputFrame.KeyCount; key++)
-            frame.Set((Key)key, _keys[key]);
+            frame.Set((Key)key, _keys.IsDown(key, all));
         foreach ((Key seen, Key[] keys, GamepadButton button) in PadButtons)
-            frame.Set(seen, AnyHeld(keys) || Held(button));
+            frame.Set(seen, AnyHeld(all, keys) || Held(button, all));
 
         Vector2 keyStick = new(
-            Axis(AnyHeld(Key.Right, Key.D), AnyHeld(Key.Left, Key.A)), Axis(AnyHeld(Key.Up, Key.W), AnyHeld(Key.Down, Key.S)));
+            Axis(AnyHeld(all, Key.Right, Key.D), AnyHeld(all, Key.Left, Key.A)),
+            Axis(AnyHeld(all, Key.Up, Key.W), AnyHeld(all, Key.Down, Key.S)));
         frame.Stick = Vector2.Clamp(keyStick + Live(LeftStick), -Vector2.One, Vector2.One);
         frame.DirectionPad = new Vector2(
-            Axis(Held(GamepadButton.Right), Held(GamepadButton.Left)), Axis(Held(GamepadButton.Up), Held(GamepadButton.Down)));
+            Axis(Held(GamepadButton.Right, all), Held(GamepadButton.Left, all)),
+            Axis(Held(GamepadButton.Up, all), Held(GamepadButton.Down, all)));
 
-        float tilt = Scalar.Clamp(Axis(AnyHeld(Key.E), AnyHeld(Key.Q)) + Live(RightStick).X, -1f, 1f);
-        bool heldLevel = AnyHeld(Key.Shift) || Held(GamepadButton.RightShoulder);
+        float tilt = Scalar.Clamp(Axis(AnyHeld(all, Key.E), AnyHeld(all, Key.Q)) + Live(RightStick).X, -1f, 1f);
+        bool heldLevel = AnyHeld(all, Key.Shift) || Held(GamepadButton.RightShoulder, all);
         frame.Acceleration = (heldLevel ? -Vec.Forward : InputFrame.RestingAcceleration).WithX(tilt);
-
-        _fingers.Advance(frame.TouchList);
-        (frame.MousePosition, frame.TypedText, frame.Scroll) = (MousePosition, _typed, _scroll);
-        (_typed, _scroll) = ("", 0f);
     }
 
     private static float Axis(bool positive, bool negative) => (positive ? 1f : 0f) - (negative ? 1f : 0f);
@@ -91,25 +111,34 @@ public sealed class InputFeed
         MathF.CopySign(Scalar.Fraction(StickDeadZone, 1f, MathF.Abs(stick.X)), stick.X),
         MathF.CopySign(Scalar.Fraction(StickDeadZone, 1f, MathF.Abs(stick.Y)), stick.Y));
 
-    private bool Held(GamepadButton button) => _buttons[(int)button];
+    private bool Held(GamepadButton button, bool all) => _buttons.IsDown((int)button, all);
 
-    private bool AnyHeld(params ReadOnlySpan<Key> keys)
+    private bool AnyHeld(bool all, params ReadOnlySpan<Key> keys)
     {
         foreach (Key key in keys)
         {
-            if (_keys[(int)key])
+            if (_keys.IsDown((int)key, all))
                 return true;
         }
         return false;
     }
 
-    /// <summary>Two-state controls, each of which changes at most once a step.</summary>
+    /// <summary>
+    /// Two-state controls, each of which changes at most once a step. One that is held over stays so until it is let go.
+    /// </summary>
     private sealed class Switches(int count)
     {
         private readonly bool[] _seen = new bool[count];
         private readonly int[] _changesAhead = new int[count];
+        private readonly bool[] _heldOver = new bool[count];
 
-        public bool this[int index] => _seen[index];
+        public bool IsDown(int index, bool all) => _seen[index] && (all || !_heldOver[index]);
+
+        public void HoldOver()
+        {
+            for (int i = 0; i < count; i++)
+                _heldOver[i] |= _seen[i];
+        }
 
         public void Report(int index, bool down)
         {
@@ -132,6 +161,7 @@ public sealed class InputFeed
                     continue;
                 _changesAhead[i]--;
                 _seen[i] = !_seen[i];
+                _heldOver[i] &= _seen[i];
             }
         }
     }

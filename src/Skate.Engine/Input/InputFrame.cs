@@ -28,8 +28,6 @@ public sealed class InputFrame
     internal Vector2 Stick { get; set; }
     internal Vector2 DirectionPad { get; set; }
 
-    internal bool IsIdle => !AnyHeld && !_heldBefore.AsSpan().Contains(true) && TouchList.Count == 0;
-
     /// <summary>The key of a name such as "joystick button 3"; <see cref="Key.None"/> for any other name.</summary>
     public static Key ButtonNamed(string name) =>
         name.StartsWith(ButtonPrefix, StringComparison.Ordinal)

@@ -11,12 +11,15 @@ public static class Inputs
     public static InputFeed Feed { get; private set; } = new();
 
     /// <summary>
-    /// What the game sees: nothing while an overlay has the input, nor the release of the press that closed it.
+    /// What the game sees: nothing while an overlay has the input, and afterwards nothing of what was held over it, not
+    /// even its release, until it is let go.
     /// </summary>
-    public static InputFrame Current => _withheld ? Nothing : Raw;
+    public static InputFrame Current => _withheld ? Nothing : Seen;
 
     /// <summary>What the devices do, whoever has the input.</summary>
     public static InputFrame Raw { get; private set; } = new();
+
+    private static InputFrame Seen { get; set; } = new();
 
     /// <summary>Keyboard and gamepads together are one pad that is always there.</summary>
     public static IReadOnlyList<string> PadNames { get; } = ["Standard pad"];
@@ -41,6 +44,13 @@ public static class Inputs
     /// <summary>What an overlay sees: the devices while it is the latest to have captured them, otherwise nothing.</summary>
     public static InputFrame For(Component overlay) => Captors.Count > 0 && Captors[^1] == overlay ? Raw : Nothing;
 
+    /// <summary>
+    /// Whoever reads this frame may use the pointer: an overlay that has the input, or the game while no finger is held over
+    /// from one, lest lifting it click what lay below.
+    /// </summary>
+    internal static bool GivesThePointer(InputFrame frame) =>
+        ReferenceEquals(frame, Raw) || (ReferenceEquals(frame, Seen) && Seen.Touches.Count == Raw.Touches.Count);
+
     /// <summary>To be called in every step by whatever reads <see cref="InputFrame.TypedText"/> without a text box.</summary>
     public static void AskForText() => _textAskedFor = true;
 
@@ -49,20 +59,19 @@ public static class Inputs
     {
         Feed.SetFinger(InputFeed.MouseFinger, pressedAt, down: true);
         Feed.SetFinger(InputFeed.MouseFinger, releasedAt, down: false);
-        _withheld = IsCaptured;
     }
 
     internal static void BeginStep()
     {
         _textAskedFor = false;
-        Feed.Fill(Raw);
         Captors.RemoveAll(static overlay => !overlay.IsRunning);
-        _withheld = IsCaptured || (_withheld && !Raw.IsIdle);
+        _withheld = IsCaptured;
+        Feed.Fill(Raw, Seen, overlaid: _withheld);
     }
 
     internal static void Reset()
     {
-        (Feed, Raw, _withheld, _textAskedFor) = (new InputFeed(), new InputFrame(), false, false);
+        (Feed, Raw, Seen, _withheld, _textAskedFor) = (new InputFeed(), new InputFrame(), new InputFrame(), false, false);
         Captors.Clear();
     }
 }

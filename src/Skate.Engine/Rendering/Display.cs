@@ -25,5 +25,5 @@ public static class Display
             (Width, Height) = (width, height);
     }
 
-    internal static void Reset() => (Width, Height, LastPictureAt) = (DefaultWidth, DefaultHeight, 0d);
+    internal static void Reset() => (Width, Height, WantedFrameRate, LastPictureAt) = (DefaultWidth, DefaultHeight, 0, 0d);
 }

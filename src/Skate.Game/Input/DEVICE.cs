@@ -11,6 +11,8 @@ public static class DEVICE
     /// <summary>None until the device has been profiled.</summary>
     public static eDeviceClass DEVICE_CLASS = eDeviceClass.None;
 
+    static DEVICE() => Runtime.Stopped += () => DEVICE_CLASS = eDeviceClass.None;
+
     public static bool IsTablet() => KQEtcetera.isTablet();
 
     public static bool IsLarge() => KQEtcetera.isLargeDevice();

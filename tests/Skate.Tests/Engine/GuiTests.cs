@@ -49,6 +49,30 @@ public sealed class GuiTests : EngineTest
         Assert.Equal(["row 9"], _clicked);
     }
 
+    [Fact]
+    public void APressHeldWhileTheKeyboardClosesDragsNothingOnThePageBelow()
+    {
+        Func<float> scrolled = ShowScrollArea(() =>
+        {
+            for (int row = 0; row < 20; row++)
+                Note($"row {row}", GuiFlow.Button($"row {row}"));
+        });
+        Vector2 row = Gui.Find("row 1")!.Value.ScreenPoint;
+        DeviceKeyboard keyboard = DeviceKeyboard.Open("");
+        Step(2);
+        Inputs.Feed.SetFinger(InputFeed.MouseFinger, row, down: true);
+        Step();
+        Inputs.Feed.SetKey(Key.Escape, down: true);
+        Step(2);
+        Assert.True(keyboard.WasCancelled);
+
+        Drag(row, row + new Vector2(0f, 40f));
+        Step();
+        Assert.Equal((0f, 0), (scrolled(), _clicked.Count));
+        Click("row 1");
+        Assert.Equal(["row 1"], _clicked);
+    }
+
     /// <remarks>Twenty rows of 28 pixels in a view 180 high, at a scale of 1: a notch of the wheel is 60 pixels.</remarks>
     [Fact]
     public void TheWheelOverTheAreaScrollsANotchAtATimeUpToTheEndAndTheBarMovesTheContentByTheShareItShows()

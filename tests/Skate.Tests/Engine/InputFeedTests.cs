@@ -60,6 +60,47 @@ public sealed class InputFeedTests : EngineTest
     }
 
     [Fact]
+    public void OnceAnOverlayLetsGoTheGameSeesEachNewPressButNothingOfWhatWasHeldOverIt()
+    {
+        Component overlay = new Node().Add<Sprite>();
+        Inputs.Capture(overlay);
+        foreach (Key key in (Key[])[Key.Enter, Key.Right])
+            Feed.SetKey(key, down: true);
+        Feed.SetFinger(1, Vector2.One, down: true);
+        Step();
+        Inputs.Release(overlay);
+        Step();
+        Assert.Equal("", Seen());
+
+        Feed.SetKey(Key.K, down: true);
+        Feed.SetKey(Key.Up, down: true);
+        Feed.SetFinger(2, Vector2.One, down: true);
+        Step();
+        Assert.Equal("Pad1 pressed, Vertical 1, finger 1 Began", Seen());
+
+        foreach (Key key in (Key[])[Key.Enter, Key.Right, Key.K])
+            Feed.SetKey(key, down: false);
+        Feed.SetFinger(1, Vector2.One, down: false);
+        Step();
+        Assert.Equal("Pad1 released, Vertical 1, finger 1 Resting", Seen());
+
+        Feed.SetKey(Key.Enter, down: true);
+        Step();
+        Assert.Equal("Pad0 pressed, Vertical 1, finger 1 Resting", Seen());
+
+        static string Seen()
+        {
+            InputFrame input = Inputs.Current;
+            IEnumerable<string> keys = ((Key[])[Key.Pad0, Key.Pad1]).Select(key =>
+                input.WasPressed(key) ? $"{key} pressed" : input.WasReleased(key) ? $"{key} released" : input.IsHeld(key) ? $"{key}" : "");
+            IEnumerable<string> axes = ((string[])["Horizontal", "Vertical"]).Select(axis =>
+                input.Axis(axis) != 0f ? $"{axis} {input.Axis(axis)}" : "");
+            IEnumerable<string> touches = input.Touches.Select(touch => $"finger {touch.Finger} {touch.Phase}");
+            return string.Join(", ", keys.Concat(axes).Concat(touches).Where(part => part != ""));
+        }
+    }
+
+    [Fact]
     public void TextIsWantedOnlyInAStepThatAsksForIt()
     {
         Inputs.AskForText();

@@ -8,12 +8,6 @@ public sealed class QualityTests : ServiceTest
 {
     private const string FireStick = """{ "device": { "model": "AFTMM", "manufacturer": "Amazon" } }""";
 
-    public override void Dispose()
-    {
-        (DEVICE.DEVICE_CLASS, Display.WantedFrameRate) = (eDeviceClass.None, 0);
-        base.Dispose();
-    }
-
     [Theory]
     [InlineData(eDeviceClass.AndroidSlowDevice, -4, eQualityLevel.Low, eQualityLevel.Low, 30, 800f)]
     [InlineData(eDeviceClass.AndroidMediumDevice, 0, eQualityLevel.Min, eQualityLevel.Min, 30, 800f)]
@@ -73,14 +67,17 @@ public sealed class QualityTests : ServiceTest
     }
 
     [Fact]
-    public void EachRunChoosesItsPresetOnItsFirstLoadFromTheDevicesProfile()
+    public void EachRunStartsUnprofiledAndChoosesItsPresetOnItsFirstLoadFromTheDevicesProfile()
     {
         UseSettings(FireStick);
         StartServices();
         KQQualitySettings.LoadQualitySettings(ApplyIfNotInitial: false);
-        Assert.Equal((eDeviceClass.AndroidSlowLargeDevice, eQualityLevel.Med), (DEVICE.DEVICE_CLASS, KQQualitySettings.FogQuality));
+        Assert.Equal(
+            (eDeviceClass.AndroidSlowLargeDevice, eQualityLevel.Med, 30),
+            (DEVICE.DEVICE_CLASS, KQQualitySettings.FogQuality, Display.WantedFrameRate));
 
         Restart(() => File.Delete(Path.Combine(DataFolder, Skate.Platform.Settings.FileName)));
+        Assert.Equal((eDeviceClass.None, 0), (DEVICE.DEVICE_CLASS, Display.WantedFrameRate));
         StartServices();
         KQQualitySettings.LoadQualitySettings(ApplyIfNotInitial: false);
         Assert.Equal((eDeviceClass.AndroidUltraDevice, eQualityLevel.Ultra), (DEVICE.DEVICE_CLASS, KQQualitySettings.FogQuality));

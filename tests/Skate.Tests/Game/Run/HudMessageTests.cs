@@ -216,15 +216,14 @@ public sealed class HudMessageTests : RunTest
         Assert.InRange(left, 150, 210);
     }
 
-    [Fact]
-    public void ScoresArePaddedWithZerosAndTooLongOnesAreNotShown()
+    [Theory]
+    [InlineData("7", "1234", "00007", "001234")]
+    [InlineData("12345", "123456", "12345", "123456")]
+    [InlineData("123456", "1234567", "", "")]
+    public void ScoresArePaddedWithZerosAndTooLongOnesAreNotShown(string combo, string total, string comboShown, string totalShown)
     {
-        Score.format_string("7", "currentscore");
-        Score.format_string("1234", "totalscore");
-        Assert.Equal(("00007", "001234"), (TextOf("UI_current"), TextOf("UI_score")));
-
-        Score.format_string("123456", "currentscore");
-        Score.format_string("1234567", "totalscore");
-        Assert.Equal(("", ""), (TextOf("UI_current"), TextOf("UI_score")));
+        Score.format_string(combo, "currentscore");
+        Score.format_string(total, "totalscore");
+        Assert.Equal((comboShown, totalShown), (TextOf("UI_current"), TextOf("UI_score")));
     }
 }

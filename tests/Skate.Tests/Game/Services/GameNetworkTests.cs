@@ -78,7 +78,8 @@ public class GameNetworkTests : ServiceTest
         UseSettings("{}");
         KQGameNetwork.GameNetworkLoginState = KQGameNetwork.eGameNetworkLoginState.none;
         int refusals = 0;
-        KQGameNetwork.OnNotAuthenticatedEvent = () => refusals++;
+        Action refuse = () => refusals++;
+        KQGameNetwork.OnNotAuthenticatedEvent += refuse;
         try
         {
             Network.ShowLeaderboard("board");
@@ -88,7 +89,7 @@ public class GameNetworkTests : ServiceTest
         }
         finally
         {
-            KQGameNetwork.OnNotAuthenticatedEvent = null;
+            KQGameNetwork.OnNotAuthenticatedEvent -= refuse;
         }
 
         Assert.Equal(2, refusals);

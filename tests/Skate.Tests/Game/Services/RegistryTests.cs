@@ -15,13 +15,11 @@ public class RegistryTests : ServiceTest
     public void TvBoxesAreGradedByRulesOfTheirOwn(string device, int processors, int renderTargets, eDeviceClass grade)
     {
         UseSettings($$"""{ "device": {{device}} }""");
-        eDeviceClass before = DEVICE.DEVICE_CLASS;
         eDeviceClass found = OnHost(processors, () =>
         {
             DEVICE.ProfileDevice();
             return DEVICE.DEVICE_CLASS;
         }, renderTargets);
-        DEVICE.DEVICE_CLASS = before;
 
         Assert.Equal(grade, found);
     }

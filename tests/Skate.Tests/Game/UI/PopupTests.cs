@@ -156,10 +156,16 @@ public class PopupTests : ScreenTest
     {
         int opened = 0;
         PopUpController.onPopupOpen += Open;
-        Popups.ShowSmallConfirmPopup("", "", _asker, nameof(Asker.Good), nameof(Asker.Bad));
-        Click("BTN_SMALL_CANCEL");
-        Popups.TakeUserName("", _asker, nameof(Asker.Take), nameof(Asker.Bad), hideCancel: true, openNativeKeyboard: false);
-        PopUpController.onPopupOpen -= Open;
+        try
+        {
+            Popups.ShowSmallConfirmPopup("", "", _asker, nameof(Asker.Good), nameof(Asker.Bad));
+            Click("BTN_SMALL_CANCEL");
+            Popups.TakeUserName("", _asker, nameof(Asker.Take), nameof(Asker.Bad), hideCancel: true, openNativeKeyboard: false);
+        }
+        finally
+        {
+            PopUpController.onPopupOpen -= Open;
+        }
         Assert.Equal(2, opened);
 
         void Open() => opened++;
