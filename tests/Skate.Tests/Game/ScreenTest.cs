@@ -21,6 +21,18 @@ public abstract class ScreenTest() : EngineTest(GameContent.CreateCatalog())
         return seconds;
     }
 
+    /// <summary>
+    /// Starts the game on the store that a player left after three career tracks and a round of choices (PlayedSave.json, made
+    /// by PlayedSave.play), and waits for the menu with its promotion put away. The profile is BOB's, skating RIRE.
+    /// </summary>
+    protected void LaunchOnPlayedSave()
+    {
+        string saved = Path.Combine(AppContext.BaseDirectory, "Game", "GameData", "PlayedSave.json");
+        Restart(whileClosed: () => File.Copy(saved, Path.Combine(DataFolder, "store.json")));
+        Launch();
+        Click("BTN_CLOSE");
+    }
+
     /// <summary>A first launch, with the name prompt put away.</summary>
     protected static void LaunchToMenu()
     {

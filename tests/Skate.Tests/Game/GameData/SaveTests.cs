@@ -23,10 +23,7 @@ public sealed class SaveTests : ScreenTest
     [Fact]
     public void AGameSavedAfterThreeTracksComesBackWholeOnTheNextStart()
     {
-        string saved = Path.Combine(AppContext.BaseDirectory, "Game", "GameData", "PlayedSave.json");
-        Restart(whileClosed: () => File.Copy(saved, Path.Combine(DataFolder, "store.json")));
-        Launch();
-        Click("BTN_CLOSE");
+        LaunchOnPlayedSave();
 
         Assert.Equal(5, CONST.APP_RUN_COUNT);
         Assert.Equal(
@@ -95,7 +92,7 @@ public sealed class SaveTests : ScreenTest
         Assert.Equal(["MED 0.5", "RIGHT_BTN", "AUTO", "LAYOUT_1"], settings);
     }
 
-    private static string NewProfile(string name) =>
+    internal static string NewProfile(string name) =>
         $"""
         {name}: 100 EXP, 0 career, 0%, Regular
         riding {name},0,0,0,0,0,0,0
@@ -108,7 +105,7 @@ public sealed class SaveTests : ScreenTest
         """;
 
     /// <summary>Everything a profile shows a player, a kind a line; a skater has a line once anything of theirs is set.</summary>
-    private static string Describe(PlayerProfile profile)
+    internal static string Describe(PlayerProfile profile)
     {
         List<string> lines =
         [
