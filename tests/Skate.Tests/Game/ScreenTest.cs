@@ -49,6 +49,13 @@ public abstract class ScreenTest() : EngineTest(GameContent.CreateCatalog())
         StepSeconds(1f);
     }
 
+    /// <summary>Opens the options from wherever the game is, and waits a second for them to slide in.</summary>
+    protected static void OpenOptions()
+    {
+        Scenes.Load(CONST.OPTION_MENU);
+        StepSeconds(1f);
+    }
+
     protected static void Await(string scene)
     {
         for (int i = 0; i < LongestWait && Scenes.ActiveName != scene; i++)

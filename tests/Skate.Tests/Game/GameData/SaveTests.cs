@@ -50,7 +50,7 @@ public sealed class SaveTests : ScreenTest
             Enumerable.Range(0, CONST.TOTAL_LEVEL)
                 .Select(track => string.Join(' ', SkatingScore.GetLocalScore(track).Select(row => row.score))));
 
-        EnterOptions();
+        OpenOptions();
         Assert.Equal(["LOW", "LOW", "OFF", "TILT", "HIGH"], SettingRows.Select(SettingShown));
         Click("PROFILES_BTN");
         Assert.Equal(["BOB", "12154", "6", "15/30", "3/3", "1/13", "12/23", "45%"], Details.Select(ProfileDetail));
@@ -77,7 +77,7 @@ public sealed class SaveTests : ScreenTest
 
         Assert.Equal(2, CONST.APP_RUN_COUNT);
         Assert.Equal(NewProfile("ANN"), Describe(Profile));
-        EnterOptions();
+        OpenOptions();
         Assert.Equal(["MEDIUM", "MEDIUM", "ON", "STICK", "MEDIUM"], SettingRows.Select(SettingShown));
         Click("PROFILES_BTN");
         Assert.Equal(["ANN", "0", "100", "0/30", "0/3", "0/13", "0/23", "0%"], Details.Select(ProfileDetail));
@@ -177,11 +177,5 @@ public sealed class SaveTests : ScreenTest
         Click("BTN_POSITION");
         shown.Add(ShownIn("PRESET_LAYOUT"));
         return (places, shown);
-    }
-
-    private static void EnterOptions()
-    {
-        Scenes.Load(CONST.OPTION_MENU);
-        StepSeconds(1f);
     }
 }
