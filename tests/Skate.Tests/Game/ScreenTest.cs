@@ -21,6 +21,18 @@ public abstract class ScreenTest() : EngineTest(GameContent.CreateCatalog())
         return seconds;
     }
 
+    /// <summary>
+    /// Starts the game on the store that a player left after three career tracks and a round of choices (PlayedSave.json, made
+    /// by PlayedSave.play), and waits for the menu with its promotion put away. The profile is BOB's, skating RIRE.
+    /// </summary>
+    protected void LaunchOnPlayedSave()
+    {
+        string saved = Path.Combine(AppContext.BaseDirectory, "Game", "GameData", "PlayedSave.json");
+        Restart(whileClosed: () => File.Copy(saved, Path.Combine(DataFolder, "store.json")));
+        Launch();
+        Click("BTN_CLOSE");
+    }
+
     /// <summary>A first launch, with the name prompt put away.</summary>
     protected static void LaunchToMenu()
     {
@@ -34,6 +46,13 @@ public abstract class ScreenTest() : EngineTest(GameContent.CreateCatalog())
         LaunchToMenu();
         prepare?.Invoke();
         Scenes.Load(scene);
+        StepSeconds(1f);
+    }
+
+    /// <summary>Opens the options from wherever the game is, and waits a second for them to slide in.</summary>
+    protected static void OpenOptions()
+    {
+        Scenes.Load(CONST.OPTION_MENU);
         StepSeconds(1f);
     }
 

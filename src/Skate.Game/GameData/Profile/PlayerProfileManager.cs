@@ -20,8 +20,9 @@ public sealed class PlayerProfileManager : Component
     private static IEnumerable<int> Slots => Enumerable.Range(0, MAX_PROFILE);
     private static int CurrentSlot => Store.GetInt(CONST.KEY_PLAYER_CURRENT_PROFILE, NoSlot);
 
-    /// <summary>True when a slot has exactly this name already.</summary>
-    public static bool CheckValidProfile(string newName) => Slots.Any(slot => GetProfileNameAtIndex(slot) == newName);
+    /// <summary>True when a slot has this name already, in whatever case: a renamed profile keeps its name as typed.</summary>
+    public static bool CheckValidProfile(string newName) =>
+        Slots.Any(slot => string.Equals(GetProfileNameAtIndex(slot), newName, StringComparison.OrdinalIgnoreCase));
 
     public static bool IsNameVaild(string newName) =>
         newName.ToUpperInvariant() is not ("" or EmptyName or PlaceholderName) and var name && !CheckValidProfile(name);

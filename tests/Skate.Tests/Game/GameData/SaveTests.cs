@@ -23,10 +23,7 @@ public sealed class SaveTests : ScreenTest
     [Fact]
     public void AGameSavedAfterThreeTracksComesBackWholeOnTheNextStart()
     {
-        string saved = Path.Combine(AppContext.BaseDirectory, "Game", "GameData", "PlayedSave.json");
-        Restart(whileClosed: () => File.Copy(saved, Path.Combine(DataFolder, "store.json")));
-        Launch();
-        Click("BTN_CLOSE");
+        LaunchOnPlayedSave();
 
         Assert.Equal(5, CONST.APP_RUN_COUNT);
         Assert.Equal(
@@ -53,7 +50,7 @@ public sealed class SaveTests : ScreenTest
             Enumerable.Range(0, CONST.TOTAL_LEVEL)
                 .Select(track => string.Join(' ', SkatingScore.GetLocalScore(track).Select(row => row.score))));
 
-        EnterOptions();
+        OpenOptions();
         Assert.Equal(["LOW", "LOW", "OFF", "TILT", "HIGH"], SettingRows.Select(SettingShown));
         Click("PROFILES_BTN");
         Assert.Equal(["BOB", "12154", "6", "15/30", "3/3", "1/13", "12/23", "45%"], Details.Select(ProfileDetail));
@@ -80,7 +77,7 @@ public sealed class SaveTests : ScreenTest
 
         Assert.Equal(2, CONST.APP_RUN_COUNT);
         Assert.Equal(NewProfile("ANN"), Describe(Profile));
-        EnterOptions();
+        OpenOptions();
         Assert.Equal(["MEDIUM", "MEDIUM", "ON", "STICK", "MEDIUM"], SettingRows.Select(SettingShown));
         Click("PROFILES_BTN");
         Assert.Equal(["ANN", "0", "100", "0/30", "0/3", "0/13", "0/23", "0%"], Details.Select(ProfileDetail));
@@ -95,7 +92,7 @@ public sealed class SaveTests : ScreenTest
         Assert.Equal(["MED 0.5", "RIGHT_BTN", "AUTO", "LAYOUT_1"], settings);
     }
 
-    private static string NewProfile(string name) =>
+    internal static string NewProfile(string name) =>
         $"""
         {name}: 100 EXP, 0 career, 0%, Regular
         riding {name},0,0,0,0,0,0,0
@@ -108,7 +105,7 @@ public sealed class SaveTests : ScreenTest
         """;
 
     /// <summary>Everything a profile shows a player, a kind a line; a skater has a line once anything of theirs is set.</summary>
-    private static string Describe(PlayerProfile profile)
+    internal static string Describe(PlayerProfile profile)
     {
         List<string> lines =
         [
@@ -180,11 +177,5 @@ public sealed class SaveTests : ScreenTest
         Click("BTN_POSITION");
         shown.Add(ShownIn("PRESET_LAYOUT"));
         return (places, shown);
-    }
-
-    private static void EnterOptions()
-    {
-        Scenes.Load(CONST.OPTION_MENU);
-        StepSeconds(1f);
     }
 }

@@ -5,9 +5,13 @@ namespace Skate.Tests.Game.Run;
 /// <summary>A test in the test park, with the run's opening flight still going.</summary>
 public abstract class RunTest : ScreenTest
 {
-    protected RunTest(GameMode mode = GameMode.Career)
+    /// <param name="onPlayedSave">For the player of the played save rather than a new one.</param>
+    protected RunTest(GameMode mode = GameMode.Career, bool onPlayedSave = false)
     {
-        LaunchToMenu();
+        if (onPlayedSave)
+            LaunchOnPlayedSave();
+        else
+            LaunchToMenu();
         CONST.GAME_MODE = mode;
         TrackRules.All[0].Apply();
         DirectStart.Open("test_park");

@@ -1,5 +1,6 @@
 using Skate.Game;
 using Skate.Platform;
+using Skate.Tests.Game.GameData;
 
 namespace Skate.Tests.Game.Screens;
 
@@ -393,6 +394,86 @@ public sealed class OptionMenuTests : ScreenTest
         Assert.Equal(rows, NavigateOn(World.Require<HelpOverlay>, rows));
         Press(Key.Escape);
         Assert.Equal("BTN_BACK", Lit());
+    }
+
+    /// <remarks>The played save has the music and the sound LOW, the commentary OFF, TILT steering and HIGH trucks.</remarks>
+    [Fact]
+    public void SettingsStepTwiceFromWhatAPlayerSetBeforeAndReadTheSameAfterARestart()
+    {
+        EnterOptionsOnPlayedSave();
+        foreach ((string row, string control) in new[]
+        {
+            ("MUSIC_FX", "RIGHT"), ("MUSIC_FX", "RIGHT"), ("SOUND_FX", "LEFT"), ("SOUND_FX", "LEFT"), ("COMMENTS", "TOGGLE"),
+            ("COMMENTS", "TOGGLE"), ("STEERING", "LEFT"), ("TRUCKS_FX", "RIGHT"), ("TRUCKS_FX", "RIGHT"),
+        })
+        {
+            ClickAt(PointOf(World.Require(row).Require(control)));
+        }
+        string[] stepped = ["HIGH", "MAX", "OFF", "STICK", "LOWEST"];
+        Assert.Equal(stepped, Rows.Select(SettingShown));
+
+        Restart();
+        Launch();
+        Click("BTN_CLOSE");
+        OpenOptions();
+        Assert.Equal(stepped, Rows.Select(SettingShown));
+    }
+
+    /// <remarks>BOB is in the first slot and Zoe in the third; a name that differs from one taken only in case is taken too.</remarks>
+    [Fact]
+    public void AProfileRenamedTwiceKeepsTheLastNameThroughARestartAndTheOthersKeepTheirs()
+    {
+        EnterOptionsOnPlayedSave();
+        Click("PROFILES_BTN");
+        foreach (string name in (string[])["Rob", "Max"])
+        {
+            Click("BTN_RENAME");
+            EnterName(name);
+        }
+        ChooseSlot(4);
+        EnterName("zoe");
+        Assert.True(IsShown("POPUP_SINGLE_INPUT"), "a new profile may not take Zoe's name");
+        Click("BTN_CANCEL");
+        ChooseSlot(3);
+        Assert.Equal(
+            ("ZOE", "0", "100", "0/30"),
+            (ProfileDetail("1_NAME"), ProfileDetail("2_CAREER_TOTAL"), ProfileDetail("3_EXP_POINT"), ProfileDetail("4_ACHIEVEMENT")));
+
+        Restart();
+        Launch();
+        Click("BTN_CLOSE");
+        OpenOptions();
+        Click("PROFILES_BTN");
+        Assert.Equal(
+            ["MAX", "EMPTY", "ZOE", "EMPTY", "EMPTY"],
+            Enumerable.Range(1, 5).Select(slot => World.Require($"SLOT_{slot}").Require("TEXT_NORM").Require<TextSprite>().Text));
+        ChooseSlot(1);
+        Assert.Equal(("MAX", "12154", "15/30"), (ProfileDetail("1_NAME"), ProfileDetail("2_CAREER_TOTAL"), ProfileDetail("4_ACHIEVEMENT")));
+    }
+
+    /// <remarks>A reset starts BOB again as a new player of that name, and leaves Zoe, the settings and the scores alone.</remarks>
+    [Fact]
+    public void ResettingAPlayedProfileLeavesItAsANewOneAndEverythingElseAsItWas()
+    {
+        EnterOptionsOnPlayedSave();
+        PlayerProfile zoe = PlayerProfileManager.GetProfileAtIndex(2)!;
+        string zoeBefore = SaveTests.Describe(zoe);
+        Click("PROFILES_BTN");
+        Click("BTN_RESET");
+        Click("BTN_YES");
+
+        Assert.Equal(SaveTests.NewProfile("BOB"), SaveTests.Describe(Profile));
+        Assert.Equal(zoeBefore, SaveTests.Describe(zoe));
+        Assert.Equal(("0", "100", "0%"), (ProfileDetail("2_CAREER_TOTAL"), ProfileDetail("3_EXP_POINT"), ProfileDetail("8_PROGRESS")));
+        Click("SETTINGS_BTN");
+        Assert.Equal(["LOW", "LOW", "OFF", "TILT", "HIGH"], Rows.Select(SettingShown));
+        Assert.Equal(3, SkatingScore.GetLocalCareer().Count);
+    }
+
+    private void EnterOptionsOnPlayedSave()
+    {
+        LaunchOnPlayedSave();
+        OpenOptions();
     }
 
     private static void ChooseSlot(int number) => ClickAt(PointOf(World.Require($"SLOT_{number}").Require("TOGGLE")));

@@ -835,6 +835,75 @@ public sealed class RoomTests : ScreenTest
             stretches[1..^1].Select(each => (each.Clip, MathF.Round((float)each.Steps / Clock.StepsPerSecond, 1))));
     }
 
+    /// <remarks>
+    /// On the played save BOB skates RIRE, whose own ratings are 25, 40, 20 and 35, with five points on each bought already. Two
+    /// steps of speed, and then on a second visit to the panel one of spin, go on top of those, and each step is paid once.
+    /// </remarks>
+    [Fact]
+    public void UpgradesBoughtOnTopOfEarlierOnesAddToThemAndEachStepIsPaidOnce()
+    {
+        EnterCharacterRoomOnPlayedSave(exp: 100);
+        Assert.Equal("30% 45% 25% 40%", RatingsShown());
+        foreach (string[] steps in (string[][])[["BTN_SPEED", "BTN_SPEED"], ["BTN_SPIN"]])
+        {
+            ClickAndWait("BTN_UPGRADE");
+            foreach (string step in steps)
+                Click(step);
+            ClickAndWait("CONFIRM");
+        }
+        StepSeconds(2f);
+        Assert.Equal(("40% 45% 25% 45%", "70 EXP"), (RatingsShown(), TextOf("PROFILE_INFO", "PTS")));
+        Assert.Equal(
+            [15f, 5f, 5f, 10f],
+            [Profile.GetSpeedByCharacter(3), Profile.GetOllieByCharacter(3), Profile.GetBalanceByCharacter(3), Profile.GetSpinByCharacter(3)]);
+    }
+
+    /// <remarks>
+    /// BOB bought RIRE earlier. VEZORE, the next, costs 250 and DEDID after her 300: each is paid from what the purchase before
+    /// left. Browsing back to one bought shows it owned, with nothing more to pay.
+    /// </remarks>
+    [Theory]
+    [InlineData(550, "CONFIRM CONFIRM", 0, "3 4 5")]
+    [InlineData(549, "CONFIRM HELP", 299, "3 4")]
+    public void AnotherSkaterIsPaidFromWhatTheLastPurchaseLeftAndOneBoughtIsNotForSaleAgain(
+        int exp, string asked, int left, string owned)
+    {
+        EnterCharacterRoomOnPlayedSave(exp);
+        List<string> questions = [];
+        for (int skater = 0; skater < 2; skater++)
+        {
+            Click("BTN_RIGHT_ARROW");
+            Click("BTN_UNLOCK");
+            questions.Add(PopupTitle("POPUP_LARGE"));
+            // Asked for more EXP, the player turns down the shop and then the video.
+            if (questions[^1] == EN_LANG.CONFIRM_TITLE)
+                Click("BTN_YES");
+            else
+                Press(Key.Escape, Key.Escape);
+            StepSeconds(2f);
+        }
+        Assert.Equal((asked, false), (string.Join(' ', questions), Popups.isActive));
+        Assert.Equal((left, owned), (Profile.ExpPoint, string.Join(' ', Enumerable.Range(3, 5).Where(skater => !Profile.IsCharacterLocked(skater)))));
+
+        foreach (int skater in (int[])[4, 3])
+        {
+            Click("BTN_LEFT_ARROW");
+            Assert.Equal((skater, false), (Profile.CharacterProfileID, Control.Shown.Any(control => control.Node.Name == "BTN_UNLOCK")));
+        }
+        Assert.Equal(left, Profile.ExpPoint);
+    }
+
+    private void EnterCharacterRoomOnPlayedSave(int exp)
+    {
+        LaunchOnPlayedSave();
+        Profile.ExpPoint = exp;
+        Scenes.Load(CONST.CHARA_MOD);
+        StepSeconds(1f);
+    }
+
+    private static string RatingsShown() =>
+        string.Join(' ', new[] { "SPEED", "OLLIE", "BALANCE", "SPIN" }.Select(bar => TextOf(bar, "TEXT")));
+
     private static void EnterCharacterRoom(Action? prepare = null, int exp = 0) =>
         Enter(CONST.CHARA_MOD, () =>
         {
