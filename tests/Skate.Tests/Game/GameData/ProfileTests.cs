@@ -301,9 +301,15 @@ public sealed class ProfileTests : EngineTest
         int refused = 0;
         Action refuse = () => refused++;
         KQGameNetwork.OnNotAuthenticatedEvent += refuse;
-        Current.UnlockAchievement(UnlockKey.Achievement_Sp_Trick);
-        Step(2);
-        KQGameNetwork.OnNotAuthenticatedEvent -= refuse;
+        try
+        {
+            Current.UnlockAchievement(UnlockKey.Achievement_Sp_Trick);
+            Step(2);
+        }
+        finally
+        {
+            KQGameNetwork.OnNotAuthenticatedEvent -= refuse;
+        }
 
         Assert.Equal(0, refused);
         Assert.Equal(signedIn ? ["junkyard_trick"] : [], GameServiceClient.Active?.Records.Unlocked ?? []);
