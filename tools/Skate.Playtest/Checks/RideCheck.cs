@@ -30,7 +30,7 @@ internal sealed class RideCheck : IPlayCheck
     private const float Broad = 15f;
 
     /// <summary>In degrees from along the line, for a skater who ollies in towards it.</summary>
-    private const float Slant = 15f;
+    private static readonly float[] Slants = [15f, 30f];
 
     public IEnumerable<string> Problems(Stage stage)
     {
@@ -102,7 +102,8 @@ internal sealed class RideCheck : IPlayCheck
                 bool isBeyond = way == along || way == -along;
                 foreach (float distance in isBeyond ? skater.Beyond : Beside)
                 {
-                    if (GroundBelow(shape, (node + way * distance) with { Y = node.Y - 0.5f }, out bool isRamp) is { } ground)
+                    if (GroundBelow(shape, (node + way * distance) with { Y = node.Y - 0.5f }, out bool isRamp) is { } ground
+                        && GroundBelow(shape, ground with { Y = node.Y + 1f }) is { } open && open.Y < ground.Y + 0.5f)
                     {
                         yield return Approach(ground) with { IsOnRamp = isRamp };
                         if (!isBeyond)
@@ -255,29 +256,44 @@ internal sealed class RideCheck : IPlayCheck
             // Alongside the middle of the line where there is room to roll up to it, else slanting in towards it, or up the ramp
             // that leads to it.
             int middle = rail.Nodes.Length / 2;
-            (Approach way, Vector3 heading, Vector3 start)[] runs =
+            (Approach way, Vector3 heading, Vector3 start, float rideIn)[] runs =
             [
-                .. ways.OrderBy(way => Math.Abs(way.Index - middle)).SelectMany(way => Runs(way)
-                    .Where(run => GroundBelow(shape, run.start + Vec.Up) is { } under
-                        && MathF.Abs(under.Y - way.Ground.Y) < 0.5f)
-                    .Select(run => (way, run.heading, run.start))),
+                .. skater.RideIns.SelectMany(rideIn => ways.OrderBy(way => Math.Abs(way.Index - middle)).SelectMany(way => Runs(way)
+                    .Where(run => IsOnGround(run.start, way.Ground.Y) && IsClear(run.start, run.heading, rideIn))
+                    .Select(run => (way, run.heading, run.start, rideIn)))),
             ];
+            // With no clear way in, the skater rides the first one there is, and is stopped on it.
             if (runs.Length == 0)
-                runs = [.. ways.Take(1).SelectMany(way => Runs(way).Take(1).Select(run => (way, run.heading, run.start)))];
-            (Approach way, Vector3 heading, Vector3 start) tried1 = runs[0];
+            {
+                runs =
+                [
+                    .. ways.Take(1).SelectMany(way =>
+                        Runs(way).Take(1).Select(run => (way, run.heading, run.start, skater.RideIns[0]))),
+                ];
+            }
+            (Approach way, Vector3 heading, Vector3 start, float rideIn) tried1 = runs[0];
             bool grinds = false;
-            foreach ((Approach way, Vector3 heading, Vector3 start) run in runs.Take(3))
+            foreach ((Approach way, Vector3 heading, Vector3 start, float rideIn) run in runs.Take(4))
             {
                 tried1 = run;
-                if (grinds = skater.Grinds(stage, engine, run.start, run.heading))
+                if (grinds = skater.Grinds(stage, engine, run.start, run.heading, run.rideIn))
                     break;
             }
             if (!grinds)
             {
-                (Approach way, Vector3 heading, Vector3 start) run = tried1;
-                yield return $"has a {rail.Piece} at {run.way.Node:F0} that a skater who ollies to it from {run.start:F0} does not grind";
+                (Approach way, Vector3 heading, Vector3 start, float rideIn) run = tried1;
+                yield return $"has a {rail.Piece} at {run.way.Node:F0} that a skater who rides in from "
+                    + $"{run.start - run.heading * run.rideIn:F0} and ollies to it at {run.start:F0} does not grind";
             }
         }
+
+        // Level ground all the way in, and nothing in the way at riding height.
+        bool IsClear(Vector3 takeOff, Vector3 heading, float rideIn) =>
+            Enumerable.Range(1, (int)(rideIn / HoleStep)).All(i => IsOnGround(takeOff - heading * i * HoleStep, takeOff.Y))
+            && !shape.Hits(takeOff - heading * rideIn + Vec.Up * (skater.StepHeight + 0.5f), heading, rideIn, out _);
+
+        bool IsOnGround(Vector3 point, float level) =>
+            GroundBelow(shape, point + Vec.Up) is { } under && MathF.Abs(under.Y - level) < 0.5f;
 
         IEnumerable<(Vector3 heading, Vector3 start)> Runs(Approach way)
         {
@@ -285,8 +301,11 @@ internal sealed class RideCheck : IPlayCheck
             foreach (Vector3 along in new[] { way.Along, -way.Along })
             {
                 yield return (along, way.Ground - along * skater.RiseTo(way.Height));
-                Vector3 slant = Vector3.Normalize(along * Scalar.CosDegrees(Slant) + towards * Scalar.SinDegrees(Slant));
-                yield return (slant, way.Ground - slant * skater.RiseTo(way.Height));
+                foreach (float angle in Slants)
+                {
+                    Vector3 slant = Vector3.Normalize(along * Scalar.CosDegrees(angle) + towards * Scalar.SinDegrees(angle));
+                    yield return (slant, way.Ground - slant * skater.RiseTo(way.Height));
+                }
             }
             if (way.IsOnRamp)
             {
@@ -309,6 +328,9 @@ internal sealed class RideCheck : IPlayCheck
 internal sealed class SkaterFigures
 {
     private const float RunUp = 1f;
+
+    private static readonly MethodInfo Place =
+        typeof(SkatingEngine).GetMethod(nameof(Place), BindingFlags.NonPublic | BindingFlags.Instance)!;
 
     /// <summary>A player's press of ollie, long enough for the whole pop.</summary>
     private const int OlliePress = Clock.StepsPerSecond / 10;
@@ -340,7 +362,8 @@ internal sealed class SkaterFigures
         float neck = engine.Node.Require("SKATER_ROOT").Find("neck_jt", includeInactive: true)!.Position.Y - start.Y;
         figures.Heights = [.. Enumerable.Range(0, 12).Select(i => figures.StepHeight + (neck - figures.StepHeight) * i / 11f)];
 
-        Ollie(stage, engine, start, engine.m_trans.Forward);
+        PutDown(stage, engine, start, engine.m_trans.Forward);
+        Hands.Press(stage, [Key.J], OlliePress);
         Vector3 nose = engine.bf_trans.Position;
         while (engine.inAir || figures._flight.Count == 0)
         {
@@ -358,10 +381,35 @@ internal sealed class SkaterFigures
         return _flight.First(point => point.Height >= MathF.Min(height, top)).Along;
     }
 
-    public bool Grinds(Stage stage, SkatingEngine engine, Vector3 start, Vector3 heading)
+    /// <summary>
+    /// As far back as an ollie at full speed rises, or half that on a short deck: where a rider lines up for what they mean to
+    /// ollie to.
+    /// </summary>
+    public float[] RideIns => [RiseTo(OllieHeight), RiseTo(OllieHeight) / 2f];
+
+    /// <summary>
+    /// The skater, put down at full speed a ride-in back from the take-off, rides there with the keys, ollies, and holds grind;
+    /// whatever stands in the way stops them as it would a player.
+    /// </summary>
+    public bool Grinds(Stage stage, SkatingEngine engine, Vector3 takeOff, Vector3 heading, float rideIn)
     {
         Settle(stage, engine);
-        Ollie(stage, engine, start, heading);
+        PutDown(stage, engine, takeOff - heading * rideIn, heading);
+        var rider = new Rider(takeOff + heading * 2f * rideIn);
+        float before = rideIn;
+        for (int step = 0; before > 0f; step++)
+        {
+            if (step > 2 * Clock.StepsPerSecond || engine.myStat == "bail")
+            {
+                Hands.SetKeys([Key.W, Key.A, Key.S, Key.D], down: false);
+                return false;
+            }
+            rider.SteerOrArrive();
+            stage.Step();
+            before = Vector3.Dot(takeOff - engine.m_trans.Position, heading);
+        }
+        Hands.SetKeys([Key.W, Key.A, Key.S, Key.D], down: false);
+        Hands.Press(stage, [Key.J], OlliePress);
         Inputs.Feed.SetKey(Key.U, down: true);
         for (int step = 0; step < 2 * Clock.StepsPerSecond && !engine.isGrind && (engine.inAir || step < 3); step++)
             stage.Step();
@@ -391,14 +439,13 @@ internal sealed class SkaterFigures
             stage.Step();
     }
 
-    /// <summary>Puts the skater on the ground at full speed and ollies, with the keys.</summary>
-    private static void Ollie(Stage stage, SkatingEngine engine, Vector3 at, Vector3 heading)
+    /// <summary>Puts the skater on the ground at full speed.</summary>
+    private static void PutDown(Stage stage, SkatingEngine engine, Vector3 at, Vector3 heading)
     {
-        float yaw = Rot.Look(heading).ToEuler().Y;
-        (engine.m_trans.Position, engine.m_trans.Rotation, engine.vRot) = (at, Rot.Yaw(yaw), yaw);
+        // As a respawn does: every pose, the camera and the heading that the steering holds to.
+        Place.Invoke(engine, [at, Rot.Look(heading).ToEuler().Y]);
         engine.mySpeed = PlayerProfileManager.GetCurrentProfile()!.Speed;
         stage.Step();
         engine.mySpeed = PlayerProfileManager.GetCurrentProfile()!.Speed;
-        Hands.Press(stage, [Key.J], OlliePress);
     }
 }
