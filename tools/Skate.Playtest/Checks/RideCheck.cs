@@ -6,16 +6,17 @@ namespace Skate.Playtest;
 
 /// <summary>
 /// What a skater relies on in every track of the career, with the skater's figures measured in a run: every line that can be
-/// ground is within an ollie of the ground beside it and is taken up by a skater who ollies to it; wherever the boundary stops
+/// ground comes within the grind's reach of the board's nose at the top of an ollie from the ground beside it, and is taken up
+/// by a skater who rides to it and ollies; wherever the boundary stops
 /// a skater, something solid is seen there; and the ground inside it has no hole to fall through.
 /// </summary>
 internal sealed class RideCheck : IPlayCheck
 {
-    /// <summary>Lines tried with a skater on each track, spread evenly over its list.</summary>
-    private const int GrindsTried = 12;
-
     /// <summary>Along the boundary, and across the ground in both directions.</summary>
     private const float BoundaryStep = 20f, HoleStep = 8f;
+
+    /// <summary>Along the way that a skater rides in, close enough to tell a slope from a step.</summary>
+    private const float RollStep = 4f;
 
     /// <summary>How far beside a line, and beyond its ends, the ground that a skater ollies from is looked for.</summary>
     private static readonly float[] Beside = [2.5f, 5f, 8f, 12f];
@@ -66,8 +67,7 @@ internal sealed class RideCheck : IPlayCheck
         ];
         (Rail, Approach[])[] tried =
         [
-            .. rails.Where((_, index) => index % Math.Max(1, rails.Count / GrindsTried) == 0).Take(GrindsTried)
-                .Select(entry => (entry.Rail, entry.Ways.Where(way => way.IsWithinReach).ToArray()))
+            .. rails.Select(entry => (entry.Rail, entry.Ways.Where(way => way.IsWithinReach).ToArray()))
                 .Where(entry => entry.Item2.Length > 0),
         ];
         problems.AddRange(GrindProblems(stage, shape, skater, track.SceneName, tried));
@@ -102,18 +102,20 @@ internal sealed class RideCheck : IPlayCheck
                 bool isBeyond = way == along || way == -along;
                 foreach (float distance in isBeyond ? skater.Beyond : Beside)
                 {
+                    // Open above, but for what the wheels roll onto, such as a seat on a step: that is what the skater rides.
                     if (GroundBelow(shape, (node + way * distance) with { Y = node.Y - 0.5f }, out bool isRamp) is { } ground
-                        && GroundBelow(shape, ground with { Y = node.Y + 1f }) is { } open && open.Y < ground.Y + 0.5f)
+                        && GroundBelow(shape, ground with { Y = node.Y + 1f }) is { } open && open.Y < ground.Y + skater.StepHeight)
                     {
-                        yield return Approach(ground) with { IsOnRamp = isRamp };
+                        yield return Approach(open, isBeyond) with { IsOnRamp = isRamp };
                         if (!isBeyond)
                             break;
                     }
                 }
             }
 
-            Approach Approach(Vector3 ground) =>
-                new(i, node, ground, along, node.Y - ground.Y, node.Y - ground.Y <= skater.OllieHeight);
+            // Beyond an end the skater flies along the line, and beside it the nose passes as far off as the ground is.
+            Approach Approach(Vector3 ground, bool isBeyond = false) => new(i, node, ground, along, node.Y - ground.Y,
+                skater.Reaches(node.Y - ground.Y, isBeyond ? 0f : Vector3.Distance(node.WithY(0f), ground.WithY(0f))));
         }
     }
 
@@ -254,13 +256,19 @@ internal sealed class RideCheck : IPlayCheck
         foreach ((Rail rail, Approach[] ways) in tried)
         {
             // Alongside the middle of the line where there is room to roll up to it, else slanting in towards it, or up the ramp
-            // that leads to it.
+            // that leads to it: of each way in, from each side and from each distance back, the one nearest the middle, where
+            // possible from ground that the top of an ollie comes level with the line from. A wall
+            // beside the skater's path pushes them away from it, so riding alongside is not always a way in that a player has.
             int middle = rail.Nodes.Length / 2;
             (Approach way, Vector3 heading, Vector3 start, float rideIn)[] runs =
             [
-                .. skater.RideIns.SelectMany(rideIn => ways.OrderBy(way => Math.Abs(way.Index - middle)).SelectMany(way => Runs(way)
-                    .Where(run => IsOnGround(run.start, way.Ground.Y) && IsClear(run.start, run.heading, rideIn))
-                    .Select(run => (way, run.heading, run.start, rideIn)))),
+                .. skater.RideIns.SelectMany(rideIn => ways.OrderBy(way => way.Height > skater.OllieHeight)
+                    .ThenBy(way => Math.Abs(way.Index - middle)).SelectMany(way => Runs(way)
+                    .Select(run => (run.kind, way, run.heading, run.start, rideIn))))
+                    .GroupBy(run => (run.kind, run.rideIn))
+                    .Select(group => group.FirstOrDefault(run => IsClear(run.start, run.heading, run.rideIn)))
+                    .Where(run => run.rideIn > 0f)
+                    .Select(run => (run.way, run.heading, run.start, run.rideIn)),
             ];
             // With no clear way in, the skater rides the first one there is, and is stopped on it.
             if (runs.Length == 0)
@@ -273,7 +281,7 @@ internal sealed class RideCheck : IPlayCheck
             }
             (Approach way, Vector3 heading, Vector3 start, float rideIn) tried1 = runs[0];
             bool grinds = false;
-            foreach ((Approach way, Vector3 heading, Vector3 start, float rideIn) run in runs.Take(4))
+            foreach ((Approach way, Vector3 heading, Vector3 start, float rideIn) run in runs)
             {
                 tried1 = run;
                 if (grinds = skater.Grinds(stage, engine, run.start, run.heading, run.rideIn))
@@ -287,24 +295,40 @@ internal sealed class RideCheck : IPlayCheck
             }
         }
 
-        // Level ground all the way in, and nothing in the way at riding height.
-        bool IsClear(Vector3 takeOff, Vector3 heading, float rideIn) =>
-            Enumerable.Range(1, (int)(rideIn / HoleStep)).All(i => IsOnGround(takeOff - heading * i * HoleStep, takeOff.Y))
-            && !shape.Hits(takeOff - heading * rideIn + Vec.Up * (skater.StepHeight + 0.5f), heading, rideIn, out _);
+        // Ground all the way in that the wheels roll over, level or sloping up to the take-off, and nothing in the way at riding
+        // height.
+        bool IsClear(Vector3 takeOff, Vector3 heading, float rideIn)
+        {
+            if (GroundBelow(shape, takeOff + Vec.Up) is not { } from || MathF.Abs(from.Y - takeOff.Y) > 0.5f)
+                return false;
+            for (int i = 1; i <= (int)(rideIn / RollStep); i++)
+            {
+                Vector3 back = takeOff - heading * i * RollStep;
+                if (GroundBelow(shape, back with { Y = takeOff.Y + 1f }) is not { } to || !Rolls(from, to)
+                    || shape.Hits(from + Vec.Up * (skater.StepHeight + 0.5f), to - from, Vector3.Distance(from, to), out _))
+                    return false;
+                from = to;
+            }
+            return true;
+        }
 
-        bool IsOnGround(Vector3 point, float level) =>
-            GroundBelow(shape, point + Vec.Up) is { } under && MathF.Abs(under.Y - level) < 0.5f;
+        // A step the wheels take, or a slope that runs smoothly between the two points.
+        bool Rolls(Vector3 from, Vector3 to) => MathF.Abs(to.Y - from.Y) <= skater.StepHeight
+            || (GroundBelow(shape, Vector3.Lerp(from, to, 0.5f) with { Y = MathF.Max(from.Y, to.Y) + 1f }) is { } half
+                && MathF.Abs(half.Y - (from.Y + to.Y) / 2f) < skater.StepHeight / 2f);
 
-        IEnumerable<(Vector3 heading, Vector3 start)> Runs(Approach way)
+        // Each with what kind of way in it is: alongside or at a slant, from either side, or up the ramp.
+        IEnumerable<(int kind, Vector3 heading, Vector3 start)> Runs(Approach way)
         {
             Vector3 towards = (way.Node - way.Ground).WithY(0f).Unit();
+            int kind = 0;
             foreach (Vector3 along in new[] { way.Along, -way.Along })
             {
-                yield return (along, way.Ground - along * skater.RiseTo(way.Height));
+                yield return (kind++, along, way.Ground - along * skater.RiseTo(way.Height));
                 foreach (float angle in Slants)
                 {
                     Vector3 slant = Vector3.Normalize(along * Scalar.CosDegrees(angle) + towards * Scalar.SinDegrees(angle));
-                    yield return (slant, way.Ground - slant * skater.RiseTo(way.Height));
+                    yield return (kind++, slant, way.Ground - slant * skater.RiseTo(way.Height));
                 }
             }
             if (way.IsOnRamp)
@@ -312,7 +336,7 @@ internal sealed class RideCheck : IPlayCheck
                 Vector3 foot = way.Ground;
                 for (int i = 0; i < 40 && GroundBelow(shape, foot - towards * 2f + Vec.Up * 5f) is { } below && below.Y < foot.Y; i++)
                     foot = below;
-                yield return (towards, foot - towards * skater.RiseTo(0f));
+                yield return (kind, towards, foot - towards * skater.RiseTo(0f));
             }
         }
     }
@@ -343,6 +367,17 @@ internal sealed class SkaterFigures
     }
 
     public float OllieHeight => _flight.Max(point => point.Height);
+
+    /// <summary>How near the board's nose a grind takes up a line.</summary>
+    public float GrindReach { get; } = (float)typeof(SkatingRailHandler)
+        .GetField("CaptureRadius", BindingFlags.NonPublic | BindingFlags.Static)!.GetRawConstantValue()!;
+
+    /// <summary>
+    /// Whether a line that stands that high over the ground, that far to the side, comes within the grind's reach of the nose at
+    /// the top of an ollie: a line may stand above the ollie by as much.
+    /// </summary>
+    public bool Reaches(float height, float aside) =>
+        height <= OllieHeight || aside * aside + (height - OllieHeight) * (height - OllieHeight) <= GrindReach * GrindReach;
 
     /// <summary>Distances beyond the end of a line, out to where an ollie towards it peaks.</summary>
     public float[] Beyond => [.. Enumerable.Range(1, 10).Select(i => RiseTo(OllieHeight) * i / 10f)];

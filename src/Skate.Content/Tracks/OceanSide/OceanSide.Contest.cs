@@ -3,6 +3,9 @@ namespace Skate.Content.Tracks;
 /// <summary>What surrounds the super ramp on the contest deck.</summary>
 public sealed partial class OceanSide
 {
+    /// <summary>The quarter-pipe that backs onto the pier's edge, where it meets the promenade.</summary>
+    private const float ContestRampX = -195f, ContestRampWidth = 170f;
+
     private static RampStyle Street => Contest with
     {
         Surface = Finishes.Plywood.Tinted(0x6FD6D6),
@@ -16,9 +19,11 @@ public sealed partial class OceanSide
         deck.At(0f, 30f).Mark(Picture("emblem"), 130f, 130f);
         deck.At(-92f, 50f).Ledge(150f, 5f, 16f, Finishes.Plywood.Tinted(Coral));
         deck.At(92f, 50f).Ledge(150f, 5f, 16f, Finishes.Plywood.Tinted(Aqua));
-        deck.At(-195f, -112f, 180f).QuarterPipe(170f, 28f, 27f, Street);
-        deck.At(-195f, -112f, 180f).RampPoster(Picture("ramp_name"), 70f);
-        deck.OnLevel(28f).BoundaryRailing(Outline.Of(-279f, DeckZ + 2f, -111f, DeckZ + 2f), WhiteSteel);
+        deck.At(ContestRampX, -112f, 180f).QuarterPipe(ContestRampWidth, 28f, 27f, Street);
+        deck.At(ContestRampX, -112f, 180f).RampPoster(Picture("ramp_name"), 70f);
+        deck.OnLevel(28f).BoundaryRailing(
+            Outline.Of(ContestRampX + 1f - ContestRampWidth / 2f, DeckZ + 2f, ContestRampX - 1f + ContestRampWidth / 2f, DeckZ + 2f),
+            WhiteSteel);
         deck.At(270f, -80f, 90f).Rail(190f, 5.5f, CoralSteel);
         Grandstand(deck.At(-306f, 10f, -90f), 290f);
 

@@ -26,7 +26,12 @@ public sealed partial class OceanSide
         Vector2[] bounds = [new(WestX, ShopsZ), .. Waterfront, new(EastX, ShopsZ)];
         pier.Boundary(bounds.Grown(-1.5f));
         pier.Screen(Cove.Grown(1.5f).Looped(), 200f);
-        pier.BoundaryRailing(bounds.Grown(-2f), WhiteSteel);
+        // Where the contest ramp backs onto the edge, its deck has the railing; the one below would stand inside the ramp.
+        Vector2[] railing = bounds.Grown(-2f);
+        int behind = Array.FindIndex(railing, point => MathF.Abs(point.Y - (DeckZ + 2f)) < 0.1f);
+        float rampEast = ContestRampX + ContestRampWidth / 2f, rampWest = ContestRampX - ContestRampWidth / 2f;
+        pier.BoundaryRailing([.. railing[..(behind + 1)], new(rampEast, DeckZ + 2f)], WhiteSteel);
+        pier.BoundaryRailing([new(rampWest, DeckZ + 2f), .. railing[(behind + 1)..]], WhiteSteel);
         pier.BoundaryRailing(Cove.Grown(2f).Looped(), WhiteSteel);
 
         foreach (float side in new[] { -1f, 1f })

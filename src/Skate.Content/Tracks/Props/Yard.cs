@@ -36,14 +36,17 @@ public static class Yard
         site.Footing(Outline.Rect(22f, 10f), 8f);
     }
 
-    /// <summary>A freight container, 26 high and wide, whose upper edges can be ground.</summary>
+    /// <summary>
+    /// A freight container, 26 high and wide. Its top is out of an ollie's reach from the ground, so its upper edges are not
+    /// ground; where a bank leads up to one, the track makes that edge grindable itself.
+    /// </summary>
     public static void Container(this Site site, uint rgb, float length = 90f)
     {
         const float side = 26f;
         Finish frame = Finishes.Metal.Tinted(rgb).Shaded(0.75f);
         Vector2[] outline = Outline.Rect(side, length);
         site.Prism(Finishes.Corrugated.Tinted(rgb), outline, side);
-        site.Up(side).Edging(outline.AtHeight(0f).Looped(), frame);
+        site.Up(side).Decor.Edging(outline.AtHeight(0f).Looped(), frame);
         foreach (Vector2 corner in outline.Grown(-0.7f))
             site.At(corner).Decor.Box(frame, 2f, side + 0.3f, 2f);
         foreach (float x in new[] { -8f, -2f, 2f, 8f })
