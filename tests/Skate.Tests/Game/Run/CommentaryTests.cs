@@ -23,18 +23,28 @@ public sealed class CommentaryTests : EngineTest
         AssertSpeaksFor("general_goodjob");
     }
 
-    [Fact]
-    public void FiveTricksPassInSilenceAfterEachLine()
+    // A counted occasion skips that many requests after each line, each of four times round; the others speak on each request.
+    // A pick of the line just said is silent and lets the next request try again, so a gap may be one longer, never shorter.
+    [Theory]
+    [InlineData(nameof(SkatingVoiceOverHandler.PlayTrickSFX), CONST.TRICK_FX_COUNT)]
+    [InlineData(nameof(SkatingVoiceOverHandler.PlayBailingSFX), CONST.BAIL_FX_COUNT)]
+    [InlineData(nameof(SkatingVoiceOverHandler.PlayNoActivitySFX), CONST.INACTIVE_FX_COUNT)]
+    [InlineData(nameof(SkatingVoiceOverHandler.PlayComboSFX), 0)]
+    [InlineData(nameof(SkatingVoiceOverHandler.PlayAchievementSFX), 0)]
+    public void AfterEachLineTheCommentatorLetsAsManyRequestsPassAsTheOccasionSkips(string operation, int skipped)
     {
         List<int> spoken = [];
-        for (int trick = 0; trick < 13; trick++)
+        for (int request = 0; request < 4 * (skipped + 1); request++)
         {
-            _commentator.PlayTrickSFX();
+            _commentator.Node.Send(operation);
             if (Voice.IsPlaying)
-                spoken.Add(trick);
+                spoken.Add(request);
             StepSeconds(4f);
         }
-        Assert.Equal([0, 6, 12], spoken);
+
+        Assert.True(spoken.Count == 4, $"Spoke at {string.Join(", ", spoken)}.");
+        Assert.Equal(0, spoken[0]);
+        Assert.All(spoken.Zip(spoken.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, skipped + 1, skipped + 2));
     }
 
     [Fact]
