@@ -101,6 +101,33 @@ public sealed class GameServiceTests : ServiceTest
         Assert.Equal((status, read), answer);
     }
 
+    [Fact]
+    public void OpeningASlotSignedOutReportsNotSignedInEachTimeEvenOnceTheSlotHasBeenWritten()
+    {
+        var client = new GameServiceClient(savedGamesEnabled: true);
+        List<(SlotStatus, string?)> opened = [];
+        for (int round = 0; round < 2; round++)
+        {
+            OpenSlot();
+            client.SignIn(_ => { });
+            Step();
+            OpenSlot();
+            client.SavedGames!.Write(Open(client)!, $"ROUND {round}", TimeSpan.Zero, [], _ => { });
+            Step();
+            client.SignOut();
+        }
+        OpenSlot();
+
+        (SlotStatus, string?) signedOut = (SlotStatus.NotSignedIn, null);
+        Assert.Equal([signedOut, (SlotStatus.Success, ""), signedOut, (SlotStatus.Success, "ROUND 0"), signedOut], opened);
+
+        void OpenSlot()
+        {
+            client.SavedGames!.Open("slot", (status, game) => opened.Add((status, game?.Description)));
+            Step();
+        }
+    }
+
     /// <summary>A client of the game service, signed in.</summary>
     internal static GameServiceClient SignedIn(bool savedGames = false)
     {
