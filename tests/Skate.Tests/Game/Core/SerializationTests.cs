@@ -78,16 +78,23 @@ public sealed class SerializationTests : EngineTest
         Assert.Equal(7, copy.Kept);
     }
 
+    // Empty tables and lists among others and within one another, and written again from what was read, the same text.
     [Fact]
     public void WhatTheJsonWriterWritesReadsBack()
     {
         object?[] values =
         [
             null, true, 0.1 + 0.2, -1e21, "é \"\\/\t\u0001 🛹", new Vector2(1f / 3f, -2f), new Vector3(1f, 2.5f, -3e-9f),
-            Quaternion.Identity, new ArrayList { new ArrayList(), 1d },
+            Quaternion.Identity, new ArrayList { new ArrayList(), 1d }, new Hashtable(), new ArrayList(),
+            new Hashtable { ["none"] = new Hashtable(), ["list"] = new ArrayList { new Hashtable(), new ArrayList { new ArrayList() } } },
+            new ArrayList { new Hashtable { ["inner"] = new Hashtable { ["empty"] = new ArrayList() } }, "after" },
         ];
 
-        Assert.Equal(values, ((ArrayList)jsonDecode(jsonEncode(values))!).ToArray());
+        string written = jsonEncode(values);
+        object? read = jsonDecode(written);
+        Assert.True(lastDecodeSuccessful(), $"Refused at {getLastErrorIndex()}: {getLastErrorSnippet()}");
+        Assert.Equal(values, ((ArrayList)read!).ToArray());
+        Assert.Equal(written, jsonEncode(read));
     }
 
     [Fact]
