@@ -170,7 +170,7 @@ internal sealed class TextPlaceCheck : ITreeCheck
         }
 
         public string Describe() =>
-            $"the text \"{Text.Replace('\n', ' ')}\" of {Renderer.Node.Path} ({Where(Ink)})";
+            $"the text \"{Text.Trim().Replace('\n', ' ')}\" of {Renderer.Node.Path} ({Where(Ink)})";
     }
 
     /// <summary>A solid sprite that a text may be drawn on.</summary>
