@@ -13,10 +13,16 @@ internal sealed class SceneTour(Stage stage, TimedScreen screen, Budget budget)
     private const int SettlingRounds = 2;
 
     /// <summary>
-    /// In kilobytes a change. In 18 runs without a leak the figure lay between -5.3 and 8.1; with 50 KB of native memory
-    /// kept on every change, between 40.6 and 55.8, and with 100 KB between 55 and 107.
+    /// In kilobytes a change. In 25 runs without a leak the figure lay between -5.3 and 8.1; with 50 KB of native memory
+    /// kept on every change, between 40.6 and 55.8 in 11 runs, and with 100 KB between 55 and 107 in 8.
     /// </summary>
     private const double MostNativeRise = 25;
+
+    /// <summary>
+    /// Megabytes, reached at a track's first pictures. Whole benches ended their tours at 384 to 386 MB in the runs measured,
+    /// and tours alone at 370 to 380; the room above is as much as those spread over.
+    /// </summary>
+    private const double MostPeak = 395;
 
     private static readonly string[] Menus =
         [CONST.CHARA_MOD, CONST.SKATE_MOD, CONST.LEVEL_SELECTION, CONST.OPTION_MENU, CONST.SESSION_RESULT, CONST.MAIN_MENU];
@@ -35,7 +41,7 @@ internal sealed class SceneTour(Stage stage, TimedScreen screen, Budget budget)
             budget.Figure("native heap rises", Rise(native), "KB a change", MostNativeRise),
             budget.Figure($"GPU objects {before.GpuObjects} +", after.GpuObjects - before.GpuObjects, "", most: 0),
             budget.Figure($"handlers {before.Handlers} +", after.Handlers - before.Handlers, "", most: 0),
-            budget.PeakMemory(),
+            budget.PeakMemory(MostPeak),
         ];
     }
 
