@@ -24,9 +24,10 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) wher
             copy.IdleFrames++;
     }
 
-    /// <summary>Frees what has not been asked for in more than so many frames.</summary>
-    public void FreeIdle(int patience)
+    /// <summary>Frees what has not been asked for in more than so many frames, and tells whether there was any.</summary>
+    public bool FreeIdle(int patience)
     {
+        int count = _copies.Count;
         foreach ((TSource source, TCopy copy) in _copies)
         {
             if (copy.IdleFrames <= patience)
@@ -34,6 +35,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) wher
             copy.Free();
             _copies.Remove(source);
         }
+        return _copies.Count < count;
     }
 }
 

@@ -38,6 +38,7 @@ internal sealed class GpuResources
     private readonly GpuCache<Texture, GpuTexture> _textures;
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> _programs = [];
     private readonly List<GpuTexture> _stale = [];
+    private readonly uint _scratch;
     private (uint Repeating, uint Clamped)[] _samplers = [];
     private RenderQuality _sampledFor = RenderQuality.Current;
     private int _sceneLoads;
@@ -48,6 +49,10 @@ internal sealed class GpuResources
         _meshes = new(mesh => new GpuMesh(gl, mesh));
         _textures = new(texture => new GpuTexture(gl, texture));
         RenewSamplers();
+        _scratch = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, _scratch);
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, 2, 2, 0, PixelFormat.Rgba, PixelType.UnsignedByte, new byte[16]);
     }
 
     public int ObjectCount => _meshes.Count + _textures.Count;
@@ -103,7 +108,20 @@ internal sealed class GpuResources
         int patience = _sceneLoads == Scenes.LoadCount ? Patience : 0;
         _sceneLoads = Scenes.LoadCount;
         _meshes.FreeIdle(patience);
-        _textures.FreeIdle(patience);
+        if (_textures.FreeIdle(patience))
+            LetGoOfLastMipmapped();
+    }
+
+    /// <summary>
+    /// A software driver keeps the last texture that it made mipmaps for until it makes the next ones, deleted or not, and
+    /// a menu's backdrop would take its 10 MB into the next scene. Making those of a tiny texture lets it go.
+    /// </summary>
+    private void LetGoOfLastMipmapped()
+    {
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindTexture(TextureTarget.Texture2D, _scratch);
+        _gl.GenerateMipmap(TextureTarget.Texture2D);
+        _gl.Finish();
     }
 
     /// <summary>A few at a time and the largest first, to bound the memory that decoded pictures take.</summary>

@@ -17,8 +17,7 @@ internal sealed unsafe class ShadowMap(GL gl, SurfacePainter painter)
     /// <summary>A software driver holds all that it has yet to draw in memory: tens of megabytes for a whole track.</summary>
     private const int CastersAtOnce = 48;
 
-    /// <summary>By size, and kept: a driver may hold on to a discarded one long after the next has taken its room.</summary>
-    private readonly Dictionary<int, uint> _textures = [];
+    private uint _texture;
 
     private readonly uint _target = gl.GenFramebuffer();
     private int _size;
@@ -90,19 +89,23 @@ internal sealed unsafe class ShadowMap(GL gl, SurfacePainter painter)
         gl.Disable(EnableCap.DepthClamp);
     }
 
-    /// <summary>The texture stays bound to its slot from here on.</summary>
+    /// <summary>
+    /// The texture stays bound to its slot from here on. One of another size goes: a track's largest takes 32 MB, and
+    /// kept beside it, the next size down would take another 8 MB all along.
+    /// </summary>
     private void UseSize(int size)
     {
         if (size == _size)
             return;
         _size = size;
         gl.ActiveTexture(TextureUnit.Texture0 + (int)Slot.ShadowMap);
-        if (!_textures.TryGetValue(size, out uint texture))
-            _textures[size] = texture = CreateTexture(size);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
+        if (_texture != 0)
+            gl.DeleteTexture(_texture);
+        _texture = CreateTexture(size);
+        gl.BindTexture(TextureTarget.Texture2D, _texture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _target);
         gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, _texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }

@@ -19,10 +19,11 @@ internal sealed class Budget
     }
 
     /// <summary>Of the whole process since its launch, the graphics driver included.</summary>
-    public string PeakMemory()
+    /// <param name="most">In megabytes.</param>
+    public string PeakMemory(double most)
     {
         using Process process = Process.GetCurrentProcess();
-        return Figure("peak", process.PeakWorkingSet64 / Megabyte, "MB", most: 400);
+        return Figure("peak", process.PeakWorkingSet64 / Megabyte, "MB", most);
     }
 
     public void ThrowIfMissed()

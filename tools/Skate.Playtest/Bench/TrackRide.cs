@@ -26,6 +26,12 @@ internal sealed class TrackRide(Stage stage, TimedScreen screen, Budget budget, 
     /// </summary>
     private const double MostStepYardsticks = 4.75;
 
+    /// <summary>
+    /// Megabytes. The tracks took the process to 341 to 347 MB in the runs measured; the room above is what those runs
+    /// spread over, and as much again.
+    /// </summary>
+    private const double MostPeak = 355;
+
     /// <summary>In world units. A skater who is stuck before a wall would be cheap to draw.</summary>
     private const float ShortestTimedWay = 1000f;
 
@@ -59,7 +65,7 @@ internal sealed class TrackRide(Stage stage, TimedScreen screen, Budget budget, 
             budget.Figure("allocated", _allocated / 1024.0 / RunSteps, "KB a step", most: 2),
             budget.Figure("full collections", GC.CollectionCount(GC.MaxGeneration) - collections, "", most: 0),
             budget.Figure("load", load / 1000, "s", most: 1.5),
-            budget.PeakMemory(),
+            budget.PeakMemory(MostPeak),
         ];
     }
 
