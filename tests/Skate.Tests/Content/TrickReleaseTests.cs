@@ -33,21 +33,42 @@ public sealed class TrickReleaseTests : FreeSkateTest
         Node board = World.Require("SKATER_ROOT").Require(Joint.Board.Name());
         foreach ((string trick, string clip, float time) in releases.Distinct())
         {
-            // A flip or a shove-it is a trick whose board turns at least half way round under the feet.
+            // A flip or a shove-it is a trick whose board turns at least half way round under the feet. It keeps to the way it
+            // set out on: a board that swings back against it and on again is seen to, however it ends.
             float travelled = 0f;
+            List<Vector3> steps = [];
             Quaternion riding = BoardAt(clip, 0f), before = riding;
             int samples = (int)MathF.Ceiling(time * 120f);
             for (int sample = 1; sample <= samples; sample++)
             {
                 Quaternion now = BoardAt(clip, time * sample / samples);
                 travelled += Rot.Angle(before, now);
+                steps.Add(Turn(Quaternion.Inverse(before) * now));
                 before = now;
             }
+            if (travelled < 180f)
+                continue;
+            Vector3 way = Vector3.Zero;
+            foreach (Vector3 step in steps.TakeWhile(_ => way.Length() < 90f))
+                way += step;
+            way = Vector3.Normalize(way);
+            float back = steps.Sum(step => MathF.Max(0f, -Vector3.Dot(step, way)));
             float off = Rot.Angle(riding, before);
-            if (travelled >= 180f && !(off <= Unseen))
+            if (!(off <= Unseen))
                 faults.Add($"{clip} ({trick}): the board is {off:0.0} degrees short of its riding line when the run lets go at {time:0.00} s");
+            if (!(back <= Unseen))
+                faults.Add($"{clip} ({trick}): the board swings {back:0} degrees back against its turn before the run lets go at {time:0.00} s");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        static Vector3 Turn(Quaternion step)
+        {
+            if (step.W < 0f)
+                step = -step;
+            var axis = new Vector3(step.X, step.Y, step.Z);
+            float half = MathF.Atan2(axis.Length(), step.W);
+            return axis.Length() < 1e-6f ? Vector3.Zero : Vector3.Normalize(axis) * float.RadiansToDegrees(2f * half);
+        }
 
         Quaternion BoardAt(string clip, float time)
         {
