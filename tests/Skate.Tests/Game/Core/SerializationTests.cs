@@ -78,7 +78,8 @@ public sealed class SerializationTests : EngineTest
         Assert.Equal(7, copy.Kept);
     }
 
-    // Empty tables and lists among others and within one another, and written again from what was read, the same text.
+    // Empty tables and lists among others and within one another, and written again from what was read, the same text. A table
+    // has one key each: the order of a table's keys is not kept.
     [Fact]
     public void WhatTheJsonWriterWritesReadsBack()
     {
@@ -86,7 +87,8 @@ public sealed class SerializationTests : EngineTest
         [
             null, true, 0.1 + 0.2, -1e21, "é \"\\/\t\u0001 🛹", new Vector2(1f / 3f, -2f), new Vector3(1f, 2.5f, -3e-9f),
             Quaternion.Identity, new ArrayList { new ArrayList(), 1d }, new Hashtable(), new ArrayList(),
-            new Hashtable { ["none"] = new Hashtable(), ["list"] = new ArrayList { new Hashtable(), new ArrayList { new ArrayList() } } },
+            new Hashtable { ["none"] = new Hashtable() },
+            new Hashtable { ["list"] = new ArrayList { new Hashtable(), new ArrayList { new ArrayList() } } },
             new ArrayList { new Hashtable { ["inner"] = new Hashtable { ["empty"] = new ArrayList() } }, "after" },
         ];
 
