@@ -41,10 +41,7 @@ internal sealed class RideCheck : IPlayCheck
             SkaterFigures skater = SkaterFigures.Measure(stage);
             return
             [
-                .. typeof(Track).Assembly.GetTypes()
-                    .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(Track)))
-                    .Select(type => (Track)Activator.CreateInstance(type)!)
-                    .Where(track => track.LevelIndex is not null)
+                .. TrackCheck.CareerTracks()
                     .SelectMany(track => Problems(stage, skater, track).Select(problem => $"{track.SceneName} {problem}.")),
             ];
         }

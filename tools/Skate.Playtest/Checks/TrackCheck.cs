@@ -14,10 +14,13 @@ internal sealed class TrackCheck : IContentCheck
     /// <summary>The clear run that a skater needs ahead after a respawn.</summary>
     private const float OpenGround = 50f;
 
-    public IEnumerable<string> Problems() => typeof(Track).Assembly.GetTypes()
+    /// <summary>Every track that the career rides, newly made.</summary>
+    public static IEnumerable<Track> CareerTracks() => typeof(Track).Assembly.GetTypes()
         .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(Track)))
         .Select(type => (Track)Activator.CreateInstance(type)!)
-        .Where(track => track.LevelIndex is not null)
+        .Where(track => track.LevelIndex is not null);
+
+    public IEnumerable<string> Problems() => CareerTracks()
         .SelectMany(track => Problems(track, track.LevelIndex!.Value).Select(problem => $"{track.SceneName} {problem}."));
 
     private static List<string> Problems(Track track, int level)
