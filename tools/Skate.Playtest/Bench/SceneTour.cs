@@ -13,16 +13,18 @@ internal sealed class SceneTour(Stage stage, TimedScreen screen, Budget budget)
     private const int SettlingRounds = 2;
 
     /// <summary>
-    /// In kilobytes a change. In 25 runs without a leak the figure lay between -5.3 and 8.1; with 50 KB of native memory
-    /// kept on every change, between 40.6 and 55.8 in 11 runs, and with 100 KB between 55 and 107 in 8.
+    /// In kilobytes a change, half the least leak that the tour must catch. Without a leak the figure lay between -9.7 and
+    /// 0.8 in the runs measured; with 50 KB of native memory kept on every change it read 50 to 50.2, and with 100 KB, 95
+    /// to 111.
     /// </summary>
     private const double MostNativeRise = 25;
 
     /// <summary>
-    /// Megabytes, reached at a track's first pictures. Whole benches ended their tours at 384 to 386 MB in the runs measured,
-    /// and tours alone at 370 to 380; the room above is as much as those spread over.
+    /// Megabytes, reached at a track's first pictures. Whole benches ended their tours at 382 to 387 MB in the runs measured,
+    /// and once at 393.5, when the driver still held a menu's backdrop of 9.9 MB as the track loaded: the room is for the
+    /// highest of those with one backdrop held, and a megabyte or two.
     /// </summary>
-    private const double MostPeak = 395;
+    private const double MostPeak = 398;
 
     private static readonly string[] Menus =
         [CONST.CHARA_MOD, CONST.SKATE_MOD, CONST.LEVEL_SELECTION, CONST.OPTION_MENU, CONST.SESSION_RESULT, CONST.MAIN_MENU];
@@ -46,20 +48,24 @@ internal sealed class SceneTour(Stage stage, TimedScreen screen, Budget budget)
     }
 
     /// <summary>
-    /// In kilobytes a change: how far the least that each scene was seen to hold rose from the first half of the rounds to
-    /// the last. A cache that fills, or a picture that the driver lets go of some changes late, lifts some readings and
-    /// not the least; what leaks on every change lifts every reading after it.
+    /// In kilobytes a change: the middle of the rises of each scene's reading from one round to the next. What leaks in a
+    /// round, on every change or on one, lifts each of those rises by as much. A cache that fills lifts none once it is
+    /// full, and a block that the driver holds for some changes, or takes at one change and keeps, lifts only the few rises
+    /// across it.
     /// </summary>
     /// <param name="megabytes">By round and by scene.</param>
     private static double Rise(double[,] megabytes)
     {
-        int rounds = megabytes.GetLength(0), scenes = megabytes.GetLength(1), half = rounds / 2;
-        double rise = 0;
-        for (int scene = 0; scene < scenes; scene++)
-            rise += Least(scene, rounds - half) - Least(scene, 0);
-        return rise / scenes * 1024 / ((rounds - half) * scenes);
-
-        double Least(int scene, int firstRound) => Enumerable.Range(firstRound, half).Min(round => megabytes[round, scene]);
+        int rounds = megabytes.GetLength(0), scenes = megabytes.GetLength(1);
+        double[] rises =
+        [
+            .. from round in Enumerable.Range(1, rounds - 1)
+               from scene in Enumerable.Range(0, scenes)
+               select megabytes[round, scene] - megabytes[round - 1, scene],
+        ];
+        Array.Sort(rises);
+        double middle = (rises[(rises.Length - 1) / 2] + rises[rises.Length / 2]) / 2;
+        return middle * 1024 / scenes;
     }
 
     /// <summary>Goes round as many times as there are rows, and reads the native heap into them after each visit.</summary>
