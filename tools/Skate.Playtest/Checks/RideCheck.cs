@@ -6,9 +6,9 @@ namespace Skate.Playtest;
 
 /// <summary>
 /// What a skater relies on in every track of the career, with the skater's figures measured in a run: every line that can be
-/// ground comes within the grind's reach of the board's nose at the top of an ollie from the ground beside it, and is taken up
-/// by a skater who rides to it and ollies; wherever the boundary stops
-/// a skater, something solid is seen there; and the ground inside it has no hole to fall through.
+/// ground lies on something drawn, comes within the grind's reach of the board's nose at the top of an ollie from the ground
+/// beside it, and is taken up by a skater who rides to it and ollies; wherever the boundary stops a skater, something solid
+/// is seen there; and the ground inside it has no hole to fall through.
 /// </summary>
 internal sealed class RideCheck : IPlayCheck
 {
@@ -58,6 +58,7 @@ internal sealed class RideCheck : IPlayCheck
         List<(Rail Rail, Approach[] Ways)> rails = [.. plan.Rails.Select(rail => (rail, Approaches(shape, skater, rail).ToArray()))];
         List<string> problems =
         [
+            .. plan.Rails.SelectMany(rail => DrawnProblems(shape, rail)),
             .. rails.Where(entry => !entry.Ways.Any(way => way.IsWithinReach)).Select(entry => OutOfReach(entry.Rail, entry.Ways)),
             .. BoundaryProblems(shape, plan.Boundary, track.Extent, skater, Highest(rails) + skater.OllieHeight),
             .. HoleProblems(shape, plan.Boundary, track.Extent, skater, Highest(rails) + skater.OllieHeight),
@@ -75,6 +76,29 @@ internal sealed class RideCheck : IPlayCheck
         ? $"has a {rail.Piece} at {nearest.Node:F0} whose top stands {nearest.Height:F1} over the ground beside it, "
             + $"out of reach of an ollie"
         : $"has a {rail.Piece} at {rail.Nodes[rail.Nodes.Length / 2]:F0} with no ground beside it";
+
+    /// <summary>
+    /// A line that can be ground lies on what it belongs to: at each node, what is drawn comes up to the line, met from just
+    /// above it or from either side just under it. A line beside its piece, over it or buried in it is told once, at its
+    /// first such node. Lines up in the air, like a wire or a swing's bar, have nothing solid under them but a screen at the
+    /// wheels' height, so what collides is not asked.
+    /// </summary>
+    private static IEnumerable<string> DrawnProblems(TrackShape shape, Rail rail)
+    {
+        const float above = 0.5f, under = 0.5f, across = 1.5f;
+        for (int i = 0; i < rail.Nodes.Length; i++)
+        {
+            Vector3 node = rail.Nodes[i], aside = Vector3.Cross(Vec.Up, Along(rail.Nodes, i));
+            bool isSeen = shape.Sees(node + Vec.Up * above, -Vec.Up, above + 2f * under)
+                || shape.Sees(node - Vec.Up * under + aside * across, -aside, 2f * across)
+                || shape.Sees(node - Vec.Up * under - aside * across, aside, 2f * across);
+            if (!isSeen)
+            {
+                yield return $"has a {rail.Piece} whose grind line at {node:F0} lies on nothing drawn";
+                yield break;
+            }
+        }
+    }
 
     /// <summary>
     /// Each node with the ground beside it, or beyond an end of the line. A piece's own top, like that of a wall or a ledge, is
