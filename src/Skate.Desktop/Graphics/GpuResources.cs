@@ -108,13 +108,14 @@ internal sealed class GpuResources
         int patience = _sceneLoads == Scenes.LoadCount ? Patience : 0;
         _sceneLoads = Scenes.LoadCount;
         _meshes.FreeIdle(patience);
-        if (_textures.FreeIdle(patience))
+        if (_textures.FreeIdle(patience) && patience == 0)
             LetGoOfLastMipmapped();
     }
 
     /// <summary>
     /// A software driver keeps the last texture that it made mipmaps for until it makes the next ones, deleted or not, and
-    /// a menu's backdrop would take its 10 MB into the next scene. Making those of a tiny texture lets it go.
+    /// a menu's backdrop would take its 10 MB into the next scene. Making those of a tiny texture lets it go. Only at a scene
+    /// change, where waiting for the driver holds up no run.
     /// </summary>
     private void LetGoOfLastMipmapped()
     {

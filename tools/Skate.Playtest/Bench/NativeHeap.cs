@@ -4,14 +4,16 @@ namespace Skate.Playtest;
 
 /// <summary>
 /// What the C library's allocator has handed out and not had back, touched or not: the graphics driver's copies of
-/// textures and meshes, the sound device's buffers and all else that native code keeps. Unlike the resident memory, it
-/// does not move with what the allocator holds free or the system takes back.
+/// textures and meshes, the sound device's buffers and all else that native code takes from the allocator, though not what it
+/// maps for itself. Unlike the resident memory, it does not move with what the allocator holds free or the system takes back.
 /// </summary>
 internal static class NativeHeap
 {
     private const string CLibrary = "libc.so.6";
 
-    /// <summary>Whether this system's C library tells; where it does not, every reading is 0.</summary>
+    /// <summary>
+    /// Whether this system's C library tells (the GNU one, from 2.33 on); where it does not, every reading is 0.
+    /// </summary>
     public static bool IsKnown { get; } = OperatingSystem.IsLinux()
         && NativeLibrary.TryLoad(CLibrary, out nint library) && NativeLibrary.TryGetExport(library, "mallinfo2", out _);
 

@@ -14,15 +14,15 @@ internal sealed class SceneTour(Stage stage, TimedScreen screen, Budget budget)
 
     /// <summary>
     /// In kilobytes a change, half the least leak that the tour must catch. Without a leak the figure lay between -9.7 and
-    /// 0.8 in the runs measured; with 50 KB of native memory kept on every change it read 50 to 50.2, and with 100 KB, 95
+    /// 1 in the runs measured; with 50 KB of native memory kept on every change it read 49.5 to 50.2, and with 100 KB, 95
     /// to 111.
     /// </summary>
     private const double MostNativeRise = 25;
 
     /// <summary>
     /// Megabytes, reached at a track's first pictures. Whole benches ended their tours at 382 to 387 MB in the runs measured,
-    /// and once at 393.5, when the driver still held a menu's backdrop of 9.9 MB as the track loaded: the room is for the
-    /// highest of those with one backdrop held, and a megabyte or two.
+    /// and once at 393.5, when the driver still held a menu's backdrop of 9.9 MB as the track loaded; tours alone, at 370
+    /// to 392. The room is for the highest steady peak with one backdrop held, and a megabyte or two.
     /// </summary>
     private const double MostPeak = 398;
 
@@ -40,7 +40,9 @@ internal sealed class SceneTour(Stage stage, TimedScreen screen, Budget budget)
         return
         [
             budget.Figure("more in the heap", after.Heap - before.Heap, "MB", most: 2),
-            budget.Figure("native heap rises", Rise(native), "KB a change", MostNativeRise),
+            NativeHeap.IsKnown
+                ? budget.Figure("native heap rises", Rise(native), "KB a change", MostNativeRise)
+                : "native heap not known",
             budget.Figure($"GPU objects {before.GpuObjects} +", after.GpuObjects - before.GpuObjects, "", most: 0),
             budget.Figure($"handlers {before.Handlers} +", after.Handlers - before.Handlers, "", most: 0),
             budget.PeakMemory(MostPeak),
