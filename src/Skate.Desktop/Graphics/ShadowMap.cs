@@ -33,10 +33,7 @@ internal sealed unsafe class ShadowMap(GL gl, SurfacePainter painter)
     public bool Update(ReadOnlySpan<Drawable> drawables)
     {
         if (Lighting.Current.ShadowBounds is not { IsEmpty: false } bounds)
-        {
-            Free();
             return false;
-        }
         Vector3 toSun = Lighting.Current.ToSun.Unit();
         var state = new HashCode();
         state.Add((bounds, toSun));
@@ -111,20 +108,6 @@ internal sealed unsafe class ShadowMap(GL gl, SurfacePainter painter)
             FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, _texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
-    }
-
-    /// <summary>A scene without shadows, such as a menu, keeps no map: a track's would take its 32 MB along.</summary>
-    private void Free()
-    {
-        if (_texture == 0)
-            return;
-
-        // A texture lives on while a framebuffer holds it.
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _target);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, 0, 0);
-        gl.DeleteTexture(_texture);
-        (_texture, _size, _drawnState) = (0, 0, null);
     }
 
     private uint CreateTexture(int size)
