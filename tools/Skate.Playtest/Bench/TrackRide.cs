@@ -27,7 +27,7 @@ internal sealed class TrackRide(Stage stage, TimedScreen screen, Budget budget, 
     private const double MostStepYardsticks = 4.75;
 
     /// <summary>
-    /// Megabytes. The tracks took the process to 340 to 347 MB in the runs measured; the room above is what those runs
+    /// Megabytes. The tracks took the process to 340 to 348 MB in the runs measured; the room above is what those runs
     /// spread over, and as much again.
     /// </summary>
     private const double MostPeak = 355;
