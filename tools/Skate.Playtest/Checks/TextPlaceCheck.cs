@@ -67,7 +67,7 @@ internal sealed class TextPlaceCheck : ITreeCheck
             foreach (Sprite icon in icons)
             {
                 Rect both = text.Ink.Intersect(Flat(icon.Bounds));
-                if (both.Width > Slack && both.Height > Slack && text.Screen == ScreenOf(icon.Node))
+                if (both.Width > Slack && both.Height > Slack && text.Screen == icon.Node.Root)
                     problems.Add($"{text.Describe()} lies over the icon {icon.Node.Path} ({Where(Flat(icon.Bounds))})");
             }
             for (int j = i + 1; j < texts.Count; j++)
@@ -129,14 +129,6 @@ internal sealed class TextPlaceCheck : ITreeCheck
     private static float Linear(float channel) =>
         channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
 
-    /// <summary>The root of the layout it belongs to. A popup is a screen of its own, and covers the one behind.</summary>
-    private static Node ScreenOf(Node node)
-    {
-        while (node.Parent is { } parent)
-            node = parent;
-        return node;
-    }
-
     private static Rect Flat(Bounds bounds) =>
         new(bounds.Min.X, bounds.Min.Y, bounds.Max.X - bounds.Min.X, bounds.Max.Y - bounds.Min.Y);
 
@@ -146,7 +138,8 @@ internal sealed class TextPlaceCheck : ITreeCheck
     /// <summary>A shown text and the rectangle that the ink of its letters fills.</summary>
     private sealed record Lettering(TextRenderer Renderer, string Text, Rect Ink, float Depth, Color Color)
     {
-        public Node Screen => ScreenOf(Renderer.Node);
+        /// <summary>The root of the layout it belongs to. A popup is a screen of its own, and covers the one behind.</summary>
+        public Node Screen => Renderer.Node.Root;
 
         public static Lettering? Of(Component component)
         {
