@@ -105,10 +105,11 @@ internal sealed class GpuResources
     /// <summary>What the last scene has left goes at once, before the new one's pictures take their room.</summary>
     private void FreeIdle()
     {
-        int patience = _sceneLoads == Scenes.LoadCount ? Patience : 0;
+        bool isNewScene = _sceneLoads != Scenes.LoadCount;
         _sceneLoads = Scenes.LoadCount;
+        int patience = isNewScene ? 0 : Patience;
         _meshes.FreeIdle(patience);
-        if (_textures.FreeIdle(patience) && patience == 0)
+        if (_textures.FreeIdle(patience) && isNewScene)
             LetGoOfLastMipmapped();
     }
 
